@@ -1,0 +1,54 @@
+namespace Pondaro.Engine;
+
+/// <summary>The engine log: one line per call, fanned out to every registered sink.</summary>
+/// <remarks>Safe to call from any thread; sinks are called under a lock.</remarks>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static ILogSink[] _sinks = [new ConsoleLogSink()];
+
+    /// <summary>The console sink every process starts with.</summary>
+    public static ConsoleLogSink? Console => _sinks.OfType<ConsoleLogSink>().FirstOrDefault();
+
+    public static void AddSink(ILogSink sink)
+    {
+        lock (Gate)
+            _sinks = [.. _sinks, sink];
+    }
+
+    public static void RemoveSink(ILogSink sink)
+    {
+        lock (Gate)
+            _sinks = _sinks.Where(s => !ReferenceEquals(s, sink)).ToArray();
+    }
+
+    public static void Debug(string line) => Write(LogLevel.Debug, line);
+
+    public static void Info(string line) => Write(LogLevel.Info, line);
+
+    public static void Warn(string line) => Write(LogLevel.Warning, line);
+
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    /// <summary>Logs an exception with what was being done when it was thrown.</summary>
+    public static void Exception(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e}");
+
+    public static void Write(LogLevel level, string line)
+    {
+        var sinks = _sinks;
+        lock (Gate)
+        {
+            foreach (var sink in sinks)
+            {
+                try
+                {
+                    sink.Write(level, line);
+                }
+                catch (IOException)
+                {
+                    // A full disk must not take the game down with its log.
+                }
+            }
+        }
+    }
+}

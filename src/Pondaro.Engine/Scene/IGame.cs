@@ -1,0 +1,14 @@
+namespace Pondaro.Engine;
+
+/// <summary>What a host needs to know of a game: its scenes, its start-up hook and the scene it opens with.</summary>
+public interface IGame
+{
+    /// <summary>Registers every scene by name.</summary>
+    void RegisterScenes(SceneRegistry scenes);
+
+    /// <summary>Runs once before the first scene loads.</summary>
+    void BeforeFirstScene();
+
+    /// <summary>The name of the scene loaded first.</summary>
+    string FirstScene { get; }
+}

@@ -1,0 +1,535 @@
+namespace Pondaro.Engine;
+
+/// <summary>Everything one run of the engine holds: objects, scenes, time, routines, systems and storage.</summary>
+/// <remarks>
+/// A frame (<see cref="RunFrame"/>) goes: time advances; systems' early step (input, physics contacts); the pending
+/// scene load; components awaiting their first frame start; components' per-frame step; routines; systems' step
+/// (tweens, animation); components' late step; systems' late step; the overlay pass; end-of-frame routines; objects
+/// destroyed during the frame go; systems' end of frame.
+/// The newest world is <see cref="Current"/>: the game has one per process, tests one per host.
+/// </remarks>
+public sealed class World
+{
+    private static World? _current;
+
+    private readonly List<SceneObject> _roots = new();
+    private readonly List<Component?> _live = new();
+    private readonly List<Component> _pendingStart = new();
+    private readonly List<object> _destroyQueue = new();
+    private readonly List<WorldSystem> _systems = new();
+    private readonly Dictionary<Type, WorldSystem> _systemsByType = new();
+    private readonly List<Exception> _hookErrors = new();
+    private List<Component>? _deferredWakes;
+    private int _deferDepth;
+    private bool _liveHoles;
+    private long _serial;
+    private Prefs? _prefs;
+
+    public World(IClock clock, string dataFolder)
+    {
+        Clock = clock;
+        DataFolder = dataFolder;
+        FrameClock = new FrameClock();
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneRegistry(this);
+        Cloner = new ObjectCloner(this);
+        _current = this;
+    }
+
+    /// <summary>The running world.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No engine world is running.");
+
+    /// <summary>True when a world has been made in this process.</summary>
+    public static bool HasCurrent => _current is not null;
+
+    public IClock Clock { get; set; }
+
+    public FrameClock FrameClock { get; }
+
+    /// <summary>The per-user data folder (saves, settings, preferences, the log).</summary>
+    public string DataFolder { get; }
+
+    public SceneRegistry Scenes { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal ObjectCloner Cloner { get; }
+
+    /// <summary>The key-value preferences, stored in the data folder.</summary>
+    public Prefs Prefs => _prefs ??= new Prefs(System.IO.Path.Combine(DataFolder, "prefs.json"));
+
+    /// <summary>Exceptions thrown by hooks and routines since the world began (each was logged).</summary>
+    public IReadOnlyList<Exception> HookErrors => _hookErrors;
+
+    /// <summary>Objects at the top of the hierarchy, in creation order.</summary>
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>True while the quit hooks are running or after.</summary>
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>The system of a type, made and attached on first request.</summary>
+    public T GetSystem<T>() where T : WorldSystem, new()
+    {
+        if (_systemsByType.TryGetValue(typeof(T), out var existing))
+            return (T)existing;
+        var system = new T { World = this };
+        _systemsByType[typeof(T)] = system;
+        var index = _systems.FindIndex(s => s.Order > system.Order);
+        if (index < 0)
+            _systems.Add(system);
+        else
+            _systems.Insert(index, system);
+        system.OnAttach();
+        return system;
+    }
+
+    /// <summary>The system of a type if it has been made.</summary>
+    public T? FindSystem<T>() where T : WorldSystem =>
+        _systemsByType.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Runs one frame that lasted <paramref name="unscaledSeconds"/> of real time.</summary>
+    public void RunFrame(float unscaledSeconds)
+    {
+        FrameClock.BeginFrame(unscaledSeconds);
+        ForSystems(static s => s.EarlyUpdate());
+        Scenes.Tick();
+        RunStarts();
+        ForLive(static c => c.OnUpdate());
+        Routines.Tick(endOfFrame: false);
+        ForSystems(static s => s.Update());
+        ForLive(static c => c.OnLateUpdate());
+        ForSystems(static s => s.LateUpdate());
+        ForLive(static c => c.OnOverlay());
+        Routines.Tick(endOfFrame: true);
+        FlushDestroyed();
+        ForSystems(static s => s.EndOfFrame());
+        _prefs?.SaveIfDirty();
+    }
+
+    /// <summary>Tells every woken component that the application was paused or resumed.</summary>
+    public void SendPause(bool paused) => ForAllWoken(c => c.OnApplicationPause(paused));
+
+    /// <summary>Tells every woken component that the application gained or lost the focus.</summary>
+    public void SendFocus(bool focused) => ForAllWoken(c => c.OnApplicationFocus(focused));
+
+    /// <summary>Tells every woken component that the application quits, then saves the preferences.</summary>
+    public void SendQuit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        ForAllWoken(static c => c.OnApplicationQuit());
+        _prefs?.Save();
+    }
+
+    /// <summary>Ends the world: systems shut down; objects are dropped without hooks.</summary>
+    public void Shutdown()
+    {
+        foreach (var s in _systems)
+            Guard(() => s.Shutdown(), $"Shutting down {s.GetType().Name}");
+        if (_current == this)
+            _current = null;
+    }
+
+    /// <summary>The first component of a type among the loaded objects (depth first from the roots in creation
+    /// order), including one whose adding is under way.</summary>
+    public T? FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in _roots)
+        {
+            var found = root.GetComponentInChildren<T>(includeInactive);
+            if (found is not null)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every component of a type among the loaded objects.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in _roots)
+            list.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        return list;
+    }
+
+    internal SceneObject? FindObject(string name)
+    {
+        foreach (var root in _roots)
+        {
+            var found = FindIn(root, name);
+            if (found is not null)
+                return found;
+        }
+
+        return null;
+
+        static SceneObject? FindIn(SceneObject obj, string name)
+        {
+            if (!obj.ActiveInHierarchy)
+                return null;
+            if (obj.Name == name)
+                return obj;
+            foreach (var child in obj.Transform.Children)
+            {
+                var found = FindIn(child.SceneObject, name);
+                if (found is not null)
+                    return found;
+            }
+
+            return null;
+        }
+    }
+
+    internal void RegisterObject(SceneObject obj)
+    {
+        obj._serial = ++_serial;
+        _roots.Add(obj);
+    }
+
+    internal void ParentChanged(SceneObject obj, bool wasRoot, bool isRoot)
+    {
+        if (wasRoot && !isRoot)
+            _roots.Remove(obj);
+        else if (!wasRoot && isRoot)
+            _roots.Add(obj);
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        var owner = c._owner!;
+        if (!owner.ActiveInHierarchy)
+            return;
+        if (_deferredWakes is not null)
+        {
+            _deferredWakes.Add(c);
+            return;
+        }
+
+        Wake(c);
+    }
+
+    internal void BeginDeferredWakes()
+    {
+        if (_deferDepth++ == 0)
+            _deferredWakes = new List<Component>();
+    }
+
+    internal void EndDeferredWakes()
+    {
+        if (--_deferDepth > 0)
+            return;
+        var list = _deferredWakes!;
+        _deferredWakes = null;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c._woken && !c._destroyed && c._owner is { ActiveInHierarchy: true })
+                Wake(c);
+        }
+    }
+
+    private void Wake(Component c)
+    {
+        if (c._woken)
+            return;
+        c._woken = true;
+        Guard(c.OnWake, $"{c}: wake");
+        RefreshEnabled(c);
+    }
+
+    internal void RefreshEnabled(Component c)
+    {
+        if (!c._woken || c._destroyed)
+            return;
+        var want = c.IsActiveAndEnabled;
+        if (want && !c._enabledCalled)
+        {
+            c._enabledCalled = true;
+            c._liveIndex = _live.Count;
+            _live.Add(c);
+            if (!c._started && !c._pendingStart)
+            {
+                c._pendingStart = true;
+                _pendingStart.Add(c);
+            }
+
+            Guard(c.OnEnable, $"{c}: enable");
+        }
+        else if (!want && c._enabledCalled)
+        {
+            c._enabledCalled = false;
+            if (c._liveIndex >= 0)
+            {
+                _live[c._liveIndex] = null;
+                _liveHoles = true;
+                c._liveIndex = -1;
+            }
+
+            Guard(c.OnDisable, $"{c}: disable");
+        }
+    }
+
+    internal void RefreshActive(SceneObject obj)
+    {
+        var changed = new List<SceneObject>();
+        CollectActivityChanges(obj, changed);
+        foreach (var o in changed)
+        {
+            if (o._destroyed)
+                continue;
+            if (o._activeInHierarchy)
+            {
+                foreach (var c in o._components.ToArray())
+                {
+                    if (c._destroyed)
+                        continue;
+                    if (!c._woken)
+                    {
+                        if (_deferredWakes is not null)
+                            _deferredWakes.Add(c);
+                        else
+                            Wake(c);
+                    }
+                    else
+                    {
+                        RefreshEnabled(c);
+                    }
+                }
+            }
+            else
+            {
+                foreach (var c in o._components.ToArray())
+                {
+                    c.StopAllRoutines();
+                    RefreshEnabled(c);
+                }
+            }
+        }
+    }
+
+    private static void CollectActivityChanges(SceneObject obj, List<SceneObject> changed)
+    {
+        var now = obj.ComputeActiveInHierarchy();
+        if (now != obj._activeInHierarchy)
+        {
+            obj._activeInHierarchy = now;
+            changed.Add(obj);
+        }
+
+        foreach (var child in obj.Transform.Children)
+            CollectActivityChanges(child.SceneObject, changed);
+    }
+
+    internal void QueueDestroy(object target) => _destroyQueue.Add(target);
+
+    private void FlushDestroyed()
+    {
+        // Hooks run by a destruction may destroy more; those go in the same pass.
+        for (var i = 0; i < _destroyQueue.Count; i++)
+        {
+            switch (_destroyQueue[i])
+            {
+                case SceneObject o:
+                    DestroyNow(o);
+                    break;
+                case Component c:
+                    DestroyComponentNow(c);
+                    break;
+            }
+        }
+
+        _destroyQueue.Clear();
+    }
+
+    internal void DestroyNow(SceneObject obj)
+    {
+        if (obj._destroyed)
+            return;
+        var subtree = new List<SceneObject>();
+        Collect(obj, subtree);
+        foreach (var o in subtree)
+        {
+            o._pendingDestroy = true;
+            foreach (var c in o._components)
+            {
+                c.StopAllRoutines();
+                if (c._enabledCalled)
+                {
+                    c._enabledCalled = false;
+                    if (c._liveIndex >= 0)
+                    {
+                        _live[c._liveIndex] = null;
+                        _liveHoles = true;
+                        c._liveIndex = -1;
+                    }
+
+                    Guard(c.OnDisable, $"{c}: disable");
+                }
+            }
+        }
+
+        foreach (var o in subtree)
+        {
+            foreach (var c in o._components)
+            {
+                if (c._woken && !c._destroyed)
+                    Guard(c.OnDestroy, $"{c}: destroy");
+                c._destroyed = true;
+            }
+
+            o._destroyed = true;
+            o._activeInHierarchy = false;
+        }
+
+        if (obj.Transform.Parent is null)
+            _roots.Remove(obj);
+        else
+            obj.Transform.DetachForDestroy();
+
+        foreach (var o in subtree)
+            ForSystems(s => s.ObjectDestroyed(o));
+    }
+
+    internal void DestroyComponentNow(Component c)
+    {
+        if (c._destroyed)
+            return;
+        c.StopAllRoutines();
+        if (c._enabledCalled)
+        {
+            c._enabledCalled = false;
+            if (c._liveIndex >= 0)
+            {
+                _live[c._liveIndex] = null;
+                _liveHoles = true;
+                c._liveIndex = -1;
+            }
+
+            Guard(c.OnDisable, $"{c}: disable");
+        }
+
+        if (c._woken)
+            Guard(c.OnDestroy, $"{c}: destroy");
+        c._destroyed = true;
+        c._owner?._components.Remove(c);
+    }
+
+    /// <summary>Destroys every object not kept across scene loads, at once.</summary>
+    internal void UnloadSceneObjects()
+    {
+        foreach (var root in _roots.ToArray())
+            if (!root._keepAcrossLoads)
+                DestroyNow(root);
+    }
+
+    private static void Collect(SceneObject obj, List<SceneObject> list)
+    {
+        list.Add(obj);
+        foreach (var child in obj.Transform.Children)
+            Collect(child.SceneObject, list);
+    }
+
+    private void RunStarts()
+    {
+        for (var i = 0; i < _pendingStart.Count; i++)
+        {
+            var c = _pendingStart[i];
+            c._pendingStart = false;
+            if (c._started || c._destroyed || !c.IsActiveAndEnabled)
+                continue;
+            c._started = true;
+            Guard(c.OnStart, $"{c}: start");
+        }
+
+        _pendingStart.Clear();
+    }
+
+    private void ForLive(Action<Component> hook)
+    {
+        var count = _live.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _live[i];
+            if (c is null || !c._started)
+                continue;
+            try
+            {
+                hook(c);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{c} failed");
+                ReportHookError(e);
+            }
+        }
+
+        if (_liveHoles)
+            CompactLive();
+    }
+
+    private void CompactLive()
+    {
+        var w = 0;
+        for (var r = 0; r < _live.Count; r++)
+        {
+            var c = _live[r];
+            if (c is null)
+                continue;
+            c._liveIndex = w;
+            _live[w++] = c;
+        }
+
+        _live.RemoveRange(w, _live.Count - w);
+        _liveHoles = false;
+    }
+
+    private void ForSystems(Action<WorldSystem> step)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                step(_systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{_systems[i].GetType().Name} failed");
+                ReportHookError(e);
+            }
+        }
+    }
+
+    private void ForAllWoken(Action<Component> hook)
+    {
+        foreach (var root in _roots.ToArray())
+            Visit(root);
+
+        void Visit(SceneObject o)
+        {
+            if (o._destroyed)
+                return;
+            foreach (var c in o._components.ToArray())
+                if (c._woken && !c._destroyed && c is not Transform)
+                    Guard(() => hook(c), $"{c}: application event");
+            foreach (var child in o.Transform.Children.ToArray())
+                Visit(child.SceneObject);
+        }
+    }
+
+    internal void ReportHookError(Exception e) => _hookErrors.Add(e);
+
+    private void Guard(Action action, string what)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, what);
+            ReportHookError(e);
+        }
+    }
+}

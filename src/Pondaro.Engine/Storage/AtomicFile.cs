@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Pondaro.Engine;
+
+/// <summary>Writes files so that a crash mid-write leaves the old or the new content, and keeps the previous copy.</summary>
+/// <remarks>The new content goes to "name.tmp" and is flushed to disk; the current file is copied to "name.bak";
+/// then the temporary file is renamed over the current one, which is atomic on the file systems we run on.</remarks>
+public static class AtomicFile
+{
+    public static string BackupPath(string path) => path + ".bak";
+
+    public static string TempPath(string path) => path + ".tmp";
+
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir))
+            Directory.CreateDirectory(dir);
+        var tmp = TempPath(path);
+        using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            var bak = BackupPath(path);
+            var bakTmp = bak + ".tmp";
+            File.Copy(path, bakTmp, overwrite: true);
+            File.Move(bakTmp, bak, overwrite: true);
+        }
+
+        File.Move(tmp, path, overwrite: true);
+    }
+
+    /// <summary>Reads the file, or its backup when the file is missing or <paramref name="parse"/> rejects it
+    /// (returns null or throws). Returns null when neither gives a value.</summary>
+    /// <param name="path">The file.</param>
+    /// <param name="parse">Turns bytes into a value; null or an exception means "unreadable".</param>
+    /// <param name="onRejected">Told of each copy that exists but could not be read (its path and why).</param>
+    public static T? ReadWithBackup<T>(string path, Func<byte[], T?> parse, Action<string, string>? onRejected = null) where T : class
+    {
+        foreach (var candidate in new[] { path, BackupPath(path) })
+        {
+            if (!File.Exists(candidate))
+                continue;
+            try
+            {
+                var value = parse(File.ReadAllBytes(candidate));
+                if (value is not null)
+                    return value;
+                onRejected?.Invoke(candidate, "no usable content");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                onRejected?.Invoke(candidate, e.Message);
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Pondaro.Engine;
+
+/// <summary>Where the per-user data folder lies.</summary>
+public static class DataFolders
+{
+    /// <summary>LocalApplicationData/Pondaro (the command line may name another).</summary>
+    public static string Default =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Pondaro");
+
+    /// <summary>The running world's data folder.</summary>
+    public static string Current => World.Current.DataFolder;
+}

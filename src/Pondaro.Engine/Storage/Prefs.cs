@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pondaro.Engine;
+
+/// <summary>The key-value preferences store: ints, floats and texts by key, one JSON file in the data folder.</summary>
+/// <remarks>Changes are written atomically at the end of the frame they were made in, on <see cref="Save"/> and on
+/// quit. A key holds one kind of value; reading it as another kind gives the default.</remarks>
+public sealed class Prefs
+{
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private bool _dirty;
+
+    public Prefs(string path)
+    {
+        Path = path;
+        Load();
+    }
+
+    public string Path { get; }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _dirty = true;
+    }
+
+    public IEnumerable<string> Keys => _values.Keys;
+
+    /// <summary>Writes the store now.</summary>
+    public void Save()
+    {
+        var root = new JsonObject();
+        foreach (var (key, value) in _values)
+        {
+            root[key] = value switch
+            {
+                int i => new JsonObject { ["int"] = i },
+                float f => new JsonObject { ["float"] = f.ToString("R", CultureInfo.InvariantCulture) },
+                string s => new JsonObject { ["string"] = s },
+                _ => null,
+            };
+        }
+
+        try
+        {
+            AtomicFile.WriteAllText(Path, root.ToJsonString(new JsonSerializerOptions
+            {
+                WriteIndented = true,
+                Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            }));
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be written to {Path}: {e.Message}");
+        }
+    }
+
+    internal void SaveIfDirty()
+    {
+        if (_dirty)
+            Save();
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var old) && old.Equals(value))
+            return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    private void Load()
+    {
+        var root = AtomicFile.ReadWithBackup(Path, static bytes => JsonNode.Parse(bytes) as JsonObject,
+            (file, why) => Log.Warn($"Preferences file {file} is unreadable ({why}); trying the backup."));
+        if (root is null)
+            return;
+        foreach (var (key, node) in root)
+        {
+            if (node is not JsonObject entry)
+                continue;
+            if (entry["int"] is JsonValue iv && iv.TryGetValue<int>(out var i))
+                _values[key] = i;
+            else if (entry["float"] is JsonValue fv && fv.TryGetValue<string>(out var fs) &&
+                     float.TryParse(fs, NumberStyles.Float, CultureInfo.InvariantCulture, out var f))
+                _values[key] = f;
+            else if (entry["string"] is JsonValue sv && sv.TryGetValue<string>(out var s))
+                _values[key] = s;
+        }
+    }
+}

@@ -1,0 +1,211 @@
+using System.Collections;
+using Pondaro.Engine;
+
+namespace Pondaro.Engine.Tests;
+
+public class LifecycleTests
+{
+    private sealed class Finder : Component
+    {
+        public static Finder? FoundDuringWake;
+        protected internal override void OnWake() => FoundDuringWake = World.Current.FindFirst<Finder>();
+    }
+
+    private sealed class Outer : Component
+    {
+        public Inner? Made;
+
+        // A manager whose wake creates another manager that asks for the first.
+        protected internal override void OnWake() => Made = new SceneObject("inner").AddComponent<Inner>();
+    }
+
+    private sealed class Inner : Component
+    {
+        public Outer? Found;
+        protected internal override void OnWake() => Found = World.Current.FindFirst<Outer>();
+    }
+
+    [Fact]
+    public void Adding_a_component_wakes_and_enables_it_inside_the_add_and_a_lookup_during_wake_finds_it()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var obj = new SceneObject("a");
+        Probe? seen = null;
+        var probe = new Probe
+        {
+            Journal = journal,
+            OnWakeAction = p => seen = World.Current.FindFirst<Probe>(),
+        };
+        obj.AddComponent(probe);
+        Assert.Equal(["p:wake", "p:enable"], journal);
+        Assert.Same(probe, seen);
+
+        new SceneObject("f").AddComponent<Finder>();
+        Assert.NotNull(Finder.FoundDuringWake);
+
+        var outer = new SceneObject("outer").AddComponent<Outer>();
+        Assert.Same(outer, outer.Made!.Found);
+
+        host.Frame();
+        Assert.Equal(["p:wake", "p:enable", "p:start", "p:update"], journal);
+    }
+
+    [Fact]
+    public void A_component_on_an_inactive_object_wakes_when_the_object_becomes_active()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var obj = new SceneObject("a");
+        obj.SetActive(false);
+        obj.AddComponent(new Probe { Journal = journal });
+        host.Frame();
+        Assert.Empty(journal);
+        obj.SetActive(true);
+        Assert.Equal(["p:wake", "p:enable"], journal);
+        obj.SetActive(false);
+        host.Frame();
+        Assert.Equal(["p:wake", "p:enable", "p:disable"], journal);
+    }
+
+    [Fact]
+    public void Every_object_of_a_loaded_scene_wakes_before_any_starts_and_earlier_objects_see_later_ones()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        Probe? secondSeenByFirst = null;
+        host.World.Scenes.Register("S", () =>
+        {
+            new SceneObject("one").AddComponent(new Probe
+            {
+                Journal = journal, Tag = "1",
+                OnWakeAction = _ => secondSeenByFirst = SceneObject.Find("two")?.GetComponent<Probe>(),
+            });
+            new SceneObject("two").AddComponent(new Probe { Journal = journal, Tag = "2" });
+        });
+        host.World.Scenes.LoadNow("S");
+        host.Frame();
+        Assert.Equal(["1:wake", "1:enable", "2:wake", "2:enable", "1:start", "2:start", "1:update", "2:update"], journal);
+        Assert.NotNull(secondSeenByFirst);
+    }
+
+    [Fact]
+    public void Loading_a_scene_is_asynchronous_replaces_unkept_objects_and_reports_progress()
+    {
+        using var host = new HeadlessHost();
+        host.World.Scenes.Register("A", () => new SceneObject("inA"));
+        host.World.Scenes.Register("B", () => new SceneObject("inB"));
+        host.World.Scenes.LoadNow("A");
+        var kept = new SceneObject("kept");
+        kept.KeepAcrossLoads();
+        var inA = SceneObject.Find("inA")!;
+
+        var op = host.World.Scenes.LoadAsync("B");
+        Assert.False(op.IsDone);
+        Assert.Equal("A", host.World.Scenes.ActiveName);
+        host.Frame();
+        Assert.Equal(0.9f, op.Progress);
+        Assert.False(op.IsDone);
+        host.Frame();
+        Assert.True(op.IsDone);
+        Assert.Equal(1f, op.Progress);
+        Assert.Equal("B", host.World.Scenes.ActiveName);
+        Assert.False(inA.IsAlive());
+        Assert.True(kept.IsAlive());
+        Assert.NotNull(SceneObject.Find("inB"));
+    }
+
+    [Fact]
+    public void A_load_held_back_stays_at_nine_tenths_and_an_unknown_scene_fails_with_a_log_line()
+    {
+        using var host = new HeadlessHost();
+        host.World.Scenes.Register("A", () => new SceneObject("inA"));
+        var held = host.World.Scenes.LoadAsync("A");
+        held.AllowActivation = false;
+        host.RunFrames(5);
+        Assert.Equal(0.9f, held.Progress);
+        Assert.False(held.IsDone);
+        held.AllowActivation = true;
+        host.Frame();
+        Assert.True(held.IsDone);
+
+        var bad = host.World.Scenes.LoadAsync("Nope");
+        host.Frame();
+        Assert.True(bad.IsDone);
+        Assert.NotNull(bad.Error);
+        Assert.True(host.LogSink.Contains("\"Nope\""));
+    }
+
+    [Fact]
+    public void Destroyed_objects_test_as_gone_after_the_frame_and_at_once_with_immediate_destruction()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var parent = new SceneObject("parent");
+        var child = new SceneObject("child", parent.Transform);
+        var probe = child.AddComponent(new Probe { Journal = journal });
+
+        SceneObject.Destroy(parent);
+        Assert.True(parent.IsAlive());
+        Assert.True(parent.IsDestroying);
+        host.Frame();
+        Assert.False(parent.IsAlive());
+        Assert.False(child.IsAlive());
+        Assert.False(probe.IsAlive());
+        Assert.Equal(["p:disable", "p:destroy"], journal[^2..]);
+        Assert.DoesNotContain(parent, host.World.Roots);
+
+        var now = new SceneObject("now");
+        SceneObject.DestroyImmediate(now);
+        Assert.False(now.IsAlive());
+        Assert.Null(SceneObject.Find("now"));
+    }
+
+    [Fact]
+    public void Application_events_reach_every_woken_component_even_on_inactive_objects()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var a = new SceneObject("a");
+        a.AddComponent(new Probe { Journal = journal, Tag = "a" });
+        a.SetActive(false);
+        journal.Clear();
+        host.Pause(true);
+        host.Quit();
+        Assert.Equal(["a:pause True", "a:quit"], journal);
+    }
+
+    [Fact]
+    public void Hook_exceptions_are_logged_and_the_frame_goes_on()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        new SceneObject("bad").AddComponent<Thrower>();
+        new SceneObject("good").AddComponent(new Probe { Journal = journal });
+        host.Frame();
+        Assert.Contains("p:update", journal);
+        Assert.Single(host.World.HookErrors);
+        Assert.NotEmpty(host.LogSink.Errors);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected internal override void OnUpdate() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void Components_are_found_by_type_and_interface_with_or_without_inactive_children()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("root");
+        var child = new SceneObject("child", root.Transform);
+        var probe = child.AddComponent<Probe>();
+        child.SetActive(false);
+        Assert.Null(root.GetComponentInChildren<Probe>());
+        Assert.Same(probe, root.GetComponentInChildren<Probe>(includeInactive: true));
+        Assert.Same(probe, root.GetComponentsInChildren<Component>(true).OfType<Probe>().Single());
+        Assert.Same(root.Transform, child.Transform.Parent);
+        Assert.Same(child.Transform, root.Transform.Find("child"));
+        Assert.Same(probe, child.GetComponentInParent<Probe>());
+    }
+}
