@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Pondaro.Engine;
+
+/// <summary>An orthographic camera: it shows <see cref="OrthographicSize"/> stage units above and below its centre.</summary>
+/// <remarks>Screen points are in pixels of the virtual screen, origin at the bottom left, y up.</remarks>
+public class Camera : Component
+{
+    /// <summary>Half the visible height in stage units.</summary>
+    public float OrthographicSize { get; set; } = 569f;
+
+    public Color BackgroundColor { get; set; } = new(0.05f, 0.15f, 0.33f);
+
+    /// <summary>Cameras draw in ascending depth.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The first enabled camera on an object named "Main Camera", else the first enabled camera.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var all = World.Current.FindAll<Camera>();
+            foreach (var c in all)
+                if (c.Enabled && c.Name == "Main Camera")
+                    return c;
+            foreach (var c in all)
+                if (c.Enabled)
+                    return c;
+            return null;
+        }
+    }
+
+    /// <summary>Stage units per screen pixel.</summary>
+    public float UnitsPerPixel => OrthographicSize * 2f / Screen.Height;
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var upp = UnitsPerPixel;
+        var centre = Transform.Position;
+        return new Vector3(
+            centre.X + (screen.X - Screen.Width / 2f) * upp,
+            centre.Y + (screen.Y - Screen.Height / 2f) * upp,
+            screen.Z);
+    }
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var upp = UnitsPerPixel;
+        var centre = Transform.Position;
+        return new Vector3(
+            (world.X - centre.X) / upp + Screen.Width / 2f,
+            (world.Y - centre.Y) / upp + Screen.Height / 2f,
+            world.Z);
+    }
+}
