@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Pondaro.Bench;
+
+/// <summary>Times whole frames of a scenario: CPU time and bytes allocated per frame, after a warm-up.</summary>
+public static class FrameHarness
+{
+    private static readonly Dictionary<string, Func<IFrameScenario>> Scenarios = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Adds a scenario that `frames NAME` can run.</summary>
+    public static void Register(string name, Func<IFrameScenario> create) => Scenarios[name] = create;
+
+    public static int Run(string[] args)
+    {
+        foreach (var type in typeof(FrameHarness).Assembly.GetTypes())
+            if (typeof(IFrameScenario).IsAssignableFrom(type) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null)
+                Register(type.Name.Replace("Scenario", ""), () => (IFrameScenario)Activator.CreateInstance(type)!);
+        if (args.Length == 0 || !Scenarios.TryGetValue(args[0], out var create))
+        {
+            Console.Error.WriteLine("frames NAME [FRAMES]; names: " + string.Join(", ", Scenarios.Keys.Order()));
+            return 2;
+        }
+
+        var frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 600;
+        using var scenario = create();
+        scenario.Setup();
+        for (var i = 0; i < 120; i++)
+            scenario.Frame();
+        GC.Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var wall = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+            scenario.Frame();
+        wall.Stop();
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"{args[0]}: {frames} frames, {wall.Elapsed.TotalMilliseconds / frames:F3} ms wall/frame, " +
+                          $"{cpuMs / frames:F3} ms CPU/frame, {(double)bytes / frames:F1} bytes allocated/frame");
+        return 0;
+    }
+}
+
+/// <summary>A per-frame workload for <see cref="FrameHarness"/>.</summary>
+public interface IFrameScenario : IDisposable
+{
+    void Setup();
+
+    void Frame();
+}

@@ -1,0 +1,16 @@
+using BenchmarkDotNet.Running;
+
+namespace Pondaro.Bench;
+
+/// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/Pondaro.Bench -- --filter '*'`,
+/// or a frame harness by name (`-- frames NAME`).</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length >= 1 && args[0] == "frames")
+            return FrameHarness.Run(args.Skip(1).ToArray());
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
+}
