@@ -1,0 +1,49 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Generic base of the process-wide managers: <see cref="Instance"/> finds the loaded one or makes it.</summary>
+public abstract class Singleton<T> : Component where T : Component, new()
+{
+    /// <summary>The remembered manager; once set it is returned unchanged, even after it was destroyed.</summary>
+    protected static T? instance;
+
+    /// <summary>The manager: the remembered one, else the first loaded, else a new one on an object named
+    /// "__" + T's full name kept across scene loads. A request made while T is being added finds that T.</summary>
+    public static T Instance
+    {
+        get
+        {
+            if (instance is not null)
+                return instance;
+            instance = World.Current.FindFirst<T>();
+            if (instance is not null)
+                return instance;
+            var holder = new SceneObject("__" + typeof(T).FullName);
+            holder.KeepAcrossLoads();
+            var added = new T();
+            instance = added;
+            holder.AddComponent(added);
+            return added;
+        }
+    }
+
+    /// <summary>True when a manager has been remembered.</summary>
+    public static bool HasInstance => instance is not null;
+
+    /// <summary>The duplicate rule: true when this is the manager (and then it keeps its object across loads);
+    /// otherwise its whole object is destroyed and false is returned.</summary>
+    protected bool CheckDuplicate()
+    {
+        if (!ReferenceEquals(Instance, this))
+        {
+            SceneObject.Destroy(SceneObject);
+            return false;
+        }
+
+        SceneObject.KeepAcrossLoads();
+        return true;
+    }
+
+    static Singleton() => SingletonResets.Register(() => instance = null);
+}
