@@ -32,6 +32,7 @@ public sealed class SpriteAnimationPlayer : Component
     private float _alpha = 1f;
     private string _sortingLayerName = "Default";
     private int _sortingOrder;
+    private int _serial; // rises on every play, stop and animation change, so a step can tell a listener restarted it
 
     /// <summary>Raised when the last play has ended (not on <see cref="Stop"/>).</summary>
     public event Action<SpriteAnimationPlayer>? Ended;
@@ -125,6 +126,7 @@ public sealed class SpriteAnimationPlayer : Component
         ArgumentNullException.ThrowIfNull(animation);
         if (library is not null)
             _library = library;
+        _serial++;
         _playing = false;
         _paused = false;
         _frame = 0;
@@ -146,6 +148,7 @@ public sealed class SpriteAnimationPlayer : Component
             return;
         }
 
+        _serial++;
         _playCount = Math.Max(0, playCount);
         _playsDone = 0;
         _frame = Math.Clamp(startFrame, 0, _animation.FrameCount - 1);
@@ -186,6 +189,7 @@ public sealed class SpriteAnimationPlayer : Component
     /// <summary>Stops where it is, keeping that frame shown; raises no end callback.</summary>
     public void Stop()
     {
+        _serial++;
         _playing = false;
         _paused = false;
         foreach (var part in _parts)
@@ -304,9 +308,12 @@ public sealed class SpriteAnimationPlayer : Component
         var from = _frame;
         var to = from + advance;
         var ended = false;
+        var serial = _serial;
         while (to >= length)
         {
             FireUserData(from, length);
+            if (serial != _serial)
+                return;
             _playsDone++;
             if (_playCount != 0 && _playsDone >= _playCount)
             {
@@ -339,6 +346,8 @@ public sealed class SpriteAnimationPlayer : Component
         }
 
         FireUserData(from, to);
+        if (serial != _serial)
+            return;
         _frame = to;
         for (var i = 0; i < _parts.Count; i++)
         {

@@ -284,6 +284,18 @@ public class SpriteAnimationPlayerTests
     }
 
     [Fact]
+    public void A_user_data_listener_that_restarts_the_player_is_not_overridden_by_the_step()
+    {
+        var (host, player) = AnimationFixture.Start();
+        using var _ = host;
+        player.UserDataReached += (p, _, _) => p.Play(0, 5);
+        player.Play(1, 1);
+        host.Frame(); // frames 1 to 3 pass the key at 2
+        Assert.Equal(5f, player.Frame);
+        Assert.Equal(0, player.PlayCount);
+    }
+
+    [Fact]
     public void An_inactive_player_does_not_advance()
     {
         var (host, player) = AnimationFixture.Start();
