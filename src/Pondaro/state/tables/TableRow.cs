@@ -30,10 +30,11 @@ public sealed class TableRow
     /// <summary>The cell as it stands.</summary>
     public string Text(int column)
     {
-        if (column < Cells.Length)
-            return Cells[column];
+        // Every table has several columns, so a line without a tab is never a record.
         if (Cells.Length == 1 && Cells[0].Length == 0)
             throw Fail(column, "the line is empty");
+        if (column < Cells.Length)
+            return Cells[column];
         throw Fail(column, "the cell is missing (the line has " + Cells.Length.ToString(CultureInfo.InvariantCulture) + " cells)");
     }
 
