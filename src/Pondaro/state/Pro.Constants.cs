@@ -71,8 +71,8 @@ public sealed partial class Pro
     /// <summary>Big-tank accessories, numbered 1..102.</summary>
     public const int ACCE_NUM = 102;
     /// <summary>Test mode of the developer test screens: 1 tests the passing of time only, 0 runs the full
-    /// simulation.</summary>
-    public const int TIME_ONLY_TEST = 1;
+    /// simulation. Not a compile-time constant, so the branches that test it stay compiled without warnings.</summary>
+    public static readonly int TIME_ONLY_TEST = 1;
     /// <summary>Asset label of the background music clips.</summary>
     public const string BUNDLE_NAME_BGM_DEF = "bgmresources_default";
     /// <summary>Asset label of the common sound effects.</summary>

@@ -6,7 +6,7 @@ public class IncomeLookupTests
     {
         var row = new string[26];
         Array.Fill(row, "0");
-        (row[3], row[4], row[5], row[6]) = (baseIncome, incomeCoef, baseCost, costCoef);
+        (row[3], row[4], row[5], row[6], row[7]) = (baseIncome, incomeCoef, baseCost, costCoef, "1");
         return new CharData(TableRow.Of("CharDataMaster", row));
     }
 

@@ -72,6 +72,8 @@ public class ProTablesTests
         { f => f.Set("FishingPer", 3, 13, "7.5"), "Data table \"FishingPer\", line 4, column 14: \"7.5\" is not a whole number" },
         { f => f.Tables["CharDataMaster"][0] = f.Tables["CharDataMaster"][0][..11], "Data table \"CharDataMaster\", line 1, column 26: the cell is missing (the line has 11 cells)" },
         { f => f.Tables["RankGradeUpCostData"].Insert(3, [""]), "Data table \"RankGradeUpCostData\", line 4, column 1: the line is empty" },
+        { f => f.Set("CharDataMaster", 14, 7, "21"), "Data table \"CharDataMaster\", line 15, column 8: rarity rank 21 is outside 1..20" },
+        { f => f.Set("CharDataMaster", 2, 7, "0"), "Data table \"CharDataMaster\", line 3, column 8: rarity rank 0 is outside 1..20" },
         { f => f.Set("CollectionData", 1, 2, "201"), "Data table \"CollectionData\", line 2, column 3: creature kind 201 is outside 0..200" },
         { f => f.Set("CollectionData", 3, 2, "36"), "Data table \"CollectionData\", line 4, column 3: creature kind 36 is outside 0..35 (a big creature)" },
     };

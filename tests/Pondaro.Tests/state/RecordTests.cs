@@ -42,6 +42,7 @@ public class RecordTests
         row[3] = "0.2";
         row[4] = "1";
         row[5] = "0.001";
+        row[7] = "1";
         var kind = new CharData(TableRow.Of("CharDataMaster", row));
         Assert.Equal(200, kind.getPerformance(1));
         Assert.Equal(1, kind.getCost(1));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pondaro;
 
 /// <summary>One ordinary creature kind: a row of "CharDataMaster", with its level curves built on first use.</summary>
@@ -47,6 +49,10 @@ public sealed class CharData
         base_cost = row.Real(5) * 1000;
         cost_coef = row.Real(6);
         _rank = row.Int(7);
+        // The rank picks the class-grade row of every income figure; outside the ranks the income cannot be computed.
+        if (_rank is < 1 or > Pro.RANK_NUM)
+            throw row.Fail(7, "rarity rank " + _rank.ToString(CultureInfo.InvariantCulture) + " is outside 1.."
+                + Pro.RANK_NUM.ToString(CultureInfo.InvariantCulture));
         defaultTankID = row.Int(8);
         sizeType = row.Int(9);
         fExp = row.Int(10);

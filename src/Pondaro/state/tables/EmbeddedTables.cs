@@ -21,13 +21,4 @@ public static class EmbeddedTables
 
     /// <summary>The logical resource name of a table.</summary>
     public static string ResourceName(string tableName) => Folder + "/" + tableName + ".txt";
-
-    /// <summary>The names of the tables the assembly carries.</summary>
-    public static IEnumerable<string> Names()
-    {
-        const string prefix = Folder + "/";
-        foreach (var name in typeof(EmbeddedTables).Assembly.GetManifestResourceNames())
-            if (name.StartsWith(prefix, StringComparison.Ordinal) && name.EndsWith(".txt", StringComparison.Ordinal))
-                yield return name[prefix.Length..^4];
-    }
 }
