@@ -184,11 +184,12 @@ public sealed class MainEngine : Singleton<MainEngine>
         Log.Info("nextScene === " + nextScene);
         if (beforeScene != "Fishing" || !(duration > 60f))
             return false;
-        if (Pro.FishingPlayCount < 4 || Pro.FishingFishCount < 2)
+        var counters = Singleton<Pro>.Instance;
+        if (counters.FishingPlayCount < 4 || counters.FishingFishCount < 2)
             return false;
         Log.Info("インステ再生条件満たしてます");
-        Pro.FishingPlayCount = 0;
-        Pro.FishingFishCount = 0;
+        counters.FishingPlayCount = 0;
+        counters.FishingFishCount = 0;
         return true;
     }
 
