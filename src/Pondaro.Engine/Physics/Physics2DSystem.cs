@@ -62,7 +62,7 @@ public sealed class Physics2DSystem : WorldSystem
         foreach (var c in _colliders)
             if (c.OverlapPoint(p))
                 results.Add(c);
-        results.Sort(FrontFirst.Colliders);
+        FrontFirst.Sort(results, FrontFirst.Colliders);
         return results.Count;
     }
 
@@ -90,7 +90,7 @@ public sealed class Physics2DSystem : WorldSystem
         foreach (var c in _colliders)
             if (c.OverlapPoint(p))
                 results.Add(new RaycastHit2D(c, p, c.Transform.Position.Z));
-        results.Sort(FrontFirst.Hits);
+        FrontFirst.Sort(results, FrontFirst.Hits);
         return results.Count;
     }
 
