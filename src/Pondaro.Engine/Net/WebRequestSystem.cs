@@ -82,7 +82,11 @@ public sealed class WebRequestSystem : WorldSystem
                 message.Content = content();
             if (headers is not null)
                 foreach (var (name, value) in headers)
-                    message.Headers.TryAddWithoutValidation(name, value);
+                {
+                    // A line break in a header would let a value start a header (or a request) of its own.
+                    if (value.AsSpan().IndexOfAny('\r', '\n') >= 0 || !message.Headers.TryAddWithoutValidation(name, value))
+                        throw new FormatException($"header \"{name}\" is not a valid header");
+                }
         }
         catch (Exception e) when (e is FormatException or ArgumentException or InvalidOperationException)
         {

@@ -29,6 +29,13 @@ public abstract class Collider2D : Component
     /// <summary>The shape in world units for contact tests.</summary>
     internal abstract WorldShape2D GetWorldShape();
 
+    /// <summary>A copy is a collider of its own: it must not share the template's registration or contact identity.</summary>
+    protected internal override void OnCloned(Component template)
+    {
+        _id = 0;
+        _registryIndex = -1;
+    }
+
     protected internal override void OnEnable() => World.Current.GetSystem<Physics2DSystem>().Register(this);
 
     protected internal override void OnDisable() => World.Current.GetSystem<Physics2DSystem>().Unregister(this);

@@ -128,6 +128,16 @@ public class WebRequestTests
         Assert.Single(host.LogSink.Lines, l => l.Contains("not an http or https address", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_header_with_a_line_break_is_refused()
+    {
+        using var host = new HeadlessHost();
+        var op = Http.Get("http://127.0.0.1:9/x", headers: new Dictionary<string, string> { ["X-Id"] = "1\r\nHost: elsewhere" });
+        host.Frame();
+        Assert.Equal(WebRequestResult.ConnectionError, op.Result);
+        Assert.Single(host.LogSink.Lines, l => l.Contains("X-Id", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, string?> Pages => new()
     {
         // address asked for, address opened (null: refused)

@@ -109,6 +109,24 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void Copies_of_a_collider_template_are_colliders_of_their_own()
+    {
+        using var p = Setup();
+        p.Mover.Transform.Position = Vector3.Zero;
+        p.Host.Frame();
+        var copy = SceneObject.Clone(p.Mover);
+        copy.Name = "copy";
+        SceneObject.Clone(p.Mover).Transform.Position = new Vector3(500f, 0f, 0f);
+        p.Host.Frame();
+        Assert.Equal(3, p.Host.World.GetSystem<Physics2DSystem>().Colliders.Count(c => c is CircleCollider2D));
+        Assert.Equal(1, p.Count("zone:enter copy"));
+        SceneObject.Destroy(copy);
+        p.Host.RunFrames(2);
+        Assert.Equal(1, p.Count("zone:exit copy"));
+        Assert.Equal(0, p.Count("zone:exit mover"));
+    }
+
+    [Fact]
     public void Two_solid_colliders_make_no_contact()
     {
         using var p = Setup(zoneIsTrigger: false);
