@@ -19,9 +19,19 @@ public abstract class Collider2D : Component
     /// <summary>True when the world point lies inside (or on the edge of) the shape.</summary>
     public bool OverlapPoint(Vector2 worldPoint)
     {
-        var local = Vector3.Transform(new Vector3(worldPoint, Transform.Position.Z), Transform.WorldToLocal);
+        // An object squashed flat (a pop-in from scale 0) covers nothing; its matrix has no inverse either.
+        var m = Transform.LocalToWorld;
+        if (IsFlat(m) || !Matrix4x4.Invert(m, out var toLocal))
+            return false;
+        var local = Vector3.Transform(new Vector3(worldPoint, m.M43), toLocal);
         return ContainsLocal(new Vector2(local.X, local.Y) - Offset);
     }
+
+    /// <summary>True when the transform maps the plane onto a line or a point.</summary>
+    internal static bool IsFlat(in Matrix4x4 m) => MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21) < 1e-12f;
+
+    /// <summary>True while the collider covers some area (its object is not scaled to nothing).</summary>
+    internal bool HasArea => !IsFlat(Transform.LocalToWorld);
 
     /// <summary>Whether a point relative to the shape's centre, in local units, lies inside.</summary>
     internal abstract bool ContainsLocal(Vector2 p);

@@ -6,7 +6,7 @@ namespace Pondaro.Engine;
 /// <remarks>Results come front first: lower world z (nearer the camera) first; at equal z the collider later in the
 /// hierarchy's depth-first order (roots in order, parents before children, siblings in order; on one object, the
 /// later added) comes first, as it is drawn over the earlier one. Disabled colliders and inactive objects are not
-/// met. The camera is orthographic and looks along +z, so a ray through the screen meets every collider on its line,
+/// met, nor are objects scaled to nothing. The camera is orthographic and looks along +z, so a ray through the screen meets every collider on its line,
 /// whatever its z.</remarks>
 public static class Physics2D
 {

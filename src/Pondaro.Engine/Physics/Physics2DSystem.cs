@@ -5,7 +5,7 @@ namespace Pondaro.Engine;
 /// <summary>Keeps the enabled colliders, answers queries and, in each frame's early step, finds the trigger contacts
 /// and tells the <see cref="ITriggerHandler"/>s of both objects.</summary>
 /// <remarks>A step reports, in this order, the exits (pairs no longer overlapping, or of which a collider was
-/// disabled, deactivated or destroyed since the last step), then the enters, then the stays. Pairs of colliders on
+/// disabled, deactivated, destroyed or scaled to nothing since the last step), then the enters, then the stays. Pairs of colliders on
 /// one object are not considered. Handlers may move, disable or destroy colliders; that counts from the next step.</remarks>
 public sealed class Physics2DSystem : WorldSystem
 {
@@ -105,6 +105,8 @@ public sealed class Physics2DSystem : WorldSystem
         _shapes.Clear();
         foreach (var c in _colliders)
         {
+            if (!c.HasArea)
+                continue;
             _snapshot.Add(c);
             _shapes.Add(c.GetWorldShape());
         }

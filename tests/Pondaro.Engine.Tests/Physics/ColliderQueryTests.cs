@@ -157,6 +157,8 @@ public class ColliderQueryTests
         { "circle radius 10 squashed to half height", 0f, 6f, false },
         { "circle radius 10 squashed to half height", 9f, 0f, true },
         { "edge counts as inside", 50f, 50f, true },
+        { "box scaled to nothing", 0f, 0f, false },
+        { "box scaled to nothing in x only", 0f, 0f, false },
     };
 
     [Theory]
@@ -188,6 +190,12 @@ public class ColliderQueryTests
                 collider = o.AddComponent<CircleCollider2D>();
                 ((CircleCollider2D)collider).Radius = 10f;
                 o.Transform.LocalScale = new Vector3(1f, 0.5f, 1f);
+                break;
+            case "box scaled to nothing":
+            case "box scaled to nothing in x only":
+                collider = o.AddComponent<BoxCollider2D>();
+                ((BoxCollider2D)collider).Size = new Vector2(100f, 100f);
+                o.Transform.LocalScale = setup.EndsWith("only") ? new Vector3(0f, 1f, 1f) : Vector3.Zero;
                 break;
             default:
                 collider = o.AddComponent<BoxCollider2D>();
