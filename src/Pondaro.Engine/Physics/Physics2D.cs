@@ -5,9 +5,9 @@ namespace Pondaro.Engine;
 /// <summary>2D physics queries of the running world: point overlaps and rays through the screen.</summary>
 /// <remarks>Results come front first: lower world z (nearer the camera) first; at equal z the collider later in the
 /// hierarchy's depth-first order (roots in order, parents before children, siblings in order; on one object, the
-/// later added) comes first, as it is drawn over the earlier one. Disabled colliders and inactive objects are not
-/// met, nor are objects scaled to nothing. The camera is orthographic and looks along +z, so a ray through the screen meets every collider on its line,
-/// whatever its z.</remarks>
+/// later added) comes first, as it is drawn over the earlier one. Disabled colliders, inactive objects and objects
+/// scaled to nothing are not met. The camera is orthographic and looks along +z, so a ray through the screen meets
+/// every collider on its line, whatever its z.</remarks>
 public static class Physics2D
 {
     private static Physics2DSystem System => World.Current.GetSystem<Physics2DSystem>();

@@ -5,8 +5,9 @@ namespace Pondaro.Engine;
 /// <summary>Keeps the enabled colliders, answers queries and, in each frame's early step, finds the trigger contacts
 /// and tells the <see cref="ITriggerHandler"/>s of both objects.</summary>
 /// <remarks>A step reports, in this order, the exits (pairs no longer overlapping, or of which a collider was
-/// disabled, deactivated, destroyed or scaled to nothing since the last step), then the enters, then the stays. Pairs of colliders on
-/// one object are not considered. Handlers may move, disable or destroy colliders; that counts from the next step.</remarks>
+/// disabled, deactivated, destroyed or scaled to nothing since the last step), then the enters, then the stays.
+/// Pairs of colliders on one object are not considered. Handlers may move, disable or destroy colliders; that counts
+/// from the next step.</remarks>
 public sealed class Physics2DSystem : WorldSystem
 {
     private readonly List<Collider2D> _colliders = new();
