@@ -165,16 +165,17 @@ public sealed class AssetSystem : WorldSystem
             return;
         var frame = World.FrameClock.FrameCount;
         _due.Clear();
+        var keep = 0;
         for (var i = 0; i < _pending.Count; i++)
         {
             var request = _pending[i];
             if (request.Frame < frame && (!request.AfterReady || IsReady))
                 _due.Add(request);
+            else
+                _pending[keep++] = request;
         }
 
-        if (_due.Count == 0)
-            return;
-        _pending.RemoveAll(r => r.Frame < frame && (!r.AfterReady || IsReady));
+        _pending.RemoveRange(keep, _pending.Count - keep);
         foreach (var request in _due)
         {
             try

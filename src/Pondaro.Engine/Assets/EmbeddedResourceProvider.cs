@@ -36,7 +36,7 @@ public sealed class EmbeddedResourceProvider : IResourceProvider
                            ?? throw new FileNotFoundException($"Embedded resource {manifestName} vanished.");
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
-        return new TextAsset(Path.GetFileNameWithoutExtension(manifestName.Replace('\\', '/').Split('/')[^1]), copy.ToArray());
+        return new TextAsset(Path.GetFileNameWithoutExtension(AssetSystem.NormalisePath(manifestName)), copy.ToArray());
     }
 
     public void ListFolder(string folder, List<string> paths)

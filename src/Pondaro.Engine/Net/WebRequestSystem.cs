@@ -17,14 +17,13 @@ public sealed class WebRequestSystem : WorldSystem
     private readonly ConcurrentQueue<WebRequest> _finished = new();
     private readonly CancellationTokenSource _shutdown = new();
     private HttpClient? _client;
+    private int _inFlight;
 
     /// <summary>The time-out of a request that names none.</summary>
     public float DefaultTimeoutSeconds { get; set; } = 10f;
 
     /// <summary>Requests sent and not yet delivered.</summary>
     public int InFlight => _inFlight;
-
-    private int _inFlight;
 
     private HttpClient Client => _client ??= new HttpClient(new SocketsHttpHandler { MaxAutomaticRedirections = 5 })
     {
