@@ -12,7 +12,7 @@ public sealed class AddressablesManager : Singleton<AddressablesManager>
 
     private IEnumerator Initialise()
     {
-        var op = Assets.Initialize();
+        var op = World.Current.GetSystem<AssetSystem>().Initialize();
         yield return op;
         Log.Info("addressables初始化完成");
         isInit = true;

@@ -219,10 +219,10 @@ public sealed class MainEngine : Singleton<MainEngine>
 
     private System.Collections.IEnumerator LoadSharedSprites()
     {
-        var request = Assets.LoadLabel<Sprite>("resources_sprite");
+        var request = World.Current.GetSystem<AssetSystem>().LoadLabelAsync<Sprite>("resources_sprite");
         yield return request;
-        if (request.Succeeded)
-            resources_sprite = new List<Sprite>(request.Result!);
+        if (request.Status == AssetStatus.Succeeded && request.Result is not null)
+            resources_sprite = new List<Sprite>(request.Result);
     }
 
     private static void ResetStatics()

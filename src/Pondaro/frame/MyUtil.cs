@@ -131,7 +131,7 @@ public static partial class MyUtil
             return;
         }
 
-        Browser.Open("http://" + MainEngine.domain + "/api_v1/review.php?app_id=" + MainEngine.appID);
+        OpenUrl("http://" + MainEngine.domain + "/api_v1/review.php?app_id=" + MainEngine.appID);
     }
 
     public static void lineFriend()
@@ -139,13 +139,13 @@ public static partial class MyUtil
     }
 
     // The messenger apps' own URL schemes; the browser opener refuses them on a desktop, with a log line.
-    public static void _line_kidou() => Browser.Open("line://nv/chat");
+    public static void _line_kidou() => OpenUrl("line://nv/chat");
 
-    public static void _tw_kidou() => Browser.Open("twitter://post?message=");
+    public static void _tw_kidou() => OpenUrl("twitter://post?message=");
 
-    public static void _fb_kidou() => Browser.Open("fb-messenger://");
+    public static void _fb_kidou() => OpenUrl("fb-messenger://");
 
-    public static void _insta_kidou() => Browser.Open("instagram://app");
+    public static void _insta_kidou() => OpenUrl("instagram://app");
 
     /// <summary>Each ASCII digit becomes its full-width form; other characters stay.</summary>
     public static string HanToZenNum(string s)
@@ -160,7 +160,7 @@ public static partial class MyUtil
     public static string trim(string s) => s.Trim(' ', '\r', '\n');
 
     /// <summary>A uniformly drawn integer in [min, max], both ends included.</summary>
-    public static int xGetRandom(int min, int max) => GameRandom.Range(min, max + 1);
+    public static int xGetRandom(int min, int max) => RandomSource.Shared.Range(min, max + 1);
 
     /// <summary>The object's name preceded by each ancestor's name and "/", root first.</summary>
     public static string GetHierarchyPath(Transform t)
@@ -269,6 +269,8 @@ public static partial class MyUtil
         result.MarkChanged();
         return result;
     }
+
+    private static void OpenUrl(string url) => World.Current.GetSystem<UrlOpener>().Open(url);
 
     [GeneratedRegex(@"(?<=\d)(?=(\d{3})+$)")]
     private static partial Regex ThousandsPattern();

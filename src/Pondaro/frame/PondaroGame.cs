@@ -18,5 +18,21 @@ public sealed class PondaroGame : IGame
         scenes.Register("Stage1", () => new SceneObject("StageController").AddComponent<SimpleScene>());
     }
 
-    public void BeforeFirstScene() => Initializer.RuntimeInitializeApplication();
+    public void BeforeFirstScene()
+    {
+        RegisterGameData(World.Current);
+        Initializer.RuntimeInitializeApplication();
+    }
+
+    /// <summary>Makes the game's data files loadable by path and reads the localisation terms.</summary>
+    public static void RegisterGameData(World world)
+    {
+        var assets = world.GetSystem<AssetSystem>();
+        assets.AddProvider(new EmbeddedResourceProvider(typeof(PondaroGame).Assembly));
+        var terms = assets.LoadResource<TextAsset>(TermsPath);
+        if (terms is not null)
+            world.GetSystem<LocalizationTable>().Load(terms.Text, TermsPath);
+    }
+
+    public const string TermsPath = "Localization/Terms.txt";
 }

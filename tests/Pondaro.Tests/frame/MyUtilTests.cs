@@ -99,8 +99,13 @@ public class MyUtilTests
     }
 
     [Fact]
-    public void A_random_draw_with_equal_ends_is_that_number() =>
+    public void Random_draws_include_both_ends_and_equal_ends_give_that_number()
+    {
+        using var host = new HeadlessHost();
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(3, MyUtil.xGetRandom(3, 3)));
+        var seen = Enumerable.Range(0, 400).Select(_ => MyUtil.xGetRandom(1, 3)).ToHashSet();
+        Assert.Equal([1, 2, 3], seen.Order());
+    }
 
     private static Texture Solid(int w, int h, Color c)
     {
