@@ -5,9 +5,8 @@ namespace Pondaro;
 /// with, say, an int where a long is expected still load.</remarks>
 public static class LosslessNumber
 {
-    // 2^63 and 2^53: the first double beyond the long range, and the end of the exactly representable integers.
+    // 2^63, the first double beyond the long range.
     private const double TwoTo63 = 9223372036854775808.0;
-    private const double TwoTo53 = 9007199254740992.0;
 
     public static bool TryToInt64(object value, out long result)
     {
@@ -68,7 +67,7 @@ public static class LosslessNumber
             case int or uint or short or ushort or byte or sbyte:
                 result = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
                 return true;
-            case long l when Math.Abs((double)l) <= TwoTo53 || (double)l < TwoTo63 && (long)(double)l == l:
+            case long l when (double)l < TwoTo63 && (long)(double)l == l:
                 result = l;
                 return true;
             case ulong ul when (double)ul < TwoTo63 * 2 && (ulong)(double)ul == ul:
