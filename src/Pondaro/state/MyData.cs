@@ -70,6 +70,13 @@ public sealed class MyData
     /// <summary>A count.</summary>
     public int premiumCnt;
 
+    /// <summary>Same as <see cref="premiumCnt"/>.</summary>
+    public int premiumCount
+    {
+        get => premiumCnt;
+        set => premiumCnt = value;
+    }
+
     /// <summary>A count.</summary>
     public int dougaCnt;
 
@@ -211,7 +218,9 @@ public sealed class MyData
     /// <summary>1 while a login bonus is due.</summary>
     public int logboFlg;
 
-    /// <summary>Developer progress-log lines.</summary>
+    /// <summary>Developer progress-log lines (tab-separated columns).</summary>
+    /// <remarks>Saved as a list of texts, so a line may not hold a line feed or be the text "null" or "undefined"
+    /// (it would come back split, or as no line): the save format's own limit.</remarks>
     public List<string?>? testLogs;
 
     /// <summary>3 once the completion popup was shown.</summary>

@@ -107,8 +107,12 @@ public sealed class NewDataMoudle
             return;
         }
 
-        if (keptMain is not null || keptBackup is not null)
-            Log.Warn($"No readable save is left; the game starts a new save. The unreadable copies are kept at {keptMain ?? keptBackup}{(keptMain is not null && keptBackup is not null ? " and " + keptBackup : "")}.");
+        if (main.Kind == CopyKind.Unreadable || backup.Kind == CopyKind.Unreadable)
+        {
+            var kept = string.Join(" and ", new[] { keptMain, keptBackup }.Where(k => k is not null));
+            Log.Warn("No readable save is left; the game starts a new save. " +
+                     (kept.Length > 0 ? $"The unreadable copies are kept at {kept}." : "The unreadable copies could not be moved aside."));
+        }
         else if (backup.Kind == CopyKind.Missing)
             Log.Info($"No save at {FilePath}; starting with an empty one.");
         CreateEmpty();
@@ -266,6 +270,9 @@ public sealed class NewDataMoudle
 
     private void CreateEmpty()
     {
+        // A damaged save that could not be moved aside stays as it is; nothing truncates it.
+        if (File.Exists(FilePath))
+            return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);

@@ -163,6 +163,18 @@ public class NewDataMoudleTests
     }
 
     [Fact]
+    public void A_save_whose_ini_is_zero_is_read_as_it_stands()
+    {
+        // An "ini" of 0 asks the game for a new save; only a lost one counts as damage.
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "0", "PI"), Record("money", "5", "PD")));
+        var so = new NewDataMoudle();
+        Assert.Equal(0, so.data["ini"]);
+        Assert.Equal(5.0, so.data["money"]);
+        Assert.Empty(Kept(host));
+    }
+
+    [Fact]
     public void When_save_and_backup_are_both_damaged_both_are_kept_and_a_warning_says_a_new_save_starts()
     {
         using var host = new HeadlessHost();
