@@ -148,8 +148,8 @@ public sealed class NewDataMoudle
     public bool flush()
     {
         var records = new NewData();
-        foreach (var (key, value) in data)
-            records.AddData(key, SaveRecordCodec.createRecord(key, value));
+        foreach (var key in data.Keys)
+            records.AddData(key, createRecord(key));
         cacheData = records;
         Log.Debug("数据写入json");
         try
@@ -172,6 +172,9 @@ public sealed class NewDataMoudle
         var bytes = JsonSerializer.SerializeToUtf8Bytes(cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData);
         AtomicFile.WriteAllBytes(FilePath, bytes);
     }
+
+    /// <summary>The record of <c>data[key]</c>; the codec itself is <see cref="SaveRecordCodec"/>, shared by the stores.</summary>
+    private etc_data createRecord(string key) => SaveRecordCodec.createRecord(key, data[key]);
 
     private static Dictionary<string, object?> NewTable() => new(StringComparer.Ordinal);
 
