@@ -9,6 +9,6 @@ public enum LoopType
     /// <summary>Loops alternate forward and backward.</summary>
     Yoyo,
 
-    /// <summary>Each loop goes on from where the last one ended, by the same change (restarts inside a sequence).</summary>
+    /// <summary>Each loop goes on from where the last one ended, by the same change (a sequence's own loops restart instead).</summary>
     Incremental,
 }
