@@ -87,6 +87,10 @@ public sealed class TweenSystem : WorldSystem
 
     protected internal override void Shutdown()
     {
+        // Handles kept past the world's end go stale; no callbacks run into a world that is gone.
+        for (var i = 0; i < _active.Count; i++)
+            if (_active[i] is { } core)
+                Retire(core);
         _active.Clear();
         _dead.Clear();
         _tweenerPool.Clear();
@@ -264,6 +268,16 @@ public sealed class TweenSystem : WorldSystem
             _targetCounts.Remove(core.TargetObject);
         else
             _targetCounts[core.TargetObject] = n - 1;
+    }
+
+    private static void Retire(TweenCore core)
+    {
+        core.Alive = false;
+        core.Generation++;
+        if (core is SequenceCore seq)
+            for (var i = 0; i < seq.Children.Count; i++)
+                if (seq.Children[i].Tween is { } child)
+                    Retire(child);
     }
 
     private void Compact()
