@@ -117,7 +117,7 @@ public static class Economy
         level <= 2 ? 0 : (int)Nice(HeartsPerHour(rank) * TankLevelHours * Math.Pow(2, level - 3));
 
     /// <summary>Experience to leave fishing level L (1..999).</summary>
-    public static int FishingExp(int level) => (int)Nice(30 + 3 * Math.Pow(level, 1.3));
+    public static int FishingExp(int level) => (int)Math.Round(30 + 3 * Math.Pow(level, 1.3));
 
     /// <summary>Experience bonus per caught creature (up to four a cast) on stage n.</summary>
     public static int StageExpBonus(int stage) => 10 + 5 * (stage - 1);
