@@ -29,7 +29,10 @@ public sealed class WavTool : ITool
 
         Directory.CreateDirectory(args[0]);
         var bank = new SoundBank();
-        bank.MakeAll();
+        if (args.Length > 1)
+            Parallel.ForEach(names, n => bank.Get(n));
+        else
+            bank.MakeAll();
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine($"{"clip",-14} {"label",-20} {"factor",6} {"seconds",7} {"peak dB",8} {"RMS dB",7} {"heard dB",8}");
         foreach (var name in names)

@@ -18,26 +18,37 @@ internal static class ClipMaster
 
     public static AudioClip Make(SoundEntry entry)
     {
-        var data = entry.Render(new NoiseSource(entry.Name)).Data;
+        var buffer = entry.Render(new NoiseSource(entry.Name));
+        var data = buffer.Data;
         // The player clamps volume to 1, so a factor above 1 is heard as 1: such clips carry their full level,
         // and a factor below 1 is made up for by louder samples.
         var heard = MathF.Min(1f, entry.Factor);
         if (entry.IsMusic)
             MasterMusic(data, MusicRms / heard);
         else
-            MasterEffect(data, EffectPeak * MathF.Pow(10f, entry.LevelDb / 20f) / heard);
+            data = MasterEffect(buffer, EffectPeak * MathF.Pow(10f, entry.LevelDb / 20f) / heard);
         var samples = new short[data.Length];
         for (var i = 0; i < data.Length; i++)
             samples[i] = (short)Math.Clamp(MathF.Round(data[i] * 32767f), -32767f, 32767f);
         return new AudioClip(entry.Name, samples, SampleBuffer.Rate, 1);
     }
 
-    private static void MasterEffect(float[] data, float peak)
+    private static float[] MasterEffect(SampleBuffer buffer, float peak)
     {
+        var data = buffer.Data;
         var max = 0f;
         foreach (var x in data)
             max = MathF.Max(max, MathF.Abs(x));
         var gain = max > 0f ? peak / max : 0f;
+        if (!buffer.Exact)
+        {
+            // The ring-out ends where the sound stays 60 dB below its peak.
+            var end = data.Length;
+            while (end > 1 && MathF.Abs(data[end - 1]) < max * 0.001f)
+                end--;
+            data = data[..Math.Min(data.Length, end + SampleBuffer.ToSamples(EffectTailSeconds))];
+        }
+
         var tail = Math.Min(data.Length, SampleBuffer.ToSamples(EffectTailSeconds));
         for (var i = 0; i < data.Length; i++)
         {
@@ -45,6 +56,8 @@ internal static class ClipMaster
             var fade = left >= tail ? 1f : 0.5f - 0.5f * MathF.Cos(MathF.PI * left / tail);
             data[i] *= gain * fade;
         }
+
+        return data;
     }
 
     private static void MasterMusic(float[] data, float rms)

@@ -63,7 +63,7 @@ internal static class EffectSounds
     public static SampleBuffer TextTick(NoiseSource rng)
     {
         // Played back to back while text types: the clip's length sets the tick rate (about 13 a second).
-        var b = SampleBuffer.ForSeconds(0.075);
+        var b = SampleBuffer.Exactly(0.075);
         Voice.Glide(b, 0, 2400, 1900, 0.01f, 0.006f, 0.03f, 0.7f, 0.0008f);
         Voice.Noise(b, 0, 0.02f, 0.25f, 0.0005f, 0.004f, 0.3f, 0.9f, rng);
         return b;
@@ -215,7 +215,7 @@ internal static class EffectSounds
     public static SampleBuffer Rowing(NoiseSource rng)
     {
         // One oar stroke (the oar swings for 1 s); played thirty times back to back while the boat moves.
-        var b = SampleBuffer.ForSeconds(1.0);
+        var b = SampleBuffer.Exactly(1.0);
         Voice.Noise(b, 0, 0.95f, 0.9f, 0.3f, 0.25f, 0.02f, 0.08f, rng);
         Voice.Glide(b, 0.3, 190, 120, 0.3f, 0.15f, 0.5f, 0.15f, 0.05f);
         return b;
@@ -418,7 +418,7 @@ internal static class EffectSounds
 
     public static SampleBuffer WaterLoop(NoiseSource rng)
     {
-        var b = SampleBuffer.ForSeconds(2.0);
+        var b = SampleBuffer.Exactly(2.0);
         Voice.Noise(b, 0, 1.95f, 0.25f, 0.3f, 0.7f, 0.02f, 0.1f, rng);
         for (var i = 0; i < 9; i++)
         {

@@ -6,10 +6,14 @@ internal sealed class SampleBuffer
 {
     public const int Rate = 44100;
 
-    public SampleBuffer(int length, bool circular)
+    /// <summary>Room left after an effect's nominal length for its ring-out; mastering trims what stays silent.</summary>
+    public const double RingSeconds = 1.5;
+
+    public SampleBuffer(int length, bool circular, bool exact = true)
     {
         Data = new float[length];
         Circular = circular;
+        Exact = exact;
     }
 
     public float[] Data { get; }
@@ -18,9 +22,16 @@ internal sealed class SampleBuffer
 
     public int Length => Data.Length;
 
+    /// <summary>Whether the length is part of the sound (a tick whose length sets the typing rate) and must not be trimmed.</summary>
+    public bool Exact { get; }
+
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * Rate);
 
-    public static SampleBuffer ForSeconds(double seconds) => new(ToSamples(seconds), false);
+    /// <summary>An effect of about that length, with room to ring out; its silent end is trimmed when mastered.</summary>
+    public static SampleBuffer ForSeconds(double seconds) => new(ToSamples(seconds + RingSeconds), false, exact: false);
+
+    /// <summary>An effect of exactly that length.</summary>
+    public static SampleBuffer Exactly(double seconds) => new(ToSamples(seconds), false);
 
     public void Add(int index, float value)
     {

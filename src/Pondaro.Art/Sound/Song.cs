@@ -2,7 +2,7 @@ namespace Pondaro.Art;
 
 /// <summary>The description of a looping tune: tempo, metre, key, one chord (a major-scale degree) per bar,
 /// a phrase plan (one letter per four bars; the same letter plays the same melody, '-' leaves the melody out),
-/// the lead voice and the accompaniment. The last bar's chord leads back into the first, as the tune loops.</summary>
+/// the lead voice (its octave counted from the key's) and the accompaniment. The last bar's chord leads back into the first, as the tune loops.</summary>
 internal sealed record Song(
     int Bpm,
     int BeatsPerBar,
@@ -14,7 +14,8 @@ internal sealed record Song(
     SongLayer[] Layers,
     Percussion Percussion = Percussion.None,
     bool Waves = false,
-    Instrument? LeadDouble = null)
+    Instrument? LeadDouble = null,
+    int LeadOctave = 1)
 {
     public int Bars => Chords.Length;
 }

@@ -42,7 +42,8 @@ internal static class Songs
             new(Instrument.Harp, Accompaniment.Waltz, -1, 0.1f),
             new(Instrument.Pad, Accompaniment.Block, -1, 0.05f),
             new(Instrument.Bass, Accompaniment.Bass, -2, 0.3f),
-        ]);
+        ],
+        LeadOctave: 0);
 
     public static readonly Song Evening = new(
         Bpm: 72, BeatsPerBar: 4, Key: 62,
