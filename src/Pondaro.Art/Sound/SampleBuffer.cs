@@ -37,8 +37,10 @@ internal sealed class SampleBuffer
     {
         if (Circular)
         {
-            index %= Data.Length;
-            if (index < 0)
+            // Subtraction, not %: notes overrun the end by at most a few seconds, and this runs for every sample.
+            while (index >= Data.Length)
+                index -= Data.Length;
+            while (index < 0)
                 index += Data.Length;
             Data[index] += value;
         }

@@ -10,6 +10,8 @@ internal static class Voice
     private static readonly Wavetable FluteTable = new(1f, 0.18f, 0.06f, 0.02f);
     private static readonly Wavetable BassTable = new(1f, 0.4f, 0.15f, 0.06f);
     private static readonly Wavetable HumTable = new(1f, 0.55f, 0.3f, 0.1f, 0.05f);
+    private static readonly Wavetable HarpBright = new(1f, 0.38f, 0.21f, 0.14f, 0.1f, 0.08f);
+    private static readonly Wavetable HarpMellow = new(1f, 0.2f, 0.06f);
 
     /// <summary>Frequency of a MIDI note number (69 = A4 = 440 Hz).</summary>
     public static float Hz(float midi) => 440f * MathF.Pow(2f, (midi - 69f) / 12f);
@@ -30,7 +32,9 @@ internal static class Voice
                 Fm(buffer, start, frequency, duration, amplitude * 0.12f, 7f, 0.8f, 0.05f, 0f, 0.09f, 0.002f, 0.1f);
                 break;
             case Instrument.Bell:
-                Fm(buffer, start, frequency, MathF.Max(duration, 0.8f), amplitude, 3.5f, 2.2f, 0.5f, 0.1f, 0.9f, 0.001f, 0.4f);
+                // High bells get a smaller index, or their sidebands whistle near the top of hearing.
+                var bright = MathF.Min(1f, 1500f / frequency);
+                Fm(buffer, start, frequency, MathF.Max(duration, 0.8f), amplitude, 3.5f, 2.2f * bright, 0.5f, 0.1f * bright, 0.9f, 0.001f, 0.4f);
                 break;
             case Instrument.Glockenspiel:
                 Partial(buffer, start, frequency, duration, amplitude, 0.9f, 0.3f);
@@ -43,8 +47,7 @@ internal static class Voice
                 Partial(buffer, start, frequency * 10f, duration, amplitude * 0.05f, 0.012f, 0.02f);
                 break;
             case Instrument.Harp:
-                for (var k = 1; k <= 6; k++)
-                    Partial(buffer, start, frequency * k, duration, amplitude / MathF.Pow(k, 1.4f), 1.1f / MathF.Pow(k, 0.7f), 0.25f);
+                Harp(buffer, start, frequency, duration, amplitude);
                 break;
             case Instrument.SteelDrum:
                 Fm(buffer, start, frequency, duration, amplitude, 2f, 1.3f, 0.1f, 0.2f, 0.55f, 0.002f, 0.2f);
@@ -158,6 +161,26 @@ internal static class Voice
             pm += dm;
             env *= fall;
             idx *= idxFall;
+        }
+    }
+
+    /// <summary>A plucked string: bright at the pluck, mellowing as its upper harmonics die away first.</summary>
+    private static void Harp(SampleBuffer buffer, int start, float f, float duration, float amplitude)
+    {
+        const float release = 0.25f;
+        var n = SampleBuffer.ToSamples(duration + release);
+        var d = (double)f / SampleBuffer.Rate;
+        float env = 1f, bright = 1f;
+        var fall = MathF.Exp(-1f / (1.1f * SampleBuffer.Rate));
+        var dull = MathF.Exp(-1f / (0.25f * SampleBuffer.Rate));
+        for (var i = 0; i < n; i++)
+        {
+            var t = (float)i / SampleBuffer.Rate;
+            var phase = d * i;
+            var s = HarpMellow.At(phase) + bright * (HarpBright.At(phase) - HarpMellow.At(phase));
+            buffer.Add(start + i, amplitude * env * Attack(t, 0.0015f) * Release(t, duration, release) * s);
+            env *= fall;
+            bright *= dull;
         }
     }
 
