@@ -2,7 +2,7 @@ namespace Pondaro.Art;
 
 /// <summary>The description of a looping tune: tempo, metre, key, one chord (a major-scale degree) per bar,
 /// a phrase plan (one letter per four bars; the same letter plays the same melody, '-' leaves the melody out),
-/// the lead voice (its octave counted from the key's) and the accompaniment. The last bar's chord leads back into the first, as the tune loops.</summary>
+/// the lead voice (at octave 1 its melody moves round the key note an octave above the key) and the accompaniment. The last bar's chord leads back into the first, as the tune loops.</summary>
 internal sealed record Song(
     int Bpm,
     int BeatsPerBar,

@@ -143,7 +143,8 @@ internal static class SongRenderer
                     step = strong || final
                         ? NearestChordTone(step, song.Chords[bar], rng, final)
                         : Wander(step, rng);
-                    var midi = song.Key + 12 * song.LeadOctave + Major[step % 7] + 12 * (step / 7);
+                    // Steps count up the scale from the key note an octave below the lead's octave; the melody moves round step 7.
+                    var midi = song.Key + 12 * (song.LeadOctave - 1) + Major[step % 7] + 12 * (step / 7);
                     var at = (bar * barEighths + position) * eighth;
                     var gain = song.LeadGain * (strong ? 1f : 0.85f);
                     Note(buffer, at, song.Lead, midi, length * eighth * 0.92, gain, voiceNoise);
