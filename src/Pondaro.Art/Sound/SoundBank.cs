@@ -9,7 +9,8 @@ public sealed class SoundBank
 {
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new(StringComparer.Ordinal);
 
-    /// <summary>The clip of that name, made on first request; null (and one log line) for a name the game has no clip for.</summary>
+    /// <summary>The clip of that name, made on first request; null (and one log line) for a name the game has no
+    /// clip for, or one whose making failed.</summary>
     public AudioClip? Get(string name)
     {
         if (!SoundCatalog.Entries.TryGetValue(name, out var entry))
@@ -18,18 +19,28 @@ public sealed class SoundBank
             return null;
         }
 
-        return _clips.GetOrAdd(name, static (_, e) => new Lazy<AudioClip>(() => ClipMaster.Make(e)), entry).Value;
+        try
+        {
+            return _clips.GetOrAdd(name, static (_, e) => new Lazy<AudioClip>(() => ClipMaster.Make(e)), entry).Value;
+        }
+        catch (Exception e) when (e is ArithmeticException or IndexOutOfRangeException or ArgumentException)
+        {
+            // A broken recipe costs its own clip (the game plays on without it), not the whole start-up.
+            Log.Exception(e, $"SoundBank: making the sound clip \"{name}\" failed");
+            return null;
+        }
     }
 
-    /// <summary>The clips of an asset label in catalogue order; empty (and one log line) for an unknown label.</summary>
+    /// <summary>The clips of an asset label in catalogue order (made now if need be); empty (and one log line) for an unknown label.</summary>
     public IReadOnlyList<AudioClip> GetLabel(string label)
     {
         var names = SoundCatalog.ClipNames(label);
         if (names.Count == 0)
             Log.Warn($"SoundBank: no sound label \"{label}\"");
-        var clips = new AudioClip[names.Count];
-        for (var i = 0; i < clips.Length; i++)
-            clips[i] = Get(names[i])!;
+        var clips = new List<AudioClip>(names.Count);
+        foreach (var name in names)
+            if (Get(name) is { } clip)
+                clips.Add(clip);
         return clips;
     }
 

@@ -34,7 +34,7 @@ internal static class Voice
             case Instrument.Bell:
                 // High bells get a smaller index, or their sidebands whistle near the top of hearing.
                 var bright = MathF.Min(1f, 1500f / frequency);
-                Fm(buffer, start, frequency, MathF.Max(duration, 0.8f), amplitude, 3.5f, 2.2f * bright, 0.5f, 0.1f * bright, 0.9f, 0.001f, 0.4f);
+                Fm(buffer, start, frequency, MathF.Max(duration, 0.3f), amplitude, 3.5f, 2.2f * bright, 0.5f, 0.1f * bright, 0.9f, 0.001f, 0.4f);
                 break;
             case Instrument.Glockenspiel:
                 Partial(buffer, start, frequency, duration, amplitude, 0.9f, 0.3f);
