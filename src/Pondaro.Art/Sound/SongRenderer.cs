@@ -205,6 +205,7 @@ internal static class SongRenderer
         }
     }
 
+    /// <summary>One note, its level varied by up to 8% either way so repeated chords do not sound machine-stamped.</summary>
     private static void Note(SampleBuffer buffer, double at, Instrument instrument, int midi, double duration, float gain, NoiseSource rng)
-        => Voice.Play(buffer, at, instrument, Voice.Hz(midi), (float)duration, gain, rng);
+        => Voice.Play(buffer, at, instrument, Voice.Hz(midi), (float)duration, gain * (0.92f + 0.16f * rng.NextFloat()), rng);
 }
