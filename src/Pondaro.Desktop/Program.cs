@@ -12,7 +12,6 @@ public static class Program
             return exitCode;
         if (options.Headless)
             UseOffscreenVideo();
-        Log.AddSink(new ConsoleLogSink());
         using var window = new GameWindowHost(options);
         window.Run();
         return 0;
