@@ -23,12 +23,7 @@ public static class CommandLine
             CustomParser = r => ParseScreen(r),
         };
         var headless = new Option<bool>("--headless") { Description = "No window: render offscreen, frames at a fixed step as fast as they run." };
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N" };
-        frames.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int?>() is <= 0)
-                r.AddError("--frames: the number of frames must be positive");
-        });
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames.", HelpName = "N", CustomParser = r => ParseFrames(r) };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the last frame.", HelpName = "FILE" };
         var script = new Option<string?>("--script") { Description = "Run an automation script, one command a line.", HelpName = "FILE" };
         var clock = new Option<TimeSpan?>("--clock")
@@ -102,6 +97,15 @@ public static class CommandLine
             w is >= 16 and <= 8192 && h is >= 16 and <= 8192)
             return (w, h);
         r.AddError($"--screen: \"{text}\" is not WxH (for example 720x1280, each side 16 to 8192)");
+        return null;
+    }
+
+    private static int? ParseFrames(ArgumentResult r)
+    {
+        var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0)
+            return n;
+        r.AddError($"--frames: \"{text}\" is not a positive number of frames");
         return null;
     }
 

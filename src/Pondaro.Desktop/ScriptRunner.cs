@@ -15,6 +15,7 @@ public sealed class ScriptRunner
     private ScriptCommand? _drag;
     private float _dragTime;
     private bool _releaseTap;
+    private bool _quit;
 
     public ScriptRunner(IReadOnlyList<ScriptCommand> commands) => _commands = commands;
 
@@ -24,11 +25,13 @@ public sealed class ScriptRunner
     public bool Pressed { get; private set; }
 
     /// <summary>True once every command has run and nothing is under way.</summary>
-    public bool Finished => _next >= _commands.Count && _waitLeft <= 0f && _drag is null && !_releaseTap;
+    public bool Finished => _quit || (_next >= _commands.Count && _waitLeft <= 0f && _drag is null && !_releaseTap);
 
     /// <summary>Advances by the coming frame's <paramref name="dt"/> seconds and runs what falls due.</summary>
     public void Step(float dt, IScriptTarget target)
     {
+        if (_quit)
+            return;
         if (_releaseTap)
         {
             _releaseTap = false;
@@ -102,6 +105,7 @@ public sealed class ScriptRunner
                     break;
                 case ScriptCommandKind.Quit:
                     target.RequestQuit();
+                    _quit = true;
                     return;
             }
         }
