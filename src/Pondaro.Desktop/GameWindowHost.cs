@@ -77,7 +77,14 @@ public sealed class GameWindowHost : Game, IScriptTarget
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
         World = new World(clock, dataDir);
         _script = new ScriptRunner(options.Script);
-        Exiting += (_, _) => World.SendQuit();
+        Exiting += (_, _) =>
+        {
+            // Closing the window before the frame count: the screenshot is still of the last frame drawn.
+            if (!_exiting && _options.Screenshot is not null && _renderer is not null)
+                WriteShot(_options.Screenshot);
+            _exiting = true;
+            World.SendQuit();
+        };
         Activated += (_, _) => World.SendFocus(true);
         Deactivated += (_, _) => World.SendFocus(false);
     }
@@ -138,18 +145,19 @@ public sealed class GameWindowHost : Game, IScriptTarget
             }
         }
 
-        ReadInput();
+        ReadInput(dt);
         World.RunFrame(dt);
         _frames++;
         base.Update(gameTime);
     }
 
-    private void ReadInput()
+    private void ReadInput(float dt)
     {
         var pointer = _pointer!;
         if (_options.Script.Count > 0)
         {
-            _script.Step(_manualClock is not null ? _options.HeadlessStep : (float)(_monotonic.Elapsed - _lastFrame).TotalSeconds + 1f / 60f, this);
+            // While a script runs it is the pointer; the mouse is ignored.
+            _script.Step(dt, this);
             var scale = ScreenMetrics.Current.StageScale;
             pointer.SetPointer(_script.Pointer * scale, _script.Pressed);
         }
