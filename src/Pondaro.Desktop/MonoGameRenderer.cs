@@ -30,6 +30,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly DepthStencilState _insideMask;
     private readonly DepthStencilState _outsideMask;
     private readonly BlendState _noColour;
+    private readonly Dictionary<float, DynamicSpriteFont> _fontsBySize = new();
     private RenderTarget2D? _capture;
     private byte[] _readBack = Array.Empty<byte>();
     private RenderTarget2D _target;
@@ -306,9 +307,16 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             var run = runs[i];
             var p = NVector2.Transform(new NVector2(run.X, run.Top), m);
             var colour = run.Colored ? run.Color with { A = run.Color.A * item.Color.A } : item.Color;
-            _fonts.GetFont(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+            Font(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
                 XVector2.Zero, scale, 0f, run.LetterSpacing);
         }
+    }
+
+    private DynamicSpriteFont Font(float size)
+    {
+        if (!_fontsBySize.TryGetValue(size, out var font))
+            _fontsBySize[size] = font = _fonts.GetFont(size);
+        return font;
     }
 
     private static XColor Shade(Color c, Material material)

@@ -134,4 +134,78 @@ public class RenderTests : IClassFixture<OffscreenHostFixture>
         Assert.True(inside > 100 * line.Length, $"{inside} lit pixels inside {box}");
         Assert.Equal(0, outside);
     }
+
+    /// <summary>Stands for a UI canvas: submits a plain quad in screen pixels and one bound to a camera.</summary>
+    private sealed class ScreenPanel : Component, IDrawSubmitter
+    {
+        public Camera? Only;
+
+        public void SubmitDraws(DrawList list)
+        {
+            list.Add(new DrawItem
+            {
+                Kind = DrawItemKind.Quad,
+                Matrix = System.Numerics.Matrix3x2.CreateTranslation(10, 20),
+                Local = new RectF(0, 0, 50, 30),
+                Color = Color.Yellow,
+                ScreenSpace = true,
+            }, SortingLayers.IndexOf("UI"), 0);
+            list.Add(new DrawItem
+            {
+                Kind = DrawItemKind.Quad,
+                Matrix = System.Numerics.Matrix3x2.CreateTranslation(100, -200),
+                Local = new RectF(-10, -10, 20, 20),
+                Color = Color.Green,
+                Camera = Only,
+            }, SortingLayers.IndexOf("UI"), 0);
+        }
+    }
+
+    [Fact]
+    public void Screen_items_draw_over_the_cameras_and_camera_bound_items_only_in_theirs()
+    {
+        var screen = _host.Render(() =>
+        {
+            Square("pop", Color.Red, -OffscreenHostFixture.Width / 2f + 30, -OffscreenHostFixture.Height / 2f + 30, 60, "POP", 100);
+            var panel = new SceneObject("canvas").AddComponent<ScreenPanel>();
+            panel.Only = SceneObject.Find("Main Camera")!.GetComponent<Camera>();
+        });
+        // Pixel (15, 25) from the lower left: the screen quad covers the red sprite below it.
+        Near(Color.Yellow, screen.GetPixel(15, 25));
+        Near(Color.Red, screen.GetPixel(5, 5));
+        Near(Color.Green, At(screen, 100, -200));
+    }
+
+    [Fact]
+    public void A_camera_renders_into_a_texture_that_is_read_back()
+    {
+        var capture = new Texture(90, 160);
+        _host.Render(() =>
+        {
+            Square("left", Color.Red, -90, 0, 180, "Default", 0);
+            Square("right", Color.Blue, 90, 0, 180, "Default", 0);
+        });
+        SceneObject.Find("Main Camera")!.GetComponent<Camera>()!.RenderToTexture(capture);
+        // A quarter of the resolution, the same view.
+        Near(Color.Red, capture.GetPixel(20, 80));
+        Near(Color.Blue, capture.GetPixel(70, 80));
+        Near(Color.Black, capture.GetPixel(45, 150));
+        Assert.True(capture.Version > 0);
+    }
+
+    [Fact]
+    public void The_window_state_can_be_asked_of_sdl()
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            Assert.False(SdlWindowState.IsMinimized(_host.Host.Window.Handle));
+            Assert.DoesNotContain(log.Lines, l => l.Contains("SDL window flags unavailable"));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
 }
