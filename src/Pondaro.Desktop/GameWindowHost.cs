@@ -113,7 +113,17 @@ public sealed class GameWindowHost : Game, IScriptTarget
         _render.Renderer = _renderer;
         _render.TextMeasurer = new FontStashTextMeasurer(_fonts);
         _pointer = World.GetSystem<PointerDevice>();
-        (_options.BuildScene ?? DemoScene.Build)(World);
+        if (_options.Game is { } game)
+        {
+            game.RegisterScenes(World.Scenes);
+            game.BeforeFirstScene();
+            World.Scenes.LoadNow(game.FirstScene);
+        }
+        else
+        {
+            (_options.BuildScene ?? DemoScene.Build)(World);
+        }
+
         _lastFrame = _monotonic.Elapsed;
     }
 

@@ -30,6 +30,9 @@ public sealed record HostOptions
     /// <summary>Seconds per frame in headless mode.</summary>
     public float HeadlessStep { get; init; } = 1f / 60f;
 
-    /// <summary>Builds the first scene; the demo scene until the game's boot scene exists.</summary>
+    /// <summary>The game to boot: its scenes are registered, its start-up hook runs and its first scene loads.</summary>
+    public IGame? Game { get; init; }
+
+    /// <summary>Builds the first scene when no <see cref="Game"/> is given; the demo scene when neither is.</summary>
     public Action<World>? BuildScene { get; init; }
 }

@@ -160,7 +160,9 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     private void Pass(DrawList list, Camera? camera, bool screenItems)
     {
-        if (list.UsesMasks && list.MaskCount > 0)
+        // Masks are world shapes: they cut world items; screen items ignore them.
+        var masks = !screenItems && list.UsesMasks && list.MaskCount > 0;
+        if (masks)
             WriteMasks(list);
         for (var i = 0; i < list.Count; i++)
         {
@@ -168,7 +170,11 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             if (item.ScreenSpace != screenItems || (!screenItems && item.Camera is not null && item.Camera != camera))
                 continue;
             var mask = item.Mask;
-            if (list.MaskCount == 0)
+            if (screenItems)
+            {
+                mask = SpriteMaskInteraction.None;
+            }
+            else if (!masks)
             {
                 // With no mask in the scene nothing is inside one.
                 if (mask == SpriteMaskInteraction.VisibleInsideMask)
