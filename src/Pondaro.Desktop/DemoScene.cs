@@ -12,7 +12,7 @@ public static class DemoScene
         var cam = new SceneObject("Main Camera").AddComponent<Camera>();
         cam.BackgroundColor = new Color(0.05f, 0.15f, 0.33f);
 
-        Quad("sea", Gradient(new Color(0.10f, 0.35f, 0.62f), new Color(0.02f, 0.08f, 0.22f)), Vector3.Zero, new Vector2(720, 1280), "BG", 0);
+        Quad("sea", Gradient(new Color(0.10f, 0.35f, 0.62f), new Color(0.02f, 0.08f, 0.22f)), Vector3.Zero, new Vector2(1600, 1400), "BG", 0);
 
         // A tank: frame on Default, creatures inside its window only.
         var tank = new SceneObject("Tank");

@@ -39,6 +39,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private bool _quitRequested;
     private bool _exiting;
     private int _frames;
+    private int _pacedRate = -1;
 
     public GameWindowHost(HostOptions options)
     {
@@ -147,6 +148,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
                 World.SendPause(false);
             }
 
+            PaceFrames();
             var minimized = SdlWindowState.IsMinimized(Window.Handle);
             if (minimized != _minimized)
             {
@@ -159,6 +161,18 @@ public sealed class GameWindowHost : Game, IScriptTarget
         World.RunFrame(dt);
         _frames++;
         base.Update(gameTime);
+    }
+
+    /// <summary>Follows the game's target frame rate (none: vsync paces the frames).</summary>
+    private void PaceFrames()
+    {
+        var rate = World.FrameClock.TargetFrameRate;
+        if (rate == _pacedRate)
+            return;
+        _pacedRate = rate;
+        IsFixedTimeStep = rate > 0;
+        if (rate > 0)
+            TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Clamp(rate, 1, 1000));
     }
 
     private void ReadInput(float dt)
