@@ -55,6 +55,15 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Lines_of_different_sizes_stack_without_overlapping()
+    {
+        var l = new TextLayout { Text = "a\n<size=30>B</size>\nc", Size = 10, LineSpacing = 1.5f };
+        l.Refresh(Mono);
+        Assert.Equal(new[] { 0f, -15f, -60f }, l.Runs.Select(r => r.Top));
+        Assert.Equal(70f, l.Bounds.Height, 3);
+    }
+
+    [Fact]
     public void Mixed_sizes_share_a_line_bottom_and_colours_stay_with_their_runs()
     {
         var l = new TextLayout { Text = "a<size=20><color=#FF0000>B</color></size>" };
