@@ -7,6 +7,7 @@ public sealed class DemoSwimmer : Component
 {
     private float _startX;
     private float _phase;
+    private SpriteRenderer? _renderer;
 
     public float Speed { get; set; } = 1f;
 
@@ -16,6 +17,7 @@ public sealed class DemoSwimmer : Component
     {
         _startX = Transform.LocalPosition.X;
         _phase = MathF.Asin(Math.Clamp(_startX / Range, -1f, 1f));
+        _renderer = GetComponentInChildren<SpriteRenderer>();
     }
 
     protected internal override void OnUpdate()
@@ -24,8 +26,7 @@ public sealed class DemoSwimmer : Component
         var p = Transform.LocalPosition;
         Transform.LocalPosition = p with { X = MathF.Sin(t) * Range };
         var goingRight = MathF.Cos(t) > 0;
-        var r = GetComponentInChildren<SpriteRenderer>();
-        if (r is not null)
-            r.FlipX = goingRight;
+        if (_renderer is not null)
+            _renderer.FlipX = goingRight;
     }
 }
