@@ -41,7 +41,8 @@ public static class CommandLine
             return null;
         }
 
-        if (result.Action is not null && result.CommandResult.Command == root && args.Any(a => a is "--help" or "-h" or "-?" or "--version"))
+        // The root has no action of its own: an action here is help or the version.
+        if (result.Action is not null)
         {
             exitCode = result.Invoke();
             return null;
