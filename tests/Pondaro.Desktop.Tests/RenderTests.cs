@@ -208,4 +208,50 @@ public class RenderTests : IClassFixture<OffscreenHostFixture>
             Log.RemoveSink(log);
         }
     }
+
+    /// <summary>Red on the left, blue on the right, a green band along the top.</summary>
+    private static Texture Halves()
+    {
+        var t = new Texture(8, 8);
+        for (var y = 0; y < 8; y++)
+            for (var x = 0; x < 8; x++)
+                t.SetPixel(x, y, y >= 6 ? Color.Green : x < 4 ? Color.Red : Color.Blue);
+        return t;
+    }
+
+    [Fact]
+    public void Flips_mirrors_and_rotations_place_the_picture_the_right_way_round()
+    {
+        var screen = _host.Render(() =>
+        {
+            SpriteRenderer Make(string name, float x, float y)
+            {
+                var obj = new SceneObject(name);
+                obj.Transform.LocalPosition = new Vector3(x, y, 0);
+                var r = obj.AddComponent<SpriteRenderer>();
+                r.Sprite = new Sprite(name, Halves(), 8f / 80f);
+                return r;
+            }
+
+            Make("plain", -100, 200);
+            Make("flipX", 100, 200).FlipX = true;
+            Make("mirrorY", -100, 0).Transform.LocalScale = new Vector3(1, -1, 1);
+            Make("turned", 100, 0).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        });
+        // Plain: red left, blue right, green band at the top.
+        Near(Color.Red, At(screen, -120, 190));
+        Near(Color.Blue, At(screen, -80, 190));
+        Near(Color.Green, At(screen, -100, 235));
+        // Flipped about its pivot: blue left, red right, band still on top.
+        Near(Color.Blue, At(screen, 80, 190));
+        Near(Color.Red, At(screen, 120, 190));
+        Near(Color.Green, At(screen, 100, 235));
+        // Mirrored upside down: the band at the bottom.
+        Near(Color.Green, At(screen, -100, -35));
+        Near(Color.Red, At(screen, -120, 10));
+        // A quarter turn counter-clockwise: left goes down, the top band goes left.
+        Near(Color.Red, At(screen, 110, -20));
+        Near(Color.Blue, At(screen, 110, 20));
+        Near(Color.Green, At(screen, 65, 0));
+    }
 }
