@@ -208,10 +208,11 @@ public sealed partial class StatusManager
     {
         var clock = MyUtil.GetMsec();
         var d = Data;
-        var cmPassed = (clock - d.video_lastView) / 1000;
+        // A clock set back counts as no time passed, never as a longer wait.
+        var cmPassed = Math.Max(0, clock - d.video_lastView) / 1000;
         cm_nokori_coolsec = Pro.CM_REWARD_COOL_SEC - cmPassed;
         cm_statusFlg = cmPassed < Pro.CM_REWARD_COOL_SEC ? AD_STATUS_COOLING : AD_STATUS_AVAILABLE;
-        var clickPassed = (clock - d.clickreward_lastView) / 1000;
+        var clickPassed = Math.Max(0, clock - d.clickreward_lastView) / 1000;
         clickreward_nokori_coolsec = Pro.CLICKREWARD_COOL_SEC - clickPassed;
         clickreward_statusFlg = clickPassed < Pro.CLICKREWARD_COOL_SEC ? AD_STATUS_COOLING : AD_STATUS_AVAILABLE;
     }

@@ -150,6 +150,23 @@ public class EconomyTests
         Assert.Equal(1, s.statusHenkaFlg);
     }
 
+    [Theory]
+    [InlineData(0, 1200L, StatusManager.AD_STATUS_COOLING)]
+    [InlineData(1199, 1L, StatusManager.AD_STATUS_COOLING)]
+    [InlineData(1200, 0L, StatusManager.AD_STATUS_AVAILABLE)]
+    [InlineData(-3600, 1200L, StatusManager.AD_STATUS_COOLING)]
+    public void The_video_cool_down_counts_twenty_minutes_and_a_clock_set_back_never_lengthens_it(int seconds, long left, int status)
+    {
+        using var p = Earning();
+        var s = p.State;
+        s.onCompletedVideoReward(true);
+        Assert.Equal(1, s.dougaCnt);
+        p.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        s.myUpdate();
+        Assert.Equal(left, s.getCmCoolingSEC());
+        Assert.Equal(status, s.cm_statusFlg);
+    }
+
     [Fact]
     public void Two_absences_not_paid_in_between_leave_a_pool_of_two_hours()
     {
