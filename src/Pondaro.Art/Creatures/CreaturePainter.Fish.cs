@@ -283,7 +283,7 @@ public static partial class CreaturePainter
         var w = box.Width - 2 * m;
         var h = box.Height - 2 * m;
         var cy = box.MidY + h * 0.08f;
-        var wave = Wave(t);
+        var wave = Swing(t);
         var rnd = new ArtRandom(look.Seed);
         // The fin fringe ripples around the flat body.
         var fringe = new List<SKPoint>();

@@ -180,7 +180,7 @@ public static partial class CreaturePainter
         var w = box.Width - 2 * M;
         var h = box.Height - 2 * M;
         var r = MathF.Min(w, h) / 2f;
-        using var star = Paths.Star(box.MidX, box.MidY + r * 0.05f, 5, r, r * 0.45f, -MathF.PI / 2f + Wave(t) * 0.08f);
+        using var star = Paths.Star(box.MidX, box.MidY + r * 0.05f, 5, r, r * 0.45f, -MathF.PI / 2f + Swing(t) * 0.08f);
         ArtStyle.Shape(c, star, look.Body);
         var rnd = new ArtRandom(look.Seed);
         ArtStyle.Clipped(c, star, cc =>
@@ -198,7 +198,7 @@ public static partial class CreaturePainter
         var r = MathF.Min(box.Width, box.Height) / 2f - M;
         var cx = box.MidX;
         var cy = box.MidY + r * 0.1f;
-        var sway = Wave(t) * 0.08f;
+        var sway = Swing(t) * 0.08f;
         for (var i = 0; i < 22; i++)
         {
             var a = i / 22f * MathF.PI * 2f + sway;
