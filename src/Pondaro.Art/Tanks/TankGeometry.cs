@@ -34,6 +34,17 @@ public static class TankGeometry
 
     public const float MiddleWindowHalf = 236.5f;
 
+    /// <summary>Where a small tank's decoration area sits (its y 0 is where the theme layouts stand their pieces).</summary>
+    public const float SmallItemAreaY = 10f;
+
+    /// <summary>Where a middle tank's decoration area sits: its layouts stand pieces about 40 up, on a bank from y 0.</summary>
+    public const float MiddleItemAreaY = -4f;
+
+    /// <summary>Where the creature field sits (its creature area is 0 to 110 high).</summary>
+    public const float SmallFishFieldY = 14f;
+
+    public const float MiddleFishFieldY = 26f;
+
     /// <summary>Pivot shared by every tank picture: the tank's origin.</summary>
     public static Vector2 Pivot => new(0.5f, -Bottom / Height);
 
