@@ -51,7 +51,7 @@ public static partial class CreaturePainter
                 ArtStyle.Stroke(cc, hex, Palette.WithAlpha(Palette.Outline, 0.4f), ArtStyle.Line * 0.6f);
             }
 
-            ArtStyle.Fill(cc, Paths.RoundRect(new SKRect(sx - 2, cy + h * 0.1f, sx + sw + 2, cy + h * 0.3f), 2f), Palette.WithAlpha(Palette.Cream, 0.8f));
+            ArtStyle.Rect(cc, new SKRect(sx - 2, cy + h * 0.1f, sx + sw + 2, cy + h * 0.3f), Palette.WithAlpha(Palette.Cream, 0.8f));
         });
         ArtStyle.Highlight(c, domePath);
         using (var front = Paths.SmoothLoop([P(sx + sw * 0.2f, cy + h * 0.12f), P(sx + sw * 0.05f + w * 0.12f * stroke, cy + h * 0.48f), P(sx + sw * 0.4f, cy + h * 0.2f)], 0.6f))
