@@ -478,7 +478,8 @@ public static partial class CreaturePainter
         var root = P(x0 + len * 0.97f, cy - bodyH * 0.05f);
         c.Save();
         c.RotateDegrees(swing * 16f, root.X, root.Y);
-        using (var fluke = Paths.SmoothLoop([P(root.X - 2, root.Y - bodyH * 0.12f), P(root.X + tailLen, root.Y - h * 0.28f), P(root.X + tailLen * 0.7f, root.Y), P(root.X + tailLen, root.Y + h * 0.22f), P(root.X - 2, root.Y + bodyH * 0.12f)], 0.5f))
+        // Flukes lie flat: seen from the side they are a low wedge, not a fish's upright tail.
+        using (var fluke = Paths.SmoothLoop([P(root.X - 2, root.Y - bodyH * 0.12f), P(root.X + tailLen, root.Y - h * 0.16f), P(root.X + tailLen * 0.75f, root.Y + h * 0.02f), P(root.X + tailLen * 0.95f, root.Y + h * 0.1f), P(root.X - 2, root.Y + bodyH * 0.12f)], 0.5f))
             ArtStyle.Shape(c, fluke, skin);
         c.Restore();
         if (!whale || !sperm)
