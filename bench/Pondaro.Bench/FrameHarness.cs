@@ -27,14 +27,15 @@ public static class FrameHarness
         for (var i = 0; i < 120; i++)
             scenario.Frame();
         GC.Collect();
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var wall = Stopwatch.StartNew();
+        // Counted inside the timers so that the harness's own objects (the process handle) are not charged to the frames.
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
             scenario.Frame();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         wall.Stop();
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"{args[0]}: {frames} frames, {wall.Elapsed.TotalMilliseconds / frames:F3} ms wall/frame, " +
                           $"{cpuMs / frames:F3} ms CPU/frame, {(double)bytes / frames:F1} bytes allocated/frame");
         return 0;

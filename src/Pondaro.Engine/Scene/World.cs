@@ -74,7 +74,11 @@ public sealed class World
             return (T)existing;
         var system = new T { World = this };
         _systemsByType[typeof(T)] = system;
-        var index = _systems.FindIndex(s => s.Order > system.Order);
+        // A loop, not FindIndex with a lambda: the lambda's closure would be allocated on every call, found or not.
+        var index = -1;
+        for (var i = 0; i < _systems.Count && index < 0; i++)
+            if (_systems[i].Order > system.Order)
+                index = i;
         if (index < 0)
             _systems.Add(system);
         else

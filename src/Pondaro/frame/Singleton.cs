@@ -9,7 +9,7 @@ public abstract class Singleton<T> : Component where T : Component, new()
     protected static T? instance;
 
     /// <summary>The manager: the remembered one, else the first loaded, else a new one on an object named
-    /// "__" + T's full name kept across scene loads. A request made while T is being added finds that T.</summary>
+    /// "__" + T's type name kept across scene loads. A request made while T is being added finds that T.</summary>
     public static T Instance
     {
         get
@@ -19,7 +19,8 @@ public abstract class Singleton<T> : Component where T : Component, new()
             instance = World.Current.FindFirst<T>();
             if (instance is not null)
                 return instance;
-            var holder = new SceneObject("__" + typeof(T).FullName);
+            Log.Info("manager created: " + typeof(T).Name);
+            var holder = new SceneObject("__" + typeof(T).Name);
             holder.KeepAcrossLoads();
             var added = new T();
             instance = added;

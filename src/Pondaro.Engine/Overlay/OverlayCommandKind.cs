@@ -1,0 +1,14 @@
+namespace Pondaro.Engine;
+
+/// <summary>What an overlay command draws.</summary>
+public enum OverlayCommandKind
+{
+    /// <summary>A panel with an optional title at its top.</summary>
+    Box,
+
+    /// <summary>Text, wrapped to the rectangle.</summary>
+    Label,
+
+    /// <summary>A push button with its caption centred.</summary>
+    Button,
+}

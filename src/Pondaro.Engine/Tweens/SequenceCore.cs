@@ -1,0 +1,145 @@
+namespace Pondaro.Engine;
+
+/// <summary>A timeline of nested tweens and callbacks, each placed at a time; it plays, loops and is killed as one tween.</summary>
+internal sealed class SequenceCore : TweenCore
+{
+    internal readonly List<SequenceChild> Children = new();
+
+    /// <summary>Where the last tween was appended or inserted, before its delay; a join starts there too.</summary>
+    internal float LastInsertTime;
+
+    // Loop-local time last shown; below zero before the loop's first render, so entries at 0 are passed.
+    private float _cursor = -1f;
+
+    protected override void Initialize()
+    {
+        // Entries play in time order whatever order they were added in (stable, so equal times keep theirs).
+        for (var i = 1; i < Children.Count; i++)
+        {
+            var item = Children[i];
+            var j = i - 1;
+            while (j >= 0 && Children[j].Start > item.Start)
+            {
+                Children[j + 1] = Children[j];
+                j--;
+            }
+
+            Children[j + 1] = item;
+        }
+    }
+
+    protected override void RenderCycle(int loopIndex, float position, bool callbacks)
+    {
+        var time = LoopType == LoopType.Yoyo && (loopIndex & 1) == 1 ? Duration - position : position;
+        RenderTo(time, callbacks);
+    }
+
+    protected override void LoopEnded(int nextLoop)
+    {
+        if (LoopType != LoopType.Yoyo)
+            RewindValues();
+    }
+
+    /// <summary>Moves the timeline to <paramref name="to"/>: entries passed on the way are brought to where that
+    /// time puts them, in time order going forward and in reverse going backward; callbacks passed fire.</summary>
+    private void RenderTo(float to, bool callbacks)
+    {
+        var from = _cursor;
+        _cursor = to;
+        var children = Children;
+        if (to >= from)
+        {
+            for (var i = 0; i < children.Count; i++)
+            {
+                var c = children[i];
+                if (c.Tween is null)
+                {
+                    if (callbacks && from < c.Start && c.Start <= to && !Invoke(c.Callback))
+                        return;
+                    continue;
+                }
+
+                if (c.Start > to || c.End <= from)
+                    continue;
+                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+                if (!Alive)
+                    return;
+            }
+        }
+        else
+        {
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var c = children[i];
+                if (c.Tween is null)
+                {
+                    if (callbacks && to <= c.Start && c.Start < from && !Invoke(c.Callback))
+                        return;
+                    continue;
+                }
+
+                if (c.Start >= from || c.End < to)
+                    continue;
+                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+                if (!Alive)
+                    return;
+            }
+        }
+    }
+
+    internal override void RewindValues()
+    {
+        // In reverse, so that of two entries on one value the earliest one's start is what stays.
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            var t = Children[i].Tween;
+            if (t is { Initialized: true })
+                t.RewindToStart();
+        }
+
+        _cursor = -1f;
+    }
+
+    /// <summary>Adds a nested tween at <paramref name="at"/> seconds (its own delay comes on top).</summary>
+    internal void Add(TweenCore tween, float at)
+    {
+        tween.Parent = this;
+        var start = Math.Max(0f, at) + Math.Max(0f, tween.Delay);
+        var end = start + (float)tween.FullDuration;
+        Children.Add(new SequenceChild { Tween = tween, Start = start, End = end });
+        LastInsertTime = Math.Max(0f, at);
+        if (end > Duration)
+            Duration = end;
+    }
+
+    internal void AddCallback(Action callback, float at)
+    {
+        var start = Math.Max(0f, at);
+        Children.Add(new SequenceChild { Callback = callback, Start = start, End = start });
+        if (start > Duration)
+            Duration = start;
+    }
+
+    /// <summary>Moves every entry later by <paramref name="seconds"/>.</summary>
+    internal void ShiftAll(float seconds)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            var c = Children[i];
+            c.Start += seconds;
+            c.End += seconds;
+            Children[i] = c;
+        }
+
+        LastInsertTime += seconds;
+        Duration += seconds;
+    }
+
+    internal override void Reset()
+    {
+        base.Reset();
+        Children.Clear();
+        LastInsertTime = 0f;
+        _cursor = -1f;
+    }
+}

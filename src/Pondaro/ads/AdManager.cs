@@ -1,0 +1,26 @@
+namespace Pondaro;
+
+/// <summary>The game's advertisement rules.</summary>
+public sealed class AdManager : Singleton<AdManager>
+{
+    /// <summary>The advertisement flag; off (store-review mode) unless a scene turns it on.</summary>
+    public bool __checkOKFlg;
+
+    public bool _chudanFukkiOn;
+
+    protected override void OnWake()
+    {
+        if (!CheckDuplicate())
+            return;
+    }
+
+    public void useInterAdMC()
+    {
+    }
+
+    public void onReboot()
+    {
+    }
+
+    public bool isAvailableInterAdWebView() => false;
+}

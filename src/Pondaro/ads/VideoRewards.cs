@@ -1,0 +1,29 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The rewarded-video and interstitial state the frame reads.</summary>
+public sealed class VideoRewards : Singleton<VideoRewards>
+{
+    public bool isInterAdPlaying;
+    public bool isRewardAdPlaying;
+
+    /// <summary>Seconds since the last interstitial.</summary>
+    public float duration_Inter;
+
+    protected override void OnWake()
+    {
+        if (!CheckDuplicate())
+            return;
+        _ = Singleton<VideoRewawrdID>.Instance;
+    }
+
+    /// <summary>Whether an interstitial is ready; a desktop never has one.</summary>
+    public bool isAvailable_InterAd() => false;
+
+    public void resetDurationTime()
+    {
+        Log.Info("インタースティシャルの経過時間をリセット");
+        duration_Inter = 0f;
+    }
+}

@@ -1,0 +1,277 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Text.RegularExpressions;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Helpers every subsystem calls: the money text, the clock of every stored time, countdown texts, share
+/// texts and pictures, and small text, random and link helpers.</summary>
+public static partial class MyUtil
+{
+    /// <summary>The side of a tank that a viewing spot lies on.</summary>
+    public enum DIR
+    {
+        LEFT = 0,
+        TOP = 1,
+        RIGHT = 2,
+        BOTTOM = 3,
+    }
+
+    /// <summary>Unit texts by index u, standing for 1000^u: "", "A" to "Z", then "Za" to "Zz".</summary>
+    public static readonly string[] myTani;
+
+    public const int MAX_TANI = 52;
+
+    /// <summary>Entry u is 10^(-3u).</summary>
+    public static readonly double[] myKeta;
+
+    /// <summary>Slightly above one third, so that an exact power of a thousand falls into its own unit.</summary>
+    public const double SHOSU = 0.33333333333334;
+
+    private static readonly Regex pattern = ThousandsPattern();
+
+    static MyUtil()
+    {
+        myTani = new string[MAX_TANI + 1];
+        myTani[0] = "";
+        for (var i = 1; i <= 26; i++)
+            myTani[i] = ((char)('A' + i - 1)).ToString();
+        for (var i = 27; i <= MAX_TANI; i++)
+            myTani[i] = "Z" + (char)('a' + i - 27);
+        myKeta = new double[MAX_TANI + 1];
+        for (var i = 0; i <= MAX_TANI; i++)
+            myKeta[i] = double.Parse(i == 0 ? "1" : "1e-" + (3 * i), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Money as a number with two decimals and a unit letter ("1.23B"); below a thousand it is a fraction
+    /// of a thousand ("0.05A"). The third decimal is dropped, not rounded.</summary>
+    public static string getMoneyFormatL5(double v) => FormatMoney(v, 2);
+
+    /// <summary>The three-decimal sister of <see cref="getMoneyFormatL5"/>.</summary>
+    public static string getMoneyFormat(double v) => FormatMoney(v, 3);
+
+    private static string FormatMoney(double v, int decimals)
+    {
+        var max = decimals == 2 ? "999.99" + myTani[MAX_TANI] : "999.999" + myTani[MAX_TANI];
+        var k = TruncateToInt(Math.Log10(v) * SHOSU);
+        if (k > MAX_TANI)
+            return max;
+        int u;
+        double c;
+        if (k < 1)
+        {
+            u = 1;
+            c = myKeta[1];
+        }
+        else
+        {
+            u = k;
+            c = myKeta[k];
+        }
+
+        var t = TruncateToInt(v * 1000 * c);
+        var b = TruncateToInt(t * 0.001);
+        var e = t - 1000 * b;
+        if (e < 999)
+            return b.ToString(CultureInfo.InvariantCulture) + Decimals(e, decimals) + myTani[u];
+        if (b + 1 < 999)
+            return (b + 1).ToString(CultureInfo.InvariantCulture) + (decimals == 2 ? ".00" : ".000") + myTani[u];
+        return u + 1 > MAX_TANI ? max : (decimals == 2 ? "1.00" : "1.000") + myTani[u + 1];
+    }
+
+    private static string Decimals(int e, int decimals)
+    {
+        if (decimals == 2)
+        {
+            var d = e / 10;
+            return (d < 10 ? ".0" : ".") + d.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return (e >= 100 ? "." : e >= 10 ? ".0" : ".00") + e.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Conversion to a 32-bit integer toward zero; out of range and NaN give the smallest integer, as
+    /// the logarithm of 0 must.</summary>
+    private static int TruncateToInt(double d)
+    {
+        if (double.IsNaN(d) || d >= 2147483648.0 || d < -2147483648.0)
+            return int.MinValue;
+        return (int)d;
+    }
+
+    /// <summary>Local milliseconds since 1 January of year 1, from the game's injectable clock.</summary>
+    public static long GetMsec() => Time.Now.Ticks / 10000;
+
+    /// <summary>The local date-time of a <see cref="GetMsec"/> value.</summary>
+    public static DateTime GetDayByMsec(long msec) => new(msec * 10000, DateTimeKind.Local);
+
+    /// <summary>"MM:SS", minutes with at least two digits (307000 gives "05:07").</summary>
+    public static string MSecToMMSS(long msec)
+    {
+        var m = msec / 60000;
+        var s = msec / 1000 - m * 60;
+        return m.ToString("00", CultureInfo.InvariantCulture) + ":" + s.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The first lines of every share text, with CR line breaks.</summary>
+    public static string getShareText()
+    {
+        var text = MainEngine.appName + "\n" + "アプリ→http://" + MainEngine.domain + "/" + MainEngine.push_app_id + "\n";
+        return text.Replace("\n", "\r");
+    }
+
+    /// <summary>Opens the review page in the browser; nothing happens when no developer server is configured.</summary>
+    public static void _review()
+    {
+        if (string.IsNullOrEmpty(MainEngine.domain))
+        {
+            Log.Info("review page: no developer server is configured.");
+            return;
+        }
+
+        OpenUrl("http://" + MainEngine.domain + "/api_v1/review.php?app_id=" + MainEngine.appID);
+    }
+
+    public static void lineFriend()
+    {
+    }
+
+    // The messenger apps' own URL schemes; the browser opener refuses them on a desktop, with a log line.
+    public static void _line_kidou() => OpenUrl("line://nv/chat");
+
+    public static void _tw_kidou() => OpenUrl("twitter://post?message=");
+
+    public static void _fb_kidou() => OpenUrl("fb-messenger://");
+
+    public static void _insta_kidou() => OpenUrl("instagram://app");
+
+    /// <summary>Each ASCII digit becomes its full-width form; other characters stay.</summary>
+    public static string HanToZenNum(string s)
+    {
+        var sb = new StringBuilder(s.Length);
+        foreach (var ch in s)
+            sb.Append(ch is >= '0' and <= '9' ? (char)(ch + 0xFEE0) : ch);
+        return sb.ToString();
+    }
+
+    /// <summary>Removes leading and trailing runs of spaces, CR and LF.</summary>
+    public static string trim(string s) => s.Trim(' ', '\r', '\n');
+
+    /// <summary>A uniformly drawn integer in [min, max], both ends included.</summary>
+    public static int xGetRandom(int min, int max) => RandomSource.Shared.Range(min, max + 1);
+
+    /// <summary>The object's name preceded by each ancestor's name and "/", root first.</summary>
+    public static string GetHierarchyPath(Transform t)
+    {
+        var path = t.SceneObject.Name;
+        for (var p = t.Parent; p is not null; p = p.Parent)
+            path = p.SceneObject.Name + "/" + path;
+        return path;
+    }
+
+    /// <summary>The decimal text of n with "," before every group of three digits from the right.</summary>
+    public static string numberFormat(long n) =>
+        pattern.Replace(n.ToString(CultureInfo.InvariantCulture), ",");
+
+    public static int Int(string? s) => s is null ? 0 : int.Parse(s, CultureInfo.InvariantCulture);
+
+    public static int Int(int s) => s;
+
+    public static int Int(float s) => (int)MathF.Floor(s);
+
+    /// <summary>Moves target upwards by half the display's extra height times power, in its own space.</summary>
+    public static void dispAdjustY(Transform target, float power) =>
+        target.LocalPosition += new Vector3(0f, (1120f - MainEngine.displayHeight) * 0.5f * power * target.LossyScale.Y, 0f);
+
+    /// <summary>Moves target to the right by half the display's extra width times power, in its own space.</summary>
+    public static void dispAdjustX(Transform target, float power) =>
+        target.LocalPosition += new Vector3((640f - MainEngine.displayWidth) * 0.5f * power * target.LossyScale.X, 0f, 0f);
+
+    /// <summary>A new card of the given size with the layers pasted at their lower-left pixel positions.</summary>
+    public static Texture CreateTextureBlend(Vector2 size, IReadOnlyList<Texture> textures, IReadOnlyList<Vector2> points)
+    {
+        var card = new Texture((int)size.X, (int)size.Y);
+        for (var i = 0; i < textures.Count; i++)
+            Paste(card, textures[i], (int)points[i].X, (int)points[i].Y);
+        card.MarkChanged();
+        return card;
+    }
+
+    /// <summary>As <see cref="CreateTextureBlend(Vector2, IReadOnlyList{Texture}, IReadOnlyList{Vector2})"/>, each layer
+    /// first turned by its angle; each angle used is set to 0.</summary>
+    public static Texture CreateTextureBlend(Vector2 size, IReadOnlyList<Texture> textures, IReadOnlyList<Vector2> points, IList<float> rotations)
+    {
+        var card = new Texture((int)size.X, (int)size.Y);
+        for (var i = 0; i < textures.Count; i++)
+        {
+            var layer = RotateImage(textures[i], rotations[i]);
+            rotations[i] = 0f;
+            Paste(card, layer, (int)points[i].X, (int)points[i].Y);
+        }
+
+        card.MarkChanged();
+        return card;
+    }
+
+    private static void Paste(Texture card, Texture layer, int px, int py)
+    {
+        for (var y = 0; y < layer.Height; y++)
+        {
+            var dy = py + y;
+            if (dy < 0 || dy >= card.Height)
+                continue;
+            for (var x = 0; x < layer.Width; x++)
+            {
+                var dx = px + x;
+                if (dx < 0 || dx >= card.Width)
+                    continue;
+                var src = TexturePixels.Get(layer, x, y);
+                if (src.A >= 1f)
+                {
+                    TexturePixels.Set(card, dx, dy, src with { A = 1f });
+                    continue;
+                }
+
+                var dst = TexturePixels.Get(card, dx, dy);
+                var a = src.A;
+                TexturePixels.Set(card, dx, dy, new Color(
+                    dst.R + a * (src.R - dst.R), dst.G + a * (src.G - dst.G), dst.B + a * (src.B - dst.B), dst.A));
+            }
+        }
+    }
+
+    /// <summary>A copy turned counter-clockwise about its centre by <paramref name="angle"/> degrees; corners that
+    /// leave the square are cut.</summary>
+    public static Texture RotateImage(Texture texture, float angle)
+    {
+        var w = texture.Width;
+        var h = texture.Height;
+        var result = new Texture(w, h);
+        var phi = angle * 0.017453292f;
+        var sin = MathF.Sin(phi);
+        var cos = MathF.Cos(phi);
+        for (var row = 0; row < h; row++)
+        {
+            for (var col = 0; col < w; col++)
+            {
+                var dx = col - w / 2;
+                var dy = row - h / 2;
+                var sx = (int)(sin * dy + cos * dx + w / 2);
+                var sy = (int)(cos * dy - sin * dx + h / 2);
+                if (sx < 0 || sx >= w || sy < 0 || sy >= h)
+                    continue;
+                TexturePixels.Set(result, col, row, TexturePixels.Get(texture, sx, sy));
+            }
+        }
+
+        result.MarkChanged();
+        return result;
+    }
+
+    private static void OpenUrl(string url) => World.Current.GetSystem<UrlOpener>().Open(url);
+
+    [GeneratedRegex(@"(?<=\d)(?=(\d{3})+$)")]
+    private static partial Regex ThousandsPattern();
+}

@@ -1,0 +1,77 @@
+using System.Collections;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The start-up component of the first scene: initialise the platform SDK, log in, wait for the asset
+/// system, then go to the aquarium.</summary>
+public sealed class ZelvoraInit : Singleton<ZelvoraInit>
+{
+    public const int MAX_RETRY_TIME = 3;
+
+    public int retryTime;
+    public bool isLogin;
+
+    protected override void OnWake()
+    {
+        if (!CheckDuplicate())
+            return;
+        retryTime = 0;
+        isLogin = false;
+        ZelvoraTraceManager.firtTime = Time.RealTimeSinceStart;
+        ZelvoraTraceManager.IsFirstEnterGame = true;
+        Init();
+    }
+
+    private void Init()
+    {
+        Log.Info("sdk初始化");
+        ZelvoraSdk.Instance.InitSdk(
+            () =>
+            {
+                Log.Info("sdk初始化成功");
+                Login();
+            },
+            () =>
+            {
+                Log.Info("sdk初始化失败");
+                Retry();
+            });
+    }
+
+    private void Login()
+    {
+        ZelvoraSdk.Instance.Login(
+            () =>
+            {
+                Log.Info("登录成功");
+                isLogin = true;
+                StartRoutine(StartGame());
+            },
+            () =>
+            {
+                Log.Info("登录失败");
+                Retry();
+            });
+    }
+
+    private void Retry()
+    {
+        if (retryTime > MAX_RETRY_TIME)
+        {
+            Log.Info("尝试登录失败，请检查网络连接");
+            return;
+        }
+
+        retryTime++;
+        Init();
+    }
+
+    private IEnumerator StartGame()
+    {
+        var assets = Singleton<AddressablesManager>.Instance;
+        while (!assets.isInit)
+            yield return null;
+        Singleton<SceneController>.Instance.toScene("Stage1");
+    }
+}

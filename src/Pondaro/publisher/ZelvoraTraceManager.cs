@@ -1,0 +1,28 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Sends the platform SDK's trace events.</summary>
+public sealed class ZelvoraTraceManager : Component
+{
+    public static ZelvoraTraceManager? Instance;
+
+    /// <summary>True from start-up until the first scene transition has finished.</summary>
+    public static bool IsFirstEnterGame;
+
+    /// <summary>Real seconds since start-up when the start-up component woke.</summary>
+    public static float firtTime;
+
+    static ZelvoraTraceManager() => SingletonResets.Register(() =>
+    {
+        Instance = null;
+        IsFirstEnterGame = false;
+        firtTime = 0f;
+    });
+
+    protected override void OnWake()
+    {
+        Instance ??= this;
+        SceneObject.KeepAcrossLoads();
+    }
+}

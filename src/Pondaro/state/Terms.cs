@@ -1,0 +1,26 @@
+namespace Pondaro;
+
+/// <summary>The keys of the localisation terms the game shows; their texts are in data/Localization/Terms.txt.</summary>
+public static class Terms
+{
+    /// <summary>The counter word after a creature count.</summary>
+    public const string Unit = "unit";
+
+    /// <summary>Appended to an income to make it per second.</summary>
+    public const string Seconds = "Seconds";
+
+    /// <summary>A count of days, formatted with the number ({0}).</summary>
+    public const string Days = "Days";
+
+    /// <summary>The game's title, on local notifications.</summary>
+    public const string AppName = "AppName";
+
+    /// <summary>The reminder of the login bonus.</summary>
+    public const string NotificationSignIn = "Notification/SignIn";
+
+    /// <summary>The reminder of the income earned while away.</summary>
+    public const string NotificationOffline = "Notification/Offline";
+
+    /// <summary>Every key above.</summary>
+    public static readonly IReadOnlyList<string> All = [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline];
+}

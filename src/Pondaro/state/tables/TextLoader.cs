@@ -1,0 +1,57 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Reads the game's tab-separated data tables from a text source, one <see cref="TableRow"/> per line.</summary>
+public sealed class TextLoader
+{
+    private readonly TableTextSource _source;
+
+    public TextLoader(TableTextSource source) => _source = source;
+
+    /// <summary>The rows of table fileName, each line split on delim (the whole string, every occurrence, empty cells
+    /// kept). A line ends at LF, CR or CR LF; a line break at the end of the text adds no row.</summary>
+    /// <exception cref="TableLoadException">The source has no such table.</exception>
+    public List<TableRow> loadCSVData(string fileName, string delim)
+    {
+        var text = _source(fileName) ?? throw new TableLoadException(fileName, null, null, "the table is missing");
+        Log.Info("/CVS/" + fileName + "をロード");
+        return Split(fileName, text, delim);
+    }
+
+    /// <summary>Splits a table's text into rows; see <see cref="loadCSVData"/>.</summary>
+    public static List<TableRow> Split(string table, string text, string delim)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(delim);
+        var rows = new List<TableRow>();
+        // A byte-order mark left in the text would glue itself to the first cell.
+        var pos = text.Length > 0 && text[0] == '\uFEFF' ? 1 : 0;
+        var line = 0;
+        while (pos < text.Length)
+        {
+            var end = text.IndexOfAny(LineBreaks, pos);
+            if (end < 0)
+                end = text.Length;
+            line++;
+            rows.Add(new TableRow(table, line, text[pos..end].Split(delim)));
+            pos = end + 1;
+            if (end < text.Length && text[end] == '\r' && pos < text.Length && text[pos] == '\n')
+                pos++;
+        }
+
+        // Blank lines after the last row are an editor's leftover, not rows to build records from.
+        while (rows.Count > 0 && IsBlank(rows[^1]))
+            rows.RemoveAt(rows.Count - 1);
+        return rows;
+    }
+
+    private static readonly char[] LineBreaks = ['\r', '\n'];
+
+    private static bool IsBlank(TableRow row)
+    {
+        foreach (var cell in row.Cells)
+            if (!string.IsNullOrWhiteSpace(cell))
+                return false;
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pondaro;
+
+/// <summary>One tank theme: a row of "ThemeData".</summary>
+public sealed class ThemeData
+{
+    /// <summary>0 a theme of the ordinary tanks, 1 of the big tank.</summary>
+    public readonly int tankType;
+    public readonly int themeNo;
+    /// <summary>The stage up to which the fishing stages must be released without a gap before the deluxe gacha
+    /// can give this theme (stage 1 counts as released).</summary>
+    public readonly int reqFSNum;
+    public readonly string themeName;
+
+    public ThemeData(TableRow row)
+    {
+        tankType = row.Int(0);
+        themeNo = row.Int(1);
+        reqFSNum = row.Int(2);
+        themeName = row.Text(3);
+    }
+
+    public int GetTankType() => tankType;
+
+    public int GetThemeNo() => themeNo;
+
+    public int GetReqFSNum() => reqFSNum;
+
+    public string GetThemeName() => themeName;
+}

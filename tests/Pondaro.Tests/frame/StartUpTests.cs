@@ -1,0 +1,122 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_game_creates_its_managers_in_order_and_reaches_the_aquarium()
+    {
+        using var game = new TestGame();
+        var created = game.Log.Lines.Where(l => l.StartsWith("manager created: ")).Select(l => l["manager created: ".Length..]).ToList();
+        Assert.Equal(["MainEngine", "MyEventDispatcher", "Pro", "SoundManager", "SceneController", "VideoRewards", "VideoRewawrdID", "AdManager", "MyClickManager"],
+            created.Take(9));
+        Assert.NotNull(SceneObject.Find("__MainEngine"));
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "Stage1", 600));
+        game.Host.RunFrames(2);
+        Assert.IsType<SimpleScene>(Singleton<SceneController>.Instance.currentScene);
+        Assert.NotNull(Singleton<MainEngine>.Instance.statusManager);
+        Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void A_second_manager_placed_in_a_scene_removes_itself_and_the_first_stays()
+    {
+        using var game = new TestGame();
+        var first = Singleton<SoundManager>.Instance;
+        var copy = new SceneObject("placed").AddComponent<SoundManager>();
+        game.Host.Frame();
+        Assert.False(copy.SceneObject.IsAlive());
+        Assert.Same(first, Singleton<SoundManager>.Instance);
+        Assert.True(first.IsAlive());
+    }
+
+    [Fact]
+    public void A_quit_before_the_first_frame_does_not_throw()
+    {
+        using var game = new TestGame();
+        game.Host.Quit();
+        Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    public static TheoryData<string, int, int, int, int, int> PauseSequences => new()
+    {
+        // steps (p = pause, r = resume), then: saves, sound pauses, root _deactive calls, deactivation events, sound resumes
+        { "ppr", 3, 1, 1, 1, 1 },
+        { "r", 1, 0, 0, 0, 0 },
+        { "prpr", 4, 2, 2, 2, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PauseSequences))]
+    public void Pause_and_resume_save_every_time_but_pause_and_resume_the_rest_once_per_pair(
+        string steps, int saves, int soundPauses, int deactives, int events, int soundResumes)
+    {
+        using var game = new TestGame();
+        game.Host.RunFrames(2);
+        var root = new SceneObject("root").AddComponent<CountingRoot>();
+        var engine = Singleton<MainEngine>.Instance;
+        var deactivations = 0;
+        engine.OnDeactiveHandler += (_, _) => deactivations++;
+        game.Log.Clear();
+        foreach (var step in steps)
+            game.Host.Pause(step == 'p');
+
+        Assert.Equal(saves, game.Log.Count("save: OnApplicationPause"));
+        Assert.Equal(soundPauses, game.Log.Count("SoundManager.chudan"));
+        Assert.Equal(soundResumes, game.Log.Count("SoundManager.fukki"));
+        Assert.Equal(deactives, root.Deactives);
+        Assert.Equal(soundResumes, root.Actives);
+        Assert.Equal(events, deactivations);
+        if (steps == "r")
+            Assert.True(game.Log.Contains("save: OnApplicationPause False"));
+    }
+
+    private sealed class CountingRoot : SceneTemplate
+    {
+        public int Deactives;
+        public int Actives;
+
+        public override void _deactive() => Deactives++;
+
+        public override void _active() => Actives++;
+    }
+
+    [Fact]
+    public void A_root_that_throws_on_pause_does_not_stop_the_pause_handling()
+    {
+        using var game = new TestGame();
+        new SceneObject("bad").AddComponent<ThrowingRoot>();
+        var raised = false;
+        Singleton<MainEngine>.Instance.OnDeactiveHandler += (_, _) => raised = true;
+        game.Host.Pause(true);
+        Assert.True(raised);
+    }
+
+    private sealed class ThrowingRoot : SceneTemplate
+    {
+        public override void _deactive() => throw new InvalidOperationException("root failed");
+    }
+
+    [Fact]
+    public void SimpleScene_toggles_pause_and_resume_starting_with_a_pause()
+    {
+        using var game = new TestGame();
+        var scene = new SceneObject("s").AddComponent<SimpleScene>();
+        scene.chudanFukki();
+        scene.chudanFukki();
+        scene.chudanFukki();
+        Assert.Equal(1, Singleton<MainEngine>.Instance.chudanFlag);
+        Assert.Equal(2, game.Log.Count("★★★★onDeactive★★★★"));
+        Assert.Equal(1, game.Log.Count("★★★★onActive★★★★"));
+    }
+
+    [Fact]
+    public void The_settings_file_is_written_with_an_empty_server_on_the_first_run()
+    {
+        using var game = new TestGame();
+        Assert.Equal("", MainEngine.domain);
+        var text = File.ReadAllText(Path.Combine(game.Host.DataFolder, GameSettings.FileName));
+        Assert.Contains("\"domain\": \"\"", text);
+    }
+}

@@ -1,0 +1,270 @@
+using System.Globalization;
+using System.Text;
+using CsCheck;
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+public class NewDataMoudleTests
+{
+    private static string SavePath(HeadlessHost host) => host.DataFolder + "/newDataFile.json";
+
+    private static string Backup(HeadlessHost host) => SavePath(host) + ".bak";
+
+    private static string Record(string key, string value, string type) =>
+        $"\"{key}\":{{\"key\":\"{key}\",\"value\":\"{value}\",\"type\":\"{type}\"}}";
+
+    private static string File(params string[] records) => "{\"allCacheData\":{" + string.Join(",", records) + "}}";
+
+    private static void Write(string path, string text) => System.IO.File.WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+
+    private static string[] Kept(HeadlessHost host) =>
+        Directory.GetFiles(host.DataFolder, "newDataFile.json*.corrupt-*").Select(Path.GetFileName).Order().ToArray()!;
+
+    [Fact]
+    public void A_first_start_creates_an_empty_file_and_the_first_flush_writes_the_whole_save()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        Assert.Empty(so.data);
+        Assert.Equal(0, new FileInfo(SavePath(host)).Length);
+        Assert.DoesNotContain(host.LogSink.Entries, e => e.Level >= LogLevel.Warning);
+
+        so.data["ini"] = 1;
+        so.data["tankLevels"] = new List<int> { 2, 0, -1 };
+        so.data["money"] = 2000.0;
+        so.data["none"] = null;
+        so.data["名前"] = "水族館 & +";
+        Assert.True(so.flush());
+
+        var bytes = System.IO.File.ReadAllBytes(SavePath(host));
+        Assert.NotEqual(0xEF, bytes[0]); // no byte-order mark
+        Assert.Equal(
+            File(Record("ini", "1", "PI"), Record("tankLevels", "2\\n0\\n-1\\n", "VI"), Record("money", "2000", "PD"),
+                Record("none", "null", "P"), Record("名前", "水族館 & +", "PS")),
+            Encoding.UTF8.GetString(bytes));
+
+        var back = new NewDataMoudle(host.DataFolder);
+        Assert.Equal(["ini", "tankLevels", "money", "名前"], back.data.Keys);
+        Assert.Equal(new List<int> { 2, 0, -1 }, back.data["tankLevels"]);
+        Assert.Equal(2000.0, back.data["money"]);
+    }
+
+    [Fact]
+    public void Generated_tables_survive_a_flush_and_a_restart()
+    {
+        var values = Gen.OneOf(SaveRecordCodecTests.Cases.Values.ToArray());
+        var tables = Gen.Select(Gen.String["abcdefghij"].Where(k => k.Length > 0 && k != "ini"), values).List[0, 12];
+        using var host = new HeadlessHost();
+        tables.Sample(entries =>
+        {
+            var so = new NewDataMoudle(host.DataFolder);
+            so.data.Clear();
+            so.data["ini"] = 1;
+            var expected = new Dictionary<string, object>();
+            foreach (var (key, (value, exp)) in entries)
+            {
+                so.data[key] = value;
+                expected[key] = exp;
+            }
+
+            so.flush();
+            var back = new NewDataMoudle(host.DataFolder).data;
+            Assert.Equal(expected.Count + 1, back.Count);
+            foreach (var (key, exp) in expected)
+            {
+                Assert.Equal(exp.GetType(), back[key]!.GetType());
+                Assert.Equal(SaveRecordCodec.createRecord(key, exp).value, SaveRecordCodec.createRecord(key, back[key]).value);
+            }
+        }, iter: 100, threads: 1);
+        Assert.Empty(Kept(host));
+    }
+
+    [Fact]
+    public void Records_are_read_in_any_order_under_their_own_key_and_the_later_duplicate_wins()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(
+            Record("b", "2", "PI"),
+            "\"x\":{\"key\":\"a\",\"value\":\"1\",\"type\":\"PI\"}",
+            "\"y\":{\"type\":\"PL\",\"value\":\"3\",\"key\":\"a\"}",
+            Record("ini", "1", "PI"),
+            Record("c", "5", "PI"),
+            Record("c", "6", "PI"),
+            "\"d\":{\"value\":\"7\",\"type\":\"PI\"}",
+            "\"junk\":{\"key\":\"j\",\"value\":\"1\",\"type\":\"PI\",\"extra\":[1,2]}"));
+        var so = new NewDataMoudle();
+        Assert.Equal(3L, so.data["a"]);
+        Assert.Equal(2, so.data["b"]);
+        Assert.Equal(6, so.data["c"]);
+        Assert.Equal(7, so.data["d"]); // a record without its key is kept under its member name
+        Assert.Equal(1, so.data["j"]);
+        Assert.False(so.data.ContainsKey("x"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"allCacheData\":null,\"other\":1}")]
+    public void An_empty_save_gives_an_empty_table(string text)
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), text);
+        var so = new NewDataMoudle();
+        Assert.Empty(so.data);
+        Assert.Empty(Kept(host));
+    }
+
+    [Fact]
+    public void Unparseable_numbers_read_as_zero_with_one_line_per_record()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"), Record("l", "1\\nnull\\nx\\n", "VI"), Record("m", "1,5x", "PD")));
+        var so = new NewDataMoudle();
+        Assert.Equal(new List<int> { 1, 0, 0 }, so.data["l"]);
+        Assert.Equal(0.0, so.data["m"]);
+        Assert.Equal(1, host.LogSink.Count("record \"l\""));
+        Assert.Equal(1, host.LogSink.Count("record \"m\""));
+    }
+
+    public static TheoryData<string, string> Damaged => new()
+    {
+        { "not json", "{\"allCacheData\":{\"ini\":" },
+        { "not an object of records", "{\"allCacheData\":[1,2]}" },
+        { "a value that is not a text", "{\"allCacheData\":{\"ini\":{\"key\":\"ini\",\"value\":1,\"type\":\"PI\"}}}" },
+        { "no ini", File(Record("money", "5", "PD")) },
+        { "an unreadable ini", File(Record("ini", "x", "PI"), Record("money", "5", "PD")) },
+        { "ini of the null tag", File(Record("ini", "null", "P"), Record("money", "5", "PD")) },
+        { "not UTF-8", "{\"allCacheData\":{\"\xFF\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_save_is_kept_aside_and_its_backup_loaded(string why, string text)
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        so.data["ini"] = 1;
+        so.data["money"] = 1.0;
+        so.flush();
+        so.data["money"] = 2.0;
+        so.flush(); // the backup now holds money 1
+
+        var bytes = why == "not UTF-8" ? [.. Encoding.UTF8.GetBytes(text[..^2]), 0xFF, (byte)'"'] : Encoding.UTF8.GetBytes(text);
+        System.IO.File.WriteAllBytes(SavePath(host), bytes);
+        var back = new NewDataMoudle();
+        Assert.Equal(1.0, back.data["money"]);
+        var kept = Assert.Single(Kept(host));
+        Assert.StartsWith("newDataFile.json.corrupt-", kept);
+        Assert.Equal(bytes, System.IO.File.ReadAllBytes(Path.Combine(host.DataFolder, kept)));
+        Assert.True(host.LogSink.Contains("backup"), why);
+        Assert.Equal(1.0, new NewDataMoudle().data["money"]); // the save was restored from the backup
+    }
+
+    [Fact]
+    public void A_save_whose_ini_is_zero_is_read_as_it_stands()
+    {
+        // An "ini" of 0 asks the game for a new save; only a lost one counts as damage.
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "0", "PI"), Record("money", "5", "PD")));
+        var so = new NewDataMoudle();
+        Assert.Equal(0, so.data["ini"]);
+        Assert.Equal(5.0, so.data["money"]);
+        Assert.Empty(Kept(host));
+    }
+
+    [Fact]
+    public void When_save_and_backup_are_both_damaged_both_are_kept_and_a_warning_says_a_new_save_starts()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), "{broken");
+        Write(Backup(host), File(Record("money", "5", "PD")));
+        var so = new NewDataMoudle();
+        Assert.Empty(so.data);
+        Assert.Equal(["newDataFile.json.bak.corrupt-", "newDataFile.json.corrupt-"], Kept(host).Select(k => k[..(k.IndexOf("corrupt-") + 8)]));
+        Assert.Contains(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("new save"));
+        Assert.Equal(0, new FileInfo(SavePath(host)).Length);
+
+        // A second damage in the same second gets a name of its own.
+        Write(SavePath(host), "{broken again");
+        _ = new NewDataMoudle();
+        Assert.Equal(3, Kept(host).Length);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_emptied_save_beside_a_backup_loads_the_backup(bool emptied)
+    {
+        using var host = new HeadlessHost();
+        Write(Backup(host), File(Record("ini", "1", "PI"), Record("gem", "9", "PL")));
+        if (emptied)
+            Write(SavePath(host), "");
+        var so = new NewDataMoudle();
+        Assert.Equal(9L, so.data["gem"]);
+        Assert.Contains(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("backup"));
+        Assert.Equal(System.IO.File.ReadAllBytes(Backup(host)), System.IO.File.ReadAllBytes(SavePath(host)));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_encoded_fails_the_flush_before_the_file_is_touched()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        so.data["ini"] = 1;
+        so.flush();
+        var before = System.IO.File.ReadAllBytes(SavePath(host));
+        so.data["deep"] = new List<List<List<int>>>();
+        Assert.Throws<NotSupportedException>(() => so.flush());
+        Assert.Equal(before, System.IO.File.ReadAllBytes(SavePath(host)));
+    }
+
+    [Fact]
+    public void The_last_read_copy_is_independent_of_the_live_table()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        var list = new List<int> { 1 };
+        so.data["ini"] = 1;
+        so.data["l"] = list;
+        so.flush();
+        list.Add(2);
+        Assert.Equal(new List<int> { 1 }, so.dataLast!["l"]);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "fr-FR")]
+    [InlineData("fr-FR", "en-US")]
+    [InlineData("en-US", "de-DE")]
+    public void A_save_written_under_one_locale_reads_back_the_same_under_another(string writer, string reader)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            using var host = new HeadlessHost();
+            CultureInfo.CurrentCulture = new CultureInfo(writer);
+            var so = new NewDataMoudle();
+            so.data["ini"] = 1;
+            so.data["money"] = 1234567.891;
+            so.data["bonus"] = 1.5e-7;
+            so.data["f"] = 0.25f;
+            so.data["fl"] = new List<float> { 1.5f, -2.25f };
+            so.data["t"] = new Dictionary<string, object?> { ["x"] = 0.5 };
+            so.flush();
+            Assert.DoesNotContain("1234567,891", System.IO.File.ReadAllText(SavePath(host)));
+
+            CultureInfo.CurrentCulture = new CultureInfo(reader);
+            var back = new NewDataMoudle().data;
+            Assert.Equal(1234567.891, back["money"]);
+            Assert.Equal(1.5e-7, back["bonus"]);
+            Assert.Equal(0.25f, back["f"]);
+            Assert.Equal(new List<float> { 1.5f, -2.25f }, back["fl"]);
+            Assert.Equal("0.5", ((Dictionary<string, object?>)back["t"]!)["x"]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}
