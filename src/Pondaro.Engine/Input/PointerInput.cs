@@ -12,8 +12,8 @@ namespace Pondaro.Engine;
 /// <item>An event goes to the nearest object, from the target up through its ancestors, that handles its kind
 /// (every handling component on that object). When that object passes events on (<see cref="IPointerEventFilter.PassesEventsOn"/>),
 /// the event also goes to the next handling ancestor, and so on.</item>
-/// <item>Down goes at the press; up goes to the same receivers at the release wherever it is; click goes to the
-/// click receivers of the press that the release is still over (the release's target is the receiver or lies
+/// <item>Down goes at the press; up goes at the release, wherever it is, to the up receivers found from the
+/// press's target; click goes to the click receivers of the press that the release is still over (the release's target is the receiver or lies
 /// under it), and only when no drag began.</item>
 /// <item>Drag goes to the drag receivers of the press: they need not be the pressed element, so a press on a
 /// row's button still drags its list. It begins once the pointer is <see cref="DragThreshold"/> pixels from the
@@ -32,6 +32,7 @@ public sealed class PointerInput : WorldSystem
     private readonly List<SceneObject> _entered = new();
     private readonly List<SceneObject> _hoverChain = new();
     private readonly List<Component> _pressReceivers = new();
+    private readonly List<Component> _upReceivers = new();
     private readonly List<Component> _clickReceivers = new();
     private readonly List<Component> _dragReceivers = new();
     private readonly List<Component> _scratch = new();
@@ -139,6 +140,7 @@ public sealed class PointerInput : WorldSystem
         Selected = selectable?.SceneObject;
 
         Collect(target, PointerEventKind.Down, _pressReceivers);
+        Collect(target, PointerEventKind.Up, _upReceivers);
         Collect(target, PointerEventKind.Click, _clickReceivers);
         Collect(target, PointerEventKind.Drag, _dragReceivers);
         Send(_pressReceivers, PointerEventKind.Down);
@@ -181,7 +183,7 @@ public sealed class PointerInput : WorldSystem
         _data.Position = pos;
         _data.Delta = delta;
         var target = Target(pos);
-        Send(_pressReceivers, PointerEventKind.Up);
+        Send(_upReceivers, PointerEventKind.Up);
         if (_data.EligibleForClick)
         {
             for (var i = 0; i < _clickReceivers.Count; i++)
@@ -207,6 +209,7 @@ public sealed class PointerInput : WorldSystem
         _data.Dragging = false;
         _data.PressTarget = null;
         _pressReceivers.Clear();
+        _upReceivers.Clear();
         _clickReceivers.Clear();
         _dragReceivers.Clear();
     }
@@ -354,6 +357,7 @@ public sealed class PointerInput : WorldSystem
     {
         _entered.Remove(obj);
         RemoveOwnedBy(_pressReceivers, obj);
+        RemoveOwnedBy(_upReceivers, obj);
         RemoveOwnedBy(_clickReceivers, obj);
         RemoveOwnedBy(_dragReceivers, obj);
         if (ReferenceEquals(Selected, obj))

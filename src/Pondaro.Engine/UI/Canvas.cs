@@ -97,7 +97,14 @@ public class Canvas : Component, IDrawSubmitter
             Log.Warn($"{this}: a canvas needs a RectTransform (SceneObject.Create<RectTransform>); it draws nothing.");
     }
 
-    protected internal override void OnEnable() => World.Current.GetSystem<UISystem>().Add(this);
+    protected internal override void OnEnable()
+    {
+        World.Current.GetSystem<UISystem>().Add(this);
+        Prepare();
+    }
+
+    // Layouts read sizes between draws: keep the display size current every frame, not only when drawn.
+    protected internal override void OnLateUpdate() => Prepare();
 
     protected internal override void OnDisable() => World.Current.GetSystem<UISystem>().Remove(this);
 
