@@ -11,7 +11,7 @@ public sealed class DrawList
     private int[] _sorted = new int[256];
     private MaskItem[] _masks = new MaskItem[16];
     private readonly List<Camera> _cameras = new();
-    private readonly SortComparer _comparer;
+    private readonly Comparison<int> _compare;
     private int _count;
     private int _maskCount;
     private long _serial;
@@ -23,7 +23,7 @@ public sealed class DrawList
     public DrawList(ITextMeasurer measurer)
     {
         Measurer = measurer;
-        _comparer = new SortComparer(this);
+        _compare = new SortComparer(this).Compare;
     }
 
     /// <summary>Measures the texts that lay themselves out while submitting.</summary>
@@ -140,7 +140,8 @@ public sealed class DrawList
     }
 
     /// <summary>Sorts the items added so far.</summary>
-    public void Sort() => Array.Sort(_sorted, 0, _count, _comparer);
+    // A span sort with a cached comparison: Array.Sort with an IComparer wraps it in a new delegate each call.
+    public void Sort() => _sorted.AsSpan(0, _count).Sort(_compare);
 
     private void Visit(SceneObject obj)
     {
@@ -210,7 +211,7 @@ public sealed class DrawList
     /// <summary>The 2D part of a transform's world matrix.</summary>
     public static Matrix3x2 ToMatrix3x2(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
-    private sealed class SortComparer(DrawList list) : IComparer<int>
+    private sealed class SortComparer(DrawList list)
     {
         public int Compare(int a, int b)
         {

@@ -44,6 +44,8 @@ public class Texture
         var a = Pixels[i + 3];
         if (a == 0)
             return Color.Clear;
+        if (a == 255)
+            return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2]);
         var f = 1f / a;
         return new Color(Math.Min(1f, Pixels[i] * f), Math.Min(1f, Pixels[i + 1] * f), Math.Min(1f, Pixels[i + 2] * f), a / 255f);
     }

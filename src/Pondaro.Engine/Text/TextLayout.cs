@@ -171,7 +171,8 @@ public sealed class TextLayout
                 w -= _letterSpacing;
             heights[li] = h > 0 ? h : m.LineHeight(_size);
             widths[li] = MathF.Max(0f, w);
-            total += heights[li] * (li == 0 ? 1f : _lineSpacing);
+            // Each line opens its spacing below itself; the last one ends at its own bottom.
+            total += heights[li] * (li == lines.Count - 1 ? 1f : _lineSpacing);
         }
 
         var top = _vertical switch
@@ -186,7 +187,7 @@ public sealed class TextLayout
         for (var li = 0; li < lines.Count; li++)
         {
             if (li > 0)
-                lineTop -= heights[li - 1] * (_lineSpacing - 1f) + heights[li - 1];
+                lineTop -= heights[li - 1] * _lineSpacing;
             var x0 = _alignment switch
             {
                 TextAlignment.Left => 0f,

@@ -69,6 +69,14 @@ public sealed class ZelvoraInit : Singleton<ZelvoraInit>
 
     private IEnumerator StartGame()
     {
+        var fault = Singleton<Pro>.Instance.LoadError;
+        if (fault is not null)
+        {
+            // Broken shipped data: stay here with the message rather than open a scene that would fail on it.
+            SceneObject.AddComponent<DataFaultScreen>().Message = fault.Message;
+            yield break;
+        }
+
         var assets = Singleton<AddressablesManager>.Instance;
         while (!assets.isInit)
             yield return null;

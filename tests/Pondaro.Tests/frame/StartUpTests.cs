@@ -119,4 +119,21 @@ public class StartUpTests
         var text = File.ReadAllText(Path.Combine(game.Host.DataFolder, GameSettings.FileName));
         Assert.Contains("\"domain\": \"\"", text);
     }
+
+    [Fact]
+    public void Broken_tables_stop_the_start_up_with_the_message_naming_the_place()
+    {
+        SingletonResets.ResetAll();
+        using var host = new HeadlessHost();
+        var pro = new SceneObject("data").AddComponent(new Pro { TableSource = name => name == "FExp" ? null : EmbeddedTables.Read(name) });
+        host.Boot(new PondaroGame());
+        host.RunFrames(120);
+        Assert.Equal("Title", host.World.Scenes.ActiveName);
+        var screen = host.World.FindFirst<DataFaultScreen>();
+        Assert.NotNull(screen);
+        Assert.Contains("FExp", screen!.Message);
+        Assert.Contains(Overlay.Commands, c => c.Text?.Contains("FExp") == true);
+        Assert.Single(host.LogSink.Errors, e => e.Contains("Data table"));
+        SingletonResets.ResetAll();
+    }
 }

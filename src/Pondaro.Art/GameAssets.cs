@@ -1,0 +1,34 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Art;
+
+/// <summary>Hooks the generated sounds (and, as they come, sprites) into a world's asset labels.</summary>
+public static class GameAssets
+{
+    private static readonly Lazy<SoundBank> Sounds = new(() => new SoundBank());
+
+    /// <summary>The process's one sound bank.</summary>
+    public static SoundBank SoundBank => Sounds.Value;
+
+    /// <summary>Starts making every clip off the main thread and registers the sound labels; loading a label waits
+    /// for its clips only if they are not ready yet.</summary>
+    public static Task Register(World world)
+    {
+        var making = SoundBank.MakeAllAsync();
+        var assets = world.GetSystem<AssetSystem>();
+        var audio = world.GetSystem<AudioSystem>();
+        foreach (var label in SoundCatalog.Labels)
+        {
+            var name = label;
+            assets.RegisterLabel(name, () =>
+            {
+                var clips = SoundBank.GetLabel(name);
+                if (!audio.Clips.HasLabel(name))
+                    audio.Clips.Register(name, clips);
+                return clips;
+            });
+        }
+
+        return making;
+    }
+}

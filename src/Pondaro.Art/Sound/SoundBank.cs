@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+using Pondaro.Engine;
+
+namespace Pondaro.Art;
+
+/// <summary>Makes the game's sound clips from their names and keeps them: one bank for the process, filled at
+/// start-up by <see cref="MakeAllAsync"/> off the main thread. Safe to use from any thread.</summary>
+public sealed class SoundBank
+{
+    private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new(StringComparer.Ordinal);
+
+    /// <summary>The clip of that name, made on first request; null (and one log line) for a name the game has no
+    /// clip for, or one whose making failed.</summary>
+    public AudioClip? Get(string name)
+    {
+        if (!SoundCatalog.Entries.TryGetValue(name, out var entry))
+        {
+            Log.Warn($"SoundBank: no sound clip named \"{name}\"");
+            return null;
+        }
+
+        try
+        {
+            return _clips.GetOrAdd(name, static (_, e) => new Lazy<AudioClip>(() => ClipMaster.Make(e)), entry).Value;
+        }
+        catch (Exception e) when (e is ArithmeticException or IndexOutOfRangeException or ArgumentException)
+        {
+            // A broken recipe costs its own clip (the game plays on without it), not the whole start-up.
+            Log.Exception(e, $"SoundBank: making the sound clip \"{name}\" failed");
+            return null;
+        }
+    }
+
+    /// <summary>The clips of an asset label in catalogue order (made now if need be); empty (and one log line) for an unknown label.</summary>
+    public IReadOnlyList<AudioClip> GetLabel(string label)
+    {
+        var names = SoundCatalog.ClipNames(label);
+        if (names.Count == 0)
+            Log.Warn($"SoundBank: no sound label \"{label}\"");
+        var clips = new List<AudioClip>(names.Count);
+        foreach (var name in names)
+            if (Get(name) is { } clip)
+                clips.Add(clip);
+        return clips;
+    }
+
+    /// <summary>Whether the clip has been made already.</summary>
+    public bool IsMade(string name) => _clips.TryGetValue(name, out var clip) && clip.IsValueCreated;
+
+    /// <summary>Makes every clip of the catalogue, in parallel, and returns when all are ready.</summary>
+    public void MakeAll()
+    {
+        // Longest first (the tunes), so no core is left with a tune to make while the others are idle.
+        var names = SoundCatalog.AllNames.OrderByDescending(SoundCatalog.IsMusic).ThenBy(n => n, StringComparer.Ordinal).ToArray();
+        Parallel.ForEach(Partitioner.Create(names, loadBalance: true), name => Get(name));
+    }
+
+    /// <summary>Runs <see cref="MakeAll"/> on the thread pool.</summary>
+    public Task MakeAllAsync() => Task.Run(MakeAll);
+}

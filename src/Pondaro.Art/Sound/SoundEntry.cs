@@ -1,0 +1,5 @@
+namespace Pondaro.Art;
+
+/// <summary>One clip of the catalogue: its asset label, whether it is music, the loudness factor the game's preset
+/// applies to it (1 when it has none), its intended loudness in dB against a plain effect, and its recipe.</summary>
+internal sealed record SoundEntry(string Name, string Label, bool IsMusic, float Factor, float LevelDb, Func<NoiseSource, SampleBuffer> Render);
