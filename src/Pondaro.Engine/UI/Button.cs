@@ -26,17 +26,17 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
     /// <summary>Interactable itself and not silenced by a canvas group above.</summary>
     public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(SceneObject);
 
-    public ButtonState State
+    public SelectionState State
     {
         get
         {
             if (!IsInteractable())
-                return ButtonState.Disabled;
+                return SelectionState.Disabled;
             if (_down && _inside)
-                return ButtonState.Pressed;
+                return SelectionState.Pressed;
             if (World.Current.FindSystem<PointerInput>()?.Selected == SceneObject)
-                return ButtonState.Selected;
-            return _inside ? ButtonState.Highlighted : ButtonState.Normal;
+                return SelectionState.Selected;
+            return _inside ? SelectionState.Highlighted : SelectionState.Normal;
         }
     }
 

@@ -19,14 +19,14 @@ public readonly record struct ButtonColors(
         new Color(0.78431374f, 0.78431374f, 0.78431374f, 0.5019608f));
 
     /// <summary>The colour of a state, times the multiplier (channels capped at 1).</summary>
-    public Color For(ButtonState state)
+    public Color For(SelectionState state)
     {
         var c = state switch
         {
-            ButtonState.Highlighted => Highlighted,
-            ButtonState.Pressed => Pressed,
-            ButtonState.Selected => Selected,
-            ButtonState.Disabled => Disabled,
+            SelectionState.Highlighted => Highlighted,
+            SelectionState.Pressed => Pressed,
+            SelectionState.Selected => Selected,
+            SelectionState.Disabled => Disabled,
             _ => Normal,
         };
         var m = ColorMultiplier;

@@ -102,7 +102,7 @@ public class PointerDispatchTests
         ui.Host.Frame();
 
         Assert.Equal(0, clicks);
-        Assert.Equal(ButtonState.Disabled, button.State);
+        Assert.Equal(SelectionState.Disabled, button.State);
         Assert.Equal(button.Colors.Disabled, image.Tint);
 
         button.Interactable = true;

@@ -148,14 +148,14 @@ public class CanvasDrawTests
         Assert.Equal(Color.White, image.Tint);
 
         ui.Press(0, 0);
-        Assert.Equal(ButtonState.Pressed, button.State);
+        Assert.Equal(SelectionState.Pressed, button.State);
         Assert.Equal(0.75f, image.Tint.R, 3); // halfway through the fade
         ui.Host.Frame();
         Assert.Equal(0.5f, image.Tint.R, 3);
 
         ui.MoveTo(300, 0); // slid off while held: no longer shown pressed
         ui.Host.Frame();
-        Assert.NotEqual(ButtonState.Pressed, button.State);
+        Assert.NotEqual(SelectionState.Pressed, button.State);
 
         var drawn = Items(Draw(ui.Host)).Single();
         Assert.Equal(image.Tint.R, drawn.Color.R, 3);
