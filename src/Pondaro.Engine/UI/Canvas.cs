@@ -6,10 +6,11 @@ namespace Pondaro.Engine;
 /// answers ray casts for them.</summary>
 /// <remarks>
 /// A screen-space canvas sizes its rectangle to the display of the screen metrics (640 by 1138 stage units on a
-/// 720 by 1280 screen) and puts the rectangle's centre at the screen's centre, one stage unit being
-/// <see cref="ScreenMetrics.StageScale"/> pixels; its own transform does not move it. An overlay canvas draws in
-/// screen pixels over every camera; a camera canvas fills its camera's view and sorts with the sprites by its
-/// sorting layer and order; a world canvas stands where its transform puts it, in stage units.
+/// 720 by 1280 screen) and puts the rectangle's centre at the screen's centre. An overlay canvas draws in screen
+/// pixels over every camera, one stage unit being <see cref="ScreenMetrics.StageScale"/> pixels, whatever its own
+/// transform. A camera canvas is moved and scaled each frame to fill its camera's view, so its elements stand at
+/// true world positions, and it sorts with the sprites by its sorting layer and order. A world canvas stands where
+/// its transform puts it, in stage units.
 /// A canvas below another is drawn by itself; it sorts with its parent's keys unless <see cref="OverrideSorting"/>
 /// is set, and takes the root's mode and camera. Its object must be made with a <see cref="RectTransform"/>.
 /// </remarks>
@@ -185,24 +186,31 @@ public class Canvas : Component, IDrawSubmitter
             centre = rt.Rect.Center;
         }
 
-        Matrix3x2 canvasToDraw;
         if (cam is null)
         {
             _screen = true;
             _camera = null;
-            canvasToDraw = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(metrics.StageScale) *
-                           Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
-        }
-        else
-        {
-            _screen = false;
-            _camera = cam;
-            var s = cam.OrthographicSize * 2f / metrics.DisplayHeight;
-            var at = cam.Transform.Position;
-            canvasToDraw = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(s) * Matrix3x2.CreateTranslation(at.X, at.Y);
+            var canvasToDraw = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(metrics.StageScale) *
+                               Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+            _worldToDraw = DrawList.ToMatrix3x2(Transform.WorldToLocal) * canvasToDraw;
+            return;
         }
 
-        _worldToDraw = DrawList.ToMatrix3x2(Transform.WorldToLocal) * canvasToDraw;
+        // A camera canvas stands in the world in front of its camera, filling the view: its elements' world
+        // positions are true world positions, so popups can be placed at the sprites they belong to.
+        _screen = false;
+        _camera = cam;
+        _worldToDraw = Matrix3x2.Identity;
+        var s = cam.OrthographicSize * 2f / metrics.DisplayHeight;
+        var at = cam.Transform.Position;
+        var position = new Vector3(at.X - centre.X * s, at.Y - centre.Y * s, Transform.Position.Z);
+        if (Transform.Position != position)
+            Transform.Position = position;
+        var scale = new Vector3(s, s, 1f);
+        if (Transform.LocalScale != scale)
+            Transform.LocalScale = scale;
+        if (Transform.LocalEulerAngles != Vector3.Zero)
+            Transform.LocalEulerAngles = Vector3.Zero;
     }
 
     public void SubmitDraws(DrawList list)

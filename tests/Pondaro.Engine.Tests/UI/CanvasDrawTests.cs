@@ -89,6 +89,19 @@ public class CanvasDrawTests
         Assert.Single(Items(Draw(ui.Host)));
     }
 
+    [Fact]
+    public void A_canvas_group_fades_with_the_colour_tweens()
+    {
+        using var ui = new UiFixture();
+        var group = UiFixture.Rect("popup", ui.Canvas.Transform, 0, 0, 100, 100).SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.TweenFade(1f, 0.5f);
+        ui.Host.RunSeconds(0.25);
+        Assert.InRange(group.Alpha, 0.3f, 0.95f);
+        ui.Host.RunSeconds(0.3);
+        Assert.Equal(1f, group.Alpha);
+    }
+
     public static TheoryData<ImageFillMethod, ImageFillOrigin, RectF, RectF> Fills => new()
     {
         // A 100 by 40 image of a 200 by 80 pixel sprite, 25 % filled; local rectangle, then pixels (y down).

@@ -77,14 +77,17 @@ public class UIRaycastTests
     }
 
     [Fact]
-    public void A_camera_canvas_maps_the_pointer_through_its_camera()
+    public void A_camera_canvas_stands_in_front_of_its_camera_and_maps_the_pointer_through_it()
     {
         using var ui = new UiFixture(withCanvas: false);
         var cam = UiFixture.MainCamera();
         cam.Transform.Position = new Vector3(500, -300, -10); // the camera's centre is the canvas's centre
         var canvas = ui.MakeCanvas("hud", mode: CanvasRenderMode.ScreenSpaceCamera);
         canvas.WorldCamera = cam;
-        UiFixture.Image("corner", canvas.Transform, 270, 519, 100, 100);
+        var corner = UiFixture.Image("corner", canvas.Transform, 270, 519, 100, 100);
+        ui.Host.Frame();
+        // It stands at a true world position in front of the camera.
+        Assert.Equal(new Vector2(770, 219), new Vector2(corner.Transform.Position.X, corner.Transform.Position.Y));
 
         var hits = new List<UIRaycastHit>();
         var pixel = cam.WorldToScreenPoint(new Vector3(500 + 270, -300 + 519, 0));
