@@ -79,8 +79,7 @@ public sealed class PointerInput : WorldSystem
         {
             TouchCount = 1;
             Touch0 = new Touch(0, pos, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved);
-            if (delta != Vector2.Zero)
-                Move(pos, delta);
+            Move(pos, delta);
         }
         else if (device.Up && _held)
         {
@@ -161,12 +160,15 @@ public sealed class PointerInput : WorldSystem
         }
     }
 
+    /// <summary>Each held frame: what lies under a still finger can change too (a list gliding under it).</summary>
     private void Move(Vector2 pos, Vector2 delta)
     {
         _data.Position = pos;
         _data.Delta = delta;
         var target = Target(pos);
         UpdateHover(target);
+        if (delta == Vector2.Zero)
+            return;
         if (!_data.Dragging && _dragReceivers.Count > 0 && Vector2.Distance(pos, _data.PressPosition) >= DragThreshold)
         {
             _data.Dragging = true;

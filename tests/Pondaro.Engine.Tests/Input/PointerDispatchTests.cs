@@ -178,6 +178,23 @@ public class PointerDispatchTests
     }
 
     [Fact]
+    public void Something_moving_under_a_still_held_finger_is_entered()
+    {
+        using var ui = new UiFixture(withCanvas: false);
+        UiFixture.MainCamera();
+        var coin = new SceneObject("coin");
+        coin.Transform.Position = new Vector3(-100, 0, 0);
+        coin.AddComponent<BoxCollider2D>().Size = new Vector2(40, 40);
+        ui.Attach(coin, PointerEventKind.Enter);
+
+        ui.Press(0, 0);
+        coin.Transform.Position = Vector3.Zero;
+        ui.MoveTo(0, 0);
+
+        Assert.Equal(["coin:enter"], ui.Journal);
+    }
+
+    [Fact]
     public void Lifting_the_pointer_exits_what_it_was_over()
     {
         using var ui = new UiFixture();
