@@ -67,6 +67,28 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void A_cloned_cell_keeps_its_anchors_pivot_and_size_under_a_new_parent()
+    {
+        using var host = new HeadlessHost();
+        var parent = Parent();
+        var cell = (RectTransform)SceneObject.Create<RectTransform>("cell", parent).Transform;
+        cell.AnchorMin = new Vector2(0, 1);
+        cell.AnchorMax = Vector2.One;
+        cell.Pivot = new Vector2(0.5f, 1);
+        cell.SizeDelta = new Vector2(-20, 80);
+        cell.AnchoredPosition = new Vector2(0, -10);
+
+        var copy = (RectTransform)SceneObject.Clone(cell.SceneObject, parent).Transform;
+
+        Assert.Equal(cell.AnchorMin, copy.AnchorMin);
+        Assert.Equal(cell.AnchorMax, copy.AnchorMax);
+        Assert.Equal(cell.Pivot, copy.Pivot);
+        AssertRect(cell.WorldRect, copy.WorldRect);
+        copy.AnchoredPosition = new Vector2(0, -100);
+        Assert.Equal(new Vector2(0, -10), cell.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_screen_canvas_takes_the_display_of_the_screen_metrics()
     {
         using var host = new HeadlessHost();
