@@ -73,6 +73,9 @@ public class Canvas : Component, IDrawSubmitter
         }
     }
 
+    /// <summary>Whether the last preparation found it drawing in screen pixels (ray casts prepare first).</summary>
+    internal bool DrawsInScreen => _screen;
+
     /// <summary>The layer index it sorts by (its own, or its parent's when nested without override).</summary>
     public int EffectiveLayer => OverrideSorting || ParentCanvas is not { } p ? _layerIndex : p.EffectiveLayer;
 

@@ -63,7 +63,7 @@ public sealed class UISystem : WorldSystem
             {
                 var ca = a.Canvas;
                 var cb = b.Canvas;
-                var c = cb.IsOverlay.CompareTo(ca.IsOverlay);
+                var c = cb.DrawsInScreen.CompareTo(ca.DrawsInScreen);
                 if (c != 0)
                     return c;
                 c = cb.EffectiveLayer.CompareTo(ca.EffectiveLayer);
