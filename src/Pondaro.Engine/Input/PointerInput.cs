@@ -52,7 +52,7 @@ public sealed class PointerInput : WorldSystem
     /// <summary>Touch 0 of this frame (meaningful while <see cref="TouchCount"/> is 1).</summary>
     public Touch Touch0 { get; private set; }
 
-    /// <summary>The object of the selectable (a button) pressed last; cleared by a press elsewhere.</summary>
+    /// <summary>The object of the interactable button pressed last; cleared by a press elsewhere.</summary>
     public SceneObject? Selected { get; set; }
 
     /// <summary>True while a press is held.</summary>
@@ -143,7 +143,7 @@ public sealed class PointerInput : WorldSystem
         UpdateHover(target);
 
         var selectable = target?.GetComponentInParent<Button>();
-        Selected = selectable?.SceneObject;
+        Selected = selectable is not null && selectable.IsInteractable() ? selectable.SceneObject : null;
 
         Collect(target, PointerEventKind.Down, _pressReceivers);
         Collect(target, PointerEventKind.Up, _upReceivers);
