@@ -21,6 +21,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private const float MaxFrameSeconds = 1f / 3f;
 
     private readonly HostOptions _options;
+    private readonly FileLogSink _fileLog;
     private readonly GraphicsDeviceManager _graphics;
     private readonly ManualClock? _manualClock;
     private readonly SystemClock? _systemClock;
@@ -79,6 +80,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
         else
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
         World = new World(clock, dataDir);
+        _fileLog = new FileLogSink(Path.Combine(dataDir, "log.txt"));
+        Log.AddSink(_fileLog);
         _script = new ScriptRunner(options.Script);
         Exiting += (_, _) =>
         {
@@ -116,8 +119,10 @@ public sealed class GameWindowHost : Game, IScriptTarget
         _render.Renderer = _renderer;
         _render.TextMeasurer = new FontStashTextMeasurer(_fonts);
         _pointer = World.GetSystem<PointerDevice>();
+        World.GetSystem<AudioSystem>().Device = MonoGameAudioDevice.Create();
         if (_options.Game is { } game)
         {
+            _ = Pondaro.Art.GameAssets.Register(World);
             game.RegisterScenes(World.Scenes);
             game.BeforeFirstScene();
             World.Scenes.LoadNow(game.FirstScene);
@@ -276,6 +281,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
     {
         if (disposing)
         {
+            Log.RemoveSink(_fileLog);
+            _fileLog.Dispose();
             _renderer?.Dispose();
             _present?.Dispose();
             _fonts?.Dispose();

@@ -12,6 +12,7 @@ public static class Program
             return exitCode;
         if (options.Headless)
             UseOffscreenVideo();
+        options = options with { Game = options.Game ?? new PondaroGame() };
         using var window = new GameWindowHost(options);
         window.Run();
         return 0;
