@@ -189,7 +189,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         {
             // While a script runs it is the pointer; the mouse is ignored.
             _script.Step(dt, this);
-            var scale = Engine.ScreenMetrics.Current.StageScale;
+            var scale = ScreenMetrics.Current.StageScale;
             pointer.SetPointer(_script.Pointer * scale, _script.Pressed);
         }
         else if (!_options.Headless)

@@ -37,7 +37,6 @@ public sealed class PointerInput : WorldSystem
     private readonly List<Component> _dragReceivers = new();
     private readonly List<Component> _scratch = new();
     private Vector2 _lastPosition;
-    private Camera? _camera;
     private bool _held;
 
     /// <summary>Runs right after the pointer device's step.</summary>
@@ -111,12 +110,7 @@ public sealed class PointerInput : WorldSystem
 
         if (World.FindSystem<Physics2DSystem>() is null)
             return null;
-        // Finding the main camera searches the world; a gesture keeps the one found at its press.
-        if (!_held || _camera is not { IsActiveAndEnabled: true })
-            _camera = Camera.Main;
-        if (_camera is null)
-            return null;
-        return Physics2D.RaycastFromScreen(screenPoint, _colliderHits, _camera) > 0 ? _colliderHits[0].SceneObject : null;
+        return Physics2D.RaycastFromScreen(screenPoint, _colliderHits) > 0 ? _colliderHits[0].SceneObject : null;
     }
 
     private SceneObject? Target(Vector2 pos)
@@ -129,7 +123,6 @@ public sealed class PointerInput : WorldSystem
 
     private void Press(Vector2 pos)
     {
-        _camera = null; // look the camera up again for each gesture
         _held = true;
         _data.PointerId = 0;
         _data.Position = pos;
