@@ -4,7 +4,8 @@ using Pondaro.Engine;
 namespace Pondaro.Desktop.Tests;
 
 /// <summary>UI drawn by the real renderer: rectangular masks cut what lies outside them.</summary>
-public class UiClipRenderTests : IClassFixture<OffscreenHostFixture>
+[Collection(OffscreenHostCollection.Name)]
+public class UiClipRenderTests
 {
     private readonly OffscreenHostFixture _host;
 
