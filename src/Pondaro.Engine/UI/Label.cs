@@ -62,18 +62,7 @@ public class Label : Graphic, ITextTarget
     /// <summary>A copy lays out its own text: the template's layout must not be shared.</summary>
     protected internal override void OnCloned(Component template)
     {
-        var from = ((Label)template)._layout;
-        _layout = new TextLayout
-        {
-            Text = from.Text,
-            Size = from.Size,
-            Alignment = from.Alignment,
-            VerticalAlignment = from.VerticalAlignment,
-            WrapWidth = from.WrapWidth,
-            LineSpacing = from.LineSpacing,
-            LetterSpacing = from.LetterSpacing,
-            RichText = from.RichText,
-        };
+        _layout = ((Label)template)._layout.CopySettings();
     }
 
     /// <summary>The size of the laid-out text, measured as it will be drawn.</summary>
