@@ -2,7 +2,7 @@ using Pondaro.Engine;
 
 namespace Pondaro.Art;
 
-/// <summary>Hooks the generated sounds into a world's asset labels, and holds the generated sprite atlases.</summary>
+/// <summary>Hooks the generated sounds (and the shared sprite label) into a world's asset labels, and holds the generated sprite atlases.</summary>
 public static class GameAssets
 {
     private static readonly Lazy<SoundBank> Sounds = new(() => new SoundBank());
@@ -33,6 +33,13 @@ public static class GameAssets
             });
         }
 
+        // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
+        // rather than failing every start.
+        assets.RegisterLabel(SharedSpriteLabel, static () => Array.Empty<Sprite>());
+
         return making;
     }
+
+    /// <summary>The asset label of the sprites every scene may look up by name.</summary>
+    public const string SharedSpriteLabel = "resources_sprite";
 }
