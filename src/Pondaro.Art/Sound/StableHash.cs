@@ -15,4 +15,20 @@ internal static class StableHash
 
         return h;
     }
+
+    /// <summary>The hash of a text and a salt text, so that one name seeds several independent choices.</summary>
+    public static ulong Of(string text, string salt) => Of(text + "\u0001" + salt);
+
+    /// <summary>The same hash over a byte run, for comparing pixels.</summary>
+    public static ulong Of(ReadOnlySpan<byte> bytes)
+    {
+        var h = 14695981039346656037UL;
+        foreach (var b in bytes)
+        {
+            h ^= b;
+            h *= 1099511628211UL;
+        }
+
+        return h;
+    }
 }

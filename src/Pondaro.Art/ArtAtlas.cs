@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using Pondaro.Engine;
+
+namespace Pondaro.Art;
+
+/// <summary>A sprite atlas whose sprites are drawn by name on first use and cached; any thread may ask.</summary>
+/// <remarks>An unknown name gives the <see cref="Placeholder"/> and one log line for that name, never an exception.</remarks>
+public sealed class ArtAtlas
+{
+    private readonly IArtFamily[] _families;
+    private readonly ConcurrentDictionary<string, Lazy<Sprite>> _cache = new(StringComparer.Ordinal);
+    private readonly Lazy<IReadOnlyList<string>> _names;
+
+    public ArtAtlas(string name, params IArtFamily[] families)
+    {
+        Name = name;
+        _families = families;
+        _names = new Lazy<IReadOnlyList<string>>(() =>
+        {
+            var all = new List<string>();
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var family in _families)
+                foreach (var n in family.Names)
+                    if (seen.Add(n))
+                        all.Add(n);
+            return all;
+        });
+    }
+
+    /// <summary>The atlas's name as the sprite registry knows it ("FishSa").</summary>
+    public string Name { get; }
+
+    public IReadOnlyList<IArtFamily> Families => _families;
+
+    /// <summary>Every name the atlas draws.</summary>
+    public IReadOnlyList<string> Names => _names.Value;
+
+    /// <summary>How many sprites have been made so far.</summary>
+    public int MadeCount => _cache.Count;
+
+    /// <summary>The sprite of a name; the placeholder for a name no family draws.</summary>
+    public Sprite GetSprite(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (_cache.TryGetValue(name, out var made))
+            return made.Value;
+        return _cache.GetOrAdd(name, n => new Lazy<Sprite>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    /// <summary>Whether a family of this atlas draws the name (without drawing it).</summary>
+    public bool Knows(string name) => Names.Contains(name, StringComparer.Ordinal);
+
+    /// <summary>Makes the given names (every name when null) now, in parallel, so that later look-ups never draw.</summary>
+    public void Prepare(IEnumerable<string>? names = null)
+    {
+        Parallel.ForEach(names ?? Names, n => GetSprite(n));
+    }
+
+    private Sprite Make(string name)
+    {
+        foreach (var family in _families)
+        {
+            try
+            {
+                var sprite = family.Paint(name);
+                if (sprite is not null)
+                    return sprite;
+            }
+            catch (Exception e)
+            {
+                // A painter's fault costs one picture, not the scene.
+                Log.Exception(e, $"Art: {Name} could not draw \"{name}\" ({family.FamilyName})");
+                return Placeholder.Make(name);
+            }
+        }
+
+        Log.Warn($"Art: {Name} has no sprite \"{name}\"; a placeholder is shown");
+        return Placeholder.Make(name);
+    }
+}

@@ -1,0 +1,61 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Art;
+
+/// <summary>Every generated atlas, by the names the sprite registry uses ("FishSa", "TankSa" ...).</summary>
+/// <remarks>Thread-safe. Atlases fill on first use; <see cref="PrepareAsync"/> fills whole atlases ahead of time
+/// (while a loading cover is up) so that no frame waits for a drawing.</remarks>
+public sealed class ArtLibrary
+{
+    private readonly Dictionary<string, ArtAtlas> _atlases = new(StringComparer.Ordinal);
+
+    public ArtLibrary(IEnumerable<ArtAtlas> atlases)
+    {
+        foreach (var atlas in atlases)
+            _atlases.Add(atlas.Name, atlas);
+    }
+
+    /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
+    /// when omitted).</summary>
+    public static ArtLibrary CreateDefault(CreatureCatalog? catalog = null)
+    {
+        catalog ??= CreatureCatalog.Load();
+        return new ArtLibrary(
+        [
+            new ArtAtlas(AtlasNames.FishSa, new CreatureFamily(catalog), new RippleFamily()),
+            new ArtAtlas(AtlasNames.InterFishSa, new InterFishFamily(catalog)),
+            new ArtAtlas(AtlasNames.TankSa, new TankFamily()),
+            new ArtAtlas(AtlasNames.STankSa, new DecorationFamily(DecorationFamily.Small)),
+            new ArtAtlas(AtlasNames.MTankSa, new DecorationFamily(DecorationFamily.Medium)),
+            new ArtAtlas(AtlasNames.ObjeSA, new OrnamentFamily()),
+        ]);
+    }
+
+    public IReadOnlyCollection<ArtAtlas> Atlases => _atlases.Values;
+
+    /// <summary>The atlas of a name, or null with a log line when there is none.</summary>
+    public ArtAtlas? GetAtlas(string name)
+    {
+        if (_atlases.TryGetValue(name, out var atlas))
+            return atlas;
+        Log.Warn($"Art: no atlas \"{name}\"");
+        return null;
+    }
+
+    /// <summary>Makes every sprite of the named atlases on worker threads; unknown atlas names are logged and skipped.</summary>
+    public Task PrepareAsync(IEnumerable<string> atlasNames, CancellationToken cancel = default)
+    {
+        var list = new List<ArtAtlas>();
+        foreach (var name in atlasNames)
+            if (GetAtlas(name) is { } atlas)
+                list.Add(atlas);
+        return Task.Run(() =>
+        {
+            var work = new List<(ArtAtlas Atlas, string Name)>();
+            foreach (var atlas in list)
+                foreach (var n in atlas.Names)
+                    work.Add((atlas, n));
+            Parallel.ForEach(work, new ParallelOptions { CancellationToken = cancel }, w => w.Atlas.GetSprite(w.Name));
+        }, cancel);
+    }
+}
