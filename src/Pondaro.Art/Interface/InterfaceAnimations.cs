@@ -88,15 +88,24 @@ public static class InterfaceAnimations
     {
         for (var i = 0; i < count; i++)
         {
-            var a = (turn + i / (float)count) * MathF.PI * 2f;
-            var dx = MathF.Cos(a) * reach;
-            var dy = MathF.Sin(a) * reach * 0.6f + 40f;
+            // A fountain: each coin is thrown up and out along a fan from 25 to 155 degrees and falls back under gravity.
+            var a = (25f + 130f * ((i + 0.5f + turn) / count)) * MathF.PI / 180f;
+            // Uneven throws, so the coins scatter instead of flying as one ring.
+            var strength = 0.7f + 0.6f * (i * 5 % count) / count;
+            var vx = MathF.Cos(a) * reach * 1.3f * strength;
+            var vy = MathF.Sin(a) * reach * 2.2f * strength;
             var phase = i;
-            var delay = i % 3;
-            b.Part(N(prefix, i), parent, p => Spin(p, 0, 28, phase)
-                .Position(0, 0, 0).Position(delay + 8, dx * 0.75f, dy + 26f).Position(delay + 16, dx, dy + 8f).Position(28, dx * 1.05f, dy - 36f)
-                .Scale(0, 0.5f).Scale(delay + 8, 1.1f).Scale(28, 0.9f)
-                .Alpha(0, 1f).Alpha(delay + 18, 1f).Alpha(28, 0f));
+            b.Part(N(prefix, i), parent, p =>
+            {
+                Spin(p, 0, 28, phase);
+                for (var f = 0; f <= 28; f += 4)
+                {
+                    var t = f / 28f;
+                    p.Position(f, vx * t, vy * t - 260f * t * t);
+                }
+
+                p.Scale(0, 0.5f).Scale(6, 1.1f).Scale(28, 0.9f).Alpha(0, 1f).Alpha(18 + i % 3, 1f).Alpha(28, 0f);
+            });
         }
     }
 
@@ -107,8 +116,13 @@ public static class InterfaceAnimations
         AddArrivingCoins(b, null, "金コイン", 8, 0);
         b.Part(CoinArrivalDoubledPart);
         AddArrivingCoins(b, CoinArrivalDoubledPart, "金コイン2倍", 6, 10);
-        b.Part("輪", p => p.CellMap(CellMapName).Cell(0, UiNames.EffectRing)
-            .Alpha(0, 0f).Alpha(15, 0f).Alpha(16, 1f).Alpha(40, 0f).Scale(16, 0.4f).Scale(40, 1.3f));
+        b.Part("輪", p =>
+        {
+            // A ring pulses out of the display as the coins pour in: at the first landing, mid-way and at the last.
+            p.CellMap(CellMapName).Cell(0, UiNames.EffectRing).Alpha(0, 0f);
+            foreach (var at in new[] { 14, 24, 34 })
+                p.Alpha(at - 1, 0f).Alpha(at, 1f).Alpha(at + 8, 0f).Scale(at, 0.4f).Scale(at + 8, 1.25f);
+        });
         b.Part("キラ", p => p.CellMap(CellMapName).Cell(0, UiNames.EffectSparkle)
             .Position(0, 18, 12).Alpha(0, 0f).Alpha(18, 0f).Alpha(22, 1f).Alpha(34, 0f).Rotation(18, 0).Rotation(34, 120));
         return b.Build();
