@@ -68,7 +68,7 @@ public sealed record VisitorLook(
         if (elder && number % 2 == 0)
             style = HairStyle.Thinning;
 
-        var build = child ? rnd.Range(0.92f, 1.05f) : number % 5 switch
+        var build = child ? rnd.Range(0.92f, 1.05f) : (number % 5) switch
         {
             0 => rnd.Range(1.18f, 1.3f),
             2 => rnd.Range(0.86f, 0.92f),

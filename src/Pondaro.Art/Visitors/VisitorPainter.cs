@@ -23,11 +23,11 @@ internal static class VisitorPainter
         var headR = look.IsChild ? 7.6f : 8.2f;
         var headCy = 2.2f + headR;
         var torsoTop = headCy + headR - 1.2f;
-        var torsoH = look.IsChild ? 8.6f : 12.4f;
+        var torsoH = look.IsChild ? 8.6f : 13.6f;
         var b = new Body(
             w / 2f, headCy, headR, torsoTop,
             (look.IsChild ? 9.6f : 11.6f) * look.Build, torsoH, torsoTop + torsoH, h - 1.2f,
-            (look.IsChild ? 3.4f : 3.9f) * MathF.Sqrt(look.Build), look.IsChild ? 2.8f : 3.1f);
+            (look.IsChild ? 3.5f : 4.4f) * MathF.Sqrt(look.Build), look.IsChild ? 2.8f : 3.1f);
 
         switch (frame)
         {
@@ -413,7 +413,10 @@ internal static class VisitorPainter
                 };
                 if (style == HairStyle.Thinning)
                 {
-                    region.AddRect(new SKRect(cx - r - 3, cy - r * 0.35f, cx + r + 3, cy + r * drop), SKPathDirection.Clockwise);
+                    // What is left of the hair: a wavy band low round the back of the head.
+                    region.AddRect(new SKRect(cx - r - 3, cy + r * 0.05f, cx + r + 3, cy + r * 0.55f), SKPathDirection.Clockwise);
+                    for (var i = -2; i <= 2; i++)
+                        region.AddCircle(cx + i * r * 0.45f, cy + r * 0.05f, r * 0.26f, SKPathDirection.Clockwise);
                 }
                 else
                 {
@@ -440,10 +443,19 @@ internal static class VisitorPainter
                         region.AddCircle(cx + i * r * 0.42f, fringe, r * 0.26f, SKPathDirection.Clockwise);
                 }
 
-                var sideW = style is HairStyle.Bob or HairStyle.Long ? 2.6f : 1.7f;
-                var sideTop = style == HairStyle.Thinning ? cy - r * 0.45f : top;
-                region.AddRect(new SKRect(cx - r - 3, sideTop, cx - r + sideW, cy + sideDrop), SKPathDirection.Clockwise);
-                region.AddRect(new SKRect(cx + r - sideW, sideTop, cx + r + 3, cy + sideDrop), SKPathDirection.Clockwise);
+                if (style == HairStyle.Thinning)
+                {
+                    // Two soft tufts above the ears.
+                    region.AddCircle(cx - r * 0.98f, cy - r * 0.08f, r * 0.4f, SKPathDirection.Clockwise);
+                    region.AddCircle(cx + r * 0.98f, cy - r * 0.08f, r * 0.4f, SKPathDirection.Clockwise);
+                }
+                else
+                {
+                    var sideW = style is HairStyle.Bob or HairStyle.Long ? 2.6f : 1.7f;
+                    region.AddRect(new SKRect(cx - r - 3, top, cx - r + sideW, cy + sideDrop), SKPathDirection.Clockwise);
+                    region.AddRect(new SKRect(cx + r - sideW, top, cx + r + 3, cy + sideDrop), SKPathDirection.Clockwise);
+                }
+
                 break;
             }
             case HeadView.Side:
@@ -454,14 +466,22 @@ internal static class VisitorPainter
                     HairStyle.Thinning => r * 0.25f,
                     _ => r * 0.5f,
                 };
-                if (style != HairStyle.Thinning)
+                if (style == HairStyle.Thinning)
                 {
-                    region.AddRect(new SKRect(cx - r - 3, top, cx + r + 3, cy - r * 0.3f), SKPathDirection.Clockwise);
-                    region.AddCircle(cx - r * 0.55f, cy - r * 0.3f, r * 0.3f, SKPathDirection.Clockwise);
+                    // A crescent at the back of the head.
+                    region.AddCircle(cx + r * 0.85f, cy + r * 0.05f, r * 0.6f, SKPathDirection.Clockwise);
+                }
+                else
+                {
+                    // Over the crown, a fringe sweeping down across the brow, and down the back of the head.
+                    region.AddPoly(
+                    [
+                        new SKPoint(cx - r - 3, top), new SKPoint(cx + r + 3, top), new SKPoint(cx + r + 3, cy + back),
+                        new SKPoint(cx + r * 0.2f, cy + back), new SKPoint(cx + r * 0.02f, cy + r * 0.05f),
+                        new SKPoint(cx - r * 0.35f, cy - r * 0.22f), new SKPoint(cx - r * 0.7f, cy - r * 0.3f), new SKPoint(cx - r - 3, cy - r * 0.42f),
+                    ], true);
                 }
 
-                region.AddRect(new SKRect(cx - r * 0.05f, style == HairStyle.Thinning ? cy - r * 0.5f : top, cx + r + 3, cy + back),
-                    SKPathDirection.Clockwise);
                 break;
             }
         }

@@ -43,6 +43,15 @@ public class VisitorArtTests
         }
     }
 
+    [Fact]
+    public void Builds_range_from_slim_to_round_within_the_frame()
+    {
+        var builds = Enumerable.Range(1, 58).Select(n => VisitorLook.For(n).Build).ToList();
+        Assert.All(builds, b => Assert.InRange(b, 0.85f, 1.3f));
+        Assert.Contains(builds, b => b < 0.93f);
+        Assert.Contains(builds, b => b > 1.15f);
+    }
+
     [Theory]
     [InlineData("hito-1-a")]
     [InlineData("hito-10-e")]
