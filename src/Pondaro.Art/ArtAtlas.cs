@@ -10,6 +10,7 @@ public sealed class ArtAtlas
     private readonly IArtFamily[] _families;
     private readonly ConcurrentDictionary<string, Lazy<Sprite>> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IReadOnlyList<string>> _names;
+    private readonly Lazy<SpriteAtlas> _engineAtlas;
 
     public ArtAtlas(string name, params IArtFamily[] families)
     {
@@ -25,7 +26,13 @@ public sealed class ArtAtlas
                         all.Add(n);
             return all;
         });
+        _engineAtlas = new Lazy<SpriteAtlas>(() => new SpriteAtlas(Name, null, GetSprite));
     }
+
+    /// <summary>This atlas as the engine's sprite atlas (one instance), for the game's sprite registry: it draws on
+    /// first look-up like this one and gives the placeholder for unknown names.</summary>
+    /// <remarks>The engine atlas is for the main thread; make families ahead with <see cref="Prepare"/> on any thread.</remarks>
+    public SpriteAtlas AsSpriteAtlas() => _engineAtlas.Value;
 
     /// <summary>The atlas's name as the sprite registry knows it ("FishSa").</summary>
     public string Name { get; }

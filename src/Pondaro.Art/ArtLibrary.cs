@@ -43,6 +43,15 @@ public sealed class ArtLibrary
         return null;
     }
 
+    /// <summary>Every atlas as the engine's sprite atlas, for the sprite registry.</summary>
+    public IReadOnlyList<SpriteAtlas> ToSpriteAtlases()
+    {
+        var list = new List<SpriteAtlas>(_atlases.Count);
+        foreach (var atlas in _atlases.Values)
+            list.Add(atlas.AsSpriteAtlas());
+        return list;
+    }
+
     /// <summary>Makes every sprite of the named atlases on worker threads; unknown atlas names are logged and skipped.</summary>
     public Task PrepareAsync(IEnumerable<string> atlasNames, CancellationToken cancel = default)
     {

@@ -6,9 +6,13 @@ namespace Pondaro.Art;
 public static class GameAssets
 {
     private static readonly Lazy<SoundBank> Sounds = new(() => new SoundBank());
+    private static readonly Lazy<ArtLibrary> Sprites = new(() => ArtLibrary.CreateDefault());
 
     /// <summary>The process's one sound bank.</summary>
     public static SoundBank SoundBank => Sounds.Value;
+
+    /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
+    public static ArtLibrary Art => Sprites.Value;
 
     /// <summary>Starts making every clip off the main thread and registers the sound labels; loading a label waits
     /// for its clips only if they are not ready yet.</summary>

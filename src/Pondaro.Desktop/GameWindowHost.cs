@@ -1,65 +1,285 @@
+using System.Diagnostics;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Pondaro.Engine;
+using EngineScreen = Pondaro.Engine.Screen;
+using EngineTexture = Pondaro.Engine.Texture;
+using NVector2 = System.Numerics.Vector2;
 
 namespace Pondaro.Desktop;
 
-/// <summary>The MonoGame window: a 9:16 portrait window titled "Pondaro".</summary>
-public sealed class GameWindowHost : Game
+/// <summary>The MonoGame host: a resizable window titled "Pondaro" (or, headless, an offscreen surface) that runs
+/// the engine's world one frame per host frame and shows its virtual screen letterboxed.</summary>
+/// <remarks>Minimising reports a pause and restoring a resume; losing the focus reports focus loss only (a desktop
+/// game keeps running behind other windows); a suspended process (wall clock far ahead of the monotonic one)
+/// reports a pause and a resume; closing reports quit. Esc is the back key.</remarks>
+public sealed class GameWindowHost : Game, IScriptTarget
 {
-    private static readonly Color DeepBlue = new(12, 38, 84);
-    private readonly GraphicsDeviceManager _graphics;
-    private SpriteBatch? _batch;
-    private FontSystem? _fonts;
+    /// <summary>The longest frame the world is told of; a longer stall is not replayed as one huge step.</summary>
+    private const float MaxFrameSeconds = 1f / 3f;
 
-    public GameWindowHost()
+    private readonly HostOptions _options;
+    private readonly FileLogSink _fileLog;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly ManualClock? _manualClock;
+    private readonly SystemClock? _systemClock;
+    private readonly ScriptRunner _script;
+    private readonly SuspendDetector _suspend = new();
+    private readonly Stopwatch _monotonic = Stopwatch.StartNew();
+    private readonly List<string> _pendingShots = new();
+    private TimeSpan _lastFrame;
+    private FontSystem? _fonts;
+    private MonoGameRenderer? _renderer;
+    private SpriteBatch? _present;
+    private RenderSystem? _render;
+    private PointerDevice? _pointer;
+    private bool _minimized;
+    private bool _escWasDown;
+    private bool _quitRequested;
+    private bool _exiting;
+    private int _frames;
+    private int _pacedRate = -1;
+
+    public GameWindowHost(HostOptions options)
     {
-        _graphics = new GraphicsDeviceManager(this);
+        _options = options;
+        EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = !options.Headless,
+            PreferMultiSampling = false,
+        };
+        // Headless frames run as fast as they can; in a window vsync paces them.
+        IsFixedTimeStep = false;
         Window.Title = "Pondaro";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
-        var displayHeight = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height;
-        var height = Math.Max(320, (int)(displayHeight * 0.9));
-        _graphics.PreferredBackBufferHeight = height;
-        _graphics.PreferredBackBufferWidth = height * 9 / 16;
+        if (options.Headless)
+        {
+            _graphics.PreferredBackBufferWidth = Math.Max(16, options.ScreenWidth / 4);
+            _graphics.PreferredBackBufferHeight = Math.Max(16, options.ScreenHeight / 4);
+        }
+        else
+        {
+            var displayHeight = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height;
+            var height = Math.Max(320, (int)(displayHeight * 0.9));
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.PreferredBackBufferWidth = Math.Max(180, height * options.ScreenWidth / options.ScreenHeight);
+        }
+
+        var dataDir = options.DataDir ?? DataFolders.Default;
+        Directory.CreateDirectory(dataDir);
+        IClock clock;
+        if (options.Headless)
+            clock = _manualClock = new ManualClock(DateTime.Now + options.ClockOffset);
+        else
+            clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
+        World = new World(clock, dataDir);
+        _fileLog = new FileLogSink(Path.Combine(dataDir, "log.txt"));
+        Log.AddSink(_fileLog);
+        _script = new ScriptRunner(options.Script);
+        Exiting += (_, _) =>
+        {
+            // Closing the window before the frame count: the screenshot is still of the last frame drawn.
+            if (!_exiting && _options.Screenshot is not null && _renderer is not null)
+                WriteShot(_options.Screenshot);
+            _exiting = true;
+            World.SendQuit();
+        };
+        Activated += (_, _) => World.SendFocus(true);
+        Deactivated += (_, _) => World.SendFocus(false);
+    }
+
+    public World World { get; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount => _frames;
+
+    /// <summary>The virtual screen's last frame; null before the first draw.</summary>
+    public EngineTexture? CaptureScreen() => _renderer?.CaptureScreen();
+
+    /// <summary>Runs frames until <paramref name="count"/> more have been drawn (tests and tools drive it so).</summary>
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            RunOneFrame();
     }
 
     protected override void LoadContent()
     {
-        _batch = new SpriteBatch(GraphicsDevice);
-        _fonts = new FontSystem();
-        var dir = Path.Combine(AppContext.BaseDirectory, "fonts");
-        _fonts.AddFont(File.ReadAllBytes(Path.Combine(dir, "DejaVuSans.ttf")));
-        _fonts.AddFont(File.ReadAllBytes(Path.Combine(dir, "DroidSansFallbackFull.ttf")));
+        _fonts = FontChain.Load();
+        _renderer = new MonoGameRenderer(GraphicsDevice, _fonts, _options.ScreenWidth, _options.ScreenHeight);
+        _present = new SpriteBatch(GraphicsDevice);
+        _render = World.GetSystem<RenderSystem>();
+        _render.Renderer = _renderer;
+        _render.TextMeasurer = new FontStashTextMeasurer(_fonts);
+        _pointer = World.GetSystem<PointerDevice>();
+        World.GetSystem<AudioSystem>().Device = MonoGameAudioDevice.Create();
+        if (_options.Game is { } game)
+        {
+            _ = Pondaro.Art.GameAssets.Register(World);
+            game.RegisterScenes(World.Scenes);
+            game.BeforeFirstScene();
+            World.Scenes.LoadNow(game.FirstScene);
+        }
+        else
+        {
+            (_options.BuildScene ?? DemoScene.Build)(World);
+        }
+
+        _lastFrame = _monotonic.Elapsed;
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (Keyboard.GetState().IsKeyDown(Keys.Escape))
-            Exit();
+        float dt;
+        if (_manualClock is not null)
+        {
+            dt = _options.HeadlessStep;
+            _manualClock.Advance(TimeSpan.FromSeconds(dt));
+        }
+        else
+        {
+            var now = _monotonic.Elapsed;
+            dt = Math.Clamp((float)(now - _lastFrame).TotalSeconds, 0f, MaxFrameSeconds);
+            _lastFrame = now;
+            if (_suspend.Update(DateTime.UtcNow, now))
+            {
+                Log.Info("The process was suspended: reporting a pause and a resume.");
+                World.SendPause(true);
+                World.SendPause(false);
+            }
+
+            PaceFrames();
+            var minimized = SdlWindowState.IsMinimized(Window.Handle);
+            if (minimized != _minimized)
+            {
+                _minimized = minimized;
+                World.SendPause(minimized);
+            }
+        }
+
+        ReadInput(dt);
+        World.RunFrame(dt);
+        _frames++;
         base.Update(gameTime);
+    }
+
+    /// <summary>Follows the game's target frame rate (none: vsync paces the frames).</summary>
+    private void PaceFrames()
+    {
+        var rate = World.FrameClock.TargetFrameRate;
+        if (rate == _pacedRate)
+            return;
+        _pacedRate = rate;
+        IsFixedTimeStep = rate > 0;
+        if (rate > 0)
+            TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Clamp(rate, 1, 1000));
+    }
+
+    private void ReadInput(float dt)
+    {
+        var pointer = _pointer!;
+        if (_options.Script.Count > 0)
+        {
+            // While a script runs it is the pointer; the mouse is ignored.
+            _script.Step(dt, this);
+            var scale = ScreenMetrics.Current.StageScale;
+            pointer.SetPointer(_script.Pointer * scale, _script.Pressed);
+        }
+        else if (!_options.Headless)
+        {
+            var mouse = Mouse.GetState(Window);
+            var box = Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height, _options.ScreenWidth, _options.ScreenHeight);
+            var pressed = IsActive && mouse.LeftButton == ButtonState.Pressed;
+            pointer.SetPointer(box.ToVirtual(mouse.X, mouse.Y), pressed);
+        }
+
+        var esc = IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape);
+        if (esc && !_escWasDown)
+            pointer.PressBack();
+        _escWasDown = esc;
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(DeepBlue);
-        if (_batch is not null && _fonts is not null)
+        if (_render is null || _renderer is null || _present is null || _exiting)
+            return;
+        if (!_minimized)
         {
-            _batch.Begin();
-            _batch.DrawString(_fonts.GetFont(28), "Pondaro 水族館", new Vector2(24, 24), Color.White);
-            _batch.End();
+            _render.Render();
+            Present();
+        }
+
+        foreach (var file in _pendingShots)
+            WriteShot(file);
+        _pendingShots.Clear();
+        var done = _quitRequested
+                   || (_options.Frames is { } n && _frames >= n)
+                   || (_options.Headless && _options.Frames is null && _script.Finished);
+        if (done)
+        {
+            if (_options.Screenshot is not null)
+                WriteShot(_options.Screenshot);
+            _exiting = true;
+            World.SendQuit();
+            Exit();
         }
 
         base.Draw(gameTime);
     }
 
+    private void Present()
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        var bounds = GraphicsDevice.PresentationParameters;
+        var box = Letterbox.Fit(bounds.BackBufferWidth, bounds.BackBufferHeight, _options.ScreenWidth, _options.ScreenHeight);
+        _present!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        _present.Draw(_renderer!.Screen, new Rectangle(box.X, box.Y, box.Width, box.Height), Microsoft.Xna.Framework.Color.White);
+        _present.End();
+    }
+
+    private void WriteShot(string file)
+    {
+        try
+        {
+            PngCodec.Save(_renderer!.CaptureScreen(), file);
+            Log.Info("Screenshot written: " + Path.GetFullPath(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Screenshot {file} could not be written: {e.Message}");
+        }
+    }
+
+    void IScriptTarget.SendPause(bool paused) => World.SendPause(paused);
+
+    void IScriptTarget.AdvanceClock(TimeSpan by)
+    {
+        if (_manualClock is not null)
+            _manualClock.Advance(by);
+        else if (_systemClock is not null)
+            _systemClock.Offset += by;
+    }
+
+    void IScriptTarget.RequestShot(string file) => _pendingShots.Add(file);
+
+    void IScriptTarget.RequestQuit() => _quitRequested = true;
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            _batch?.Dispose();
+            Log.RemoveSink(_fileLog);
+            _fileLog.Dispose();
+            _renderer?.Dispose();
+            _present?.Dispose();
             _fonts?.Dispose();
+            World.Shutdown();
         }
 
         base.Dispose(disposing);

@@ -36,4 +36,7 @@ public enum BodyPlan
     Whale,
     Platypus,
     Plesiosaur,
+    Angler,
+    Salamander,
+    Isopod,
 }

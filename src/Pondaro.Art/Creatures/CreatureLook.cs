@@ -8,24 +8,31 @@ public sealed class CreatureLook
     // Names that say what the creature is, tried in order (the first that matches wins).
     private static readonly (string Key, BodyPlan Plan)[] Keywords =
     [
-        ("タツノオトシゴ", BodyPlan.Seahorse), ("タツ", BodyPlan.Seahorse), ("ジンベエザメ", BodyPlan.Shark),
+        ("タツノオトシゴ", BodyPlan.Seahorse), ("シードラゴン", BodyPlan.Seahorse), ("ジンベエザメ", BodyPlan.Shark),
         ("リュウグウノツカイ", BodyPlan.Oarfish), ("ミッシー", BodyPlan.Plesiosaur), ("カモノハシ", BodyPlan.Platypus),
         ("ペンギン", BodyPlan.Penguin), ("ラッコ", BodyPlan.Otter), ("アザラシ", BodyPlan.Seal), ("アシカ", BodyPlan.Seal),
         ("セイウチ", BodyPlan.Seal), ("オットセイ", BodyPlan.Seal), ("ジュゴン", BodyPlan.Seal), ("マナティ", BodyPlan.Seal),
         ("イルカ", BodyPlan.Dolphin), ("シャチ", BodyPlan.Dolphin), ("ベルーガ", BodyPlan.Dolphin), ("クジラ", BodyPlan.Whale),
-        ("カメ", BodyPlan.Turtle), ("ガメ", BodyPlan.Turtle), ("マンタ", BodyPlan.Ray), ("エイ", BodyPlan.Ray),
-        ("サメ", BodyPlan.Shark), ("ザメ", BodyPlan.Shark), ("ウナギ", BodyPlan.Eel), ("アナゴ", BodyPlan.Eel),
-        ("ウツボ", BodyPlan.Eel), ("ウミヘビ", BodyPlan.Eel), ("ハモ", BodyPlan.Eel), ("ナマコ", BodyPlan.SeaCucumber),
-        ("カシパン", BodyPlan.SandDollar), ("ヒトデ", BodyPlan.Starfish), ("ウニ", BodyPlan.Urchin), ("クリオネ", BodyPlan.Clione),
-        ("クラゲ", BodyPlan.Jellyfish), ("ヤドカリ", BodyPlan.Crab), ("ザリガニ", BodyPlan.Shrimp), ("カニ", BodyPlan.Crab),
-        ("ガニ", BodyPlan.Crab), ("エビ", BodyPlan.Shrimp), ("ロブスター", BodyPlan.Shrimp), ("シャコ", BodyPlan.Shrimp),
-        ("ダコ", BodyPlan.Octopus), ("タコ", BodyPlan.Octopus), ("イカ", BodyPlan.Squid), ("ウミウシ", BodyPlan.SeaSlug),
+        ("ウミガメ", BodyPlan.Turtle), ("オサガメ", BodyPlan.Turtle), ("カメ", BodyPlan.Turtle), ("マンタ", BodyPlan.Ray),
+        ("エイ", BodyPlan.Ray), ("サメ", BodyPlan.Shark), ("ザメ", BodyPlan.Shark), ("ラブカ", BodyPlan.Shark),
+        ("ツマグロ", BodyPlan.Shark), ("シロワニ", BodyPlan.Shark), ("ブカ", BodyPlan.Shark), ("メガマウス", BodyPlan.Shark),
+        ("ウナギ", BodyPlan.Eel), ("アナゴ", BodyPlan.Eel), ("ウツボ", BodyPlan.Eel), ("ウミヘビ", BodyPlan.Eel),
+        ("ナマコ", BodyPlan.SeaCucumber), ("カシパン", BodyPlan.SandDollar), ("ヒトデ", BodyPlan.Starfish), 
+        ("クリオネ", BodyPlan.Clione), ("クラゲ", BodyPlan.Jellyfish), ("エボシ", BodyPlan.Jellyfish),
+        ("カブトガニ", BodyPlan.Isopod), ("グソクムシ", BodyPlan.Isopod), ("ウミグモ", BodyPlan.Isopod),
+        ("ヤドカリ", BodyPlan.Crab), ("ザリガニ", BodyPlan.Shrimp), ("カニ", BodyPlan.Crab), ("ガニ", BodyPlan.Crab),
+        ("ガザミ", BodyPlan.Crab), ("シャコガイ", BodyPlan.Shell), ("エビ", BodyPlan.Shrimp), ("ロブスター", BodyPlan.Shrimp),
+        ("シャコ", BodyPlan.Shrimp), ("オキアミ", BodyPlan.Shrimp), ("ダコ", BodyPlan.Octopus), ("タコ", BodyPlan.Octopus),
+        ("オクトパス", BodyPlan.Octopus), ("イカ", BodyPlan.Squid), ("ウミウシ", BodyPlan.SeaSlug), ("オウムガイ", BodyPlan.Shell),
         ("ガイ", BodyPlan.Shell), ("ホタテ", BodyPlan.Shell), ("アサリ", BodyPlan.Shell), ("ハマグリ", BodyPlan.Shell),
-        ("サザエ", BodyPlan.Shell), ("オウムガイ", BodyPlan.Shell), ("イソギンチャク", BodyPlan.Anemone),
-        ("フグ", BodyPlan.Puffer), ("ハリセンボン", BodyPlan.Puffer), ("ハコフグ", BodyPlan.Puffer), ("カジキ", BodyPlan.Marlin),
-        ("ダツ", BodyPlan.Marlin), ("ヒラメ", BodyPlan.Flatfish), ("カレイ", BodyPlan.Flatfish), ("エンゼル", BodyPlan.Angelfish),
-        ("ツバメウオ", BodyPlan.Angelfish), ("チョウチョウウオ", BodyPlan.Angelfish), ("ツノダシ", BodyPlan.Angelfish),
-        ("ディスカス", BodyPlan.Angelfish), ("マンボウ", BodyPlan.Angelfish), ("ベタ", BodyPlan.Betta), ("グッピー", BodyPlan.Betta),
+        ("イソギンチャク", BodyPlan.Anemone), ("ウミユリ", BodyPlan.Anemone), ("ボヤ", BodyPlan.Anemone),
+        ("サンショウウオ", BodyPlan.Salamander), ("ウーパールーパー", BodyPlan.Salamander), ("アンコウ", BodyPlan.Angler),
+        ("フグ", BodyPlan.Puffer), ("ハリセンボン", BodyPlan.Puffer), ("ダンゴウオ", BodyPlan.Puffer), ("カジキ", BodyPlan.Marlin),
+        ("アリゲーターガー", BodyPlan.Marlin), ("ダツ", BodyPlan.Marlin), ("ヒラメ", BodyPlan.Flatfish), ("カレイ", BodyPlan.Flatfish), ("ガレイ", BodyPlan.Flatfish),
+        ("オヒョウ", BodyPlan.Flatfish), ("エンゼル", BodyPlan.Angelfish), ("ツバメウオ", BodyPlan.Angelfish),
+        ("チョウチョウウオ", BodyPlan.Angelfish), ("ツノダシ", BodyPlan.Angelfish), ("ヤッコ", BodyPlan.Angelfish),
+        ("キンチャクダイ", BodyPlan.Angelfish), ("ハタタテ", BodyPlan.Angelfish), ("ディスカス", BodyPlan.Angelfish),
+        ("マンボウ", BodyPlan.Angelfish), ("ベタ", BodyPlan.Betta), ("グッピー", BodyPlan.Betta), ("キンギョ", BodyPlan.Betta),
         ("ハゼ", BodyPlan.Goby), ("ギンポ", BodyPlan.Goby), ("ドジョウ", BodyPlan.Goby),
     ];
 
@@ -83,6 +90,9 @@ public sealed class CreatureLook
         foreach (var (key, plan) in Keywords)
             if (name.Contains(key, StringComparison.Ordinal))
                 return plan;
+        // "ウニ" hides inside other names (ロウニンアジ), so only a name that ends with it is an urchin.
+        if (name.EndsWith("ウニ", StringComparison.Ordinal))
+            return BodyPlan.Urchin;
         if (big)
             return BodyPlan.Fish;
         return sizeType switch
@@ -90,7 +100,6 @@ public sealed class CreatureLook
             5 => BodyPlan.Shell,
             7 => BodyPlan.Jellyfish,
             8 => BodyPlan.SeaSlug,
-            10 => BodyPlan.Flatfish,
             6 => BodyPlan.Goby,
             _ => BodyPlan.Fish,
         };
@@ -107,12 +116,15 @@ public sealed class CreatureLook
         var rank = Math.Clamp(kind.Rank, 0, 20);
         var sat = 58f + rank * 1.4f + rnd.Range(-6f, 6f);
         var light = 74f + rnd.Range(-5f, 5f);
+        // The colour word that comes first in the name names the creature's colour ("シロ" in シロキンギョ, not "キン").
+        var first = int.MaxValue;
         foreach (var (key, h, s, l) in ColourWords)
         {
-            if (kind.Name.Contains(key, StringComparison.Ordinal))
+            var at = kind.Name.IndexOf(key, StringComparison.Ordinal);
+            if (at >= 0 && at < first)
             {
+                first = at;
                 (hue, sat, light) = (h + rnd.Range(-6f, 6f), s, l);
-                break;
             }
         }
 
@@ -138,6 +150,16 @@ public sealed class CreatureLook
         else if (kind.Name.Contains("シマ", StringComparison.Ordinal) || kind.Name.Contains("スジ", StringComparison.Ordinal)
                  || kind.Name.Contains("タイガー", StringComparison.Ordinal) || kind.Name.Contains("ゼブラ", StringComparison.Ordinal))
             look.Pattern = FishPattern.Bands;
+        else if (kind.Name.Contains("キンギョ", StringComparison.Ordinal))
+        {
+            // Goldfish keep to goldfish colours: plain, calico-spotted or scaled, never neon.
+            FishPattern[] goldfish = [FishPattern.Plain, FishPattern.Spots, FishPattern.Plain, FishPattern.Scales, FishPattern.Spots];
+            look.Pattern = goldfish[(kind.Index - 1) % goldfish.Length];
+            if (kind.Name.StartsWith("アカ", StringComparison.Ordinal))
+                look.Body = Palette.Pastel(12f, 92f, 62f);
+            if (kind.Name.StartsWith("シロ", StringComparison.Ordinal))
+                look.Mark = Palette.Pastel(8f, 90f, 62f);
+        }
         else if (kind.Name.Contains("テトラ", StringComparison.Ordinal) || kind.Name.Contains("ネオン", StringComparison.Ordinal))
             look.Pattern = FishPattern.Neon;
 
@@ -148,6 +170,7 @@ public sealed class CreatureLook
             BodyPlan.Betta => rnd.Range(0.42f, 0.5f),
             BodyPlan.Marlin => 0.34f,
             BodyPlan.Puffer => 0.85f,
+            BodyPlan.Angler => 0.8f,
             _ => rnd.Range(0.42f, 0.72f),
         };
         look.Tail = look.Plan == BodyPlan.Betta ? 2 : (kind.Index + (int)(look.Seed % 3)) % 4;
@@ -174,12 +197,20 @@ public sealed class CreatureLook
             _ => 40f,
         };
         length *= rnd.Range(0.94f, 1.06f);
+        // Rays spread wide and seahorses stand tall for their size class.
+        if (!look.Kind.IsBig && look.Plan == BodyPlan.Ray)
+            length *= 1.35f;
+        if (look.Plan == BodyPlan.Seahorse)
+            length *= 1.3f;
         var aspect = look.Plan switch
         {
             BodyPlan.Fish or BodyPlan.Goby or BodyPlan.Marlin => look.Depth * 0.78f + 0.22f,
             BodyPlan.Angelfish => 1.15f,
             BodyPlan.Betta => 0.8f,
             BodyPlan.Puffer => 0.8f,
+            BodyPlan.Angler => 0.8f,
+            BodyPlan.Salamander => 0.45f,
+            BodyPlan.Isopod => 0.5f,
             BodyPlan.Flatfish => 0.42f,
             BodyPlan.Shark => 0.5f,
             BodyPlan.Ray => 0.62f,

@@ -12,13 +12,14 @@ public static partial class CreaturePainter
         var h = box.Height - 2 * m;
         var plan = look.Plan;
         var bill = plan == BodyPlan.Marlin ? w * 0.2f : 0f;
-        var tailLen = w * (plan == BodyPlan.Betta ? 0.36f : plan == BodyPlan.Puffer ? 0.16f : 0.27f);
+        var round = plan is BodyPlan.Puffer or BodyPlan.Angler;
+        var tailLen = w * (plan == BodyPlan.Betta ? 0.36f : round ? 0.18f : 0.27f);
         var bodyL = w - tailLen - bill;
         var finShare = plan switch
         {
             BodyPlan.Angelfish => 0.5f,
             BodyPlan.Betta => 0.42f,
-            BodyPlan.Puffer => 0.12f,
+            BodyPlan.Puffer or BodyPlan.Angler => 0.12f,
             BodyPlan.Marlin => 0.42f,
             _ => 0.12f + look.Dorsal * 0.3f,
         };
@@ -59,7 +60,7 @@ public static partial class CreaturePainter
                 ArtStyle.Shape(c, anal, look.Accent);
             }
         }
-        else if (plan != BodyPlan.Puffer)
+        else if (!round)
         {
             var finH = h * finShare * 0.75f;
             using var dorsal = Paths.SmoothLoop(
@@ -82,11 +83,24 @@ public static partial class CreaturePainter
             ArtStyle.Shape(c, spear, Palette.Darken(look.Body, 0.1f));
         }
 
-        using var body = plan == BodyPlan.Puffer
+        using var body = look.Kind.Name.Contains("ハコ", StringComparison.Ordinal)
+            ? Paths.RoundRect(new SKRect(x0, top, x0 + bodyL, bottom), bodyH * 0.3f)
+            : round
             ? Paths.Oval(new SKRect(x0, top, x0 + bodyL, bottom))
             : FishBody(x0, bodyL, cy, bodyH, plan == BodyPlan.Goby ? 0.1f : 0f);
-        if (plan == BodyPlan.Puffer)
+        if (plan == BodyPlan.Puffer && look.Kind.Name.Contains("ハリセン", StringComparison.Ordinal))
             Spikes(c, x0, top, bodyL, bodyH, look);
+        if (plan == BodyPlan.Angler)
+        {
+            // The lure on its rod, glowing in front of the head.
+            using var rod = new SKPathBuilder();
+            rod.MoveTo(x0 + bodyL * 0.3f, top + bodyH * 0.08f);
+            rod.QuadTo(x0 + bodyL * 0.1f, top - h * 0.05f, m + 1f, top + 2f);
+            using var rodPath = rod.Detach();
+            ArtStyle.Stroke(c, rodPath, Palette.Outline, ArtStyle.Line);
+            ArtStyle.Circle(c, m + 1.5f, top + 2.5f, Math.Max(1.6f, bodyH * 0.1f), Palette.WithAlpha(Palette.Lemon, 0.5f));
+            ArtStyle.Ball(c, m + 1.5f, top + 2.5f, Math.Max(1.1f, bodyH * 0.06f), Palette.Lemon, ArtStyle.Line * 0.6f);
+        }
         ArtStyle.Shape(c, body, look.Body);
         ArtStyle.Clipped(c, body, cc => FishMarks(cc, look, x0, bodyL, cy, bodyH, ref rnd));
         if (look.Rare)
@@ -119,7 +133,21 @@ public static partial class CreaturePainter
             ArtStyle.Eye(c, ex, ey, er);
         ArtStyle.Blush(c, ex + er * 1.4f, ey + er * 1.5f, er * 0.8f, er * 0.45f);
         ArtStyle.Line2(c, x0 + bodyL * 0.03f, cy + bodyH * 0.1f, x0 + bodyL * 0.08f, cy + bodyH * 0.12f, ArtStyle.Line * 0.8f);
+        if (HasWhiskers(look.Kind.Name))
+            for (var i = 0; i < 2; i++)
+            {
+                using var whisker = new SKPathBuilder();
+                whisker.MoveTo(x0 + bodyL * 0.04f, cy + bodyH * (0.05f + i * 0.1f));
+                whisker.QuadTo(x0 - 1f, cy + bodyH * (0.2f + i * 0.15f), m - 0.5f + i * 2f, cy + bodyH * (0.45f + i * 0.1f) + swing);
+                using var wp = whisker.Detach();
+                ArtStyle.Stroke(c, wp, Palette.Outline, ArtStyle.Line * 0.7f);
+            }
     }
+
+    private static bool HasWhiskers(string name) =>
+        name.Contains("ナマズ", StringComparison.Ordinal) || name.Contains("コリドラス", StringComparison.Ordinal)
+        || name.Contains("ゴンズイ", StringComparison.Ordinal) || name.Contains("コイ", StringComparison.Ordinal)
+        || name.Contains("チョウザメ", StringComparison.Ordinal);
 
     /// <summary>A fish body from nose (left) to tail root (right).</summary>
     private static SKPath FishBody(float x0, float len, float cy, float bodyH, float flat)
@@ -255,7 +283,7 @@ public static partial class CreaturePainter
         var w = box.Width - 2 * m;
         var h = box.Height - 2 * m;
         var cy = box.MidY + h * 0.08f;
-        var wave = Wave(t);
+        var wave = Swing(t);
         var rnd = new ArtRandom(look.Seed);
         // The fin fringe ripples around the flat body.
         var fringe = new List<SKPoint>();
@@ -313,6 +341,13 @@ public static partial class CreaturePainter
             P(x0 + len, cy - bodyH * 0.12f), P(x0 + len, cy + bodyH * 0.08f), P(x0 + len * 0.5f, cy + bodyH * 0.5f),
             P(x0 + len * 0.12f, cy + bodyH * 0.38f),
         ], 0.9f);
+        if (look.Kind.Name.Contains("シュモク", StringComparison.Ordinal))
+        {
+            // The hammer: a crossbar head seen from the side as a tall blade, eyes at its ends.
+            using var hammer = Paths.RoundRect(new SKRect(x0 + len * 0.02f, cy - bodyH * 0.75f, x0 + len * 0.14f, cy + bodyH * 0.55f), len * 0.05f);
+            ArtStyle.Shape(c, hammer, skin);
+        }
+
         ArtStyle.Shape(c, body, skin);
         ArtStyle.Clipped(c, body, cc =>
         {

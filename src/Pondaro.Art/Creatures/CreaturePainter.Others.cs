@@ -180,7 +180,7 @@ public static partial class CreaturePainter
         var w = box.Width - 2 * M;
         var h = box.Height - 2 * M;
         var r = MathF.Min(w, h) / 2f;
-        using var star = Paths.Star(box.MidX, box.MidY + r * 0.05f, 5, r, r * 0.45f, -MathF.PI / 2f + Wave(t) * 0.08f);
+        using var star = Paths.Star(box.MidX, box.MidY + r * 0.05f, 5, r, r * 0.45f, -MathF.PI / 2f + Swing(t) * 0.08f);
         ArtStyle.Shape(c, star, look.Body);
         var rnd = new ArtRandom(look.Seed);
         ArtStyle.Clipped(c, star, cc =>
@@ -198,7 +198,7 @@ public static partial class CreaturePainter
         var r = MathF.Min(box.Width, box.Height) / 2f - M;
         var cx = box.MidX;
         var cy = box.MidY + r * 0.1f;
-        var sway = Wave(t) * 0.08f;
+        var sway = Swing(t) * 0.08f;
         for (var i = 0; i < 22; i++)
         {
             var a = i / 22f * MathF.PI * 2f + sway;
@@ -231,8 +231,9 @@ public static partial class CreaturePainter
                 spine.Add(P(x + MathF.Sin((u + t + i * 0.2f) * MathF.PI * 2f) * w * 0.05f, rim + u * (M + h - rim)));
             }
 
-            using var tentacle = Paths.Tube(spine, w * 0.06f, w * 0.02f);
-            ArtStyle.Shape(c, tentacle, Palette.WithAlpha(look.Accent, 0.85f), ArtStyle.Line * 0.6f);
+            // Tentacles are soft: outlined in their own darker colour, not the style's navy.
+            using var tentacle = Paths.Tube(spine, w * 0.07f, w * 0.03f);
+            ArtStyle.Shape(c, tentacle, Palette.WithAlpha(Palette.Lighten(look.Accent, 0.3f), 0.9f), Palette.WithAlpha(look.Accent, 0.9f), ArtStyle.Line * 0.6f, Palette.Darken(look.Accent, 0.25f));
         }
 
         using var bell = new SKPathBuilder();
@@ -301,8 +302,11 @@ public static partial class CreaturePainter
 
         if (shell)
         {
-            using var spiral = Paths.SmoothLoop([P(cx - w * 0.05f, cy + h * 0.1f), P(cx + w * 0.05f, M + h * 0.02f), P(cx + w * 0.42f, cy - h * 0.05f), P(cx + w * 0.3f, cy + h * 0.22f)], 0.8f);
+            // The borrowed shell rides on its back, larger than the crab.
+            using var spiral = Paths.SmoothLoop([P(cx - w * 0.1f, cy + h * 0.15f), P(cx - w * 0.02f, M), P(cx + w * 0.5f, M + h * 0.12f), P(M + w, cy + h * 0.1f), P(cx + w * 0.25f, cy + h * 0.3f)], 0.8f);
             ArtStyle.Shape(c, spiral, Palette.Peach);
+            using (var whorl = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = ArtStyle.Line * 0.8f, Color = Palette.WithAlpha(Palette.Outline, 0.5f) })
+                c.DrawArc(new SKRect(cx + w * 0.1f, M + h * 0.12f, cx + w * 0.42f, cy + h * 0.18f), 140f, 260f, false, whorl);
             ArtStyle.Highlight(c, spiral);
         }
 
@@ -497,6 +501,12 @@ public static partial class CreaturePainter
     {
         var w = box.Width - 2 * M;
         var h = box.Height - 2 * M;
+        if (look.Kind.Name.Contains("オウムガイ", StringComparison.Ordinal))
+        {
+            Nautilus(c, look, box, t);
+            return;
+        }
+
         var open = (Swing(t) + 1f) * 0.5f;
         var cx = box.MidX;
         var hinge = M + h;
@@ -681,5 +691,150 @@ public static partial class CreaturePainter
         ArtStyle.Shape(c, head, skin);
         ArtStyle.Eye(c, M + w * 0.07f, M + h * 0.08f, Math.Clamp(h * 0.05f, 1.5f, 7f));
         ArtStyle.Blush(c, M + w * 0.11f, M + h * 0.14f, h * 0.03f, h * 0.015f);
+    }
+
+    private static void Nautilus(SKCanvas c, CreatureLook look, SKRect box, float t)
+    {
+        var w = box.Width - 2 * M;
+        var h = box.Height - 2 * M;
+        var r = Math.Min(w * 0.4f, h * 0.5f);
+        var cx = M + w - r - 1f;
+        var cy = box.MidY;
+        // Tentacles reach forward (left) from the shell's mouth.
+        for (var i = 0; i < 5; i++)
+        {
+            var y = cy - r * 0.3f + i * r * 0.15f;
+            using var arm = Paths.Tube([P(cx - r * 0.5f, y), P(cx - r * 1.1f, y + Wave(t, i * 0.2f) * r * 0.1f), P(M, y + (i - 2) * r * 0.12f)], r * 0.14f, r * 0.06f);
+            ArtStyle.Shape(c, arm, Palette.Peach, ArtStyle.Line * 0.6f);
+        }
+
+        using var shell = Paths.Oval(new SKRect(cx - r, cy - r, cx + r, cy + r));
+        ArtStyle.Shape(c, shell, Palette.Cream);
+        ArtStyle.Clipped(c, shell, cc =>
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var a = i / 7f * MathF.PI * 2f;
+                using var stripe = Paths.Tube([P(cx, cy), P(cx + MathF.Cos(a) * r * 0.6f, cy + MathF.Sin(a) * r * 0.6f - r * 0.2f), P(cx + MathF.Cos(a + 0.4f) * r * 1.1f, cy + MathF.Sin(a + 0.4f) * r * 1.1f)], r * 0.1f, r * 0.25f);
+                ArtStyle.Fill(cc, stripe, Palette.WithAlpha(Palette.Coral, 0.85f));
+            }
+        });
+        using var whorl = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = ArtStyle.Line * 0.8f, Color = Palette.Outline };
+        c.DrawArc(new SKRect(cx - r * 0.55f, cy - r * 0.55f, cx + r * 0.55f, cy + r * 0.55f), 100f, 250f, false, whorl);
+        ArtStyle.Highlight(c, shell);
+        ArtStyle.DotEye(c, cx - r * 0.75f, cy - r * 0.35f, Math.Max(1f, r * 0.12f));
+    }
+
+    private static void Salamander(SKCanvas c, CreatureLook look, SKRect box, float t)
+    {
+        var w = box.Width - 2 * M;
+        var h = box.Height - 2 * M;
+        var axolotl = look.Kind.Name.Contains("ウーパー", StringComparison.Ordinal);
+        var skin = axolotl ? Palette.Pastel(340f, 75f, 84f) : Palette.Pastel(30f, 30f, 48f);
+        var step = Swing(t);
+        var bottom = M + h;
+        var cy = M + h * 0.5f;
+        // Four stubby legs stepping in pairs.
+        foreach (var (fx, ph) in new[] { (0.3f, 1f), (0.68f, -1f) })
+        {
+            var lx = M + w * fx;
+            ArtStyle.Line2(c, lx, cy + h * 0.1f, lx + step * ph * w * 0.04f, bottom - 1f, h * 0.16f, Palette.Darken(skin, 0.1f));
+        }
+
+        var spine = new List<SKPoint>();
+        for (var i = 0; i < 6; i++)
+        {
+            var u = i / 5f;
+            spine.Add(P(M + w * (0.2f + u * 0.78f), cy + MathF.Sin((u - t) * MathF.PI * 2f) * h * 0.06f * u));
+        }
+
+        using var tail = Paths.Tube(spine, h * 0.5f, h * 0.12f);
+        ArtStyle.Shape(c, tail, skin);
+        using var head = Paths.Oval(new SKRect(M, cy - h * 0.3f, M + w * 0.34f, cy + h * 0.28f));
+        if (axolotl)
+            foreach (var dy in new[] { -0.3f, -0.1f, 0.1f })
+            {
+                using var gill = Paths.SmoothLoop([P(M + w * 0.26f, cy + h * dy), P(M + w * 0.36f, cy + h * (dy - 0.2f)), P(M + w * 0.32f, cy + h * (dy + 0.05f))], 0.7f);
+                ArtStyle.Shape(c, gill, Palette.Pastel(350f, 80f, 70f), ArtStyle.Line * 0.7f);
+            }
+
+        ArtStyle.Shape(c, head, skin);
+        if (!axolotl)
+        {
+            var rnd = new ArtRandom(look.Seed);
+            ArtStyle.Clipped(c, tail, cc =>
+            {
+                for (var i = 0; i < 10; i++)
+                    ArtStyle.Circle(cc, M + w * rnd.Range(0.2f, 1f), cy + h * rnd.Range(-0.2f, 0.2f), h * 0.06f, Palette.WithAlpha(Palette.Darken(skin, 0.35f), 0.7f));
+            });
+        }
+
+        ArtStyle.Highlight(c, head);
+        ArtStyle.DotEye(c, M + w * 0.1f, cy - h * 0.1f, Math.Max(1f, h * 0.07f));
+        using var smile = new SKPathBuilder();
+        smile.MoveTo(M + w * 0.02f, cy + h * 0.08f);
+        smile.QuadTo(M + w * 0.12f, cy + h * 0.18f, M + w * 0.22f, cy + h * 0.1f);
+        using var sp = smile.Detach();
+        ArtStyle.Stroke(c, sp, Palette.Outline, ArtStyle.Line * 0.8f);
+        ArtStyle.Blush(c, M + w * 0.18f, cy + h * 0.02f, h * 0.06f, h * 0.035f);
+    }
+
+    private static void Isopod(SKCanvas c, CreatureLook look, SKRect box, float t)
+    {
+        var w = box.Width - 2 * M;
+        var h = box.Height - 2 * M;
+        var name = look.Kind.Name;
+        var spider = name.Contains("クモ", StringComparison.Ordinal);
+        var horseshoe = name.Contains("カブトガニ", StringComparison.Ordinal);
+        var skin = horseshoe ? Palette.Pastel(35f, 35f, 55f) : spider ? Palette.Pastel(20f, 55f, 70f) : Palette.Pastel(250f, 12f, 76f);
+        var step = Swing(t);
+        var bottom = M + h;
+        var cy = M + h * 0.55f;
+        var legs = spider ? 4 : 7;
+        for (var i = 0; i < legs; i++)
+        {
+            var lx = M + w * (0.2f + i * 0.6f / Math.Max(1, legs - 1));
+            var lift = (i % 2 == 0 ? step : -step) * h * 0.05f;
+            if (spider)
+            {
+                using var leg = new SKPathBuilder();
+                leg.MoveTo(box.MidX, cy);
+                leg.QuadTo(lx - w * 0.1f, M + lift, lx - w * 0.15f, bottom - lift);
+                using var lp = leg.Detach();
+                ArtStyle.Stroke(c, lp, Palette.Outline, ArtStyle.Line * 2.2f);
+                ArtStyle.Stroke(c, lp, skin, ArtStyle.Line * 1.1f);
+            }
+            else
+                ArtStyle.Line2(c, lx, cy, lx - w * 0.03f, bottom - lift, ArtStyle.Line * 1.2f, Palette.Darken(skin, 0.3f));
+        }
+
+        if (spider)
+        {
+            ArtStyle.Ball(c, box.MidX, cy, h * 0.14f, skin);
+            ArtStyle.DotEye(c, box.MidX - h * 0.05f, cy - h * 0.03f, Math.Max(0.9f, h * 0.04f));
+            return;
+        }
+
+        if (horseshoe)
+        {
+            using var spike = Paths.Polygon(P(M + w * 0.75f, cy), P(M + w, cy + h * 0.1f + step), P(M + w * 0.75f, cy + h * 0.08f));
+            ArtStyle.Shape(c, spike, Palette.Darken(skin, 0.1f), ArtStyle.Line * 0.7f);
+        }
+
+        using var shell = new SKPathBuilder();
+        shell.MoveTo(M, cy + h * 0.15f);
+        shell.CubicTo(M, M - h * 0.05f, M + w * (horseshoe ? 0.78f : 0.95f), M - h * 0.05f, M + w * (horseshoe ? 0.78f : 0.95f), cy + h * 0.15f);
+        shell.Close();
+        using var sp = shell.Detach();
+        ArtStyle.Shape(c, sp, skin);
+        ArtStyle.Clipped(c, sp, cc =>
+        {
+            if (horseshoe)
+                return;
+            for (var i = 1; i < 7; i++)
+                ArtStyle.Line2(cc, M + w * (0.15f + i * 0.12f), M, M + w * (0.12f + i * 0.12f), cy + h * 0.2f, ArtStyle.Line * 0.8f, Palette.WithAlpha(Palette.Outline, 0.45f));
+        });
+        ArtStyle.Highlight(c, sp);
+        ArtStyle.DotEye(c, M + w * 0.1f, cy - h * 0.05f, Math.Max(1f, h * 0.07f));
     }
 }

@@ -37,8 +37,9 @@ public static partial class CreaturePainter
 
             var box = new SKRect(0, 0, w, h);
             Body(canvas, look, box, phase);
+            // Rare kinds twinkle in a corner, clear of the face.
             if (look.Rare)
-                ArtStyle.Twinkle(canvas, w * 0.5f, h * 0.2f, Math.Max(2.5f, h * 0.12f), Palette.WithAlpha(Palette.Gold, 0.95f));
+                ArtStyle.Twinkle(canvas, w - Math.Max(3f, h * 0.1f) - 0.5f, Math.Max(3f, h * 0.1f) + 0.5f, Math.Max(2.5f, h * 0.1f), Palette.WithAlpha(Palette.Gold, 0.95f));
         });
     }
 
@@ -86,6 +87,8 @@ public static partial class CreaturePainter
             case BodyPlan.Platypus: Platypus(c, look, box, t); break;
             case BodyPlan.Plesiosaur: Plesiosaur(c, look, box, t); break;
             case BodyPlan.Flatfish: Flatfish(c, look, box, t); break;
+            case BodyPlan.Salamander: Salamander(c, look, box, t); break;
+            case BodyPlan.Isopod: Isopod(c, look, box, t); break;
             default: Fish(c, look, box, t); break;
         }
     }

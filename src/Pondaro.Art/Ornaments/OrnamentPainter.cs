@@ -8,12 +8,30 @@ public static class OrnamentPainter
 {
     private const int Kinds = 16;
 
-    /// <summary>Kinds that lie wide on the floor when the table does not say their size.</summary>
-    public static bool NaturallyWide(int index) => ((index - 1) % Kinds) is 1 or 9 or 10 or 14;
+    // The ornament's name says what it is; the first keyword found picks the picture.
+    private static readonly (string Key, int Kind)[] Subjects =
+    [
+        ("锚", 0), ("宝箱", 1), ("舵", 2), ("星星瓶", 17), ("瓶", 3), ("陶罐", 4), ("罐", 18), ("头盔", 5), ("海螺", 6),
+        ("鱼像", 19), ("石像", 7), ("灯笼", 8), ("风帆", 9), ("船", 9), ("炮", 10), ("珍珠", 11), ("王冠", 12), ("叉", 13),
+        ("冰晶", 14), ("水晶", 20), ("长靴", 16), ("望远镜", 21), ("灯塔", 22), ("戒指", 23), ("玩具", 24), ("钱币", 25),
+        ("彩虹", 26), ("雪人", 27), ("竹篓", 28), ("棋盘", 29), ("怀表", 30), ("竖琴", 31), ("化石", 32), ("卵", 33),
+        ("徽章", 34),
+    ];
 
-    public static void Paint(SKCanvas c, int index, float w, float h)
+    /// <summary>Subjects that lie wide on the floor when the table does not say their size.</summary>
+    public static bool NaturallyWide(string subject) => KindOf(subject, 0) is 1 or 2 or 5 or 9 or 22 or 24 or 14 or 27 or 29 or 31 or 19;
+
+    private static int KindOf(string subject, int index)
     {
-        var kind = (index - 1) % Kinds;
+        foreach (var (key, kind) in Subjects)
+            if (subject.Contains(key, StringComparison.Ordinal))
+                return kind;
+        return (index - 1 + Kinds) % Kinds;
+    }
+
+    public static void Paint(SKCanvas c, int index, string subject, float w, float h)
+    {
+        var kind = KindOf(subject, index);
         var rnd = ArtRandom.From("オブジェ" + index);
         var tint = Tint(index, ref rnd);
         // Every ornament stands on a small sand mound, so that it sits on the floor in front of the tank.
@@ -21,30 +39,48 @@ public static class OrnamentPainter
             ArtStyle.Shape(c, mound, Palette.Sand, Palette.SandShade, ArtStyle.Line * 0.8f);
         var bottom = h - 5f;
         var cx = w / 2f;
+        var full = h - 8f;
         switch (kind)
         {
-            case 0: Anchor(c, cx, bottom, w * 0.7f, h - 8f, tint); break;
+            case 0: Anchor(c, cx, bottom, w * 0.7f, full, tint); break;
             case 1: Chest(c, cx, bottom, w * 0.8f, h * 0.7f, tint); break;
             case 2: Wheel(c, cx, bottom, Math.Min(w, h) * 0.42f, tint); break;
-            case 3: Bottle(c, cx, bottom, w * 0.5f, h - 8f, tint); break;
-            case 4: Vase(c, cx, bottom, w * 0.6f, h - 8f, tint); break;
-            case 5: Helmet(c, cx, bottom, w * 0.8f, h * 0.75f, tint); break;
+            case 3: Bottle(c, cx, bottom, w * 0.5f, full, tint, false); break;
+            case 4: Vase(c, cx, bottom, w * 0.6f, full, tint); break;
+            case 5: Helmet(c, cx, bottom, Math.Min(w * 0.8f, h), h * 0.75f, tint); break;
             case 6: Conch(c, cx, bottom, w * 0.85f, h * 0.6f, tint); break;
-            case 7: Statue(c, cx, bottom, w * 0.7f, h - 8f, tint); break;
-            case 8: Lantern(c, cx, bottom, w * 0.6f, h - 8f, tint); break;
+            case 7: Statue(c, cx, bottom, w * 0.7f, full, Palette.Mix(Palette.Silver, tint, 0.35f)); break;
+            case 8: Lantern(c, cx, bottom, w * 0.6f, full, tint); break;
             case 9: Ship(c, cx, bottom, w * 0.9f, h * 0.8f, tint); break;
             case 10: Cannon(c, cx, bottom, w * 0.85f, h * 0.55f, tint); break;
             case 11: Pearl(c, cx, bottom, w * 0.8f, h * 0.6f, tint); break;
-            case 12: Crown(c, cx, bottom, w * 0.8f, h * 0.55f, tint); break;
-            case 13: Trident(c, cx, bottom, w * 0.55f, h - 8f, tint); break;
-            case 14: Crystals(c, cx, bottom, w * 0.85f, h - 8f, tint, ref rnd); break;
-            default: Totem(c, cx, bottom, w * 0.5f, h - 8f, tint); break;
+            case 12: Crown(c, cx, bottom, w * 0.8f, h * 0.55f, Palette.Coral); break;
+            case 13: Trident(c, cx, bottom, w * 0.55f, full, tint); break;
+            case 14: Crystals(c, cx, bottom, w * 0.85f, full, Palette.Sky, ref rnd); break;
+            case 16: Boot(c, cx, bottom, w * 0.7f, full); break;
+            case 17: Bottle(c, cx, bottom, w * 0.5f, full, Palette.Lilac, true); break;
+            case 18: CandyJar(c, cx, bottom, w * 0.7f, full, ref rnd); break;
+            case 19: Statue(c, cx, bottom, w * 0.6f, full, Palette.Gold); break;
+            case 20: Crystals(c, cx, bottom, w * 0.85f, full, Palette.Lilac, ref rnd); break;
+            case 21: Telescope(c, cx, bottom, w * 0.85f, full); break;
+            case 22: Lighthouse(c, cx, bottom, w * 0.45f, full); break;
+            case 23: Ring(c, cx, bottom, w * 0.7f, h * 0.7f, tint); break;
+            case 24: TinToy(c, cx, bottom, w * 0.5f, full); break;
+            case 25: Coins(c, cx, bottom, w * 0.8f, h * 0.5f); break;
+            case 26: RainbowStone(c, cx, bottom, w * 0.8f, h * 0.6f); break;
+            case 27: DecorPainter.Snowman(c, cx, bottom, w * 0.5f, full); break;
+            case 28: Basket(c, cx, bottom, w * 0.8f, h * 0.6f); break;
+            case 29: Chessboard(c, cx, bottom, w * 0.85f, h * 0.5f); break;
+            case 30: Watch(c, cx, bottom, Math.Min(w, h) * 0.4f); break;
+            case 31: Harp(c, cx, bottom, w * 0.5f, full); break;
+            case 32: Fossil(c, cx, bottom, Math.Min(w, h) * 0.4f); break;
+            case 33: Egg(c, cx, bottom, w * 0.55f, full); break;
+            case 34: Badge(c, cx, bottom, Math.Min(w, h) * 0.42f); break;
+            default: Totem(c, cx, bottom, w * 0.5f, full, tint); break;
         }
 
-        if (index == 24)
-            ArtStyle.Oval(c, new SKRect(w * 0.2f, 2f, w * 0.8f, 9f), Palette.WithAlpha(SKColors.White, 0.95f));
         if (index == 32)
-            ArtStyle.Twinkle(c, w * 0.8f, h * 0.2f, 5f, Palette.Lilac);
+            ArtStyle.Twinkle(c, w * 0.82f, h * 0.2f, 4f, Palette.Lemon);
     }
 
     private static SKColor Tint(int index, ref ArtRandom rnd)
@@ -134,14 +170,20 @@ public static class OrnamentPainter
         ArtStyle.Ball(c, cx, cy, r * 0.18f, Palette.Gold);
     }
 
-    private static void Bottle(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    private static void Bottle(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint, bool stars)
     {
         c.Save();
         c.RotateDegrees(-20f, cx, bottom - h * 0.3f);
         using var glass = Paths.SmoothLoop([new SKPoint(cx - w * 0.12f, bottom - h), new SKPoint(cx + w * 0.12f, bottom - h), new SKPoint(cx + w * 0.14f, bottom - h * 0.65f), new SKPoint(cx + w * 0.4f, bottom - h * 0.45f), new SKPoint(cx + w * 0.35f, bottom), new SKPoint(cx - w * 0.35f, bottom), new SKPoint(cx - w * 0.4f, bottom - h * 0.45f), new SKPoint(cx - w * 0.14f, bottom - h * 0.65f)], 0.5f);
         ArtStyle.Shape(c, glass, Palette.WithAlpha(Palette.Lighten(tint, 0.4f), 0.85f), Palette.WithAlpha(tint, 0.85f));
-        using var letter = Paths.RoundRect(new SKRect(cx - w * 0.2f, bottom - h * 0.4f, cx + w * 0.2f, bottom - h * 0.12f), 2f);
-        ArtStyle.Shape(c, letter, Palette.Cream, ArtStyle.Line * 0.6f);
+        if (stars)
+            for (var i = 0; i < 4; i++)
+                ArtStyle.Twinkle(c, cx - w * 0.2f + i % 2 * w * 0.35f, bottom - h * (0.15f + i * 0.1f), w * 0.1f, i % 2 == 0 ? Palette.Lemon : SKColors.White);
+        else
+        {
+            using var letter = Paths.RoundRect(new SKRect(cx - w * 0.2f, bottom - h * 0.4f, cx + w * 0.2f, bottom - h * 0.12f), 2f);
+            ArtStyle.Shape(c, letter, Palette.Cream, ArtStyle.Line * 0.6f);
+        }
         using var cork = Paths.RoundRect(new SKRect(cx - w * 0.1f, bottom - h - 4f, cx + w * 0.1f, bottom - h + 2f), 1.5f);
         ArtStyle.Shape(c, cork, Palette.Wood, Palette.WoodShade, ArtStyle.Line * 0.7f);
         ArtStyle.Highlight(c, glass, 0.7f);
@@ -185,9 +227,8 @@ public static class OrnamentPainter
         ArtStyle.Highlight(c, shell);
     }
 
-    private static void Statue(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    private static void Statue(SKCanvas c, float cx, float bottom, float w, float h, SKColor stone)
     {
-        var stone = Palette.Mix(Palette.Silver, tint, 0.35f);
         using var pedestal = Paths.RoundRect(new SKRect(cx - w * 0.4f, bottom - h * 0.3f, cx + w * 0.4f, bottom), 2f);
         ArtStyle.Shape(c, pedestal, Palette.Rock, Palette.RockShade);
         // A leaping fish carved in stone.
@@ -308,5 +349,216 @@ public static class OrnamentPainter
             ArtStyle.DotEye(c, cx + w * 0.2f, top + h / 7f, 1.5f);
             ArtStyle.Line2(c, cx - w * 0.15f, top + h / 4.2f, cx + w * 0.15f, top + h / 4.2f, ArtStyle.Line * 0.8f);
         }
+    }
+
+    private static void Boot(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var boot = Paths.SmoothLoop([new SKPoint(cx - w * 0.15f, bottom - h), new SKPoint(cx + w * 0.2f, bottom - h), new SKPoint(cx + w * 0.2f, bottom - h * 0.35f), new SKPoint(cx + w * 0.5f, bottom - h * 0.2f), new SKPoint(cx + w * 0.5f, bottom), new SKPoint(cx - w * 0.2f, bottom)], 0.4f);
+        ArtStyle.Shape(c, boot, Palette.Gold, Palette.GoldShade);
+        using var cuff = Paths.RoundRect(new SKRect(cx - w * 0.2f, bottom - h - 1f, cx + w * 0.25f, bottom - h * 0.85f), 2f);
+        ArtStyle.Shape(c, cuff, Palette.Lighten(Palette.Gold, 0.3f), Palette.Gold);
+        ArtStyle.Highlight(c, boot, 0.6f);
+        ArtStyle.Twinkle(c, cx + w * 0.35f, bottom - h * 0.6f, 3f, SKColors.White);
+    }
+
+    private static void CandyJar(SKCanvas c, float cx, float bottom, float w, float h, ref ArtRandom rnd)
+    {
+        var glass = new SKRect(cx - w * 0.4f, bottom - h * 0.8f, cx + w * 0.4f, bottom);
+        for (var i = 0; i < 9; i++)
+            ArtStyle.Ball(c, glass.Left + w * rnd.Range(0.12f, 0.68f), bottom - h * rnd.Range(0.08f, 0.55f), w * 0.09f, Palette.Pastel(i * 40f, 85f, 72f), ArtStyle.Line * 0.6f);
+        using var jar = Paths.RoundRect(glass, w * 0.2f);
+        using var tintPaint = new SKPaint { IsAntialias = true, Color = Palette.WithAlpha(Palette.Glass, 0.35f) };
+        c.DrawPath(jar, tintPaint);
+        ArtStyle.Stroke(c, jar, Palette.Outline, ArtStyle.Line);
+        ArtStyle.Highlight(c, jar, 0.7f);
+        using var lid = Paths.RoundRect(new SKRect(cx - w * 0.3f, bottom - h, cx + w * 0.3f, bottom - h * 0.8f), 2f);
+        ArtStyle.Shape(c, lid, Palette.Rose);
+    }
+
+    private static void Telescope(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        ArtStyle.Line2(c, cx, bottom - h * 0.4f, cx - w * 0.25f, bottom, ArtStyle.Line * 1.6f, Palette.WoodShade);
+        ArtStyle.Line2(c, cx, bottom - h * 0.4f, cx + w * 0.25f, bottom, ArtStyle.Line * 1.6f, Palette.WoodShade);
+        c.Save();
+        c.RotateDegrees(-25f, cx, bottom - h * 0.5f);
+        using var tube = Paths.RoundRect(new SKRect(cx - w * 0.45f, bottom - h * 0.58f, cx + w * 0.3f, bottom - h * 0.42f), 2f);
+        ArtStyle.Shape(c, tube, Palette.Gold, Palette.GoldShade);
+        using var end = Paths.RoundRect(new SKRect(cx + w * 0.25f, bottom - h * 0.62f, cx + w * 0.45f, bottom - h * 0.38f), 2f);
+        ArtStyle.Shape(c, end, Palette.Wood, Palette.WoodShade);
+        c.Restore();
+    }
+
+    private static void Lighthouse(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var tower = Paths.Polygon(new SKPoint(cx - w * 0.3f, bottom - h * 0.75f), new SKPoint(cx + w * 0.3f, bottom - h * 0.75f), new SKPoint(cx + w * 0.45f, bottom), new SKPoint(cx - w * 0.45f, bottom));
+        ArtStyle.Shape(c, tower, SKColors.White, Palette.Silver);
+        using var red = new SKPaint { Color = Palette.Coral };
+        ArtStyle.Clipped(c, tower, cc =>
+        {
+            for (var i = 0; i < 2; i++)
+                cc.DrawRect(new SKRect(cx - w, bottom - h * (0.25f + i * 0.3f), cx + w, bottom - h * (0.12f + i * 0.3f)), red);
+        });
+        ArtStyle.Stroke(c, tower, Palette.Outline, ArtStyle.Line);
+        using var lamp = Paths.RoundRect(new SKRect(cx - w * 0.22f, bottom - h * 0.9f, cx + w * 0.22f, bottom - h * 0.75f), 2f);
+        ArtStyle.Shape(c, lamp, Palette.Lemon);
+        using var cap = Paths.Polygon(new SKPoint(cx - w * 0.3f, bottom - h * 0.9f), new SKPoint(cx, bottom - h), new SKPoint(cx + w * 0.3f, bottom - h * 0.9f));
+        ArtStyle.Shape(c, cap, Palette.Coral);
+    }
+
+    private static void Ring(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    {
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.14f + ArtStyle.Line * 2f, Color = Palette.Outline };
+        var r = new SKRect(cx - w * 0.35f, bottom - h * 0.6f, cx + w * 0.35f, bottom);
+        c.DrawOval(r, band);
+        band.StrokeWidth = h * 0.14f;
+        band.Color = Palette.Gold;
+        c.DrawOval(r, band);
+        using var gem = Paths.Star(cx, bottom - h * 0.72f, 6, h * 0.22f, h * 0.18f, 0f, false);
+        ArtStyle.Shape(c, gem, Palette.Lighten(tint, 0.3f), tint);
+        ArtStyle.Twinkle(c, cx + h * 0.1f, bottom - h * 0.82f, 3f, SKColors.White);
+    }
+
+    private static void TinToy(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        // A little tin robot.
+        using var legs = Paths.RoundRect(new SKRect(cx - w * 0.3f, bottom - h * 0.25f, cx + w * 0.3f, bottom), 2f);
+        ArtStyle.Shape(c, legs, Palette.Silver, Palette.Rock);
+        using var body = Paths.RoundRect(new SKRect(cx - w * 0.45f, bottom - h * 0.62f, cx + w * 0.45f, bottom - h * 0.22f), 3f);
+        ArtStyle.Shape(c, body, Palette.Sky);
+        ArtStyle.Ball(c, cx, bottom - h * 0.42f, w * 0.12f, Palette.Coral, ArtStyle.Line * 0.7f);
+        using var head = Paths.RoundRect(new SKRect(cx - w * 0.32f, bottom - h * 0.92f, cx + w * 0.32f, bottom - h * 0.62f), 3f);
+        ArtStyle.Shape(c, head, Palette.Silver, Palette.Rock);
+        ArtStyle.DotEye(c, cx - w * 0.12f, bottom - h * 0.78f, 1.5f);
+        ArtStyle.DotEye(c, cx + w * 0.12f, bottom - h * 0.78f, 1.5f);
+        ArtStyle.Line2(c, cx, bottom - h * 0.92f, cx, bottom - h, ArtStyle.Line);
+        ArtStyle.Circle(c, cx, bottom - h, 1.6f, Palette.Coral);
+    }
+
+    private static void Coins(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var x = cx - w * 0.3f + (i % 3) * w * 0.3f;
+            var y = bottom - h * 0.25f - i / 3 * h * 0.35f;
+            using var coin = Paths.Oval(new SKRect(x - w * 0.17f, y - h * 0.25f, x + w * 0.17f, y + h * 0.25f));
+            ArtStyle.Shape(c, coin, Palette.Gold, Palette.GoldShade);
+            using var hole = Paths.RoundRect(new SKRect(x - 1.5f, y - 1.5f, x + 1.5f, y + 1.5f), 0.5f);
+            ArtStyle.Shape(c, hole, Palette.GoldShade, ArtStyle.Line * 0.6f);
+        }
+    }
+
+    private static void RainbowStone(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var stone = Paths.SmoothLoop([new SKPoint(cx - w * 0.45f, bottom), new SKPoint(cx - w * 0.35f, bottom - h * 0.7f), new SKPoint(cx + w * 0.1f, bottom - h), new SKPoint(cx + w * 0.45f, bottom - h * 0.5f), new SKPoint(cx + w * 0.4f, bottom)], 0.8f);
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(cx - w / 2f, bottom), new SKPoint(cx + w / 2f, bottom - h),
+            [Palette.Coral, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        c.DrawPath(stone, paint);
+        ArtStyle.Stroke(c, stone, Palette.Outline, ArtStyle.Line);
+        ArtStyle.Highlight(c, stone, 0.7f);
+    }
+
+    private static void Basket(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var basket = Paths.Polygon(new SKPoint(cx - w * 0.45f, bottom - h * 0.8f), new SKPoint(cx + w * 0.45f, bottom - h * 0.8f), new SKPoint(cx + w * 0.35f, bottom), new SKPoint(cx - w * 0.35f, bottom));
+        ArtStyle.Shape(c, basket, Palette.Mix(Palette.Leaf, Palette.Sand, 0.6f));
+        ArtStyle.Clipped(c, basket, cc =>
+        {
+            for (var y = bottom - h * 0.8f; y < bottom; y += 4f)
+                ArtStyle.Line2(cc, cx - w, y, cx + w, y, ArtStyle.Line * 0.5f, Palette.WithAlpha(Palette.Outline, 0.35f));
+            for (var x = cx - w; x < cx + w; x += 5f)
+                ArtStyle.Line2(cc, x, bottom - h, x + 2f, bottom, ArtStyle.Line * 0.5f, Palette.WithAlpha(Palette.Outline, 0.25f));
+        });
+        using var handle = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = Palette.LeafShade };
+        c.DrawArc(new SKRect(cx - w * 0.3f, bottom - h * 1.2f, cx + w * 0.3f, bottom - h * 0.5f), 180f, 180f, false, handle);
+    }
+
+    private static void Chessboard(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        var board = new SKRect(cx - w / 2f, bottom - h * 0.5f, cx + w / 2f, bottom);
+        using var frame = Paths.RoundRect(board, 2f);
+        ArtStyle.Shape(c, frame, Palette.Wood, Palette.WoodShade);
+        using var dark = new SKPaint { Color = Palette.Outline };
+        for (var y = 0; y < 2; y++)
+            for (var x = 0; x < 8; x++)
+                if ((x + y) % 2 == 0)
+                    c.DrawRect(new SKRect(board.Left + 2f + x * (w - 4f) / 8f, board.Top + 2f + y * (h * 0.5f - 4f) / 2f, board.Left + 2f + (x + 1) * (w - 4f) / 8f, board.Top + 2f + (y + 1) * (h * 0.5f - 4f) / 2f), dark);
+        // A black and a white piece.
+        ArtStyle.Ball(c, cx - w * 0.2f, board.Top - h * 0.25f, h * 0.2f, Palette.Pastel(240f, 15f, 30f));
+        ArtStyle.Ball(c, cx + w * 0.2f, board.Top - h * 0.25f, h * 0.2f, SKColors.White);
+    }
+
+    private static void Watch(SKCanvas c, float cx, float bottom, float r)
+    {
+        var cy = bottom - r - 1f;
+        ArtStyle.Ball(c, cx, cy, r, Palette.Gold);
+        ArtStyle.Ball(c, cx, cy, r * 0.78f, Palette.Cream, ArtStyle.Line * 0.7f);
+        ArtStyle.Line2(c, cx, cy, cx, cy - r * 0.55f, ArtStyle.Line);
+        ArtStyle.Line2(c, cx, cy, cx + r * 0.4f, cy + r * 0.1f, ArtStyle.Line);
+        ArtStyle.Ball(c, cx, cy - r * 1.1f, r * 0.15f, Palette.Gold, ArtStyle.Line * 0.7f);
+    }
+
+    private static void Harp(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var frame = new SKPathBuilder();
+        frame.MoveTo(cx - w * 0.4f, bottom);
+        frame.LineTo(cx - w * 0.4f, bottom - h);
+        frame.QuadTo(cx + w * 0.2f, bottom - h * 0.9f, cx + w * 0.45f, bottom - h * 0.55f);
+        frame.LineTo(cx - w * 0.4f, bottom);
+        using var fp = frame.Detach();
+        for (var i = 1; i < 5; i++)
+        {
+            var x = cx - w * 0.4f + i * w * 0.16f;
+            ArtStyle.Line2(c, x, bottom - h * (0.92f - i * 0.08f), x, bottom - h * (0.05f + i * 0.1f), ArtStyle.Line * 0.5f, Palette.Cream);
+        }
+
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f + ArtStyle.Line * 2f, Color = Palette.Outline, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawPath(fp, outline);
+        outline.StrokeWidth = 4f;
+        outline.Color = Palette.Gold;
+        c.DrawPath(fp, outline);
+        ArtStyle.Ball(c, cx - w * 0.4f, bottom - h, 3f, Palette.Rose);
+    }
+
+    private static void Fossil(SKCanvas c, float cx, float bottom, float r)
+    {
+        var cy = bottom - r - 1f;
+        ArtStyle.Ball(c, cx, cy, r, Palette.Mix(Palette.Sand, Palette.Rock, 0.4f));
+        using var spiral = new SKPathBuilder();
+        spiral.MoveTo(cx, cy);
+        for (var i = 1; i <= 40; i++)
+        {
+            var a = i * 0.4f;
+            var rr = r * 0.85f * i / 40f;
+            spiral.LineTo(cx + MathF.Cos(a) * rr, cy + MathF.Sin(a) * rr);
+        }
+
+        using var sp = spiral.Detach();
+        ArtStyle.Stroke(c, sp, Palette.WithAlpha(Palette.Outline, 0.7f), ArtStyle.Line * 0.8f);
+    }
+
+    private static void Egg(SKCanvas c, float cx, float bottom, float w, float h)
+    {
+        using var egg = Paths.SmoothLoop([new SKPoint(cx, bottom - h), new SKPoint(cx + w * 0.45f, bottom - h * 0.45f), new SKPoint(cx, bottom), new SKPoint(cx - w * 0.45f, bottom - h * 0.45f)], 1f);
+        ArtStyle.Shape(c, egg, Palette.Lilac);
+        ArtStyle.Clipped(c, egg, cc =>
+        {
+            for (var i = 0; i < 6; i++)
+                ArtStyle.Twinkle(cc, cx - w * 0.25f + (i % 3) * w * 0.25f, bottom - h * (0.3f + i / 3 * 0.3f), w * 0.08f, Palette.WithAlpha(SKColors.White, 0.8f));
+        });
+        ArtStyle.Highlight(c, egg, 0.7f);
+    }
+
+    private static void Badge(SKCanvas c, float cx, float bottom, float r)
+    {
+        var cy = bottom - r - 1f;
+        using var star = Paths.Star(cx, cy, 8, r, r * 0.82f);
+        ArtStyle.Shape(c, star, Palette.Gold, Palette.GoldShade);
+        ArtStyle.Ball(c, cx, cy, r * 0.62f, Palette.Sky);
+        using var fish = Paths.SmoothLoop([new SKPoint(cx - r * 0.35f, cy), new SKPoint(cx, cy - r * 0.2f), new SKPoint(cx + r * 0.2f, cy), new SKPoint(cx, cy + r * 0.2f)], 0.8f);
+        ArtStyle.Shape(c, fish, Palette.Coral, ArtStyle.Line * 0.7f);
+        using var tail = Paths.Polygon(new SKPoint(cx + r * 0.15f, cy), new SKPoint(cx + r * 0.4f, cy - r * 0.18f), new SKPoint(cx + r * 0.4f, cy + r * 0.18f));
+        ArtStyle.Shape(c, tail, Palette.Coral, ArtStyle.Line * 0.7f);
     }
 }

@@ -89,7 +89,6 @@ public static class DecorPainter
                 break;
             case DecorTheme.Fossil:
                 CoralBranch(c, cx, bottom, w, h, main, ref rnd);
-                Holes(c, cx, bottom - h * 0.3f, w * 0.3f, ref rnd);
                 break;
             case DecorTheme.Meadow:
                 Grass(c, cx, bottom, w, h, main, ref rnd);
@@ -161,7 +160,8 @@ public static class DecorPainter
 
     private static void Bed(SKCanvas c, float w, float h, DecorTheme theme, SKColor main, SKColor second, ref ArtRandom rnd)
     {
-        var top = theme == DecorTheme.Room ? h * 0.35f : h * 0.25f;
+        // A medium tank's pieces stand near the top of its bed (about 41 units above its bottom), a small tank's on it.
+        var top = h >= 40f ? h * 0.1f : theme == DecorTheme.Room ? h * 0.35f : h * 0.25f;
         using var b = new SKPathBuilder();
         b.MoveTo(1f, h);
         b.LineTo(1f, top + 4f);
@@ -277,12 +277,6 @@ public static class DecorPainter
                     cc.DrawArc(new SKRect(cx - r * i / 3.5f, bottom - r * 1.1f * i / 3.5f, cx + r * i / 3.5f, bottom + r * 0.6f), 180f, 180f, false, arc);
         });
         ArtStyle.Highlight(c, path, 0.5f);
-    }
-
-    private static void Holes(SKCanvas c, float cx, float cy, float r, ref ArtRandom rnd)
-    {
-        for (var i = 0; i < 6; i++)
-            ArtStyle.Circle(c, cx + rnd.Range(-r, r), cy + rnd.Range(-r, r), rnd.Range(0.8f, 1.6f), Palette.WithAlpha(Palette.Darken(Palette.Sand, 0.4f), 0.8f));
     }
 
     private static void Seaweed(SKCanvas c, float x, float bottom, float h, SKColor colour, ref ArtRandom rnd)
@@ -438,7 +432,8 @@ public static class DecorPainter
         ArtStyle.Shape(c, path, colour, ArtStyle.Line * 0.7f);
     }
 
-    private static void Snowman(SKCanvas c, float cx, float bottom, float w, float h)
+    /// <summary>A snowman with a hat and a scarf, standing at (cx, bottom).</summary>
+    public static void Snowman(SKCanvas c, float cx, float bottom, float w, float h)
     {
         var r1 = Math.Min(w * 0.4f, h * 0.3f);
         var r2 = r1 * 0.7f;

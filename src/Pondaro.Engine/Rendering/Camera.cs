@@ -14,6 +14,13 @@ public class Camera : Component
     /// <summary>Cameras draw in ascending depth.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Whether the camera fills its view with <see cref="BackgroundColor"/> before drawing.</summary>
+    public bool ClearsBackground { get; set; } = true;
+
+    /// <summary>Renders this camera's view into a texture now (its size sets the resolution) and reads the pixels
+    /// back into it.</summary>
+    public void RenderToTexture(Texture target) => World.Current.GetSystem<RenderSystem>().RenderToTexture(this, target);
+
     /// <summary>The first enabled camera on an object named "Main Camera", else the first enabled camera.</summary>
     public static Camera? Main
     {

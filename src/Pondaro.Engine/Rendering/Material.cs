@@ -20,8 +20,16 @@ public sealed class Material
 
     public MaterialKind Kind { get; }
 
-    /// <summary>For a gauge fill: the part shown from the left, 0 to 1 (the gauge shader's "_Shift").</summary>
+    /// <summary>For a gauge fill: the part hidden from the right, 0 to 1 (the gauge shader's "_Shift"); a gauge
+    /// at ratio r sets 1 - r.</summary>
     public float Shift { get; set; }
+
+    /// <summary>For a gauge fill: the part shown from the left, 0 to 1.</summary>
+    public float FillRatio
+    {
+        get => Math.Clamp(1f - Shift, 0f, 1f);
+        set => Shift = 1f - Math.Clamp(value, 0f, 1f);
+    }
 
     public override string ToString() => Name;
 }

@@ -175,9 +175,10 @@ public sealed class World
                 return null;
             if (obj.Name == name)
                 return obj;
-            foreach (var child in obj.Transform.Children)
+            var children = obj.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                var found = FindIn(child.SceneObject, name);
+                var found = FindIn(children[i].SceneObject, name);
                 if (found is not null)
                     return found;
             }

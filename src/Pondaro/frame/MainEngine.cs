@@ -74,6 +74,7 @@ public sealed class MainEngine : Singleton<MainEngine>
     {
         if (!CheckDuplicate())
             return;
+        _ = Settings; // the first run writes the defaults for the player to edit
         StartRoutine(LoadSharedSprites());
         mainShori = new MainShori();
         awaked = true;

@@ -30,9 +30,9 @@ public sealed class MainShori
     /// <summary>Measures the screen against the 640 by 1120 stage, once.</summary>
     public void checkScreenSize()
     {
-        var m = ScreenMetrics.Measure(Screen.Width, Screen.Height);
-        MainEngine.screenWidth = m.ScreenWidth;
-        MainEngine.screenHeight = m.ScreenHeight;
+        var m = ScreenMetrics.Current;
+        MainEngine.screenWidth = Screen.Width;
+        MainEngine.screenHeight = Screen.Height;
         MainEngine.displayWidth = m.DisplayWidth;
         MainEngine.displayHeight = m.DisplayHeight;
         MainEngine.stageScale = m.StageScale;

@@ -227,16 +227,16 @@ public static partial class MyUtil
                 var dx = px + x;
                 if (dx < 0 || dx >= card.Width)
                     continue;
-                var src = TexturePixels.Get(layer, x, y);
+                var src = layer.GetPixel(x, y);
                 if (src.A >= 1f)
                 {
-                    TexturePixels.Set(card, dx, dy, src with { A = 1f });
+                    card.SetPixel(dx, dy, src with { A = 1f });
                     continue;
                 }
 
-                var dst = TexturePixels.Get(card, dx, dy);
+                var dst = card.GetPixel(dx, dy);
                 var a = src.A;
-                TexturePixels.Set(card, dx, dy, new Color(
+                card.SetPixel(dx, dy, new Color(
                     dst.R + a * (src.R - dst.R), dst.G + a * (src.G - dst.G), dst.B + a * (src.B - dst.B), dst.A));
             }
         }
@@ -262,7 +262,7 @@ public static partial class MyUtil
                 var sy = (int)(cos * dy - sin * dx + h / 2);
                 if (sx < 0 || sx >= w || sy < 0 || sy >= h)
                     continue;
-                TexturePixels.Set(result, col, row, TexturePixels.Get(texture, sx, sy));
+                result.SetPixel(col, row, texture.GetPixel(sx, sy));
             }
         }
 

@@ -11,11 +11,23 @@ public sealed class PondaroGame : IGame
     {
         scenes.Register(MainEngine.TITLE_SCENE_NAME, () =>
         {
+            AddMainCamera();
             new SceneObject("TitleScene").AddComponent<TitleScene>();
             new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
             new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         });
-        scenes.Register("Stage1", () => new SceneObject("StageController").AddComponent<SimpleScene>());
+        scenes.Register("Stage1", () =>
+        {
+            AddMainCamera();
+            new SceneObject("StageController").AddComponent<SimpleScene>();
+        });
+    }
+
+    /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
+    private static void AddMainCamera()
+    {
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
     }
 
     public void BeforeFirstScene()

@@ -16,13 +16,7 @@ public static class SpriteExtension
         var tolerance = MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
         if (MathF.Abs(a - b) < tolerance)
             return texture;
-        var w = (int)rect.Width;
-        var h = (int)rect.Height;
-        var copy = new Texture(w, h);
-        var left = (int)rect.X;
-        var top = (int)rect.Y;
-        for (var row = 0; row < h; row++)
-            Array.Copy(texture.Pixels, ((top + row) * texture.Width + left) * 4, copy.Pixels, row * w * 4, w * 4);
+        var copy = Texture.FromSprite(sprite);
         copy.MarkChanged();
         return copy;
     }

@@ -53,6 +53,11 @@ public sealed partial class Pro
         return "销售速度提升 " + percent.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
+    /// <summary>The effect of a tank level as a percentage, from the player state's tank bonus; empty before the
+    /// player state exists.</summary>
+    public static string GetTankAbiString(int tankRank) =>
+        GetTankAbiString(tankRank, Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance.GetTankBonus : null);
+
     /// <summary>Display name of creature kind fishID.</summary>
     public string GetCharaTextName(int fishID) => charDatas.getData(fishID).textName;
 

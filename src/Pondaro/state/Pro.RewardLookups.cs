@@ -80,6 +80,9 @@ public sealed partial class Pro
         return data;
     }
 
+    /// <summary>The login-bonus reward of day 1..7, with the heart coins of the player state's present box.</summary>
+    public LogboData GetLogboData(int day) => GetLogboData(day, Singleton<StatusManager>.Instance.GetBonusSmoneyValue());
+
     /// <summary>The name of ordinary-tank theme number theme; "默认" when no row has it.</summary>
     public string GetThemeName(int theme) => FindThemeName(0, theme);
 

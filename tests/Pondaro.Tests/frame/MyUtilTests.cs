@@ -112,7 +112,7 @@ public class MyUtilTests
         var t = new Texture(w, h);
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
-                TexturePixels.Set(t, x, y, c);
+                t.SetPixel(x, y, c);
         return t;
     }
 
@@ -122,34 +122,34 @@ public class MyUtilTests
         var background = Solid(4, 4, new Color(1f, 0f, 0f));
         var half = Solid(2, 2, new Color(0f, 0f, 1f, 0.5f));
         var card = MyUtil.CreateTextureBlend(new Vector2(4, 4), [background, half], [Vector2.Zero, new Vector2(3, 3)]);
-        var mixed = TexturePixels.Get(card, 3, 3);
+        var mixed = card.GetPixel(3, 3);
         Assert.Equal(0.5f, mixed.R, 1);
         Assert.Equal(0.5f, mixed.B, 1);
         Assert.Equal(1f, mixed.A);
-        Assert.Equal(new Color(1f, 0f, 0f), TexturePixels.Get(card, 2, 2));
+        Assert.Equal(new Color(1f, 0f, 0f), card.GetPixel(2, 2));
     }
 
     [Fact]
     public void An_empty_card_stays_clear_where_no_layer_lands()
     {
         var card = MyUtil.CreateTextureBlend(new Vector2(3, 3), [Solid(1, 1, Color.White)], [new Vector2(1, 1)]);
-        Assert.Equal(Color.Clear, TexturePixels.Get(card, 0, 0));
-        Assert.Equal(Color.White, TexturePixels.Get(card, 1, 1));
+        Assert.Equal(Color.Clear, card.GetPixel(0, 0));
+        Assert.Equal(Color.White, card.GetPixel(1, 1));
     }
 
     [Fact]
     public void Rotating_a_quarter_turn_moves_a_marked_pixel_counter_clockwise_and_uses_up_the_angle()
     {
         var t = new Texture(4, 4);
-        TexturePixels.Set(t, 3, 2, Color.White); // right of the centre (2, 2)
+        t.SetPixel(3, 2, Color.White); // right of the centre (2, 2)
         var turned = MyUtil.RotateImage(t, 90f);
-        Assert.Equal(Color.White, TexturePixels.Get(turned, 2, 3)); // above the centre
-        Assert.Equal(Color.Clear, TexturePixels.Get(turned, 3, 2));
+        Assert.Equal(Color.White, turned.GetPixel(2, 3)); // above the centre
+        Assert.Equal(Color.Clear, turned.GetPixel(3, 2));
 
         var angles = new List<float> { 90f };
         var card = MyUtil.CreateTextureBlend(new Vector2(4, 4), [t], [Vector2.Zero], angles);
         Assert.Equal(0f, angles[0]);
-        Assert.Equal(Color.White, TexturePixels.Get(card, 2, 3));
+        Assert.Equal(Color.White, card.GetPixel(2, 3));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro.Tests;
 
 public class ScreenMetricsTests
@@ -11,7 +13,7 @@ public class ScreenMetricsTests
     [InlineData(1280, 2273, 640, 1136, 2f)] // unrounded height 1136.5 rounds to the even 1136
     public void The_display_follows_the_screen_shape(int w, int h, float dw, float dh, float scale)
     {
-        var m = ScreenMetrics.Measure(w, h);
+        var m = ScreenMetrics.Compute(w, h);
         Assert.Equal(dw, m.DisplayWidth);
         Assert.Equal(dh, m.DisplayHeight);
         Assert.Equal(scale, m.StageScale, 5);

@@ -62,14 +62,14 @@ public class StartUpTests
         foreach (var step in steps)
             game.Host.Pause(step == 'p');
 
-        Assert.Equal(saves, game.Log.Count("save: OnApplicationPause"));
+        Assert.Equal(saves, game.Log.Count("セーブコマンド実行：OnApplicationPause"));
         Assert.Equal(soundPauses, game.Log.Count("SoundManager.chudan"));
         Assert.Equal(soundResumes, game.Log.Count("SoundManager.fukki"));
         Assert.Equal(deactives, root.Deactives);
         Assert.Equal(soundResumes, root.Actives);
         Assert.Equal(events, deactivations);
         if (steps == "r")
-            Assert.True(game.Log.Contains("save: OnApplicationPause False"));
+            Assert.True(game.Log.Contains("セーブコマンド実行：OnApplicationPause False"));
     }
 
     private sealed class CountingRoot : SceneTemplate

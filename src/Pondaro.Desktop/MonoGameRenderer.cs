@@ -1,0 +1,364 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Pondaro.Engine;
+using Color = Pondaro.Engine.Color;
+using EngineTexture = Pondaro.Engine.Texture;
+using Matrix3x2 = System.Numerics.Matrix3x2;
+using NVector2 = System.Numerics.Vector2;
+using XColor = Microsoft.Xna.Framework.Color;
+using XVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Pondaro.Desktop;
+
+/// <summary>Draws the engine's sorted list with a sprite batch into the virtual screen (a render target).</summary>
+/// <remarks>One batch per camera pass, broken only where the mask state changes. Masks go into the stencil
+/// buffer first (alpha-tested, no colour). Materials: grey draws a desaturated copy of the texture, darkened
+/// multiplies the colour, a gauge fill clips the quad from the left to its ratio.</remarks>
+internal sealed class MonoGameRenderer : IRenderer, IDisposable
+{
+    /// <summary>How much a darkened material keeps of each colour channel.</summary>
+    private const float DarkenFactor = 0.45f;
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly FontSystem _fonts;
+    private readonly TextureCache _textures;
+    private readonly Texture2D _white;
+    private readonly AlphaTestEffect _maskEffect;
+    private readonly DepthStencilState _maskWrite;
+    private readonly DepthStencilState _insideMask;
+    private readonly DepthStencilState _outsideMask;
+    private readonly BlendState _noColour;
+    private readonly Dictionary<float, DynamicSpriteFont> _fontsBySize = new();
+    private RenderTarget2D? _capture;
+    private byte[] _readBack = Array.Empty<byte>();
+    private RenderTarget2D _target;
+    private Matrix3x2 _view;
+    private bool _batchOpen;
+    private SpriteMaskInteraction _batchMask;
+
+    public MonoGameRenderer(GraphicsDevice device, FontSystem fonts, int width, int height)
+    {
+        _device = device;
+        _fonts = fonts;
+        _batch = new SpriteBatch(device);
+        _textures = new TextureCache(device);
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData(new[] { XColor.White });
+        _maskEffect = new AlphaTestEffect(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
+        _maskWrite = new DepthStencilState
+        {
+            DepthBufferEnable = false,
+            StencilEnable = true,
+            StencilFunction = CompareFunction.Always,
+            StencilPass = StencilOperation.Replace,
+            ReferenceStencil = 1,
+        };
+        _insideMask = new DepthStencilState
+        {
+            DepthBufferEnable = false,
+            StencilEnable = true,
+            StencilFunction = CompareFunction.Equal,
+            StencilPass = StencilOperation.Keep,
+            ReferenceStencil = 1,
+        };
+        _outsideMask = new DepthStencilState
+        {
+            DepthBufferEnable = false,
+            StencilEnable = true,
+            StencilFunction = CompareFunction.NotEqual,
+            StencilPass = StencilOperation.Keep,
+            ReferenceStencil = 1,
+        };
+        _noColour = new BlendState { ColorWriteChannels = ColorWriteChannels.None };
+        Screen = NewTarget(width, height);
+        _target = Screen;
+    }
+
+    /// <summary>The virtual screen the frame is drawn into.</summary>
+    public RenderTarget2D Screen { get; private set; }
+
+    public void BeginFrame()
+    {
+        Bind(Screen);
+        _device.Clear(ClearOptions.Target | ClearOptions.Stencil, XColor.Black, 1f, 0);
+    }
+
+    public void DrawCamera(Camera camera, DrawList list) => DrawPass(camera, list);
+
+    public void DrawScreen(DrawList list)
+    {
+        Bind(Screen);
+        _view = new Matrix3x2(1, 0, 0, -1, 0, _target.Height);
+        Pass(list, null, screenItems: true);
+    }
+
+    public void EndFrame()
+    {
+        _textures.EndFrame();
+        _device.SetRenderTarget(null);
+    }
+
+    public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
+    {
+        if (_capture is null || _capture.Width != target.Width || _capture.Height != target.Height)
+        {
+            _capture?.Dispose();
+            _capture = NewTarget(target.Width, target.Height);
+        }
+
+        Bind(_capture);
+        _device.Clear(ClearOptions.Target | ClearOptions.Stencil, XColor.Black, 1f, 0);
+        DrawPass(camera, list);
+        ReadPixels(_capture, target);
+        _device.SetRenderTarget(null);
+        _target = Screen;
+    }
+
+    /// <summary>Copies a render target's pixels (premultiplied RGBA, rows from the top) into a texture.</summary>
+    public void ReadPixels(RenderTarget2D source, EngineTexture into)
+    {
+        var n = source.Width * source.Height * 4;
+        if (_readBack.Length != n)
+            _readBack = new byte[n];
+        source.GetData(_readBack);
+        Buffer.BlockCopy(_readBack, 0, into.Pixels, 0, Math.Min(n, into.Pixels.Length));
+        into.MarkChanged();
+    }
+
+    /// <summary>The virtual screen's last frame as a texture.</summary>
+    public EngineTexture CaptureScreen()
+    {
+        var t = new EngineTexture(Screen.Width, Screen.Height, name: "screen");
+        ReadPixels(Screen, t);
+        return t;
+    }
+
+    private RenderTarget2D NewTarget(int w, int h) =>
+        new(_device, w, h, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0, RenderTargetUsage.PreserveContents);
+
+    private void Bind(RenderTarget2D target)
+    {
+        _target = target;
+        _device.SetRenderTarget(target);
+    }
+
+    private void DrawPass(Camera camera, DrawList list)
+    {
+        if (camera.ClearsBackground)
+            _device.Clear(ClearOptions.Target | ClearOptions.Stencil, ToXna(camera.BackgroundColor), 1f, 0);
+        else
+            _device.Clear(ClearOptions.Stencil, XColor.Transparent, 1f, 0);
+        var w = _target.Width;
+        var h = _target.Height;
+        var ppu = h / (2f * camera.OrthographicSize);
+        var c = camera.Transform.Position;
+        _view = new Matrix3x2(ppu, 0, 0, -ppu, w / 2f - c.X * ppu, h / 2f + c.Y * ppu);
+        Pass(list, camera, screenItems: false);
+    }
+
+    private void Pass(DrawList list, Camera? camera, bool screenItems)
+    {
+        // Masks are world shapes: they cut world items; screen items ignore them.
+        var masks = !screenItems && list.UsesMasks && list.MaskCount > 0;
+        if (masks)
+            WriteMasks(list);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.ScreenSpace != screenItems || (!screenItems && item.Camera is not null && item.Camera != camera))
+                continue;
+            var mask = item.Mask;
+            if (screenItems)
+            {
+                mask = SpriteMaskInteraction.None;
+            }
+            else if (!masks)
+            {
+                // With no mask in the scene nothing is inside one.
+                if (mask == SpriteMaskInteraction.VisibleInsideMask)
+                    continue;
+                mask = SpriteMaskInteraction.None;
+            }
+
+            if (!_batchOpen || mask != _batchMask)
+                Begin(mask);
+            if (item.Kind == DrawItemKind.Quad)
+                DrawQuad(item);
+            else
+                DrawText(item);
+        }
+
+        End();
+    }
+
+    private void WriteMasks(DrawList list)
+    {
+        End();
+        _device.Clear(ClearOptions.Stencil, XColor.Transparent, 1f, 0);
+        _maskEffect.Projection = Matrix.CreateOrthographicOffCenter(0, _target.Width, _target.Height, 0, 0, 1);
+        _maskEffect.View = Matrix.Identity;
+        _maskEffect.World = Matrix.Identity;
+        var open = false;
+        var cutoff = -1;
+        for (var i = 0; i < list.MaskCount; i++)
+        {
+            ref readonly var m = ref list.Mask(i);
+            var reference = Math.Clamp((int)(m.AlphaCutoff * 255f), 0, 254);
+            if (!open || reference != cutoff)
+            {
+                if (open)
+                    _batch.End();
+                _maskEffect.ReferenceAlpha = reference;
+                cutoff = reference;
+                _batch.Begin(SpriteSortMode.Deferred, _noColour, SamplerState.LinearClamp, _maskWrite, RasterizerState.CullNone, _maskEffect);
+                open = true;
+            }
+
+            Quad(_textures.Get(m.Texture, false), m.Matrix, m.Local, m.Source, XColor.White);
+        }
+
+        if (open)
+            _batch.End();
+    }
+
+    private void Begin(SpriteMaskInteraction mask)
+    {
+        End();
+        var stencil = mask switch
+        {
+            SpriteMaskInteraction.VisibleInsideMask => _insideMask,
+            SpriteMaskInteraction.VisibleOutsideMask => _outsideMask,
+            _ => DepthStencilState.None,
+        };
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil, RasterizerState.CullNone);
+        _batchOpen = true;
+        _batchMask = mask;
+    }
+
+    private void End()
+    {
+        if (!_batchOpen)
+            return;
+        _batch.End();
+        _batchOpen = false;
+    }
+
+    private void DrawQuad(in DrawItem item)
+    {
+        var material = item.Material;
+        var local = item.Local;
+        var source = item.Source;
+        if (material.Kind == MaterialKind.GaugeFill)
+        {
+            var ratio = material.FillRatio;
+            if (ratio <= 0f)
+                return;
+            local = local with { Width = local.Width * ratio };
+            source = source with { Width = source.Width * ratio };
+        }
+
+        Texture2D texture;
+        if (item.Texture is null)
+        {
+            texture = _white;
+            source = new RectF(0, 0, 1, 1);
+        }
+        else
+        {
+            texture = _textures.Get(item.Texture, material.Kind == MaterialKind.Grey);
+        }
+
+        Quad(texture, item.Matrix, local, source, Shade(item.Color, material));
+    }
+
+    private void Quad(Texture2D texture, in Matrix3x2 matrix, RectF local, RectF source, XColor colour)
+    {
+        var m = matrix * _view;
+        var topLeft = NVector2.Transform(new NVector2(local.X, local.YMax), m);
+        var ex = NVector2.TransformNormal(new NVector2(local.Width, 0), m);
+        var ey = NVector2.TransformNormal(new NVector2(0, -local.Height), m);
+        var rotation = MathF.Atan2(ex.Y, ex.X);
+        var down = new NVector2(-MathF.Sin(rotation), MathF.Cos(rotation));
+        var height = NVector2.Dot(ey, down);
+        var effects = SpriteEffects.None;
+        if (height < 0)
+        {
+            // Mirrored: draw from the other edge with the picture flipped.
+            topLeft += ey;
+            height = -height;
+            effects = SpriteEffects.FlipVertically;
+        }
+
+        var src = new Rectangle((int)source.X, (int)source.Y, Math.Max(1, (int)MathF.Round(source.Width)), Math.Max(1, (int)MathF.Round(source.Height)));
+        var scale = new XVector2(ex.Length() / src.Width, height / src.Height);
+        _batch.Draw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, XVector2.Zero, scale, effects, 0f);
+    }
+
+    private void DrawText(in DrawItem item)
+    {
+        var layout = item.Text;
+        if (layout is null)
+            return;
+        var m = item.Matrix * _view;
+        var ex = NVector2.TransformNormal(NVector2.UnitX, m);
+        var ey = NVector2.TransformNormal(-NVector2.UnitY, m);
+        var rotation = MathF.Atan2(ex.Y, ex.X);
+        var down = new NVector2(-MathF.Sin(rotation), MathF.Cos(rotation));
+        var scale = new XVector2(ex.Length(), MathF.Abs(NVector2.Dot(ey, down)));
+        var runs = layout.Runs;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var p = NVector2.Transform(new NVector2(run.X, run.Top), m);
+            var colour = run.Colored ? run.Color with { A = run.Color.A * item.Color.A } : item.Color;
+            Font(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+                XVector2.Zero, scale, 0f, run.LetterSpacing);
+        }
+    }
+
+    private DynamicSpriteFont Font(float size)
+    {
+        if (!_fontsBySize.TryGetValue(size, out var font))
+            _fontsBySize[size] = font = _fonts.GetFont(size);
+        return font;
+    }
+
+    private static XColor Shade(Color c, Material material)
+    {
+        switch (material.Kind)
+        {
+            case MaterialKind.Darkened:
+                c = new Color(c.R * DarkenFactor, c.G * DarkenFactor, c.B * DarkenFactor, c.A);
+                break;
+            case MaterialKind.Grey:
+                var l = c.R * 0.299f + c.G * 0.587f + c.B * 0.114f;
+                c = new Color(l, l, l, c.A);
+                break;
+        }
+
+        return ToXna(c);
+    }
+
+    /// <summary>A straight-alpha engine colour as the premultiplied colour the sprite batch blends with.</summary>
+    public static XColor ToXna(Color c)
+    {
+        var a = Math.Clamp(c.A, 0f, 1f);
+        return new XColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _textures.Dispose();
+        _white.Dispose();
+        _maskEffect.Dispose();
+        _maskWrite.Dispose();
+        _insideMask.Dispose();
+        _outsideMask.Dispose();
+        _noColour.Dispose();
+        _capture?.Dispose();
+        Screen.Dispose();
+    }
+}

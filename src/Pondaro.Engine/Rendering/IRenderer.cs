@@ -1,0 +1,20 @@
+namespace Pondaro.Engine;
+
+/// <summary>What draws the frame's list: the desktop host's graphics device, or nothing in tests.</summary>
+public interface IRenderer
+{
+    /// <summary>Starts a frame into the virtual screen.</summary>
+    void BeginFrame();
+
+    /// <summary>Draws the list's world items as seen by one camera (cameras come in ascending depth).</summary>
+    void DrawCamera(Camera camera, DrawList list);
+
+    /// <summary>Draws the list's screen items over everything.</summary>
+    void DrawScreen(DrawList list);
+
+    void EndFrame();
+
+    /// <summary>Renders one camera's view into <paramref name="target"/> (its size sets the resolution) and reads
+    /// the pixels back into it.</summary>
+    void RenderToTexture(Camera camera, DrawList list, Texture target);
+}

@@ -1,0 +1,47 @@
+namespace Pondaro.Engine;
+
+/// <summary>The world's drawing service: gathers and sorts the frame's draw list and hands it to the renderer.</summary>
+/// <remarks>The host calls <see cref="Render"/> once after each frame; tests and benchmarks keep the null
+/// renderer.</remarks>
+public sealed class RenderSystem : WorldSystem
+{
+    private ITextMeasurer _measurer = new ApproximateTextMeasurer();
+
+    public IRenderer Renderer { get; set; } = new NullRenderer();
+
+    /// <summary>Measures every text; the host sets its font-backed measurer before the first scene.</summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get => _measurer;
+        set
+        {
+            _measurer = value;
+            List.Measurer = value;
+        }
+    }
+
+    /// <summary>The list of the last frame drawn.</summary>
+    public DrawList List { get; private set; } = null!;
+
+    protected internal override void OnAttach() => List = new DrawList(_measurer);
+
+    /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items.</summary>
+    public void Render()
+    {
+        List.Build(World);
+        Renderer.BeginFrame();
+        var cameras = List.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+            Renderer.DrawCamera(cameras[i], List);
+        if (List.HasScreenItems)
+            Renderer.DrawScreen(List);
+        Renderer.EndFrame();
+    }
+
+    /// <summary>Renders one camera's view into a texture now and reads its pixels back (share pictures, captures).</summary>
+    public void RenderToTexture(Camera camera, Texture target)
+    {
+        List.Build(World);
+        Renderer.RenderToTexture(camera, List, target);
+    }
+}

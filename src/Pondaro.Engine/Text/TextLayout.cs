@@ -1,0 +1,268 @@
+namespace Pondaro.Engine;
+
+/// <summary>A text broken into lines and runs and placed around its anchor, in layout units (y up).</summary>
+/// <remarks>Settings that do not change leave the layout alone, so a label written every frame with the same
+/// text costs nothing; the layout is made again only on the next <see cref="Refresh"/> after a change.
+/// Lines break at "\n" and, when <see cref="WrapWidth"/> is positive, after a space or next to a CJK character
+/// (a word longer than the width breaks where it must). Runs of one line sit on a common bottom.</remarks>
+public sealed class TextLayout
+{
+    private readonly List<TextRun> _runs = new();
+    private readonly List<TextSpan> _spans = new();
+    private string _text = "";
+    private float _size = 24f;
+    private TextAlignment _alignment;
+    private TextVerticalAlignment _vertical;
+    private float _wrapWidth;
+    private float _lineSpacing = 1f;
+    private float _letterSpacing;
+    private bool _richText = true;
+    private bool _dirty = true;
+    private ITextMeasurer? _measuredWith;
+
+    public string Text
+    {
+        get => _text;
+        set => Set(ref _text, value ?? "");
+    }
+
+    /// <summary>The base size in layout units (a tag may change it for a stretch).</summary>
+    public float Size
+    {
+        get => _size;
+        set => Set(ref _size, value);
+    }
+
+    public TextAlignment Alignment
+    {
+        get => _alignment;
+        set => Set(ref _alignment, value);
+    }
+
+    public TextVerticalAlignment VerticalAlignment
+    {
+        get => _vertical;
+        set => Set(ref _vertical, value);
+    }
+
+    /// <summary>The width beyond which lines wrap; 0 or less for no wrapping.</summary>
+    public float WrapWidth
+    {
+        get => _wrapWidth;
+        set => Set(ref _wrapWidth, value);
+    }
+
+    /// <summary>Multiplies the distance between lines (1 is the font's own).</summary>
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set => Set(ref _lineSpacing, value);
+    }
+
+    /// <summary>Extra space after each character, in layout units.</summary>
+    public float LetterSpacing
+    {
+        get => _letterSpacing;
+        set => Set(ref _letterSpacing, value);
+    }
+
+    /// <summary>Whether colour and size tags are read (else they show as written).</summary>
+    public bool RichText
+    {
+        get => _richText;
+        set => Set(ref _richText, value);
+    }
+
+    public IReadOnlyList<TextRun> Runs => _runs;
+
+    public int LineCount { get; private set; }
+
+    /// <summary>The box of all lines around the anchor.</summary>
+    public RectF Bounds { get; private set; }
+
+    /// <summary>Bumped each time the layout is made again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Makes the layout again if a setting changed or the measurer is another.</summary>
+    public void Refresh(ITextMeasurer measurer)
+    {
+        if (!_dirty && ReferenceEquals(measurer, _measuredWith))
+            return;
+        _dirty = false;
+        _measuredWith = measurer;
+        Build(measurer);
+        Version++;
+    }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        _dirty = true;
+    }
+
+    private void Build(ITextMeasurer m)
+    {
+        _runs.Clear();
+        _spans.Clear();
+        if (_richText)
+            Engine.RichText.Parse(_text, _size, Color.White, _spans);
+        else if (_text.Length > 0)
+            _spans.Add(new TextSpan(_text, _size, Color.White));
+
+        var n = 0;
+        foreach (var s in _spans)
+            n += s.Text.Length;
+        var chars = new char[n];
+        var spanOf = new int[n];
+        var adv = new float[n];
+        var k = 0;
+        for (var si = 0; si < _spans.Count; si++)
+        {
+            var t = _spans[si].Text;
+            for (var j = 0; j < t.Length; j++, k++)
+            {
+                chars[k] = t[j];
+                spanOf[k] = si;
+            }
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            var c = chars[i];
+            if (c == '\n' || char.IsLowSurrogate(c))
+                continue;
+            var cp = char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(chars[i + 1]) ? char.ConvertToUtf32(c, chars[i + 1]) : c;
+            adv[i] = m.Advance(cp, _spans[spanOf[i]].Size) + _letterSpacing;
+        }
+
+        // Break into lines: (start, end) ranges of chars.
+        var lines = new List<(int Start, int End)>();
+        var start = 0;
+        while (start <= n)
+        {
+            var end = FindLineEnd(chars, adv, start, n, out var next);
+            lines.Add((start, end));
+            if (next > n)
+                break;
+            start = next;
+        }
+
+        // Measure and place.
+        var heights = new float[lines.Count];
+        var widths = new float[lines.Count];
+        var total = 0f;
+        for (var li = 0; li < lines.Count; li++)
+        {
+            var (s, e) = lines[li];
+            var h = 0f;
+            var w = 0f;
+            for (var i = s; i < e; i++)
+            {
+                w += adv[i];
+                if (chars[i] != '\n')
+                    h = MathF.Max(h, m.LineHeight(_spans[spanOf[i]].Size));
+            }
+
+            while (e > s && chars[e - 1] == ' ')
+                w -= adv[--e];
+            if (e > s)
+                w -= _letterSpacing;
+            heights[li] = h > 0 ? h : m.LineHeight(_size);
+            widths[li] = MathF.Max(0f, w);
+            // Each line opens its spacing below itself; the last one ends at its own bottom.
+            total += heights[li] * (li == lines.Count - 1 ? 1f : _lineSpacing);
+        }
+
+        var top = _vertical switch
+        {
+            TextVerticalAlignment.Top => 0f,
+            TextVerticalAlignment.Middle => total / 2f,
+            _ => total,
+        };
+        var minX = float.MaxValue;
+        var maxX = float.MinValue;
+        var lineTop = top;
+        for (var li = 0; li < lines.Count; li++)
+        {
+            if (li > 0)
+                lineTop -= heights[li - 1] * _lineSpacing;
+            var x0 = _alignment switch
+            {
+                TextAlignment.Left => 0f,
+                TextAlignment.Center => -widths[li] / 2f,
+                _ => -widths[li],
+            };
+            minX = MathF.Min(minX, x0);
+            maxX = MathF.Max(maxX, x0 + widths[li]);
+            var (s, e) = lines[li];
+            var x = x0;
+            var i = s;
+            while (i < e)
+            {
+                var si = spanOf[i];
+                var j = i;
+                var w = 0f;
+                while (j < e && spanOf[j] == si && chars[j] != '\n')
+                    w += adv[j++];
+                if (j == i)
+                {
+                    i++;
+                    continue;
+                }
+
+                var span = _spans[si];
+                var runTop = lineTop - (heights[li] - m.LineHeight(span.Size));
+                _runs.Add(new TextRun(new string(chars, i, j - i), x, runTop, span.Size, span.Color, span.Colored, w, _letterSpacing));
+                x += w;
+                i = j;
+            }
+        }
+
+        LineCount = lines.Count;
+        Bounds = lines.Count == 0 || minX > maxX ? new RectF(0, top - total, 0, total) : new RectF(minX, top - total, maxX - minX, total);
+    }
+
+    private int FindLineEnd(char[] chars, float[] adv, int start, int n, out int next)
+    {
+        var w = 0f;
+        var lastBreak = -1;
+        for (var i = start; i < n; i++)
+        {
+            var c = chars[i];
+            if (c == '\n')
+            {
+                next = i + 1;
+                return i;
+            }
+
+            if (_wrapWidth > 0f && i > start)
+            {
+                if (chars[i - 1] == ' ' && c != ' ')
+                    lastBreak = i;
+                else if ((IsCjk(c) || IsCjk(chars[i - 1])) && !IsClosingPunctuation(c) && !char.IsLowSurrogate(c))
+                    lastBreak = i;
+            }
+
+            w += adv[i];
+            if (_wrapWidth > 0f && c != ' ' && w - _letterSpacing > _wrapWidth + 0.001f && i > start)
+            {
+                var at = lastBreak > start ? lastBreak : i;
+                if (char.IsLowSurrogate(chars[at]) && at - 1 > start)
+                    at--;
+                next = at;
+                return at;
+            }
+        }
+
+        next = n + 1;
+        return n;
+    }
+
+    private static bool IsCjk(char c) =>
+        c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF' or >= '\u3000' and <= '\u303F';
+
+    // Kinsoku: these never start a line.
+    private static bool IsClosingPunctuation(char c) => c is '、' or '。' or '，' or '．' or '！' or '？' or '」' or '』' or '）' or 'ー' or '・' or '：' or '；';
+}

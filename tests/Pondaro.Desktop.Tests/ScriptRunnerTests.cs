@@ -1,0 +1,79 @@
+using System.Numerics;
+using Pondaro.Desktop;
+
+namespace Pondaro.Desktop.Tests;
+
+public class ScriptRunnerTests
+{
+    private sealed class Target : IScriptTarget
+    {
+        public List<string> Calls { get; } = new();
+
+        public void SendPause(bool paused) => Calls.Add(paused ? "pause" : "resume");
+
+        public void AdvanceClock(TimeSpan by) => Calls.Add("clock " + by.TotalMinutes);
+
+        public void RequestShot(string file) => Calls.Add("shot " + file);
+
+        public void RequestQuit() => Calls.Add("quit");
+    }
+
+    private static (List<string> Frames, Target Target) Run(string script, int frames, float dt = 0.25f)
+    {
+        Assert.True(AutomationScript.TryParse(script.Split('\n'), "s", out var commands, out var e), e);
+        var runner = new ScriptRunner(commands);
+        var target = new Target();
+        var seen = new List<string>();
+        for (var i = 0; i < frames; i++)
+        {
+            runner.Step(dt, target);
+            seen.Add(runner.Pressed ? $"{runner.Pointer.X},{runner.Pointer.Y}" : "-");
+        }
+
+        return (seen, target);
+    }
+
+    [Fact]
+    public void A_tap_presses_for_one_frame()
+    {
+        var (frames, _) = Run("tap 10 20\nwait 0.5\ntap 30 40", 6);
+        Assert.Equal(new[] { "10,20", "-", "-", "-", "30,40", "-" }, frames);
+    }
+
+    [Fact]
+    public void A_wait_lets_its_frames_pass_and_then_the_next_commands_run()
+    {
+        var (frames, target) = Run("wait 1\npause\nclock +90m\nshot a.png\nresume\npress 1 2\nrelease 1 2", 7);
+        Assert.Equal(new[] { "-", "-", "-", "-", "1,2", "-", "-" }, frames);
+        Assert.Equal(new[] { "pause", "clock 90", "shot a.png", "resume" }, target.Calls);
+    }
+
+    [Fact]
+    public void A_drag_moves_linearly_and_releases_at_its_end()
+    {
+        var (frames, _) = Run("drag 0 0 100 200 1", 6);
+        Assert.Equal(new[] { "0,0", "25,50", "50,100", "75,150", "-", "-" }, frames);
+    }
+
+    [Fact]
+    public void Quit_stops_the_script()
+    {
+        var (_, target) = Run("quit\npause", 3);
+        Assert.Equal(new[] { "quit" }, target.Calls);
+    }
+
+    [Fact]
+    public void The_script_reports_when_it_is_done()
+    {
+        Assert.True(AutomationScript.TryParse(new[] { "wait 0.5" }, "s", out var c, out _));
+        var runner = new ScriptRunner(c);
+        var target = new Target();
+        runner.Step(0.25f, target);
+        Assert.False(runner.Finished);
+        runner.Step(0.25f, target);
+        Assert.False(runner.Finished);
+        runner.Step(0.25f, target);
+        Assert.True(runner.Finished);
+        Assert.Equal(Vector2.Zero, runner.Pointer);
+    }
+}

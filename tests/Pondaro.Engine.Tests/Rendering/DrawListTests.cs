@@ -1,0 +1,214 @@
+using System.Numerics;
+using Pondaro.Engine;
+
+namespace Pondaro.Engine.Tests;
+
+public class DrawListTests
+{
+    private static readonly Texture Pixel = new(1, 1);
+
+    /// <summary>A sprite renderer whose sprite is named after its object, so the draw order reads as names.</summary>
+    private static SpriteRenderer Sprite(string name, string layer, int order, Transform? parent = null)
+    {
+        var r = new SceneObject(name, parent).AddComponent<SpriteRenderer>();
+        r.Sprite = new Sprite(name, Pixel);
+        r.SortingLayerName = layer;
+        r.SortingOrder = order;
+        return r;
+    }
+
+    private static SceneObject Group(string name, string layer, int order, Transform? parent = null)
+    {
+        var obj = new SceneObject(name, parent);
+        var g = obj.AddComponent<SortingGroup>();
+        g.SortingLayerName = layer;
+        g.SortingOrder = order;
+        return obj;
+    }
+
+    private static string DrawOrder(World world)
+    {
+        var list = world.GetSystem<RenderSystem>().List;
+        list.Build(world);
+        var names = new List<string>();
+        for (var i = 0; i < list.Count; i++)
+            names.Add(list[i].Text is { } t ? t.Text : list[i].Texture is null ? "?" : SpriteName(list[i]));
+        return string.Join(" ", names);
+
+        static string SpriteName(in DrawItem item) => Names.TryGetValue(item.Source, out var n) ? n : "?";
+    }
+
+    // Each sprite gets its own source rectangle so the list can be read back by name.
+    private static readonly Dictionary<RectF, string> Names = new();
+
+    private static void Build(string scene)
+    {
+        Names.Clear();
+        var n = 0;
+        SpriteRenderer S(string name, string layer, int order, Transform? parent = null)
+        {
+            var r = Sprite(name, layer, order, parent);
+            var rect = new RectF(n++, 0, 1, 1);
+            r.Sprite = new Sprite(name, Pixel, rect, new Vector2(0.5f, 0.5f), 1f);
+            Names[rect] = name;
+            return r;
+        }
+
+        switch (scene)
+        {
+            case "layers beat orders":
+                S("front", "BigTank/Fish1", -100);
+                S("back", "Tank/Fish1", 500);
+                S("bg", "BG", 1000);
+                break;
+            case "orders beat hierarchy":
+                S("b", "Default", 2);
+                S("a", "Default", 1);
+                S("c", "Default", 3);
+                break;
+            case "equal keys keep hierarchy order":
+                var p = new SceneObject("p");
+                S("first", "Default", 0, p.Transform);
+                S("child", "Default", 0, p.Transform.GetChild(0));
+                S("second", "Default", 0, p.Transform);
+                S("third", "Default", 0);
+                break;
+            case "fish layers: Fish2 behind Fish1":
+                S("newcomer", "Tank/Fish2", 1);
+                S("other", "Tank/Fish1", 1);
+                break;
+            case "unknown layer sorts as Default":
+                S("items", "Tank/Items", 0);
+                S("nowhere", "NoSuchLayer", 0);
+                S("default", "Default", 1);
+                break;
+            case "a group sorts its children as one":
+                var g = Group("g", "Tank/Fish1", 1);
+                S("g.body", "BG", 50, g.Transform);
+                S("g.mark", "POP", -50, g.Transform);
+                S("loose.behind", "Tank/Fish1", 0);
+                S("loose.front", "Tank/Fish1", 2);
+                break;
+            case "inside a group own layers and orders apply":
+                var g2 = Group("g", "Default", 0);
+                S("top", "Default", 5, g2.Transform);
+                S("bottom", "Default", -5, g2.Transform);
+                S("layerFront", "POP", -9, g2.Transform);
+                break;
+            case "groups at equal keys go by hierarchy, members together":
+                var ga = Group("ga", "Default", 0);
+                var gb = Group("gb", "Default", 0);
+                S("b1", "Default", 0, gb.Transform);
+                S("a1", "Default", 9, ga.Transform);
+                S("b2", "Default", -9, gb.Transform);
+                S("a2", "Default", -9, ga.Transform);
+                break;
+            case "a disabled group is ignored":
+                var gd = Group("gd", "POP", 0);
+                gd.GetComponent<SortingGroup>()!.Enabled = false;
+                S("inGroup", "BG", 0, gd.Transform);
+                S("plain", "Default", 0);
+                break;
+            case "nested groups sort as part of the outermost":
+                var outer = Group("outer", "Tank/Fish2", 1);
+                var inner = Group("inner", "POP", 9, outer.Transform);
+                S("innerSprite", "Default", 0, inner.Transform);
+                S("front", "Tank/Fish1", 0);
+                break;
+            case "inactive and disabled are skipped":
+                S("shown", "Default", 0);
+                S("disabled", "Default", 0).Enabled = false;
+                var hidden = new SceneObject("hidden");
+                S("underHidden", "Default", 0, hidden.Transform);
+                hidden.SetActive(false);
+                S("clear", "Default", 0).Color = Color.Clear;
+                break;
+            case "texts sort with sprites":
+                S("sprite", "Default", 1);
+                var t = new SceneObject("label").AddComponent<TextRenderer>();
+                t.Text = "label";
+                t.SortingLayerName = "Default";
+                t.SortingOrder = 0;
+                S("popup", "POP", 0);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("layers beat orders", "bg back front")]
+    [InlineData("orders beat hierarchy", "a b c")]
+    [InlineData("equal keys keep hierarchy order", "first child second third")]
+    [InlineData("fish layers: Fish2 behind Fish1", "newcomer other")]
+    [InlineData("unknown layer sorts as Default", "nowhere default items")]
+    [InlineData("a group sorts its children as one", "loose.behind g.body g.mark loose.front")]
+    [InlineData("inside a group own layers and orders apply", "bottom top layerFront")]
+    [InlineData("groups at equal keys go by hierarchy, members together", "a2 a1 b2 b1")]
+    [InlineData("a disabled group is ignored", "inGroup plain")]
+    [InlineData("nested groups sort as part of the outermost", "innerSprite front")]
+    [InlineData("inactive and disabled are skipped", "shown")]
+    [InlineData("texts sort with sprites", "label sprite popup")]
+    public void Draw_order(string scene, string expected)
+    {
+        using var host = new HeadlessHost();
+        Build(scene);
+        Assert.Equal(expected, DrawOrder(host.World));
+    }
+
+    [Fact]
+    public void The_project_layers_are_in_the_order_the_big_tank_and_popups_expect()
+    {
+        var order = SortingLayers.All.ToList();
+        Assert.True(order.IndexOf("BigTank/Fish1") < order.IndexOf("BigTank/Fish2"));
+        Assert.True(order.IndexOf("BigTank/Fish2") < order.IndexOf("BigTank/Fish3"));
+        Assert.True(order.IndexOf("BigTank/Fish3") < order.IndexOf("BigTank/Fish4"));
+        Assert.True(order.IndexOf("Tank/Fish2") < order.IndexOf("Tank/Fish1"));
+        Assert.Equal("BG", order[0]);
+        Assert.Equal("POP", order[^1]);
+        foreach (var name in new[] { "Default", "Tank/Items", "Tank/Items2", "CharacterLayer1", "Tank/UI", "UI" })
+            Assert.Contains(name, order);
+    }
+
+    [Fact]
+    public void Masks_cameras_and_flips_are_gathered_with_the_items()
+    {
+        using var host = new HeadlessHost();
+        var far = new SceneObject("far").AddComponent<Camera>();
+        far.Depth = 5;
+        var main = new SceneObject("Main Camera").AddComponent<Camera>();
+        var mask = new SceneObject("mask").AddComponent<SpriteMask>();
+        mask.Sprite = new Sprite("m", Pixel);
+        var r = Sprite("fish", "Default", 0);
+        r.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        r.FlipX = true;
+        r.Transform.LocalPosition = new Vector3(10, 20, 0);
+
+        var list = host.World.GetSystem<RenderSystem>().List;
+        list.Build(host.World);
+
+        Assert.Equal(new[] { main, far }, list.Cameras);
+        Assert.Equal(1, list.MaskCount);
+        Assert.True(list.UsesMasks);
+        var m = list[0].Matrix;
+        Assert.Equal(-1f, m.M11);
+        Assert.Equal(new Vector2(10, 20), m.Translation);
+    }
+
+    [Fact]
+    public void Rendering_hands_each_camera_the_list()
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("Main Camera").AddComponent<Camera>();
+        for (var i = 0; i < 300; i++)
+            Sprite("s" + i, SortingLayers.All[i % SortingLayers.All.Count], i % 7);
+        var t = new SceneObject("t").AddComponent<TextRenderer>();
+        t.Text = "<color=#FF0000>1.23</color>A";
+        var render = host.World.GetSystem<RenderSystem>();
+        var renderer = (NullRenderer)render.Renderer;
+        new SceneObject("second").AddComponent<Camera>().Depth = 1;
+        render.Render();
+        render.Render();
+
+        Assert.Equal(2, renderer.Frames);
+        Assert.Equal(2 * 301, renderer.ItemsLastFrame);
+    }
+}

@@ -1,0 +1,109 @@
+using Pondaro.Art;
+using Pondaro.Engine;
+
+namespace Pondaro.Tests.Art;
+
+public class ArtAtlasTests
+{
+    private static readonly ArtLibrary Library = ArtLibrary.CreateDefault();
+
+    public static TheoryData<string, string> SampleNames => new()
+    {
+        { AtlasNames.FishSa, "カクレクマノミa" },
+        { AtlasNames.FishSa, "アカウミガメc" },
+        { AtlasNames.FishSa, "マンタk" },
+        { AtlasNames.FishSa, "波紋b" },
+        { AtlasNames.InterFishSa, "InterFish3c" },
+        { AtlasNames.TankSa, "水槽_中" },
+        { AtlasNames.STankSa, "水槽_小_密林装飾b" },
+        { AtlasNames.MTankSa, "水槽_中_ランク4飾り" },
+        { AtlasNames.ObjeSA, "オブジェ27" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SampleNames))]
+    public void A_name_gives_the_same_pixels_in_two_libraries(string atlas, string name)
+    {
+        var first = ArtLibrary.CreateDefault().GetAtlas(atlas)!.GetSprite(name);
+        var second = ArtLibrary.CreateDefault().GetAtlas(atlas)!.GetSprite(name);
+
+        Assert.False(Placeholder.IsPlaceholder(first));
+        Assert.Equal(first.Texture.Width, second.Texture.Width);
+        Assert.Equal(StableHash.Of(first.Texture.Pixels), StableHash.Of(second.Texture.Pixels));
+    }
+
+    [Fact]
+    public void An_unknown_name_gives_the_placeholder_and_one_log_line()
+    {
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            var atlas = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.FishSa)!;
+            var first = atlas.GetSprite("どこにもいない魚a");
+            var again = atlas.GetSprite("どこにもいない魚a");
+
+            Assert.True(Placeholder.IsPlaceholder(first));
+            Assert.Same(first, again);
+            Assert.Equal(new System.Numerics.Vector2(Placeholder.Size, Placeholder.Size), first.Size);
+            Assert.Equal(1, sink.Count("どこにもいない魚a"));
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+    }
+
+    [Fact]
+    public async Task An_unknown_atlas_is_null_with_a_log_line_and_is_skipped_when_preparing()
+    {
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            var library = ArtLibrary.CreateDefault();
+            Assert.Null(library.GetAtlas("NoSuchSa"));
+            await library.PrepareAsync(["NoSuchSa", AtlasNames.TankSa]);
+            Assert.True(sink.Contains("NoSuchSa"));
+            Assert.Equal(library.GetAtlas(AtlasNames.TankSa)!.Names.Count, library.GetAtlas(AtlasNames.TankSa)!.MadeCount);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+    }
+
+    [Fact]
+    public void Parallel_look_ups_of_one_name_draw_it_once()
+    {
+        var atlas = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.FishSa)!;
+        var sprites = new Sprite[16];
+        Parallel.For(0, sprites.Length, i => sprites[i] = atlas.GetSprite("ジンベエザメz"));
+
+        Assert.All(sprites, s => Assert.Same(sprites[0], s));
+        Assert.Equal(1, atlas.MadeCount);
+    }
+
+    [Fact]
+    public void The_engine_atlas_gives_the_same_sprites_and_the_placeholder()
+    {
+        var art = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.ObjeSA)!;
+        var engine = art.AsSpriteAtlas();
+
+        Assert.Same(art.GetSprite("オブジェ05"), engine.GetSprite("オブジェ05"));
+        Assert.True(engine.Contains("オブジェ05"));
+        Assert.True(Placeholder.IsPlaceholder(engine.GetSprite("オブジェ99")!));
+        Assert.Same(engine, art.AsSpriteAtlas());
+    }
+
+    [Fact]
+    public void Sprites_are_drawn_at_two_pixels_a_unit_and_report_stage_units()
+    {
+        var sprite = Library.GetAtlas(AtlasNames.TankSa)!.GetSprite("水槽_小");
+
+        Assert.Equal(2f, sprite.PixelsPerUnit);
+        Assert.Equal(sprite.Texture.Width / 2f, sprite.Size.X);
+        Assert.Equal(TankGeometry.SmallWidth, sprite.Size.X);
+        Assert.Equal(sprite.Texture.Width * sprite.Texture.Height * 4, sprite.Texture.Pixels.Length);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Pondaro.Art;
+using Pondaro.Engine;
+
+namespace Pondaro.Tests.Art;
+
+/// <summary>Every sprite name the aquarium floor asks for exists and has a size its layout can use.</summary>
+public class PartSpriteNamesTests
+{
+    private static readonly ArtLibrary Library = ArtLibrary.CreateDefault();
+
+    // The decoration table of the tank themes, as the theme layouts name it.
+    private static readonly string[] SmallDecorations =
+    [
+        "水槽_小_飾りb", "水槽_小_飾りc", "水槽_小_飾りe", "水槽_小_ピンクサンゴ飾りa", "水槽_小_ピンクサンゴ飾りb", "水槽_小_ピンクサンゴ飾りc",
+        "水槽_小_ブルーサンゴ飾りa", "水槽_小_ブルーサンゴ飾りb", "水槽_小_ブルーサンゴ飾りc", "水槽_小_サンゴ洞窟飾り",
+        "水槽_小_化石サンゴ飾りa", "水槽_小_化石サンゴ飾りb", "水槽_小_化石サンゴ飾りc", "水槽_小_岩飾りa", "水槽_小_岩飾りb", "水槽_小_岩飾りc",
+        "水槽_小_草原飾りa", "水槽_小_草原飾りb", "水槽_小_草原飾りc", "水槽_小_草原飾りd", "水槽_小_浮石飾りa", "水槽_小_浮石飾りb",
+        "水槽_小_浮石飾りc", "水槽_小_浮石飾りd", "水槽_小_浮石飾りe", "水槽_小_密林装飾a", "水槽_小_密林装飾b", "水槽_小_密林装飾c",
+        "水槽_小_海底装飾a", "水槽_小_海底装飾b", "水槽_小_イエローサンゴ装飾a", "水槽_小_イエローサンゴ装飾b", "水槽_小_イエローサンゴ装飾c",
+        "水槽_小_スノーサンゴ飾りa", "水槽_小_スノーサンゴ飾りb", "水槽_小_スノーサンゴ飾りc", "水槽_小_銀世界装飾a", "水槽_小_銀世界装飾b",
+        "水槽_小_銀世界装飾c", "水槽_小_ミニチュアルーム装飾a", "水槽_小_ミニチュアルーム装飾b", "水槽_小_ミニチュアルーム装飾c",
+        "TankAcce/水槽_小_飾りa",
+    ];
+
+    private static readonly string[] MediumDecorations =
+    [
+        "水槽_中_デフォルト装飾a", "水槽_中_ランク4飾り", "水槽_中_ピンクサンゴ装飾a", "水槽_中_ピンクサンゴ装飾b", "水槽_中_ブルーサンゴ装飾a",
+        "水槽_中_ブルーサンゴ装飾b", "水槽_中_海底装飾a", "水槽_中_海底装飾b", "水槽_中_海底装飾c", "水槽_中_化石サンゴ装飾a",
+        "水槽_中_化石サンゴ装飾b", "水槽_中_化石サンゴ装飾c", "水槽_中_岩草原装飾a", "水槽_中_岩草原装飾b", "水槽_中_岩草原装飾c",
+        "水槽_中_岩草原装飾d", "水槽_中_草原装飾a", "水槽_中_草原装飾b", "水槽_中_密林装飾a", "水槽_中_密林装飾b", "水槽_中_密林装飾c",
+        "水槽_中_サンゴ洞窟装飾a", "水槽_中_浮石装飾a", "水槽_中_浮石装飾b", "水槽_中_浮石装飾c", "水槽_中_イエローサンゴ装飾a",
+        "水槽_中_イエローサンゴ装飾b", "水槽_中_スノーサンゴ装飾a", "水槽_中_スノーサンゴ装飾b", "水槽_中_銀世界装飾a", "水槽_中_銀世界装飾b",
+        "水槽_中_ミニチュアルーム装飾a", "水槽_中_ミニチュアルーム装飾b", "水槽_中_ミニチュアルーム装飾c",
+    ];
+
+    public static TheoryData<string> Small => new(SmallDecorations);
+
+    public static TheoryData<string> Medium => new(MediumDecorations);
+
+    private static Sprite Get(string atlas, string name)
+    {
+        var sprite = Library.GetAtlas(atlas)!.GetSprite(name);
+        Assert.False(Placeholder.IsPlaceholder(sprite), $"{atlas} has no sprite \"{name}\"");
+        return sprite;
+    }
+
+    [Theory]
+    [MemberData(nameof(Small))]
+    public void Small_decorations_stand_on_their_offset_inside_the_small_window(string name)
+    {
+        var s = Get(AtlasNames.STankSa, name);
+        Assert.Equal(new Vector2(0.5f, 0f), s.Pivot);
+        Assert.InRange(s.Size.X, 10f, TankGeometry.SmallWindowHalf * 2f);
+        Assert.InRange(s.Size.Y, 10f, TankGeometry.WindowTop - TankGeometry.WindowBottom);
+    }
+
+    [Theory]
+    [MemberData(nameof(Medium))]
+    public void Medium_decorations_stand_on_their_offset_inside_the_middle_window(string name)
+    {
+        var s = Get(AtlasNames.MTankSa, name);
+        Assert.Equal(new Vector2(0.5f, 0f), s.Pivot);
+        Assert.InRange(s.Size.X, 10f, TankGeometry.MiddleWindowHalf * 2f);
+        Assert.InRange(s.Size.Y, 10f, TankGeometry.WindowTop - TankGeometry.WindowBottom);
+    }
+
+    [Fact]
+    public void The_middle_tank_pictures_stack_at_one_size_and_pivot()
+    {
+        var base_ = Get(AtlasNames.TankSa, "水槽_中");
+        foreach (var name in new[] { "水槽_中_蓋", "水槽_中_奥" })
+        {
+            var layer = Get(AtlasNames.TankSa, name);
+            Assert.Equal(base_.Size, layer.Size);
+            Assert.Equal(base_.Pivot, layer.Pivot);
+        }
+
+        // The glass shows 473 units of creatures (the mask) and leaves the side viewing spots at ±270.5 outside.
+        Assert.InRange(base_.Size.X, 473f, 2 * 270.5f);
+    }
+
+    [Fact]
+    public void The_ripple_frames_share_one_size()
+    {
+        var sizes = new[] { "波紋a", "波紋b", "波紋c" }.Select(n => Get(AtlasNames.FishSa, n).Size).Distinct().ToList();
+        Assert.Single(sizes);
+    }
+
+    [Fact]
+    public void Ornaments_are_one_or_two_viewing_spots_wide_as_the_ornament_table_says()
+    {
+        var pro = new Pro();
+        pro.onCompleteLoader();
+        for (var i = 1; i <= Pro.OBJE_NUM; i++)
+        {
+            var s = Get(AtlasNames.ObjeSA, "オブジェ" + i.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(new Vector2(0.5f, 0.5f), s.Pivot);
+            // One spot is 43 units; a two-spot ornament spans about two.
+            if (pro.objeDatas[i]!.size == 2)
+                Assert.InRange(s.Size.X, 70f, 90f);
+            else
+                Assert.InRange(s.Size.X, 30f, 50f);
+        }
+    }
+
+    [Fact]
+    public void Every_creature_kind_has_its_frames_and_fits_its_tank()
+    {
+        var pro = new Pro();
+        pro.onCompleteLoader();
+        var fish = Library.GetAtlas(AtlasNames.FishSa)!;
+        for (var k = 1; k <= pro.charDatas.getLimit(); k++)
+        {
+            var data = pro.charDatas.getData(k);
+            var frames = CreatureFrames.Ordinary(data.name);
+            Assert.NotEmpty(frames);
+            var size = Get(AtlasNames.FishSa, frames[0]).Size;
+            foreach (var frame in frames)
+                Assert.Equal(size, fish.GetSprite(frame).Size);
+            // A small tank's creature area is 160 × 110: the creature must leave room to swim.
+            Assert.True(size.X < 160f && size.Y < 110f, $"{data.name} is {size}");
+        }
+    }
+
+    [Fact]
+    public void Every_big_creature_has_its_pictures_and_fits_the_big_tank()
+    {
+        var pro = new Pro();
+        pro.onCompleteLoader();
+        for (var n = 1; n <= Pro.BFISH_NUM; n++)
+            foreach (var name in CreatureFrames.Big(pro.bCharaDatas[n]!.name))
+            {
+                var size = Get(AtlasNames.FishSa, name).Size;
+                // The big tank gives its creature 1000 × 420 units.
+                Assert.True(size.X < 1000f && size.Y < 420f, $"{name} is {size}");
+            }
+    }
+
+    [Theory]
+    [InlineData("イルカ", 4)]
+    [InlineData("マンタ", 14)]
+    public void The_scripted_big_creatures_have_all_their_frames_at_one_size(string name, int count)
+    {
+        var sizes = CreatureFrames.Letters(name, count).Select(n => Get(AtlasNames.FishSa, n).Size).Distinct().ToList();
+        Assert.Single(sizes);
+    }
+
+    [Theory]
+    [InlineData("InterFish1a")]
+    [InlineData("InterFish5c")]
+    [InlineData("コウテイペンギンa")]
+    [InlineData("コウテイペンギン子a")]
+    public void Pictures_asked_for_by_name_elsewhere_exist(string name)
+    {
+        var atlas = name.StartsWith("InterFish", StringComparison.Ordinal) ? AtlasNames.InterFishSa : AtlasNames.FishSa;
+        Get(atlas, name);
+    }
+}
