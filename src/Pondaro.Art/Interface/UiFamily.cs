@@ -301,29 +301,46 @@ public static class UiFamily
 
     private static void Hand(SKCanvas c, float w, float h, bool pressed)
     {
-        // A white cartoon glove pointing up; the fingertip is the top centre of the picture.
+        // A white cartoon glove pointing up with its index finger; the fingertip is near the top of the picture.
         var dy = pressed ? 4f : 0f;
+        var tip = new SKPoint(w * 0.36f + 4, 3 + dy);
         if (pressed)
         {
-            using var ripple = Paths.Oval(new SKRect(w / 2f - 14, -2, w / 2f + 14, 12));
-            ArtStyle.Stroke(c, ripple, Palette.WithAlpha(Palette.Lemon, 0.9f), 2.4f);
+            // Little impact strokes round the fingertip.
+            foreach (var deg in new[] { -160f, -120f, -60f, -20f })
+            {
+                var a = deg * MathF.PI / 180f;
+                ArtStyle.Line2(c, tip.X + MathF.Cos(a) * 6, tip.Y + 2 + MathF.Sin(a) * 4, tip.X + MathF.Cos(a) * 11, tip.Y + 2 + MathF.Sin(a) * 7, 1.8f,
+                    Palette.Lemon);
+            }
         }
 
-        var skin = SKColors.White;
-        using var finger = Paths.RoundRect(new SKRect(w * 0.36f, 2 + dy, w * 0.56f, h * 0.6f), w * 0.1f);
+        c.Save();
+        // Nudged right and tilted, so the thumb stays inside the picture.
+        c.Translate(5, 0);
+        c.RotateDegrees(-10, w * 0.5f, h);
+        var glove = SKColors.White;
+        var shade = new SKColor(0xE2, 0xE4, 0xF0);
         using var palm = Paths.SmoothLoop(
         [
-            new SKPoint(w * 0.3f, h * 0.42f), new SKPoint(w * 0.8f, h * 0.45f), new SKPoint(w * 0.86f, h * 0.7f),
-            new SKPoint(w * 0.7f, h - 3), new SKPoint(w * 0.36f, h - 3), new SKPoint(w * 0.14f, h * 0.62f),
+            new SKPoint(w * 0.24f, h * 0.44f), new SKPoint(w * 0.82f, h * 0.44f), new SKPoint(w * 0.88f, h * 0.7f),
+            new SKPoint(w * 0.72f, h - 6), new SKPoint(w * 0.34f, h - 6), new SKPoint(w * 0.18f, h * 0.62f),
         ], 0.7f);
-        using var thumb = Paths.Tube([new SKPoint(w * 0.34f, h * 0.6f), new SKPoint(w * 0.16f, h * 0.5f), new SKPoint(w * 0.1f, h * 0.4f)], w * 0.16f, w * 0.13f);
-        ArtStyle.Shape(c, thumb, skin, new SKColor(0xE2, 0xE4, 0xF0), ArtStyle.Line * 1.3f);
-        ArtStyle.Shape(c, palm, skin, new SKColor(0xE2, 0xE4, 0xF0), ArtStyle.Line * 1.3f);
-        ArtStyle.Shape(c, finger, skin, new SKColor(0xE8, 0xEA, 0xF4), ArtStyle.Line * 1.3f);
-        for (var i = 0; i < 2; i++)
-            ArtStyle.Line2(c, w * (0.58f + i * 0.1f), h * 0.5f, w * (0.58f + i * 0.1f), h * 0.62f, 0.9f);
-        using var cuff = Paths.RoundRect(new SKRect(w * 0.3f, h - 12, w * 0.76f, h - 2), 3);
+        using var thumb = Paths.Tube([new SKPoint(w * 0.34f, h * 0.66f), new SKPoint(w * 0.14f, h * 0.58f), new SKPoint(w * 0.08f, h * 0.46f)], w * 0.17f, w * 0.14f);
+        using var finger = Paths.RoundRect(new SKRect(w * 0.26f, 3 + dy, w * 0.46f, h * 0.58f), w * 0.1f);
+        ArtStyle.Shape(c, thumb, glove, shade, ArtStyle.Line * 1.3f);
+        ArtStyle.Shape(c, palm, glove, shade, ArtStyle.Line * 1.3f);
+        // The other three fingers curled over the palm.
+        for (var i = 0; i < 3; i++)
+        {
+            using var knuckle = Paths.RoundRect(new SKRect(w * (0.46f + i * 0.13f), h * 0.42f, w * (0.6f + i * 0.13f), h * 0.6f), w * 0.06f);
+            ArtStyle.Shape(c, knuckle, glove, shade, ArtStyle.Line * 1.1f);
+        }
+
+        ArtStyle.Shape(c, finger, glove, new SKColor(0xE8, 0xEA, 0xF4), ArtStyle.Line * 1.3f);
+        using var cuff = Paths.RoundRect(new SKRect(w * 0.3f, h - 13, w * 0.78f, h - 3), 3);
         ArtStyle.Shape(c, cuff, Palette.Sky, ArtStyle.Line * 1.2f);
+        c.Restore();
     }
 
     private static void Bubble(SKCanvas c, float cx, float cy, float r)
