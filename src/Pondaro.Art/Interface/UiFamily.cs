@@ -114,6 +114,33 @@ public static class UiFamily
             ArtStyle.Highlight(c, fill, 0.7f);
         }));
 
+        list.Add(new(UiNames.TrainingSweat, 14, 18, (c, w, h) =>
+        {
+            using var drop = Paths.SmoothLoop([new SKPoint(w / 2f, 1), new SKPoint(w - 2, h * 0.62f), new SKPoint(w / 2f, h - 1), new SKPoint(2, h * 0.62f)], 0.7f);
+            ArtStyle.Shape(c, drop, Palette.Lighten(Palette.Sky, 0.4f), Palette.Sky, ArtStyle.Line);
+            ArtStyle.Sparkle(c, w * 0.38f, h * 0.6f, 1.4f);
+        }));
+        list.Add(new(UiNames.TrainingCloud, 90, 40, (c, w, h) =>
+        {
+            using var b = new SKPathBuilder();
+            for (var i = 0; i < 5; i++)
+                b.AddCircle(12 + i * 16.5f, h * 0.56f - (i % 2) * 6, 11 + (i % 2) * 3, SKPathDirection.Clockwise);
+            using var puffs = b.Detach();
+            using var cloud = puffs.Simplify() ?? Paths.Oval(new SKRect(2, 2, w - 2, h - 2));
+            ArtStyle.Shape(c, cloud, SKColors.White, new SKColor(0xE4, 0xE8, 0xF4), ArtStyle.Line);
+        }));
+        list.Add(new(UiNames.TrainingThought, 80, 56, (c, w, h) =>
+        {
+            ArtStyle.Ball(c, 8, h - 6, 3.5f, SKColors.White);
+            ArtStyle.Ball(c, 16, h - 14, 5, SKColors.White);
+            using var bubble = Paths.Oval(new SKRect(18, 3, w - 3, h - 14));
+            ArtStyle.Shape(c, bubble, SKColors.White, new SKColor(0xE8, 0xEC, 0xF6), ArtStyle.Line * 1.2f);
+        }));
+        list.Add(new(UiNames.TrainingDot, 10, 10, (c, w, h) => ArtStyle.Ball(c, w / 2f, h / 2f, 3.6f, Palette.Outline, 0)));
+        list.Add(new(UiNames.TrainingRays, 520, 320, TrainingRays));
+        list.Add(new(UiNames.HeartCoinHint1, 360, 220, HeartCoinHint1));
+        list.Add(new(UiNames.HeartCoinHint2, 360, 220, HeartCoinHint2));
+
         float[] squash = [1f, 0.62f, 0.14f, 0.62f];
         for (var i = 0; i < UiNames.CoinSpin.Count; i++)
         {
@@ -386,6 +413,90 @@ public static class UiFamily
         // The round well on the left holds the creature's picture.
         using var well = Paths.Oval(new SKRect(10, 10, h - 6, h - 10));
         ArtStyle.Shape(c, well, Palette.SeaTop, Palette.SeaMid, ArtStyle.Line);
+    }
+
+    private static void TrainingRays(SKCanvas c, float w, float h)
+    {
+        // Speed lines burst from the middle, the manga way of saying "hard at work".
+        var cx = w / 2f;
+        var cy = h / 2f;
+        for (var i = 0; i < 36; i++)
+        {
+            var a = i * MathF.PI * 2f / 36f + (i % 3) * 0.03f;
+            var inner = 70f + (i * 37 % 5) * 12f;
+            var far = MathF.Max(w, h);
+            var half = 0.035f;
+            using var ray = Paths.Polygon(
+                new SKPoint(cx + MathF.Cos(a) * inner, cy + MathF.Sin(a) * inner),
+                new SKPoint(cx + MathF.Cos(a - half) * far, cy + MathF.Sin(a - half) * far),
+                new SKPoint(cx + MathF.Cos(a + half) * far, cy + MathF.Sin(a + half) * far));
+            ArtStyle.Fill(c, ray, Palette.WithAlpha(i % 2 == 0 ? Palette.Lemon : Palette.Peach, 0.85f));
+        }
+    }
+
+    /// <summary>A scene card: a cream panel with a sea-blue inset, for the hint pictures.</summary>
+    private static void Card(SKCanvas c, float w, float h)
+    {
+        UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), 18, PanelCream, ArtStyle.Line * 1.6f, 0.2f);
+        using var inset = Paths.RoundRect(new SKRect(12, 12, w - 12, h - 12), 12);
+        ArtStyle.Shape(c, inset, Palette.Lighten(Palette.SeaTop, 0.35f), Palette.Lighten(Palette.SeaMid, 0.25f), ArtStyle.Line);
+        ArtStyle.Clipped(c, inset, cc => ArtStyle.Oval(cc, new SKRect(-20, h * 0.72f, w + 20, h + 40), Palette.Sand));
+    }
+
+    private static void HeartCoinHint1(SKCanvas c, float w, float h)
+    {
+        Card(c, w, h);
+        // A tank on the left, a visitor watching it, and the heart coin that visitor leaves behind.
+        using (var tank = Paths.RoundRect(new SKRect(34, 40, 170, 150), 10))
+        {
+            ArtStyle.Shape(c, tank, Palette.SeaTop, Palette.SeaMid, ArtStyle.Line * 1.3f);
+            ArtStyle.Clipped(c, tank, cc =>
+            {
+                UiShapes.FishEmblemAt(cc, 80, 80, 12, Palette.Coral);
+                UiShapes.FishEmblemAt(cc, 130, 112, 9, Palette.Lemon);
+            });
+            ArtStyle.Highlight(c, tank, 0.5f);
+        }
+
+        var look = VisitorLook.For(3);
+        c.Save();
+        c.Translate(200, 104);
+        c.Scale(2.2f);
+        VisitorPainter.Paint(c, look, VisitorFrame.SideStand);
+        c.Restore();
+        UiShapes.HeartCoin(c, 292, 170, 18);
+        ArtStyle.Twinkle(c, 314, 146, 7, SKColors.White);
+        ArtStyle.Twinkle(c, 270, 150, 5, SKColors.White);
+    }
+
+    private static void HeartCoinHint2(SKCanvas c, float w, float h)
+    {
+        Card(c, w, h);
+        // Heart coins go into training and the creature comes out earning more.
+        UiShapes.HeartCoin(c, 70, 96, 22);
+        UiShapes.HeartCoin(c, 96, 124, 16);
+        using (var arrow = Paths.Polygon(new SKPoint(130, 100), new SKPoint(170, 100), new SKPoint(170, 86), new SKPoint(196, 110),
+                   new SKPoint(170, 134), new SKPoint(170, 120), new SKPoint(130, 120)))
+            ArtStyle.Shape(c, arrow, Palette.Lemon, Palette.GoldShade, ArtStyle.Line * 1.2f);
+        c.Save();
+        c.Translate(266, 112);
+        using (var body = Paths.Oval(new SKRect(-40, -26, 30, 26)))
+        {
+            ArtStyle.Shape(c, body, Palette.Coral, ArtStyle.Line * 1.3f);
+            ArtStyle.Highlight(c, body, 0.5f);
+        }
+
+        using (var tail = Paths.Polygon(new SKPoint(24, 0), new SKPoint(48, -20), new SKPoint(48, 20)))
+            ArtStyle.Shape(c, tail, Palette.Peach, ArtStyle.Line * 1.2f);
+        // A training headband.
+        using (var band = Paths.RoundRect(new SKRect(-34, -20, -8, -12), 3))
+            ArtStyle.Shape(c, band, SKColors.White, ArtStyle.Line);
+        ArtStyle.Eye(c, -22, -4, 6);
+        c.Restore();
+        using var up = Paths.Polygon(new SKPoint(318, 40), new SKPoint(336, 62), new SKPoint(326, 62), new SKPoint(326, 84), new SKPoint(310, 84),
+            new SKPoint(310, 62), new SKPoint(300, 62));
+        ArtStyle.Shape(c, up, Palette.Lighten(Palette.Mint, 0.3f), Palette.LeafShade, ArtStyle.Line * 1.2f);
+        UiShapes.MoneyCoin(c, 290, 50, 12);
     }
 
     private static void CoinStack(SKCanvas c, float w, float h)

@@ -74,6 +74,17 @@ public static class UiNames
     public const string GaugeFrame = "ゲージ_枠";
     public const string GaugeFill = "ゲージ_中身";
 
+    // The pieces of the class training celebration.
+    public const string TrainingSweat = "特訓_汗";
+    public const string TrainingCloud = "特訓_雲";
+    public const string TrainingThought = "特訓_吹き出し";
+    public const string TrainingDot = "特訓_点";
+    public const string TrainingRays = "特訓_集中線";
+
+    /// <summary>The two pictures of the heart-coin hint: a visitor dropping a coin, and coins training a creature.</summary>
+    public const string HeartCoinHint1 = "ハートコイン説明_1";
+    public const string HeartCoinHint2 = "ハートコイン説明_2";
+
     // Cells of the interface's sprite animations.
     /// <summary>The four spin frames of a gold coin, face on to edge on and back ("金コイン_1" .. "金コイン_4").</summary>
     public static readonly IReadOnlyList<string> CoinSpin = ["金コイン_1", "金コイン_2", "金コイン_3", "金コイン_4"];
