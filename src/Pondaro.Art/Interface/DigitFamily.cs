@@ -14,7 +14,7 @@ public static class DigitFamily
     public static PaintedFamily Level() => Make("level digits", LevelPrefix, 72, 96, Palette.Lemon, Palette.GoldShade, 13f, 5f);
 
     /// <summary>The small count digits; the rows set them 14.5 units apart.</summary>
-    public static PaintedFamily Count() => Make("count digits", CountPrefix, 14, 20, SKColors.White, Palette.Sky, 3.2f, ArtStyle.Line * 2.6f);
+    public static PaintedFamily Count() => Make("count digits", CountPrefix, 14, 20, SKColors.White, Palette.Sky, 2.6f, 2.2f);
 
     private static PaintedFamily Make(string family, string prefix, float w, float h, SKColor light, SKColor shade, float pen, float outlineWidth)
     {
@@ -30,18 +30,18 @@ public static class DigitFamily
 
     private static void Digit(SKCanvas canvas, int digit, float w, float h, SKColor light, SKColor shade, float pen, float outlineWidth)
     {
-        // The glyphs are designed in a 10 by 14 box, leaving room for the outline.
-        var margin = (pen + outlineWidth) * 0.5f + 0.5f;
-        var sx = (w - margin * 2) / 10f;
-        var sy = (h - margin * 2) / 14f;
+        // The glyphs are designed in a 10 by 14 box, scaled evenly (so the pen is as thick across as down) and centred,
+        // leaving room for the outline.
+        var margin = (pen + outlineWidth) * 0.5f + 0.6f;
+        var scale = Math.Min((w - margin * 2) / 10f, (h - margin * 2) / 14f);
         using var glyph = Glyph(digit);
         canvas.Save();
-        canvas.Translate(margin, margin);
-        canvas.Scale(sx, sy);
-        var unitPen = pen / ((sx + sy) / 2f);
+        canvas.Translate((w - 10 * scale) / 2f, (h - 14 * scale) / 2f);
+        canvas.Scale(scale);
+        var unitPen = pen / scale;
         using (var outline = new SKPaint
                {
-                   IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = unitPen + outlineWidth / sx,
+                   IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = (pen + outlineWidth) / scale,
                    StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
                })
             canvas.DrawPath(glyph, outline);

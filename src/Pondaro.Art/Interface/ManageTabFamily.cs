@@ -15,8 +15,8 @@ public static class ManageTabFamily
     public static PaintedFamily Create() => new("management tabs",
     [
         new PaintedSprite(Creatures, 64, 50, (c, w, h) => Fish(c, w, h)),
-        new PaintedSprite(Tanks, 64, 50, (c, w, h) => Tank(c, new SKRect(10, 8, w - 10, h - 2), small: true)),
-        new PaintedSprite(BigTank, 64, 50, (c, w, h) => Tank(c, new SKRect(2, 10, w - 2, h - 2), small: false)),
+        new PaintedSprite(Tanks, 64, 50, (c, w, h) => Tank(c, new SKRect(12, 8, w - 12, h - 3), small: true)),
+        new PaintedSprite(BigTank, 64, 50, (c, w, h) => Tank(c, new SKRect(5, 10, w - 5, h - 3), small: false)),
         new PaintedSprite(Souvenirs, 64, 50, (c, w, h) => Gift(c, w, h)),
     ]);
 

@@ -64,7 +64,7 @@ public static class RankMarkFamily
                 var n = rank - 5;
                 var step = gem * 2.3f;
                 for (var i = 0; i < n; i++)
-                    UiShapes.Gem(canvas, r.MidX - (n - 1) * step / 2f + i * step, r.Bottom - gem * 0.9f, gem, RankColors.Trim(rank));
+                    UiShapes.Gem(canvas, r.MidX - (n - 1) * step / 2f + i * step, r.Bottom - gem * 1.3f, gem, RankColors.Trim(rank));
                 break;
             }
             case 2:
@@ -79,13 +79,13 @@ public static class RankMarkFamily
             }
             case 3:
             {
-                using var rim = Paths.RoundRect(SKRect.Inflate(r, -0.6f, -0.6f), r.Height * 0.38f);
+                using var rim = Paths.RoundRect(SKRect.Inflate(r, -gem * 0.45f, -gem * 0.45f), r.Height * 0.34f);
                 using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = gem * 0.8f };
                 using var shader = SKShader.CreateSweepGradient(new SKPoint(r.MidX, r.MidY),
                     [Palette.Coral, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Coral]);
                 paint.Shader = shader;
                 canvas.DrawPath(rim, paint);
-                ArtStyle.Twinkle(canvas, r.Right - gem, r.Top + gem, gem * 1.4f, SKColors.White);
+                ArtStyle.Twinkle(canvas, r.Right - gem * 1.5f, r.Top + gem * 1.5f, gem * 1.2f, SKColors.White);
                 break;
             }
         }
@@ -169,17 +169,17 @@ public static class RankMarkFamily
         var body = RankColors.Body(rank);
         for (var side = -1; side <= 1; side += 2)
         {
-            var x = w / 2f + side * w * 0.34f;
+            var x = w / 2f + side * w * 0.3f;
             using var fin = Paths.SmoothLoop(
             [
-                new SKPoint(x, h * 0.3f), new SKPoint(x + side * w * 0.16f, h * 0.18f), new SKPoint(x + side * w * 0.13f, h * 0.55f),
+                new SKPoint(x, h * 0.3f), new SKPoint(x + side * w * 0.14f, h * 0.18f), new SKPoint(x + side * w * 0.11f, h * 0.55f),
                 new SKPoint(x, h * 0.7f),
             ], 0.8f);
             ArtStyle.Shape(canvas, fin, Palette.Lighten(body, 0.25f));
         }
 
         Badge(canvas, new SKRect(w * 0.18f, h * 0.16f, w * 0.82f, h * 0.84f), rank);
-        ArtStyle.Twinkle(canvas, w * 0.86f, h * 0.16f, 5f, Palette.Lemon);
+        ArtStyle.Twinkle(canvas, w * 0.84f, h * 0.14f, 4.5f, Palette.Lemon);
     }
 
     private static void Round(SKCanvas canvas, float w, float h, int rank)

@@ -286,7 +286,7 @@ public static class UiFamily
 
     private static void Lock(SKCanvas c, float w, float h)
     {
-        using (var shackle = Paths.RoundRect(new SKRect(w * 0.26f, 2, w * 0.74f, h * 0.6f), w * 0.24f))
+        using (var shackle = Paths.RoundRect(new SKRect(w * 0.26f, 4, w * 0.74f, h * 0.6f), w * 0.24f))
         {
             ArtStyle.Stroke(c, shackle, Palette.Outline, 5.4f);
             ArtStyle.Stroke(c, shackle, Palette.Silver, 3f);
@@ -330,7 +330,7 @@ public static class UiFamily
     {
         // A white cartoon glove pointing up with its index finger; the fingertip is near the top of the picture.
         var dy = pressed ? 4f : 0f;
-        var tip = new SKPoint(w * 0.36f + 4, 3 + dy);
+        var tip = new SKPoint(w * 0.36f + 3, 5 + dy);
         if (pressed)
         {
             // Little impact strokes round the fingertip.
@@ -344,8 +344,9 @@ public static class UiFamily
 
         c.Save();
         // Nudged right and tilted, so the thumb stays inside the picture.
-        c.Translate(5, 0);
+        c.Translate(3.5f, 0);
         c.RotateDegrees(-10, w * 0.5f, h);
+        c.Scale(0.94f, 0.94f, w * 0.5f, h);
         var glove = SKColors.White;
         var shade = new SKColor(0xE2, 0xE4, 0xF0);
         using var palm = Paths.SmoothLoop(
@@ -353,7 +354,7 @@ public static class UiFamily
             new SKPoint(w * 0.24f, h * 0.44f), new SKPoint(w * 0.82f, h * 0.44f), new SKPoint(w * 0.88f, h * 0.7f),
             new SKPoint(w * 0.72f, h - 6), new SKPoint(w * 0.34f, h - 6), new SKPoint(w * 0.18f, h * 0.62f),
         ], 0.7f);
-        using var thumb = Paths.Tube([new SKPoint(w * 0.34f, h * 0.66f), new SKPoint(w * 0.14f, h * 0.58f), new SKPoint(w * 0.08f, h * 0.46f)], w * 0.17f, w * 0.14f);
+        using var thumb = Paths.Tube([new SKPoint(w * 0.34f, h * 0.66f), new SKPoint(w * 0.18f, h * 0.58f), new SKPoint(w * 0.14f, h * 0.47f)], w * 0.16f, w * 0.13f);
         using var finger = Paths.RoundRect(new SKRect(w * 0.26f, 3 + dy, w * 0.46f, h * 0.58f), w * 0.1f);
         ArtStyle.Shape(c, thumb, glove, shade, ArtStyle.Line * 1.3f);
         ArtStyle.Shape(c, palm, glove, shade, ArtStyle.Line * 1.3f);

@@ -20,8 +20,9 @@ internal static class VisitorPainter
     public static void Paint(SKCanvas canvas, VisitorLook look, VisitorFrame frame)
     {
         var (w, h) = SizeOf(look);
-        var headR = look.IsChild ? 7.6f : 8.2f;
-        var headCy = 2.2f + headR;
+        var headR = look.IsChild ? 7.2f : 8.2f;
+        // Room above the head for spikes, buns and pompoms.
+        var headCy = 5.1f + headR;
         var torsoTop = headCy + headR - 1.2f;
         var torsoH = look.IsChild ? 8.6f : 13.6f;
         var b = new Body(
@@ -65,7 +66,7 @@ internal static class VisitorPainter
         Shadow(canvas, b, -bob);
 
         if (!back)
-            BackHair(canvas, look, b, front: true);
+            BackHair(canvas, look, b, b.Cx, front: true);
 
         // Legs: on a step the left foot is lifted and the leg foreshortened; the floor mirrors every other step.
         var gap = b.LegW * 0.55f;
@@ -90,7 +91,7 @@ internal static class VisitorPainter
         }
 
         if (back)
-            BackHair(canvas, look, b, front: false);
+            BackHair(canvas, look, b, b.Cx, front: false);
         Head(canvas, look, b, b.Cx, back ? HeadView.Back : HeadView.Front);
         canvas.Restore();
     }
@@ -104,7 +105,8 @@ internal static class VisitorPainter
         canvas.Translate(0, bob);
         Shadow(canvas, b, -bob);
 
-        var cx = b.Cx + 0.6f;
+        // Shifted a little towards the face, so a ponytail behind still fits the frame.
+        var cx = b.Cx - 0.4f;
         var torsoW = b.TorsoW * 0.72f;
         var legAngle = 24f * stride;
         var farShade = 0.16f;
@@ -117,7 +119,7 @@ internal static class VisitorPainter
         SideLeg(canvas, look, b, cx - 0.6f, legAngle, 0f);
         Torso(canvas, look, b, cx, torsoW);
         SideArm(canvas, look, b, cx - 0.2f, -legAngle * 0.9f, 0f);
-        BackHair(canvas, look, b, front: false, side: true);
+        BackHair(canvas, look, b, cx - 0.4f, front: false, side: true);
         Head(canvas, look, b, cx - 0.4f, HeadView.Side);
         canvas.Restore();
     }
@@ -267,10 +269,9 @@ internal static class VisitorPainter
     }
 
     /// <summary>Hair that hangs behind the head and shoulders (long hair, bobs, ponytails seen from behind or the side).</summary>
-    private static void BackHair(SKCanvas canvas, VisitorLook look, Body b, bool front, bool side = false)
+    private static void BackHair(SKCanvas canvas, VisitorLook look, Body b, float cx, bool front, bool side = false)
     {
         var r = b.HeadR;
-        var cx = side ? b.Cx + 0.2f : b.Cx;
         var cy = b.HeadCy;
         var hair = look.Hair;
         switch (look.HairStyle)
@@ -292,8 +293,8 @@ internal static class VisitorPainter
             }
             case HairStyle.Ponytail when side:
             {
-                using var tail = Paths.Tube([new SKPoint(cx + r * 0.8f, cy - r * 0.45f), new SKPoint(cx + r + 3.4f, cy),
-                    new SKPoint(cx + r + 2.6f, cy + r * 0.95f)], 3.8f, 1.6f);
+                using var tail = Paths.Tube([new SKPoint(cx + r * 0.8f, cy - r * 0.45f), new SKPoint(cx + r + 2.4f, cy),
+                    new SKPoint(cx + r + 1.8f, cy + r * 0.95f)], 3.4f, 1.4f);
                 ArtStyle.Shape(canvas, tail, hair);
                 break;
             }
@@ -503,7 +504,7 @@ internal static class VisitorPainter
             for (var i = -2; i <= 2; i++)
             {
                 var x = cx + i * r * 0.38f;
-                extra.AddPoly([new SKPoint(x - r * 0.3f, cy - r * 0.7f), new SKPoint(x + i * 0.4f, cy - r - 3.2f), new SKPoint(x + r * 0.3f, cy - r * 0.7f)], true);
+                extra.AddPoly([new SKPoint(x - r * 0.3f, cy - r * 0.7f), new SKPoint(x + i * 0.4f, cy - r - 2.6f), new SKPoint(x + r * 0.3f, cy - r * 0.7f)], true);
             }
 
             hasExtra = true;
@@ -511,7 +512,7 @@ internal static class VisitorPainter
         else if (style == HairStyle.Bun)
         {
             var bx = view == HeadView.Side ? cx + r * 0.45f : cx;
-            extra.AddCircle(bx, cy - r - 1.2f, r * 0.42f, SKPathDirection.Clockwise);
+            extra.AddCircle(bx, cy - r + 0.2f, r * 0.38f, SKPathDirection.Clockwise);
             hasExtra = true;
         }
 
@@ -538,7 +539,7 @@ internal static class VisitorPainter
                 var brim = view switch
                 {
                     HeadView.Front => new SKRect(cx - r * 0.95f, cy - r * 0.36f, cx + r * 0.95f, cy - r * 0.04f),
-                    HeadView.Side => new SKRect(cx - r - 4.2f, cy - r * 0.36f, cx - r * 0.2f, cy - r * 0.08f),
+                    HeadView.Side => new SKRect(cx - r * 1.42f, cy - r * 0.36f, cx - r * 0.2f, cy - r * 0.08f),
                     _ => SKRect.Empty,
                 };
                 if (!brim.IsEmpty)
@@ -555,7 +556,7 @@ internal static class VisitorPainter
                 ArtStyle.Shape(canvas, dome, color);
                 using var band = Paths.RoundRect(new SKRect(cx - r - 1.2f, cy - r * 0.38f, cx + r + 1.2f, cy - r * 0.02f), 1.6f);
                 ArtStyle.Shape(canvas, band, Palette.Lighten(color, 0.3f));
-                ArtStyle.Ball(canvas, cx + (view == HeadView.Side ? r * 0.2f : 0f), cy - r - 1.6f, r * 0.28f, Palette.Cream, 0.9f);
+                ArtStyle.Ball(canvas, cx + (view == HeadView.Side ? r * 0.2f : 0f), cy - r - 0.8f, r * 0.26f, Palette.Cream, 0.9f);
                 break;
             }
             case Headwear.SunHat:

@@ -44,6 +44,34 @@ public class VisitorArtTests
     }
 
     [Fact]
+    public void Every_frame_stands_on_the_bottom_edge_and_nothing_is_cut_off()
+    {
+        var atlas = new ArtAtlas("HitoSa", new VisitorFamily());
+        foreach (var name in atlas.Names)
+        {
+            var sprite = atlas.GetSprite(name);
+            var tex = sprite.Texture;
+            int Alpha(int x, int y) => tex.Pixels[(y * tex.Width + x) * 4 + 3];
+            for (var x = 0; x < tex.Width; x++)
+                Assert.True(Alpha(x, 0) < 40, $"{name}: cut off at the top");
+            for (var y = 0; y < tex.Height; y++)
+                Assert.True(Alpha(0, y) < 40 && Alpha(tex.Width - 1, y) < 40, $"{name}: cut off at a side");
+
+            // The floor lifts the picture by half its height: the feet must reach the bottom edge.
+            var lowest = -1;
+            for (var y = tex.Height - 1; y >= 0 && lowest < 0; y--)
+                for (var x = 0; x < tex.Width; x++)
+                    if (Alpha(x, y) > 128)
+                    {
+                        lowest = y;
+                        break;
+                    }
+
+            Assert.True(lowest >= tex.Height - 3 * SpriteFactory.PixelsPerUnit, $"{name}: the feet float {(tex.Height - lowest) / 2f} units up");
+        }
+    }
+
+    [Fact]
     public void Builds_range_from_slim_to_round_within_the_frame()
     {
         var builds = Enumerable.Range(1, 58).Select(n => VisitorLook.For(n).Build).ToList();

@@ -108,6 +108,32 @@ public class InterfaceArtTests
         }
     }
 
+    /// <summary>Pictures meant to fill their whole rectangle, which may touch the edges.</summary>
+    private static readonly HashSet<string> EdgeToEdge =
+        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.TrainingRays];
+
+    [Theory]
+    [InlineData("ManageTabSa")]
+    [InlineData("RankMarkSa")]
+    [InlineData("MiyageSa")]
+    [InlineData("FStageSa")]
+    [InlineData("LevelSa")]
+    [InlineData("NumImageSA")]
+    [InlineData("UiSa")]
+    public void No_picture_is_cut_off_at_its_edges(string atlasName)
+    {
+        var atlas = Library.GetAtlas(atlasName)!;
+        foreach (var name in atlas.Names.Where(n => !EdgeToEdge.Contains(n)))
+        {
+            var tex = atlas.GetSprite(name).Texture;
+            int Alpha(int x, int y) => tex.Pixels[(y * tex.Width + x) * 4 + 3];
+            for (var x = 0; x < tex.Width; x++)
+                Assert.True(Alpha(x, 0) < 60 && Alpha(x, tex.Height - 1) < 60, $"{name}: cut off at the top or bottom");
+            for (var y = 0; y < tex.Height; y++)
+                Assert.True(Alpha(0, y) < 60 && Alpha(tex.Width - 1, y) < 60, $"{name}: cut off at a side");
+        }
+    }
+
     [Fact]
     public void Neighbouring_ranks_have_marks_that_differ()
     {
