@@ -37,6 +37,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private PointerDevice? _pointer;
     private bool _minimized;
     private bool _escWasDown;
+    private int _wheel;
+    private int _wheelX;
     private bool _quitRequested;
     private bool _exiting;
     private int _frames;
@@ -196,6 +198,11 @@ public sealed class GameWindowHost : Game, IScriptTarget
             var box = Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height, _options.ScreenWidth, _options.ScreenHeight);
             var pressed = IsActive && mouse.LeftButton == ButtonState.Pressed;
             pointer.SetPointer(box.ToVirtual(mouse.X, mouse.Y), pressed);
+            // The wheel values are running totals, 120 a notch.
+            if (IsActive && (mouse.ScrollWheelValue != _wheel || mouse.HorizontalScrollWheelValue != _wheelX))
+                pointer.AddScroll(new NVector2((mouse.HorizontalScrollWheelValue - _wheelX) / 120f, (mouse.ScrollWheelValue - _wheel) / 120f));
+            _wheel = mouse.ScrollWheelValue;
+            _wheelX = mouse.HorizontalScrollWheelValue;
         }
 
         var esc = IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape);

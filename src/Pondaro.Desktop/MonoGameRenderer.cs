@@ -30,6 +30,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly DepthStencilState _insideMask;
     private readonly DepthStencilState _outsideMask;
     private readonly BlendState _noColour;
+    private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Dictionary<float, DynamicSpriteFont> _fontsBySize = new();
     private RenderTarget2D? _capture;
     private byte[] _readBack = Array.Empty<byte>();
@@ -37,6 +38,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private Matrix3x2 _view;
     private bool _batchOpen;
     private SpriteMaskInteraction _batchMask;
+    private RectF? _batchClip;
 
     public MonoGameRenderer(GraphicsDevice device, FontSystem fonts, int width, int height)
     {
@@ -182,8 +184,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
                 mask = SpriteMaskInteraction.None;
             }
 
-            if (!_batchOpen || mask != _batchMask)
-                Begin(mask);
+            if (!_batchOpen || mask != _batchMask || item.Clip != _batchClip)
+                Begin(mask, item.Clip);
             if (item.Kind == DrawItemKind.Quad)
                 DrawQuad(item);
             else
@@ -223,7 +225,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             _batch.End();
     }
 
-    private void Begin(SpriteMaskInteraction mask)
+    private void Begin(SpriteMaskInteraction mask, RectF? clip)
     {
         End();
         var stencil = mask switch
@@ -232,9 +234,24 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             SpriteMaskInteraction.VisibleOutsideMask => _outsideMask,
             _ => DepthStencilState.None,
         };
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil, RasterizerState.CullNone);
+        var rasterizer = RasterizerState.CullNone;
+        if (clip is { } c)
+        {
+            // A UI rectangular mask: the clip is in the items' space; the scissor wants target pixels, y down.
+            var a = NVector2.Transform(c.Min, _view);
+            var b = NVector2.Transform(c.Max, _view);
+            var x0 = Math.Clamp((int)MathF.Floor(MathF.Min(a.X, b.X)), 0, _target.Width);
+            var y0 = Math.Clamp((int)MathF.Floor(MathF.Min(a.Y, b.Y)), 0, _target.Height);
+            var x1 = Math.Clamp((int)MathF.Ceiling(MathF.Max(a.X, b.X)), 0, _target.Width);
+            var y1 = Math.Clamp((int)MathF.Ceiling(MathF.Max(a.Y, b.Y)), 0, _target.Height);
+            _device.ScissorRectangle = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+            rasterizer = _scissor;
+        }
+
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil, rasterizer);
         _batchOpen = true;
         _batchMask = mask;
+        _batchClip = clip;
     }
 
     private void End()
@@ -358,6 +375,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _insideMask.Dispose();
         _outsideMask.Dispose();
         _noColour.Dispose();
+        _scissor.Dispose();
         _capture?.Dispose();
         Screen.Dispose();
     }

@@ -19,5 +19,5 @@ public static class Program
     }
 
     /// <summary>No window at all: SDL's offscreen driver renders through EGL, with or without a display.</summary>
-    internal static void UseOffscreenVideo() => Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+    internal static void UseOffscreenVideo() => NativeEnvironment.Set("SDL_VIDEODRIVER", "offscreen");
 }

@@ -13,7 +13,6 @@ public sealed class OffscreenHostFixture : IDisposable
     public OffscreenHostFixture()
     {
         Program.UseOffscreenVideo();
-        Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") ?? "null");
         DataDir = Path.Combine(Path.GetTempPath(), "pondaro-render-" + Guid.NewGuid().ToString("N"));
         Host = new GameWindowHost(new HostOptions
         {

@@ -4,7 +4,8 @@ using Pondaro.Engine;
 namespace Pondaro.Desktop.Tests;
 
 /// <summary>The real host, offscreen: what the render target holds after a frame.</summary>
-public class RenderTests : IClassFixture<OffscreenHostFixture>
+[Collection(OffscreenHostCollection.Name)]
+public class RenderTests
 {
     private readonly OffscreenHostFixture _host;
 

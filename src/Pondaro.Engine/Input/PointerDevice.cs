@@ -27,6 +27,12 @@ public sealed class PointerDevice : WorldSystem
     /// <summary>The back key (Esc on the desktop) went down in this frame.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>Mouse-wheel steps of this frame (y positive away from the user); summed over the frame.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>Adds wheel steps for the coming frame.</summary>
+    public void AddScroll(Vector2 steps) => ScrollDelta += steps;
+
     /// <summary>Records the pointer for the coming frame; down and up follow from the previous state.</summary>
     public void SetPointer(Vector2 position, bool pressed)
     {
@@ -42,6 +48,9 @@ public sealed class PointerDevice : WorldSystem
 
     public override int Order => -1000;
 
+    // Whoever feeds the pointer gets its dispatch too.
+    protected internal override void OnAttach() => World.GetSystem<PointerInput>();
+
     protected internal override void EarlyUpdate()
     {
         BackPressed = _backQueued;
@@ -52,5 +61,6 @@ public sealed class PointerDevice : WorldSystem
     {
         Down = false;
         Up = false;
+        ScrollDelta = Vector2.Zero;
     }
 }

@@ -26,16 +26,17 @@ public class Camera : Component
     {
         get
         {
-            var all = World.Current.FindAll<Camera>();
-            foreach (var c in all)
-                if (c.Enabled && c.Name == "Main Camera")
-                    return c;
-            foreach (var c in all)
-                if (c.Enabled)
-                    return c;
-            return null;
+            var all = World.Current.GetSystem<CameraRegistry>().Enabled;
+            for (var i = 0; i < all.Count; i++)
+                if (all[i].Name == "Main Camera")
+                    return all[i];
+            return all.Count > 0 ? all[0] : null;
         }
     }
+
+    protected internal override void OnEnable() => World.Current.GetSystem<CameraRegistry>().Add(this);
+
+    protected internal override void OnDisable() => World.Current.GetSystem<CameraRegistry>().Remove(this);
 
     /// <summary>Stage units per screen pixel.</summary>
     public float UnitsPerPixel => OrthographicSize * 2f / Screen.Height;

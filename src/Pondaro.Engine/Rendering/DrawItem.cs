@@ -34,6 +34,10 @@ public struct DrawItem
 
     public bool ScreenSpace;
 
+    /// <summary>When set, only the part inside this axis-aligned rectangle is drawn (a UI rectangular mask); it is
+    /// in the item's own target space: world units for world items, screen pixels for screen items.</summary>
+    public RectF? Clip;
+
     /// <summary>When set, only this camera draws the item (a canvas bound to a camera).</summary>
     public Camera? Camera;
 

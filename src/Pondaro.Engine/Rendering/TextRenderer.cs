@@ -7,7 +7,10 @@ public class TextRenderer : Component, IColorTarget, IDrawSubmitter
     private int _layerIndex = SortingLayers.DefaultIndex;
 
     /// <summary>The layout behind the text: its size, alignment, wrapping and spacing.</summary>
-    public TextLayout Layout { get; } = new();
+    public TextLayout Layout { get; private set; } = new();
+
+    /// <summary>A copy lays out its own text: the template's layout must not be shared.</summary>
+    protected internal override void OnCloned(Component template) => Layout = ((TextRenderer)template).Layout.CopySettings();
 
     public string Text
     {

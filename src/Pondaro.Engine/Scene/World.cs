@@ -394,7 +394,7 @@ public sealed class World
             obj.Transform.DetachForDestroy();
 
         foreach (var o in subtree)
-            ForSystems(s => s.ObjectDestroyed(o));
+            NotifyDestroyed(o);
     }
 
     internal void DestroyComponentNow(Component c)
@@ -497,6 +497,22 @@ public sealed class World
             try
             {
                 step(_systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{_systems[i].GetType().Name} failed");
+                ReportHookError(e);
+            }
+        }
+    }
+
+    private void NotifyDestroyed(SceneObject obj)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                _systems[i].ObjectDestroyed(obj);
             }
             catch (Exception e)
             {

@@ -66,6 +66,20 @@ public sealed class TextLayout
         set => Set(ref _letterSpacing, value);
     }
 
+    /// <summary>A fresh layout with the same settings (text, size, alignment, wrapping, spacing), for a copy of a
+    /// text element that must not share its template's layout.</summary>
+    public TextLayout CopySettings() => new()
+    {
+        Text = Text,
+        Size = Size,
+        Alignment = Alignment,
+        VerticalAlignment = VerticalAlignment,
+        WrapWidth = WrapWidth,
+        LineSpacing = LineSpacing,
+        LetterSpacing = LetterSpacing,
+        RichText = RichText,
+    };
+
     /// <summary>Whether colour and size tags are read (else they show as written).</summary>
     public bool RichText
     {

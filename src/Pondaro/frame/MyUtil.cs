@@ -189,6 +189,54 @@ public static partial class MyUtil
     public static void dispAdjustX(Transform target, float power) =>
         target.LocalPosition += new Vector3((640f - MainEngine.displayWidth) * 0.5f * power * target.LossyScale.X, 0f, 0f);
 
+    /// <summary>Whether a tap at the button's position would reach it: the first UI hit there must be the button's
+    /// own object (by name); otherwise the log names what is in the way.</summary>
+    public static bool IsButtonClickable(Button button)
+    {
+        var canvas = Canvas.Of(button.SceneObject);
+        if (canvas is null)
+        {
+            Log.Info("ターゲットのキャンバスがない");
+            return false;
+        }
+
+        var point = Vector2.Transform(Vector2.Zero, canvas.DrawMatrix(button.Transform));
+        Vector2 screen;
+        if (canvas.IsOverlay)
+        {
+            screen = point;
+        }
+        else
+        {
+            var camera = canvas.RootCanvas.WorldCamera ?? Camera.Main;
+            if (camera is null)
+            {
+                Log.Info("ターゲットのキャンバスがない");
+                return false;
+            }
+
+            var s = camera.WorldToScreenPoint(new Vector3(point, 0f));
+            screen = new Vector2(s.X, s.Y);
+        }
+
+        var hits = new List<UIRaycastHit>();
+        World.Current.GetSystem<UISystem>().RaycastAll(screen, hits);
+        if (hits.Count == 0)
+        {
+            Log.Info("なにもありません");
+            return false;
+        }
+
+        if (hits[0].SceneObject.Name == button.SceneObject.Name)
+        {
+            Log.Info("タップできる");
+            return true;
+        }
+
+        Log.Info(hits[0].SceneObject.Name + "が邪魔しています");
+        return false;
+    }
+
     /// <summary>A new card of the given size with the layers pasted at their lower-left pixel positions.</summary>
     public static Texture CreateTextureBlend(Vector2 size, IReadOnlyList<Texture> textures, IReadOnlyList<Vector2> points)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Pondaro.Desktop;
 using Pondaro.Engine;
@@ -7,19 +6,6 @@ namespace Pondaro.Desktop.Tests;
 
 public class MonoGameAudioDeviceTests
 {
-    // OpenAL reads the C environment when it opens; .NET's own environment does not reach it on Linux.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
-
-    private static void UseNullDriverUnlessSet()
-    {
-        if (Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") is { Length: > 0 })
-            return;
-        Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
-        if (OperatingSystem.IsLinux())
-            SetNativeEnvironment("ALSOFT_DRIVERS", "null", 0);
-    }
-
     private static AudioClip Tone(string name, float seconds, int channels = 1)
     {
         var frames = (int)(22050 * seconds);
@@ -32,7 +18,6 @@ public class MonoGameAudioDeviceTests
     [Fact]
     public void The_backend_plays_pauses_and_stops_a_short_clip_on_the_null_driver()
     {
-        UseNullDriverUnlessSet();
         using var host = new HeadlessHost();
         var device = MonoGameAudioDevice.Create();
         Assert.IsType<MonoGameAudioDevice>(device);
@@ -67,7 +52,6 @@ public class MonoGameAudioDeviceTests
     [Fact]
     public void An_empty_clip_plays_silent()
     {
-        UseNullDriverUnlessSet();
         using var device = MonoGameAudioDevice.Create();
         using var voice = device.CreateVoice(new AudioClip("nothing", []));
         voice.Play();

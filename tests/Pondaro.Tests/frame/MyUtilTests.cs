@@ -161,4 +161,29 @@ public class MyUtilTests
         var cut = new Sprite("c", texture, new RectF(1, 1, 3, 2), new Vector2(0.5f, 0.5f), 1f).GetTextureSameSizeAsSprite();
         Assert.Equal((3, 2), (cut.Width, cut.Height));
     }
+
+    [Fact]
+    public void A_button_is_clickable_only_when_nothing_covers_it()
+    {
+        using var host = new HeadlessHost();
+        var canvasObj = SceneObject.Create<RectTransform>("Canvas");
+        canvasObj.AddComponent<Canvas>();
+        var buttonObj = SceneObject.Create<RectTransform>("OkButton", canvasObj.Transform);
+        ((RectTransform)buttonObj.Transform).SizeDelta = new Vector2(100, 40);
+        buttonObj.AddComponent<Image>();
+        var button = buttonObj.AddComponent<Button>();
+        host.Frame();
+        Assert.True(MyUtil.IsButtonClickable(button));
+
+        var cover = SceneObject.Create<RectTransform>("Dimmer", canvasObj.Transform);
+        ((RectTransform)cover.Transform).SizeDelta = new Vector2(400, 400);
+        cover.AddComponent<Image>();
+        host.Frame();
+        Assert.False(MyUtil.IsButtonClickable(button));
+        Assert.True(host.LogSink.Contains("Dimmerが邪魔しています"));
+
+        var loose = new SceneObject("NoCanvas").AddComponent<Button>();
+        Assert.False(MyUtil.IsButtonClickable(loose));
+        Assert.True(host.LogSink.Contains("ターゲットのキャンバスがない"));
+    }
 }
