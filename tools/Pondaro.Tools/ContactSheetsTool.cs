@@ -14,7 +14,7 @@ public sealed class ContactSheetsTool : ITool
 
     public string Name => "contact-sheets";
 
-    public string Summary => "contact-sheets OUTDIR [ATLAS...]: a PNG of every sprite of each generated atlas";
+    public string Summary => "contact-sheets OUTDIR [ATLAS...|TankPreview]: PNGs of every generated sprite, and of each tank theme composed";
 
     public int Run(string[] args)
     {
@@ -42,6 +42,8 @@ public sealed class ContactSheetsTool : ITool
             }
         }
 
+        if (args.Length == 1 || args[1..].Contains("TankPreview"))
+            TankPreviewSheet.Write(library, outDir, fonts);
         return 0;
     }
 

@@ -202,6 +202,9 @@ public sealed class CreatureLook
             length *= 1.35f;
         if (look.Plan == BodyPlan.Seahorse)
             length *= 1.3f;
+        // The young of a big creature are drawn smaller than the adult.
+        if (look.Kind.IsBig && (look.Kind.Name.Contains("_子", StringComparison.Ordinal) || look.Kind.Name.Contains("ベビー", StringComparison.Ordinal)))
+            length *= 0.65f;
         var aspect = look.Plan switch
         {
             BodyPlan.Fish or BodyPlan.Goby or BodyPlan.Marlin => look.Depth * 0.78f + 0.22f,

@@ -35,7 +35,7 @@ public static partial class CreaturePainter
         // Behind the body: tail, dorsal and anal fins.
         var root = P(x0 + bodyL * 0.95f, cy);
         c.Save();
-        c.RotateDegrees(swing * 14f, root.X, root.Y);
+        c.RotateDegrees(swing * 20f, root.X, root.Y);
         using (var tail = TailPath(look.Tail, root, tailLen + bodyL * 0.05f, plan == BodyPlan.Betta ? h * 0.95f : Math.Min(h, bodyH * 1.1f), bodyH))
             ArtStyle.Shape(c, tail, look.Accent);
         c.Restore();
@@ -318,13 +318,19 @@ public static partial class CreaturePainter
         var h = box.Height - 2 * m;
         var whaleShark = look.Kind.Name.Contains("ジンベエ", StringComparison.Ordinal);
         look.Body.ToHsl(out var hue, out _, out _);
-        var skin = whaleShark ? Palette.Pastel(222f, 45f, 52f) : Palette.Pastel(hue, 24f, 70f);
+        // Sharks keep a shark's grey-blue, tinted by kind; their markings come from the kind's pattern.
+        var skin = whaleShark ? Palette.Pastel(222f, 45f, 52f) : Palette.Pastel(hue, 30f + look.Kind.Rank, 62f + (look.Kind.Index % 3) * 6f);
+        var name = look.Kind.Name;
+        var tiger = name.Contains("トラ", StringComparison.Ordinal) || name.Contains("イタチ", StringComparison.Ordinal) || look.Pattern == FishPattern.Bands;
+        var spotted = !whaleShark && (look.Pattern is FishPattern.Spots or FishPattern.Dots || name.Contains("ネコ", StringComparison.Ordinal));
+        var tips = name.Contains("ツマグロ", StringComparison.Ordinal) || look.Pattern == FishPattern.Mask;
         var swing = Swing(t);
         var tailLen = w * 0.24f;
         var len = w - tailLen;
-        var bodyH = h * 0.5f;
+        var bodyH = h * (0.44f + look.Depth * 0.12f);
         var cy = box.MidY + h * 0.08f;
         var x0 = m;
+        var finTip = Palette.Darken(skin, 0.55f);
 
         var root = P(x0 + len * 0.96f, cy - bodyH * 0.05f);
         c.Save();
@@ -332,8 +338,12 @@ public static partial class CreaturePainter
         using (var tail = Paths.SmoothLoop([P(root.X, root.Y - bodyH * 0.12f), P(root.X + tailLen, root.Y - h * 0.45f), P(root.X + tailLen * 0.35f, root.Y + bodyH * 0.02f), P(root.X + tailLen * 0.7f, root.Y + h * 0.3f), P(root.X, root.Y + bodyH * 0.14f)], 0.3f))
             ArtStyle.Shape(c, tail, skin);
         c.Restore();
-        using (var dorsal = Paths.SmoothLoop([P(x0 + len * 0.38f, cy - bodyH * 0.4f), P(x0 + len * 0.52f, cy - h * 0.5f), P(x0 + len * 0.62f, cy - bodyH * 0.38f)], 0.3f))
+        using (var dorsal = Paths.SmoothLoop([P(x0 + len * 0.38f, cy - bodyH * 0.4f), P(x0 + len * 0.52f, cy - bodyH * 0.5f - (h / 2f - bodyH * 0.5f) * (0.6f + look.Dorsal * 0.6f)), P(x0 + len * 0.62f, cy - bodyH * 0.38f)], 0.3f))
+        {
             ArtStyle.Shape(c, dorsal, skin);
+            if (tips)
+                ArtStyle.Clipped(c, dorsal, cc => ArtStyle.Rect(cc, new SKRect(x0, 0, x0 + len, cy - bodyH * 0.62f), finTip));
+        }
 
         using var body = Paths.SmoothLoop(
         [
@@ -353,6 +363,21 @@ public static partial class CreaturePainter
         {
             using var belly = Paths.Oval(new SKRect(x0 - len * 0.1f, cy + bodyH * 0.08f, x0 + len * 1.05f, cy + bodyH * 1.1f));
             ArtStyle.Fill(cc, belly, Palette.WithAlpha(SKColors.White, 0.85f));
+            if (tiger)
+                for (var i = 0; i < 6; i++)
+                {
+                    var bx = x0 + len * (0.3f + i * 0.11f);
+                    using var stripe = Paths.RoundRect(new SKRect(bx, cy - bodyH, bx + len * 0.035f, cy + bodyH * 0.05f), 1f);
+                    ArtStyle.Fill(cc, stripe, Palette.WithAlpha(Palette.Darken(skin, 0.4f), 0.7f));
+                }
+
+            if (spotted)
+            {
+                var sr = new ArtRandom(look.Seed);
+                for (var i = 0; i < 14; i++)
+                    ArtStyle.Circle(cc, x0 + len * sr.Range(0.2f, 0.95f), cy - bodyH * sr.Range(0f, 0.45f), bodyH * 0.06f, Palette.WithAlpha(Palette.Darken(skin, 0.4f), 0.75f));
+            }
+
             if (whaleShark)
             {
                 var rnd = new ArtRandom(look.Seed);

@@ -51,7 +51,7 @@ public static partial class CreaturePainter
                 ArtStyle.Stroke(cc, hex, Palette.WithAlpha(Palette.Outline, 0.4f), ArtStyle.Line * 0.6f);
             }
 
-            ArtStyle.Fill(cc, Paths.RoundRect(new SKRect(sx - 2, cy + h * 0.1f, sx + sw + 2, cy + h * 0.3f), 2f), Palette.WithAlpha(Palette.Cream, 0.8f));
+            ArtStyle.Rect(cc, new SKRect(sx - 2, cy + h * 0.1f, sx + sw + 2, cy + h * 0.3f), Palette.WithAlpha(Palette.Cream, 0.8f));
         });
         ArtStyle.Highlight(c, domePath);
         using (var front = Paths.SmoothLoop([P(sx + sw * 0.2f, cy + h * 0.12f), P(sx + sw * 0.05f + w * 0.12f * stroke, cy + h * 0.48f), P(sx + sw * 0.4f, cy + h * 0.2f)], 0.6f))
@@ -605,43 +605,78 @@ public static partial class CreaturePainter
         var skin = otter ? Palette.Pastel(25f, 40f, 58f) : walrus ? Palette.Pastel(18f, 45f, 66f) : baby ? Palette.Cream
             : sealion ? Palette.Pastel(28f, 35f, 52f) : Palette.Pastel(215f, 18f, 72f);
         var swing = Swing(t);
-        var cy = box.MidY + h * 0.05f;
-        using (var flipper = Paths.SmoothLoop([P(M + w * 0.8f, cy), P(M + w, cy - h * (0.3f + 0.1f * swing)), P(M + w * 0.95f, cy + h * 0.05f), P(M + w, cy + h * (0.3f - 0.1f * swing))], 0.5f))
-            ArtStyle.Shape(c, flipper, Palette.Darken(skin, 0.12f));
-        using var body = Paths.SmoothLoop([P(M, cy - h * 0.05f), P(M + w * 0.12f, cy - h * 0.42f), P(M + w * 0.45f, cy - h * 0.32f), P(M + w * 0.85f, cy - h * 0.08f), P(M + w * 0.85f, cy + h * 0.1f), P(M + w * 0.4f, cy + h * 0.4f), P(M + w * 0.08f, cy + h * 0.3f)], 0.9f);
-        ArtStyle.Shape(c, body, skin);
-        if (!otter && !walrus && !baby && !sealion)
+        var cy = box.MidY + h * 0.08f;
+        var headR = h * (otter ? 0.3f : 0.32f);
+        var hx = M + headR;
+        var hy = cy - h * (otter ? 0.05f : 0.12f);
+
+        // Rear flippers: two fanned lobes that beat up and down (an otter's are feet).
+        var tailX = M + w * 0.86f;
+        foreach (var side in new[] { -1f, 1f })
         {
-            var rnd = new ArtRandom(look.Seed);
-            ArtStyle.Clipped(c, body, cc =>
-            {
-                for (var i = 0; i < 12; i++)
-                    ArtStyle.Circle(cc, M + w * rnd.Range(0.15f, 0.85f), cy + h * rnd.Range(-0.35f, 0.1f), h * 0.04f, Palette.WithAlpha(Palette.Darken(skin, 0.3f), 0.6f));
-            });
+            using var flipper = Paths.SmoothLoop([P(tailX - w * 0.06f, cy), P(M + w, cy + side * h * (0.22f + 0.08f * swing * side)), P(M + w - w * 0.04f, cy + side * h * 0.04f)], 0.6f);
+            ArtStyle.Shape(c, flipper, Palette.Darken(skin, 0.12f));
         }
 
-        if (otter)
-            ArtStyle.Clipped(c, body, cc => ArtStyle.Oval(cc, new SKRect(M, cy - h * 0.3f, M + w * 0.3f, cy + h * 0.2f), Palette.Cream));
-        ArtStyle.Highlight(c, body);
-        var fin = P(M + w * 0.3f, cy + h * 0.18f);
+        // A plump body tapering to the flippers, the head round in front of it.
+        using var body = Paths.SmoothLoop([P(hx, hy - headR * 0.7f), P(M + w * 0.5f, cy - h * 0.36f), P(tailX, cy - h * 0.08f), P(tailX, cy + h * 0.1f), P(M + w * 0.45f, cy + h * 0.42f), P(hx, cy + h * 0.3f)], 0.9f);
+        ArtStyle.Shape(c, body, skin);
+        ArtStyle.Clipped(c, body, cc =>
+        {
+            if (otter)
+                ArtStyle.Oval(cc, new SKRect(M + w * 0.25f, cy - h * 0.05f, M + w * 0.75f, cy + h * 0.5f), Palette.Lighten(skin, 0.35f));
+            else if (!walrus && !baby && !sealion)
+            {
+                var rnd = new ArtRandom(look.Seed);
+                for (var i = 0; i < 12; i++)
+                    ArtStyle.Circle(cc, M + w * rnd.Range(0.3f, 0.85f), cy + h * rnd.Range(-0.3f, 0.1f), h * 0.035f, Palette.WithAlpha(Palette.Darken(skin, 0.3f), 0.6f));
+            }
+            else
+                ArtStyle.Oval(cc, new SKRect(M + w * 0.2f, cy + h * 0.12f, M + w * 0.8f, cy + h * 0.6f), Palette.WithAlpha(SKColors.White, 0.35f));
+        });
+        ArtStyle.Highlight(c, body, 0.4f);
+
+        var fin = P(M + w * 0.36f, cy + h * 0.2f);
         c.Save();
-        c.RotateDegrees(swing * 14f, fin.X, fin.Y);
-        using (var front = Paths.SmoothLoop([fin, P(fin.X + w * 0.1f, fin.Y + h * 0.3f), P(fin.X + w * 0.15f, fin.Y + h * 0.02f)], 0.6f))
+        c.RotateDegrees(swing * 16f, fin.X, fin.Y);
+        using (var front = Paths.SmoothLoop([fin, P(fin.X + w * 0.06f, fin.Y + h * 0.3f), P(fin.X + w * 0.13f, fin.Y + h * 0.04f)], 0.6f))
             ArtStyle.Shape(c, front, Palette.Darken(skin, 0.08f));
         c.Restore();
-        var er = Math.Clamp(h * 0.09f, 1.5f, 7f);
-        ArtStyle.Eye(c, M + w * 0.1f, cy - h * 0.2f, er);
-        ArtStyle.Circle(c, M + w * 0.02f, cy - h * 0.08f, er * 0.6f, Palette.Eye);
+
+        using var head = Paths.Oval(new SKRect(hx - headR, hy - headR, hx + headR, hy + headR));
+        ArtStyle.Shape(c, head, skin);
+        if (otter)
+        {
+            // A pale face with little round ears, and a shell held on the chest.
+            ArtStyle.Clipped(c, head, cc => ArtStyle.Oval(cc, new SKRect(hx - headR, hy - headR * 0.2f, hx + headR * 0.6f, hy + headR), Palette.Lighten(skin, 0.45f)));
+            ArtStyle.Ball(c, hx + headR * 0.5f, hy - headR * 0.85f, headR * 0.25f, skin, ArtStyle.Line * 0.8f);
+            ArtStyle.Ball(c, M + w * 0.42f, cy - h * 0.02f, h * 0.1f, Palette.Peach, ArtStyle.Line * 0.8f);
+        }
+
+        ArtStyle.Highlight(c, head, 0.5f);
+        var er = Math.Max(1.3f, headR * 0.16f);
+        ArtStyle.DotEye(c, hx - headR * 0.25f, hy - headR * 0.2f, er);
+        ArtStyle.DotEye(c, hx + headR * 0.3f, hy - headR * 0.2f, er);
+        // Muzzle: a nose and whiskers.
+        var mx = hx - headR * 0.05f;
+        var my = hy + headR * 0.3f;
+        ArtStyle.Oval(c, new SKRect(mx - headR * 0.35f, my - headR * 0.2f, mx + headR * 0.35f, my + headR * 0.25f), Palette.Lighten(skin, 0.3f));
+        ArtStyle.Circle(c, mx, my - headR * 0.08f, headR * 0.1f, Palette.Eye);
+        for (var i = -1; i <= 1; i++)
+        {
+            ArtStyle.Line2(c, mx - headR * 0.25f, my + i * headR * 0.06f, mx - headR * 0.85f, my + i * headR * 0.16f, ArtStyle.Line * 0.5f);
+            ArtStyle.Line2(c, mx + headR * 0.25f, my + i * headR * 0.06f, mx + headR * 0.85f, my + i * headR * 0.16f, ArtStyle.Line * 0.5f);
+        }
+
         if (walrus)
-            foreach (var dx in new[] { 0.05f, 0.12f })
+            foreach (var dx in new[] { -0.18f, 0.18f })
             {
-                using var tusk = Paths.Polygon(P(M + w * dx, cy), P(M + w * (dx + 0.03f), cy), P(M + w * (dx + 0.01f), cy + h * 0.45f));
+                using var tusk = Paths.Polygon(P(mx + headR * dx - 1.2f, my + headR * 0.15f), P(mx + headR * dx + 1.2f, my + headR * 0.15f), P(mx + headR * dx, my + headR * 1.1f));
                 ArtStyle.Shape(c, tusk, Palette.Cream, ArtStyle.Line * 0.7f);
             }
 
-        ArtStyle.Blush(c, M + w * 0.16f, cy - h * 0.06f, er, er * 0.5f);
-        for (var i = -1; i <= 1; i++)
-            ArtStyle.Line2(c, M + w * 0.04f, cy - h * 0.05f, M - 0.5f, cy - h * (0.1f + i * 0.06f), ArtStyle.Line * 0.5f);
+        ArtStyle.Blush(c, hx - headR * 0.55f, hy + headR * 0.15f, er, er * 0.5f);
+        ArtStyle.Blush(c, hx + headR * 0.6f, hy + headR * 0.15f, er, er * 0.5f);
     }
 
     private static void Platypus(SKCanvas c, CreatureLook look, SKRect box, float t)

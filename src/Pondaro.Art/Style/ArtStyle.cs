@@ -47,6 +47,12 @@ public static class ArtStyle
         canvas.DrawPath(path, paint);
     }
 
+    public static void Rect(SKCanvas canvas, SKRect r, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, Color = color };
+        canvas.DrawRect(r, paint);
+    }
+
     public static void Oval(SKCanvas canvas, SKRect r, SKColor color)
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, Color = color };

@@ -14,7 +14,7 @@ public static class DecorPainter
         switch (spec.Role)
         {
             case DecorRole.Bed:
-                Bed(c, w, h, spec.Theme, main, second, ref rnd);
+                Bed(c, w, h, spec.Floor, spec.Theme, main, second, ref rnd);
                 break;
             case DecorRole.Cave:
                 Cave(c, w, h, main, second, ref rnd);
@@ -33,7 +33,7 @@ public static class DecorPainter
                 break;
             case DecorRole.Float:
                 // One stone fills a small sprite; a medium sprite holds a drifting row of them.
-                var count = w > 100 ? (int)(w / 70f) : 1;
+                var count = w > 100 ? Math.Max(2, (int)(w / 70f)) : 1;
                 for (var i = 0; i < count; i++)
                 {
                     var sw = count == 1 ? w - 4 : rnd.Range(30f, 46f);
@@ -158,25 +158,54 @@ public static class DecorPainter
         }
     }
 
-    private static void Bed(SKCanvas c, float w, float h, DecorTheme theme, SKColor main, SKColor second, ref ArtRandom rnd)
+    /// <summary>A floor bed: a band of themed ground around the floor line, with low growth behind it rising to the
+    /// sprite's top. Nothing is drawn more than a few units below the floor line.</summary>
+    private static void Bed(SKCanvas c, float w, float h, float floorFromBottom, DecorTheme theme, SKColor main, SKColor second, ref ArtRandom rnd)
     {
-        // A medium tank's pieces stand near the top of its bed (about 41 units above its bottom), a small tank's on it.
-        var top = h >= 40f ? h * 0.1f : theme == DecorTheme.Room ? h * 0.35f : h * 0.25f;
+        var floor = h - floorFromBottom;
+        var groundTop = floor - 3f;
+        var groundBottom = Math.Min(h, floor + 6f);
+
+        // Behind the ground: the theme's low growth along the back.
+        var step = theme == DecorTheme.Room ? w : Math.Max(14f, w / 12f);
+        for (var x = step * 0.5f; x < w - 4f && groundTop > 6f; x += rnd.Range(step * 0.7f, step * 1.3f))
+        {
+            var rise = rnd.Range(0.5f, 1f) * (groundTop - 1f);
+            switch (theme)
+            {
+                case DecorTheme.Pink or DecorTheme.Blue or DecorTheme.Yellow or DecorTheme.Snow or DecorTheme.Fossil:
+                    if (rnd.Chance(0.5f))
+                        BrainCoral(c, x, groundTop + 2f, Math.Min(rise * 0.6f, step * 0.5f), Palette.Mix(rnd.Chance(0.5f) ? main : second, Palette.SeaMid, 0.25f));
+                    else
+                        CoralBranch(c, x, groundTop + 2f, step * 0.9f, rise, Palette.Mix(main, Palette.SeaMid, 0.3f), ref rnd);
+                    break;
+                case DecorTheme.Meadow or DecorTheme.RockMeadow or DecorTheme.Jungle:
+                    Grass(c, x, groundTop + 2f, step * 0.9f, rise, Palette.Mix(Palette.Leaf, Palette.SeaMid, 0.25f), ref rnd);
+                    break;
+                case DecorTheme.Rock or DecorTheme.SeaBed:
+                    Rock(c, x, groundTop + 2f, step * 1.1f, rise * 0.6f, Palette.Mix(main, Palette.SeaMid, 0.3f), ref rnd);
+                    break;
+                case DecorTheme.Silver:
+                    SnowMound(c, x, groundTop + 2f, step * 1.2f, rise * 0.5f);
+                    break;
+            }
+        }
+
         using var b = new SKPathBuilder();
-        b.MoveTo(1f, h);
-        b.LineTo(1f, top + 4f);
-        var step = w / 8f;
-        for (var x = 1f; x < w - 1f; x += step)
-            b.QuadTo(x + step / 2f, top + rnd.Range(-4f, 2f), Math.Min(w - 1f, x + step), top + 4f + rnd.Range(-2f, 2f));
-        b.LineTo(w - 1f, h);
+        b.MoveTo(1f, groundBottom);
+        b.LineTo(1f, groundTop + 2f);
+        var wave = w / 8f;
+        for (var x = 1f; x < w - 1f; x += wave)
+            b.QuadTo(x + wave / 2f, groundTop - rnd.Range(0f, 2.5f), Math.Min(w - 1f, x + wave), groundTop + rnd.Range(0.5f, 2f));
+        b.LineTo(w - 1f, groundBottom);
         b.Close();
         using var path = b.Detach();
         var ground = theme switch
         {
             DecorTheme.Room => Palette.Lighten(Palette.Wood, 0.15f),
             DecorTheme.Silver or DecorTheme.Snow => SKColors.White,
-            DecorTheme.Jungle or DecorTheme.Meadow => Palette.Mix(Palette.Sand, Palette.Leaf, 0.45f),
-            DecorTheme.Rock or DecorTheme.RockMeadow => Palette.Mix(Palette.Sand, Palette.Rock, 0.5f),
+            DecorTheme.Jungle or DecorTheme.Meadow or DecorTheme.RockMeadow => Palette.Mix(Palette.Sand, Palette.Leaf, 0.45f),
+            DecorTheme.Rock => Palette.Mix(Palette.Sand, Palette.Rock, 0.5f),
             _ => Palette.Mix(Palette.Sand, main, 0.3f),
         };
         ArtStyle.Shape(c, path, ground);
@@ -187,32 +216,26 @@ public static class DecorPainter
             {
                 // Floorboards and a round rug.
                 for (var x = 0f; x < w; x += 24f)
-                    ArtStyle.Line2(cc, x, top, x - 6f, h, ArtStyle.Line * 0.6f, Palette.WithAlpha(Palette.WoodShade, 0.7f));
-                ArtStyle.Oval(cc, new SKRect(w * 0.3f, top + (h - top) * 0.3f, w * 0.7f, h + 6f), Palette.WithAlpha(Palette.Rose, 0.9f));
+                    ArtStyle.Line2(cc, x, groundTop, x - 4f, groundBottom, ArtStyle.Line * 0.6f, Palette.WithAlpha(Palette.WoodShade, 0.7f));
+                ArtStyle.Oval(cc, new SKRect(w * 0.3f, groundTop + 1f, w * 0.7f, groundBottom + 6f), Palette.WithAlpha(Palette.Rose, 0.9f));
                 return;
             }
 
-            for (var i = 0; i < w / 8f; i++)
-                ArtStyle.Ball(cc, r.Range(0f, w), r.Range(top + 3f, h), r.Range(1.2f, 3.2f), Palette.Mix(ground, i % 2 == 0 ? main : second, 0.6f), ArtStyle.Line * 0.5f);
+            for (var i = 0; i < w / 7f; i++)
+                ArtStyle.Ball(cc, r.Range(0f, w), r.Range(groundTop + 2f, groundBottom), r.Range(1f, 2.4f), Palette.Mix(ground, i % 2 == 0 ? main : second, 0.6f), ArtStyle.Line * 0.5f);
         });
         rnd = r;
         ArtStyle.Highlight(c, path, 0.3f);
-        // Small things sticking up from the bed, by theme.
-        for (var x = step * 0.6f; x < w - 6f; x += rnd.Range(step * 0.8f, step * 1.4f))
+        // Small things dotted along the front.
+        for (var x = wave * 0.6f; x < w - 6f; x += rnd.Range(wave * 0.8f, wave * 1.4f))
         {
             switch (theme)
             {
-                case DecorTheme.Meadow or DecorTheme.Jungle or DecorTheme.RockMeadow:
-                    Grass(c, x, top + 6f, 12f, Math.Min(16f, top + 8f), Palette.Leaf, ref rnd);
-                    break;
                 case DecorTheme.Pink or DecorTheme.Blue or DecorTheme.Yellow or DecorTheme.Snow:
-                    BrainCoral(c, x, top + 7f, 4.5f, rnd.Chance(0.5f) ? main : second);
+                    BrainCoral(c, x, groundTop + 3f, 3.5f, rnd.Chance(0.5f) ? main : second);
                     break;
                 case DecorTheme.SeaBed:
-                    Shell(c, x, top + 6f, 6f, Palette.Peach);
-                    break;
-                case DecorTheme.Silver:
-                    SnowMound(c, x, top + 6f, 16f, 6f);
+                    Shell(c, x, groundTop + 3f, 4.5f, Palette.Peach);
                     break;
             }
         }

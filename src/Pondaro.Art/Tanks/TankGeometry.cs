@@ -34,6 +34,20 @@ public static class TankGeometry
 
     public const float MiddleWindowHalf = 236.5f;
 
+    // Decorations are best drawn inside the window's mask, as the creatures are: the miniature room's curtains are
+    // shared with the middle tank, whose layout stands them lower than its floor.
+
+    /// <summary>Where a small tank's decoration area sits: its layouts stand pieces at y 0, on the sand.</summary>
+    public const float SmallItemAreaY = FloorY;
+
+    /// <summary>Where a middle tank's decoration area sits: its layouts stand pieces at about y 40, on the sand.</summary>
+    public const float MiddleItemAreaY = FloorY - 40f;
+
+    /// <summary>Where the creature field sits (its creature area is 0 to 110 high).</summary>
+    public const float SmallFishFieldY = 14f;
+
+    public const float MiddleFishFieldY = 26f;
+
     /// <summary>Pivot shared by every tank picture: the tank's origin.</summary>
     public static Vector2 Pivot => new(0.5f, -Bottom / Height);
 

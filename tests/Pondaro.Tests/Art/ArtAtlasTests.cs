@@ -1,7 +1,7 @@
 using Pondaro.Art;
 using Pondaro.Engine;
 
-namespace Pondaro.Tests.Art;
+namespace Pondaro.Tests;
 
 public class ArtAtlasTests
 {

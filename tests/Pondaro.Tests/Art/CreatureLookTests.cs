@@ -1,6 +1,6 @@
 using Pondaro.Art;
 
-namespace Pondaro.Tests.Art;
+namespace Pondaro.Tests;
 
 public class CreatureLookTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pondaro.Art;
 using Pondaro.Engine;
 
-namespace Pondaro.Tests.Art;
+namespace Pondaro.Tests;
 
 /// <summary>Every sprite name the aquarium floor asks for exists and has a size its layout can use.</summary>
 public class PartSpriteNamesTests
