@@ -1,3 +1,4 @@
+using Pondaro.Engine;
 using SkiaSharp;
 
 namespace Pondaro.Art;
@@ -24,7 +25,7 @@ public static class RankMarkFamily
             var rank = r;
             var lower = Pro.RANK_STRINGS[r];
             var upper = Pro.RANK_STRINGS_B[r];
-            list.Add(new PaintedSprite(RowMark + lower, 48, 30, (c, w, h) => Badge(c, new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f), rank)));
+            list.Add(new PaintedSprite(RowMark + lower, 48, 30, (c, w, h) => Badge(c, RowRect(w, h), rank)));
             list.Add(new PaintedSprite(FilterMark + lower, 84, 36, (c, w, h) => Chip(c, w, h, rank, rank)));
             list.Add(new PaintedSprite(TrainingMark + upper, 112, 112, (c, w, h) => Medal(c, w, h, rank)));
             list.Add(new PaintedSprite(NewFishMark + lower, 84, 60, (c, w, h) => Winged(c, w, h, rank)));
@@ -42,13 +43,80 @@ public static class RankMarkFamily
         return new PaintedFamily("rank marks", list);
     }
 
+    /// <summary>Where a mark's letters go: the pale plate of the mark, in stage units around the sprite's centre
+    /// (y up, as <see cref="Pondaro.Engine.Sprite.Bounds"/>); null for a name that is not a lettered mark.</summary>
+    /// <remarks>The screens lay the rank letters over this plate as a text element.</remarks>
+    public static RectF? LetterPlate(string name)
+    {
+        SKRect plate;
+        float w, h;
+        if (name.StartsWith(RowMark, StringComparison.Ordinal) && RankColors.OfLower(name[RowMark.Length..]) >= 0)
+        {
+            (w, h) = (48, 30);
+            plate = BadgePlate(RowRect(w, h));
+        }
+        else if (name.StartsWith(NewFishMark, StringComparison.Ordinal) && RankColors.OfLower(name[NewFishMark.Length..]) >= 0)
+        {
+            (w, h) = (84, 60);
+            plate = BadgePlate(WingedBadgeRect(w, h));
+        }
+        else if (name.StartsWith(FilterMark, StringComparison.Ordinal)
+                 && (name[FilterMark.Length..] == FilterAll || RankColors.OfLower(name[FilterMark.Length..]) >= 0))
+        {
+            (w, h) = (84, 36);
+            plate = ChipPlate(RowRect(w, h));
+        }
+        else if (name.StartsWith(TankFilterMark, StringComparison.Ordinal) && Pro.TANK_RANK_STRINGS.Contains(name[TankFilterMark.Length..]))
+        {
+            (w, h) = (100, 36);
+            plate = ChipPlate(RowRect(w, h));
+        }
+        else if (name.StartsWith(TrainingMark, StringComparison.Ordinal) && RankColors.OfUpper(name[TrainingMark.Length..]) >= 0)
+        {
+            (w, h) = (112, 112);
+            plate = MedalPlate(w, h);
+        }
+        else if (name.StartsWith(ClassListMark, StringComparison.Ordinal) && RankColors.OfUpper(name[ClassListMark.Length..]) >= 0)
+        {
+            (w, h) = (64, 64);
+            plate = RoundPlate(w, h);
+        }
+        else
+        {
+            return null;
+        }
+
+        return new RectF(plate.Left - w / 2f, h / 2f - plate.Bottom, plate.Width, plate.Height);
+    }
+
+    private static SKRect RowRect(float w, float h) => new(1.5f, 1.5f, w - 1.5f, h - 1.5f);
+
+    private static SKRect WingedBadgeRect(float w, float h) => new(w * 0.18f, h * 0.16f, w * 0.82f, h * 0.84f);
+
+    private static SKRect BadgePlate(SKRect r)
+    {
+        var inset = r.Height * 0.2f;
+        return new SKRect(r.Left + inset * 1.4f, r.Top + inset, r.Right - inset * 1.4f, r.Bottom - inset);
+    }
+
+    private static SKRect ChipPlate(SKRect r) =>
+        new(r.Left + r.Height * 0.55f, r.Top + r.Height * 0.22f, r.Right - r.Height * 0.55f, r.Bottom - r.Height * 0.22f);
+
+    private static SKRect MedalPlate(float w, float h)
+    {
+        var cx = w / 2f;
+        var cy = h * 0.46f;
+        var r = w * 0.38f;
+        return new SKRect(cx - r * 0.62f, cy - r * 0.36f, cx + r * 0.62f, cy + r * 0.36f);
+    }
+
+    private static SKRect RoundPlate(float w, float h) => new(w * 0.2f, h * 0.34f, w * 0.8f, h * 0.66f);
+
     /// <summary>The row mark: a rounded badge, the plate in the middle, gems on its rim by tier.</summary>
     private static void Badge(SKCanvas canvas, SKRect r, int rank)
     {
         UiShapes.Panel(canvas, r, r.Height * 0.38f, RankColors.Body(rank));
-        var inset = r.Height * 0.2f;
-        UiShapes.Plate(canvas, new SKRect(r.Left + inset * 1.4f, r.Top + inset, r.Right - inset * 1.4f, r.Bottom - inset), r.Height * 0.25f,
-            RankColors.Body(rank));
+        UiShapes.Plate(canvas, BadgePlate(r), r.Height * 0.25f, RankColors.Body(rank));
         Trim(canvas, r, rank, r.Height * 0.13f);
     }
 
@@ -94,7 +162,7 @@ public static class RankMarkFamily
     /// <summary>A filter chip; two ranks give a two-tone chip (the tank filter's groups).</summary>
     private static void Chip(SKCanvas canvas, float w, float h, int rankA, int rankB)
     {
-        var r = new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f);
+        var r = RowRect(w, h);
         using var path = Paths.RoundRect(r, r.Height / 2f);
         if (rankA == rankB)
         {
@@ -113,15 +181,14 @@ public static class RankMarkFamily
         }
 
         ArtStyle.Highlight(canvas, path, 0.5f);
-        UiShapes.Plate(canvas, new SKRect(r.Left + r.Height * 0.55f, r.Top + r.Height * 0.22f, r.Right - r.Height * 0.55f, r.Bottom - r.Height * 0.22f),
-            r.Height * 0.28f, RankColors.Body(rankA));
+        UiShapes.Plate(canvas, ChipPlate(r), r.Height * 0.28f, RankColors.Body(rankA));
         Trim(canvas, r, Math.Max(rankA, rankB), r.Height * 0.13f);
     }
 
     /// <summary>The "every rank" chip: all the tiers' colours in one band.</summary>
     private static void AllChip(SKCanvas canvas, float w, float h)
     {
-        var r = new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f);
+        var r = RowRect(w, h);
         using var path = Paths.RoundRect(r, r.Height / 2f);
         using (var fill = new SKPaint { IsAntialias = true })
         {
@@ -134,8 +201,7 @@ public static class RankMarkFamily
 
         ArtStyle.Stroke(canvas, path, Palette.Outline, ArtStyle.Line * 1.3f);
         ArtStyle.Highlight(canvas, path, 0.5f);
-        UiShapes.Plate(canvas, new SKRect(r.Left + r.Height * 0.55f, r.Top + r.Height * 0.22f, r.Right - r.Height * 0.55f, r.Bottom - r.Height * 0.22f),
-            r.Height * 0.28f, Palette.Sky);
+        UiShapes.Plate(canvas, ChipPlate(r), r.Height * 0.28f, Palette.Sky);
     }
 
     /// <summary>The training popup's medal: a ribbon, a round medal of the rank's colour, a plate and the tier's trim.</summary>
@@ -159,7 +225,7 @@ public static class RankMarkFamily
             ArtStyle.Highlight(canvas, disc, 0.5f);
         }
 
-        UiShapes.Plate(canvas, new SKRect(cx - r * 0.62f, cy - r * 0.36f, cx + r * 0.62f, cy + r * 0.36f), r * 0.2f, body);
+        UiShapes.Plate(canvas, MedalPlate(w, h), r * 0.2f, body);
         Trim(canvas, new SKRect(cx - r, cy - r * 0.95f, cx + r, cy + r * 0.95f), rank, r * 0.15f);
     }
 
@@ -178,7 +244,7 @@ public static class RankMarkFamily
             ArtStyle.Shape(canvas, fin, Palette.Lighten(body, 0.25f));
         }
 
-        Badge(canvas, new SKRect(w * 0.18f, h * 0.16f, w * 0.82f, h * 0.84f), rank);
+        Badge(canvas, WingedBadgeRect(w, h), rank);
         ArtStyle.Twinkle(canvas, w * 0.84f, h * 0.14f, 4.5f, Palette.Lemon);
     }
 
@@ -193,7 +259,7 @@ public static class RankMarkFamily
             ArtStyle.Highlight(canvas, disc, 0.5f);
         }
 
-        UiShapes.Plate(canvas, new SKRect(w * 0.2f, h * 0.34f, w * 0.8f, h * 0.66f), h * 0.12f, body);
+        UiShapes.Plate(canvas, RoundPlate(w, h), h * 0.12f, body);
         Trim(canvas, new SKRect(4, 4, w - 4, h - 4), rank, h * 0.09f);
     }
 

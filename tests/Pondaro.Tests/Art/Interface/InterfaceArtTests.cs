@@ -135,6 +135,37 @@ public class InterfaceArtTests
     }
 
     [Fact]
+    public void Every_lettered_mark_tells_where_its_pale_plate_is()
+    {
+        var atlas = Library.GetAtlas(InterfaceAtlases.RankMarkSa)!;
+        var lettered = 0;
+        foreach (var name in atlas.Names)
+        {
+            var plate = RankMarkFamily.LetterPlate(name);
+            if (plate is not { } p)
+            {
+                Assert.StartsWith(RankMarkFamily.ClassListBase, name);
+                continue;
+            }
+
+            lettered++;
+            var sprite = atlas.GetSprite(name);
+            var bounds = sprite.Bounds;
+            Assert.True(p.X >= bounds.X && p.Y >= bounds.Y && p.XMax <= bounds.XMax && p.YMax <= bounds.YMax, name);
+            Assert.True(p.Width >= 20 && p.Height >= 10, $"{name}: too small a plate for two or three letters");
+            // The plate's middle is pale, so dark letters read on it.
+            var px = (int)((p.Center.X - bounds.X) * SpriteFactory.PixelsPerUnit);
+            var py = (int)((bounds.YMax - p.Center.Y) * SpriteFactory.PixelsPerUnit);
+            var i = (py * sprite.Texture.Width + px) * 4;
+            var rgb = sprite.Texture.Pixels.AsSpan(i, 3).ToArray();
+            Assert.All(rgb, v => Assert.True(v > 190, $"{name}: the plate's middle is not pale"));
+        }
+
+        Assert.Equal(20 * 5 + 1 + 10, lettered);
+        Assert.Null(RankMarkFamily.LetterPlate("管理画面_ランク_zz"));
+    }
+
+    [Fact]
     public void Neighbouring_ranks_have_marks_that_differ()
     {
         // The marks carry no letters, so colour and trim must tell every rank apart.
