@@ -10,13 +10,17 @@ public static class DigitFamily
     public const string LevelPrefix = "釣り画面_レベルアップ_数字";
     public const string CountPrefix = "CountImage_";
 
+    /// <summary>The count rows' "×" sign, drawn like the count digits.</summary>
+    public const string CountCross = CountPrefix + "×";
+
     /// <summary>The big level digits; the popup sets them 86 units apart.</summary>
     public static PaintedFamily Level() => Make("level digits", LevelPrefix, 72, 96, Palette.Lemon, Palette.GoldShade, 13f, 5f);
 
-    /// <summary>The small count digits; the rows set them 14.5 units apart.</summary>
-    public static PaintedFamily Count() => Make("count digits", CountPrefix, 14, 20, SKColors.White, Palette.Sky, 2.6f, 2.2f);
+    /// <summary>The small count digits, the rows set them 14.5 units apart, and the "×" before them.</summary>
+    public static PaintedFamily Count() => Make("count digits", CountPrefix, 14, 20, SKColors.White, Palette.Sky, 2.6f, 2.2f, CountCross);
 
-    private static PaintedFamily Make(string family, string prefix, float w, float h, SKColor light, SKColor shade, float pen, float outlineWidth)
+    private static PaintedFamily Make(string family, string prefix, float w, float h, SKColor light, SKColor shade, float pen, float outlineWidth,
+        string? cross = null)
     {
         var list = new List<PaintedSprite>();
         for (var d = 0; d <= 9; d++)
@@ -24,6 +28,9 @@ public static class DigitFamily
             var digit = d;
             list.Add(new PaintedSprite(prefix + (char)('0' + d), w, h, (c, cw, ch) => Digit(c, digit, cw, ch, light, shade, pen, outlineWidth)));
         }
+
+        if (cross is not null)
+            list.Add(new PaintedSprite(cross, w, h, (c, cw, ch) => Digit(c, 10, cw, ch, light, shade, pen * 0.85f, outlineWidth)));
 
         return new PaintedFamily(family, list);
     }
@@ -59,7 +66,7 @@ public static class DigitFamily
         canvas.Restore();
     }
 
-    /// <summary>The centre line of a digit in the 10 by 14 box.</summary>
+    /// <summary>The centre line of a digit (10 for the "×") in the 10 by 14 box.</summary>
     private static SKPath Glyph(int digit)
     {
         using var b = new SKPathBuilder();
@@ -115,6 +122,13 @@ public static class DigitFamily
             case 8:
                 b.AddOval(new SKRect(1.8f, 0.5f, 8.2f, 6.6f), SKPathDirection.Clockwise);
                 b.AddOval(new SKRect(1, 6.6f, 9, 13.5f), SKPathDirection.Clockwise);
+                break;
+            case 10:
+                // The "×": two short strokes, sitting low like a lower-case letter.
+                b.MoveTo(2, 5.5f);
+                b.LineTo(8, 12);
+                b.MoveTo(8, 5.5f);
+                b.LineTo(2, 12);
                 break;
             default:
                 b.MoveTo(2, 12.6f);

@@ -68,6 +68,31 @@ public static class UiFamily
         list.Add(new(UiNames.StarFull, 32, 32, (c, w, h) => UiShapes.Star(c, w / 2f, h / 2f + 1, w * 0.46f, full: true)));
         list.Add(new(UiNames.StarEmpty, 32, 32, (c, w, h) => UiShapes.Star(c, w / 2f, h / 2f + 1, w * 0.46f, full: false)));
         list.Add(new(UiNames.TapMark, 60, 60, TapMark));
+        list.Add(new(UiNames.MaxMark, 48, 36, (c, w, h) =>
+        {
+            using var crown = Paths.Polygon(
+                new SKPoint(w * 0.14f, h - 5), new SKPoint(w * 0.08f, h * 0.2f), new SKPoint(w * 0.32f, h * 0.5f), new SKPoint(w * 0.5f, 4),
+                new SKPoint(w * 0.68f, h * 0.5f), new SKPoint(w * 0.92f, h * 0.2f), new SKPoint(w * 0.86f, h - 5));
+            ArtStyle.Shape(c, crown, Palette.Lemon, Palette.GoldShade, ArtStyle.Line * 1.3f);
+            ArtStyle.Highlight(c, crown, 0.6f);
+            foreach (var x in new[] { 0.08f, 0.5f, 0.92f })
+                ArtStyle.Ball(c, w * x, x == 0.5f ? 5.5f : h * 0.2f, 2.6f, Palette.Rose, 0.8f);
+            UiShapes.Gem(c, w * 0.5f, h * 0.66f, 4.2f, Palette.Sky);
+        }));
+        list.Add(new(UiNames.CompleteMark, 56, 56, (c, w, h) =>
+        {
+            using var rim = Paths.Star(w / 2f, h / 2f, 14, w * 0.46f, w * 0.4f, 0f);
+            ArtStyle.Shape(c, rim, Palette.Lemon, Palette.GoldShade, ArtStyle.Line * 1.3f);
+            using var disc = Paths.Oval(new SKRect(w * 0.18f, h * 0.18f, w * 0.82f, h * 0.82f));
+            ArtStyle.Shape(c, disc, Palette.Gold, ArtStyle.Line);
+            ArtStyle.Highlight(c, disc, 0.5f);
+            using var b = new SKPathBuilder();
+            b.MoveTo(w * 0.33f, h * 0.52f);
+            b.LineTo(w * 0.45f, h * 0.64f);
+            b.LineTo(w * 0.68f, h * 0.37f);
+            using var check = b.Detach();
+            UiShapes.Glyph(c, check, 4, SKColors.White);
+        }));
         list.Add(new(UiNames.CheckMark, 32, 32, (c, w, h) =>
         {
             using var b = new SKPathBuilder();

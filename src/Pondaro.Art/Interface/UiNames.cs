@@ -49,6 +49,10 @@ public static class UiNames
     public const string StarFull = "星_満";
     public const string StarEmpty = "星_空";
     public const string TapMark = "タップマーク";
+    /// <summary>The level-cap marker of a creature row: a crown.</summary>
+    public const string MaxMark = "マーク_最大";
+    /// <summary>The top-grade mark of a class: a round gold stamp with a check.</summary>
+    public const string CompleteMark = "マーク_完了";
     public const string CheckMark = "チェック";
 
     public const string ArrowLeft = "矢印_左";
