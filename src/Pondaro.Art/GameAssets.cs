@@ -2,7 +2,7 @@ using Pondaro.Engine;
 
 namespace Pondaro.Art;
 
-/// <summary>Hooks the generated sounds (and, as they come, sprites) into a world's asset labels.</summary>
+/// <summary>Hooks the generated sounds into a world's asset labels, and holds the generated sprite atlases.</summary>
 public static class GameAssets
 {
     private static readonly Lazy<SoundBank> Sounds = new(() => new SoundBank());

@@ -28,6 +28,18 @@ public sealed class ContactSheetsTool : ITool
         Directory.CreateDirectory(outDir);
         var library = ArtLibrary.CreateDefault();
         using var fonts = SheetFonts.Load();
+        foreach (var filter in args[1..].Where(a => a.Contains(':')))
+        {
+            // "ATLAS:PREFIX": a close-up sheet of the names that start with PREFIX.
+            var parts = filter.Split(':', 2);
+            if (library.GetAtlas(parts[0]) is not { } picked)
+                continue;
+            var names = picked.Names.Where(n => n.StartsWith(parts[1], StringComparison.Ordinal)).ToList();
+            var path = Path.Combine(outDir, $"{picked.Name}-{parts[1].Replace('/', '_')}.png");
+            WriteSheet(picked, names, $"{picked.Name} \"{parts[1]}\"", path, fonts, 2);
+            Console.WriteLine($"{path}: {names.Count} sprites");
+        }
+
         foreach (var atlas in library.Atlases)
         {
             if (args.Length > 1 && !args[1..].Contains(atlas.Name))
@@ -37,7 +49,8 @@ public sealed class ContactSheetsTool : ITool
             for (var page = 0; page < pages; page++)
             {
                 var path = Path.Combine(outDir, pages == 1 ? atlas.Name + ".png" : $"{atlas.Name}-{page + 1}.png");
-                WriteSheet(atlas, page, pages, path, fonts);
+                var names = atlas.Names.Skip(page * PerPage).Take(PerPage).ToList();
+                WriteSheet(atlas, names, $"{atlas.Name}  page {page + 1}/{pages}  ({atlas.Names.Count} sprites;", path, fonts, 1);
                 Console.WriteLine($"{path}: {Math.Min(PerPage, atlas.Names.Count - page * PerPage)} sprites");
             }
         }
@@ -47,27 +60,26 @@ public sealed class ContactSheetsTool : ITool
         return 0;
     }
 
-    private static void WriteSheet(ArtAtlas atlas, int page, int pages, string path, SheetFonts fonts)
+    private static void WriteSheet(ArtAtlas atlas, IReadOnlyList<string> names, string title, string path, SheetFonts fonts, int zoom)
     {
-        var all = atlas.Names;
-        var names = all.Skip(page * PerPage).Take(PerPage).ToList();
+        var cell = Cell * zoom;
         var rows = (names.Count + Columns - 1) / Columns;
         const int header = 40;
-        using var bitmap = new SKBitmap(new SKImageInfo(Columns * Cell, header + rows * (Cell + LabelHeight), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(Columns * cell, header + Math.Max(1, rows) * (cell + LabelHeight), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0x1B, 0x3F, 0x8F));
-        fonts.Draw(canvas, $"{atlas.Name}  page {page + 1}/{pages}  ({all.Count} sprites; small sprites shown up to twice their size; sizes in stage units)", 10, 8, 20, SKColors.White);
+        fonts.Draw(canvas, title + (zoom == 1 ? " small sprites shown up to twice their size; sizes in stage units)" : ""), 10, 8, 20, SKColors.White);
         for (var i = 0; i < names.Count; i++)
         {
-            var x = i % Columns * Cell;
-            var y = header + i / Columns * (Cell + LabelHeight);
+            var x = i % Columns * cell;
+            var y = header + i / Columns * (cell + LabelHeight);
             var sprite = atlas.GetSprite(names[i]);
             using var cellBg = new SKPaint { Color = i % 2 == 0 ? new SKColor(0x2C, 0x5F, 0xB0) : new SKColor(0x26, 0x55, 0xA2) };
-            canvas.DrawRect(x + 2, y + 2, Cell - 4, Cell + LabelHeight - 4, cellBg);
-            DrawSprite(canvas, sprite, new SKRect(x + 6, y + 6, x + Cell - 6, y + Cell - 6));
-            fonts.Draw(canvas, names[i], x + 6, y + Cell + 6, 13, SKColors.White);
+            canvas.DrawRect(x + 2, y + 2, cell - 4, cell + LabelHeight - 4, cellBg);
+            DrawSprite(canvas, sprite, new SKRect(x + 6, y + 6, x + cell - 6, y + cell - 6));
+            fonts.Draw(canvas, names[i], x + 6, y + cell + 6, 13, SKColors.White);
             var size = sprite.Size;
-            fonts.Draw(canvas, $"{size.X:0.#}×{size.Y:0.#}  pivot {sprite.Pivot.X:0.##},{sprite.Pivot.Y:0.##}", x + 6, y + Cell + 24, 11, new SKColor(0xFF, 0xE8, 0x8A));
+            fonts.Draw(canvas, $"{size.X:0.#}×{size.Y:0.#}  pivot {sprite.Pivot.X:0.##},{sprite.Pivot.Y:0.##}", x + 6, y + cell + 24, 11, new SKColor(0xFF, 0xE8, 0x8A));
         }
 
         using var image = SKImage.FromBitmap(bitmap);

@@ -63,12 +63,31 @@ public static partial class CreaturePainter
         else if (!round)
         {
             var finH = h * finShare * 0.75f;
-            using var dorsal = Paths.SmoothLoop(
-            [
-                P(cx - bodyL * 0.22f, top + bodyH * 0.1f), P(cx + bodyL * 0.02f, top - finH),
-                P(cx + bodyL * 0.22f + finLift, top - finH * 0.6f), P(cx + bodyL * 0.3f, top + bodyH * 0.15f),
-            ], 0.6f);
-            ArtStyle.Shape(c, dorsal, look.Accent);
+            if (Spiny(look.Kind.Name))
+            {
+                // Scorpionfish and their kin: a crest of spines with a web between them.
+                var spines = new List<SKPoint> { P(cx - bodyL * 0.3f, top + bodyH * 0.12f) };
+                for (var i = 0; i < 6; i++)
+                {
+                    var x = cx - bodyL * 0.25f + i * bodyL * 0.1f;
+                    spines.Add(P(x, top - finH * (1.3f - i * 0.08f) + (i % 2) * finLift));
+                    spines.Add(P(x + bodyL * 0.05f, top - finH * 0.35f));
+                }
+
+                spines.Add(P(cx + bodyL * 0.36f, top + bodyH * 0.15f));
+                using var crest = Paths.Polygon([.. spines]);
+                ArtStyle.Shape(c, crest, look.Accent);
+            }
+            else
+            {
+                using var dorsal = Paths.SmoothLoop(
+                [
+                    P(cx - bodyL * 0.22f, top + bodyH * 0.1f), P(cx + bodyL * 0.02f, top - finH),
+                    P(cx + bodyL * 0.22f + finLift, top - finH * 0.6f), P(cx + bodyL * 0.3f, top + bodyH * 0.15f),
+                ], 0.6f);
+                ArtStyle.Shape(c, dorsal, look.Accent);
+            }
+
             using var anal = Paths.SmoothLoop(
             [
                 P(cx + bodyL * 0.08f, bottom - bodyH * 0.1f), P(cx + bodyL * 0.25f - finLift, bottom + finH * 0.5f),
@@ -87,6 +106,8 @@ public static partial class CreaturePainter
             ? Paths.RoundRect(new SKRect(x0, top, x0 + bodyL, bottom), bodyH * 0.3f)
             : round
             ? Paths.Oval(new SKRect(x0, top, x0 + bodyL, bottom))
+            : Pointed(look.Kind.Name)
+            ? TorpedoBody(x0, bodyL, cy, bodyH)
             : FishBody(x0, bodyL, cy, bodyH, plan == BodyPlan.Goby ? 0.1f : 0f);
         if (plan == BodyPlan.Puffer && look.Kind.Name.Contains("ハリセン", StringComparison.Ordinal))
             Spikes(c, x0, top, bodyL, bodyH, look);
@@ -148,6 +169,38 @@ public static partial class CreaturePainter
         name.Contains("ナマズ", StringComparison.Ordinal) || name.Contains("コリドラス", StringComparison.Ordinal)
         || name.Contains("ゴンズイ", StringComparison.Ordinal) || name.Contains("コイ", StringComparison.Ordinal)
         || name.Contains("チョウザメ", StringComparison.Ordinal);
+
+    private static bool Spiny(string name) =>
+        name.Contains("カサゴ", StringComparison.Ordinal) || name.Contains("オコゼ", StringComparison.Ordinal)
+        || name.Contains("ハタ", StringComparison.Ordinal) || name.Contains("キンメ", StringComparison.Ordinal)
+        || name.Contains("メバル", StringComparison.Ordinal);
+
+    // Fast open-water swimmers get a pointed snout.
+    private static bool Pointed(string name) =>
+        name.Contains("マグロ", StringComparison.Ordinal) || name.Contains("カツオ", StringComparison.Ordinal)
+        || name.Contains("サバ", StringComparison.Ordinal) || name.Contains("サワラ", StringComparison.Ordinal)
+        || name.Contains("キハダ", StringComparison.Ordinal) || name.Contains("カマス", StringComparison.Ordinal)
+        || name.Contains("サケ", StringComparison.Ordinal) || name.Contains("ザケ", StringComparison.Ordinal)
+        || name.Contains("サーモン", StringComparison.Ordinal) || name.Contains("マス", StringComparison.Ordinal)
+        || name.Contains("アジ", StringComparison.Ordinal) || name.Contains("ブリ", StringComparison.Ordinal)
+        || name.Contains("イワシ", StringComparison.Ordinal) || name.Contains("ニシン", StringComparison.Ordinal)
+        || name.Contains("アロワナ", StringComparison.Ordinal) || name.Contains("ダラ", StringComparison.Ordinal);
+
+    /// <summary>A streamlined body with a pointed snout, for fast swimmers.</summary>
+    private static SKPath TorpedoBody(float x0, float len, float cy, float bodyH)
+    {
+        var x1 = x0 + len;
+        var half = bodyH / 2f;
+        using var b = new SKPathBuilder();
+        b.MoveTo(x0, cy + half * 0.05f);
+        b.CubicTo(x0 + len * 0.12f, cy - half * 0.7f, x0 + len * 0.3f, cy - half, x0 + len * 0.5f, cy - half);
+        b.CubicTo(x0 + len * 0.75f, cy - half, x1 - len * 0.1f, cy - half * 0.3f, x1, cy - half * 0.2f);
+        b.LineTo(x1, cy + half * 0.2f);
+        b.CubicTo(x1 - len * 0.1f, cy + half * 0.3f, x0 + len * 0.72f, cy + half * 0.9f, x0 + len * 0.45f, cy + half * 0.9f);
+        b.CubicTo(x0 + len * 0.25f, cy + half * 0.9f, x0 + len * 0.1f, cy + half * 0.55f, x0, cy + half * 0.05f);
+        b.Close();
+        return b.Detach();
+    }
 
     /// <summary>A fish body from nose (left) to tail root (right).</summary>
     private static SKPath FishBody(float x0, float len, float cy, float bodyH, float flat)
@@ -478,7 +531,8 @@ public static partial class CreaturePainter
         var root = P(x0 + len * 0.97f, cy - bodyH * 0.05f);
         c.Save();
         c.RotateDegrees(swing * 16f, root.X, root.Y);
-        using (var fluke = Paths.SmoothLoop([P(root.X - 2, root.Y - bodyH * 0.12f), P(root.X + tailLen, root.Y - h * 0.28f), P(root.X + tailLen * 0.7f, root.Y), P(root.X + tailLen, root.Y + h * 0.22f), P(root.X - 2, root.Y + bodyH * 0.12f)], 0.5f))
+        // Flukes lie flat: seen from the side they are a low wedge, not a fish's upright tail.
+        using (var fluke = Paths.SmoothLoop([P(root.X - 2, root.Y - bodyH * 0.12f), P(root.X + tailLen, root.Y - h * 0.16f), P(root.X + tailLen * 0.75f, root.Y + h * 0.02f), P(root.X + tailLen * 0.95f, root.Y + h * 0.1f), P(root.X - 2, root.Y + bodyH * 0.12f)], 0.5f))
             ArtStyle.Shape(c, fluke, skin);
         c.Restore();
         if (!whale || !sperm)

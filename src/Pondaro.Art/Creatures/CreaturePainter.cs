@@ -22,7 +22,7 @@ public static partial class CreaturePainter
                 // Head up out of the water: the same body turned towards the surface.
                 canvas.Translate(w / 2f, h / 2f);
                 canvas.RotateDegrees(28f);
-                canvas.Scale(0.82f);
+                canvas.Scale(0.72f);
                 canvas.Translate(-w / 2f, -h / 2f);
             }
             else if (pose == CreaturePose.Bank)

@@ -20,4 +20,23 @@ public class SpriteAtlasTests
         Assert.Same(a2, atlas.Sprites[0]);
         Assert.Same(a2, atlas.GetSprite("イルカa"));
     }
+
+    [Fact]
+    public void A_source_makes_a_missing_sprite_once_and_the_atlas_keeps_it()
+    {
+        var t = new Texture(4, 4);
+        var asked = new List<string>();
+        var atlas = new SpriteAtlas("FishSa", null, name =>
+        {
+            asked.Add(name);
+            return name.EndsWith('a') ? new Sprite(name, t) : null;
+        });
+
+        var first = atlas.GetSprite("マンタa");
+        Assert.Same(first, atlas.GetSprite("マンタa"));
+        Assert.True(atlas.Contains("マンタa"));
+        Assert.Null(atlas.GetSprite("マンタz"));
+        Assert.False(atlas.Contains("マンタz"));
+        Assert.Equal(["マンタa", "マンタz"], asked);
+    }
 }
