@@ -26,8 +26,8 @@ public static class RankColors
             0 => Palette.Pastel(160f - rank * 32f, 62f, 66f),
             // S..EX: warm metals.
             1 => Palette.Pastel(44f - (rank - 6) * 9f, 88f, 62f),
-            // XF..XDX: jewel tones from teal round to violet.
-            2 => Palette.Pastel(180f + (rank - 10) * 17f, 70f, 62f),
+            // XF..XDX: jewel tones from teal round through violet to ruby, lightness alternating so neighbours part.
+            2 => Palette.Pastel(175f + (rank - 10) * 23f, 70f, rank % 2 == 0 ? 62f : 70f),
             _ => Palette.Pastel(320f, 85f, 66f),
         };
     }
