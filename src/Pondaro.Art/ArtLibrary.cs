@@ -28,6 +28,7 @@ public sealed class ArtLibrary
             new ArtAtlas(AtlasNames.STankSa, new DecorationFamily(DecorationFamily.Small)),
             new ArtAtlas(AtlasNames.MTankSa, new DecorationFamily(DecorationFamily.Medium)),
             new ArtAtlas(AtlasNames.ObjeSA, new OrnamentFamily()),
+            ..InterfaceAtlases.Create(),
         ]);
     }
 

@@ -1,0 +1,36 @@
+namespace Pondaro.Art;
+
+/// <summary>The atlases of visitors, the interface, icons and marks, by the names the sprite registry and the
+/// resource look-ups use.</summary>
+public static class InterfaceAtlases
+{
+    /// <summary>Visitors, "hito-1-a" .. "hito-58-g".</summary>
+    public const string HitoSa = "HitoSa";
+    /// <summary>The four tab pictures of the management window.</summary>
+    public const string ManageTabSa = "ManageTabSa";
+    /// <summary>Rank marks, filter marks, training and new-creature marks, class-list badges.</summary>
+    public const string RankMarkSa = "RankMarkSa";
+    /// <summary>Souvenirs with pictures of their own.</summary>
+    public const string MiyageSa = "MiyageSa";
+    /// <summary>Fishing-stage pictures.</summary>
+    public const string FStageSa = "FStageSa";
+    /// <summary>The digits of the fishing level-up.</summary>
+    public const string LevelSa = "LevelSa";
+    /// <summary>The count digits of the tank rows, loaded by resource name.</summary>
+    public const string NumImageSA = "NumImageSA";
+    /// <summary>Icons, buttons, popups, badges, arrows, the guide hand, the loading cover, the bars and effect cells.</summary>
+    public const string UiSa = "UiSa";
+
+    /// <summary>A fresh set of these atlases (nothing is drawn until asked for).</summary>
+    public static ArtAtlas[] Create() =>
+    [
+        new(HitoSa, new VisitorFamily()),
+        new(ManageTabSa, ManageTabFamily.Create()),
+        new(RankMarkSa, RankMarkFamily.Create()),
+        new(MiyageSa, MiyageFamily.Create()),
+        new(FStageSa, StageArtFamily.Create()),
+        new(LevelSa, DigitFamily.Level()),
+        new(NumImageSA, DigitFamily.Count()),
+        new(UiSa, UiFamily.Create()),
+    ];
+}

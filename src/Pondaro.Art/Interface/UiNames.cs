@@ -1,0 +1,100 @@
+namespace Pondaro.Art;
+
+/// <summary>The sprite names of the common interface atlas (<see cref="InterfaceAtlases.UiSa"/>): icons, buttons,
+/// popup panels, the dimmer, badges, arrows, the guide hand, the loading cover, the heads-up bars and the cells of the
+/// interface's sprite animations.</summary>
+/// <remarks>None of them carries words: titles, prices and counts are text elements laid over them.</remarks>
+public static class UiNames
+{
+    // Currency icons.
+    public const string MoneyIcon = "アイコン_コイン";
+    public const string HeartCoinIcon = "アイコン_ハートコイン";
+    public const string TicketIcon = "アイコン_チケット";
+    public const string GemIcon = "アイコン_ジェム";
+
+    /// <summary>The heart coin lying on the aquarium floor, with its shadow.</summary>
+    public const string FloorHeartCoin = "床_ハートコイン";
+
+    /// <summary>The colours a button comes in: green (buy, yes), orange (level up), blue (neutral), pink (videos).</summary>
+    public static readonly IReadOnlyList<string> ButtonColors = ["緑", "橙", "青", "桃"];
+
+    /// <summary>The two button sizes: large 220 by 72, small 132 by 52.</summary>
+    public static readonly IReadOnlyList<string> ButtonSizes = ["大", "小"];
+
+    public const string Pressed = "_押下";
+    public const string Grey = "_灰";
+
+    /// <summary>A button's name: "ボタン_" + size + "_" + colour, with <see cref="Pressed"/> or <see cref="Grey"/> for
+    /// the other two states.</summary>
+    public static string Button(string size, string color, string state = "") => "ボタン_" + size + "_" + color + state;
+
+    public const string CloseButton = "ボタン_閉じる";
+    public const string CloseButtonPressed = "ボタン_閉じる_押下";
+
+    // Popups.
+    public const string PopupLarge = "ポップアップ_背景_大";
+    public const string PopupMedium = "ポップアップ_背景_中";
+    public const string PopupSmall = "ポップアップ_背景_小";
+    public const string PopupFrame = "ポップアップ_枠";
+    public const string PopupTitleBand = "ポップアップ_見出し";
+    public const string ListCell = "リスト_セル";
+
+    /// <summary>The dimmer behind popups: a small translucent sea-dark square meant to be stretched over the screen.</summary>
+    public const string Dimmer = "暗幕";
+
+    // Badges and marks.
+    public const string AttentionBadge = "バッジ_注目";
+    public const string NewBadge = "バッジ_新";
+    public const string LockBadge = "バッジ_鍵";
+    public const string StarFull = "星_満";
+    public const string StarEmpty = "星_空";
+    public const string TapMark = "タップマーク";
+    /// <summary>The level-cap marker of a creature row: a crown.</summary>
+    public const string MaxMark = "マーク_最大";
+    /// <summary>The top-grade mark of a class: a round gold stamp with a check.</summary>
+    public const string CompleteMark = "マーク_完了";
+    public const string CheckMark = "チェック";
+
+    public const string ArrowLeft = "矢印_左";
+    public const string ArrowRight = "矢印_右";
+    public const string ArrowUp = "矢印_上";
+    public const string ArrowDown = "矢印_下";
+
+    public const string GuideHand = "ガイド_手";
+    public const string GuideHandPressed = "ガイド_手_押下";
+
+    // The loading cover: a backdrop to stretch over the display, the three bubbles of its cycle, a bubble of its ring.
+    public const string LoadingBackdrop = "ローディング_背景";
+    public const string LoadingBubble1 = "ローディング_泡1";
+    public const string LoadingBubble2 = "ローディング_泡2";
+    public const string LoadingBubble3 = "ローディング_泡3";
+    public const string LoadingRingBubble = "ローディング_リング泡";
+
+    // The heads-up display.
+    public const string HeaderBar = "ヘッダー_バー";
+    public const string FooterBar = "フッター_バー";
+    public const string CurrencySlot = "ヘッダー_通貨枠";
+    public const string LevelUpStrip = "レベルアップ_帯";
+    public const string GaugeFrame = "ゲージ_枠";
+    public const string GaugeFill = "ゲージ_中身";
+
+    // The pieces of the class training celebration.
+    public const string TrainingSweat = "特訓_汗";
+    public const string TrainingCloud = "特訓_雲";
+    public const string TrainingThought = "特訓_吹き出し";
+    public const string TrainingDot = "特訓_点";
+    public const string TrainingRays = "特訓_集中線";
+
+    /// <summary>The two pictures of the heart-coin hint: a visitor dropping a coin, and coins training a creature.</summary>
+    public const string HeartCoinHint1 = "ハートコイン説明_1";
+    public const string HeartCoinHint2 = "ハートコイン説明_2";
+
+    // Cells of the interface's sprite animations.
+    /// <summary>The four spin frames of a gold coin, face on to edge on and back ("金コイン_1" .. "金コイン_4").</summary>
+    public static readonly IReadOnlyList<string> CoinSpin = ["金コイン_1", "金コイン_2", "金コイン_3", "金コイン_4"];
+    public const string CoinStack = "金コイン_山";
+    public const string EffectSparkle = "エフェクト_キラ";
+    public const string EffectRing = "エフェクト_輪";
+    public const string EffectGlow = "エフェクト_光";
+    public const string EffectUpArrow = "エフェクト_上矢印";
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using System.Security.Cryptography;
+using Pondaro.Art;
+using Pondaro.Engine;
+
+namespace Pondaro.Tests.Art.Interface;
+
+public class InterfaceArtTests
+{
+    private static readonly ArtLibrary Library = new(InterfaceAtlases.Create());
+
+    private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(sprite.Texture.Pixels));
+
+    /// <summary>The stage picture of each fishing stage, as the presentation helper names it.</summary>
+    private static string StagePicture(int stage) => stage switch
+    {
+        4 => "SP暑い海",
+        8 => "SP寒い海",
+        12 => "SP大きい川",
+        16 => "SP虹の海",
+        20 => "SPおかしな海",
+        24 => "SP雪ふる海",
+        25 => "賑やかな川_昼",
+        28 => "SPモノクロの海",
+        32 => "SP不思議な海",
+        _ when stage % 4 == 1 => "普通の海_昼",
+        _ when stage % 4 == 2 => "普通の海_夕",
+        _ => "普通の海_夜",
+    };
+
+    private static readonly string[] SouvenirPictures =
+    [
+        "ガラス細工_ミズクラゲ", "アシカボール", "開運おさかなオブジェ_G", "開運おさかなオブジェ_P", "開運おさかなオブジェ_S", "ガラス細工_ベタ",
+        "ガラス細工_ハチェットフィッシュ", "ガラス細工_クリオネ", "ガラス細工_プラチナエンゼル", "ハリセンボール", "ダンゴウオまんじゅう_抹茶",
+        "ダンゴウオまんじゅう_芋", "ダンゴウオまんじゅう_桜", "ガラス細工_グラスフィッシュ", "スーパープレミアムゴールデンフィッシュ像",
+        "ミニチュアガラス細工_ミミイカ", "クリスマスオーナメント_スノー", "ミニチュアガラス細工_シクリッド", "オサガメドール",
+        "クリスマスオーナメント_ノーマル", "コンペイトウゼリー_メロン味", "コンペイトウゼリー_オレンジ味", "コンペイトウゼリー_ラムネ味",
+        "ミニチュアガラス細工_ランプアイ", "スーパープレミアムプラチナフィッシュ像",
+    ];
+
+    /// <summary>Every name the screens build in these atlases, with the size it must have in stage units.</summary>
+    public static TheoryData<string, string, float, float> UsedNames()
+    {
+        var data = new TheoryData<string, string, float, float>();
+        foreach (var tab in new[] { "管理画面_タブ_生き物", "管理画面_タブ_水槽", "管理画面_タブ_大水槽", "管理画面_タブ_お土産" })
+            data.Add("ManageTabSa", tab, 64, 50);
+
+        // Rank marks of every creature kind's rank, by the kind's rank letters.
+        var lower = new HashSet<string>();
+        for (var kind = 1; kind <= 200; kind++)
+            lower.Add(Pro.GetRankByType(kind));
+        Assert.Equal(20, lower.Count);
+        foreach (var r in lower)
+        {
+            data.Add("RankMarkSa", "管理画面_ランク_" + r, 48, 30);
+            data.Add("RankMarkSa", "ポップアップ_新魚ランク_" + r, 84, 60);
+        }
+
+        foreach (var r in Pro.RANK_STRINGS)
+            data.Add("RankMarkSa", "管理画面_フィルターランク_" + r, 84, 36);
+        data.Add("RankMarkSa", "管理画面_フィルターランク_すべて", 84, 36);
+        foreach (var g in Pro.TANK_RANK_STRINGS)
+            data.Add("RankMarkSa", "管理画面_水槽フィルターランク_" + g, 100, 36);
+        foreach (var r in Pro.RANK_STRINGS_B)
+            data.Add("RankMarkSa", "管理画面_生き物クラス特訓_" + r, 112, 112);
+
+        foreach (var name in SouvenirPictures)
+            data.Add("MiyageSa", name, 72, 72);
+        var pictures = new HashSet<string>();
+        for (var stage = 1; stage <= 32; stage++)
+            if (pictures.Add(StagePicture(stage)))
+                data.Add("FStageSa", "ステージイラスト_" + StagePicture(stage), 240, 140);
+        for (var d = 0; d <= 9; d++)
+        {
+            data.Add("LevelSa", "釣り画面_レベルアップ_数字" + d, 72, 96);
+            data.Add("NumImageSA", "CountImage_" + d, 14, 20);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(UsedNames))]
+    public void Every_name_the_screens_use_gives_a_sprite_of_its_size(string atlasName, string name, float width, float height)
+    {
+        var atlas = Library.GetAtlas(atlasName);
+        Assert.NotNull(atlas);
+        Assert.True(atlas.Knows(name), name);
+        var sprite = atlas.GetSprite(name);
+        Assert.False(Placeholder.IsPlaceholder(sprite));
+        Assert.Equal(new Vector2(width, height), sprite.Size);
+        Assert.Equal(SpriteFactory.PixelsPerUnit, sprite.PixelsPerUnit);
+        // Not an empty picture: something is drawn.
+        Assert.Contains(sprite.Texture.Pixels.Where((_, i) => i % 4 == 3), a => a > 200);
+    }
+
+    [Fact]
+    public void Every_interface_picture_draws_inside_the_stage_width()
+    {
+        var ui = Library.GetAtlas(InterfaceAtlases.UiSa)!;
+        Assert.Contains(UiNames.Button("大", "緑", UiNames.Grey), ui.Names);
+        foreach (var name in ui.Names)
+        {
+            var sprite = ui.GetSprite(name);
+            Assert.False(Placeholder.IsPlaceholder(sprite), name);
+            Assert.InRange(sprite.Size.X, 1, 640);
+            Assert.InRange(sprite.Size.Y, 1, 1138);
+        }
+    }
+
+    /// <summary>Pictures meant to fill their whole rectangle, which may touch the edges.</summary>
+    private static readonly HashSet<string> EdgeToEdge =
+        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.TrainingRays];
+
+    [Theory]
+    [InlineData("ManageTabSa")]
+    [InlineData("RankMarkSa")]
+    [InlineData("MiyageSa")]
+    [InlineData("FStageSa")]
+    [InlineData("LevelSa")]
+    [InlineData("NumImageSA")]
+    [InlineData("UiSa")]
+    public void No_picture_is_cut_off_at_its_edges(string atlasName)
+    {
+        var atlas = Library.GetAtlas(atlasName)!;
+        foreach (var name in atlas.Names.Where(n => !EdgeToEdge.Contains(n)))
+        {
+            var tex = atlas.GetSprite(name).Texture;
+            int Alpha(int x, int y) => tex.Pixels[(y * tex.Width + x) * 4 + 3];
+            for (var x = 0; x < tex.Width; x++)
+                Assert.True(Alpha(x, 0) < 60 && Alpha(x, tex.Height - 1) < 60, $"{name}: cut off at the top or bottom");
+            for (var y = 0; y < tex.Height; y++)
+                Assert.True(Alpha(0, y) < 60 && Alpha(tex.Width - 1, y) < 60, $"{name}: cut off at a side");
+        }
+    }
+
+    [Fact]
+    public void Every_lettered_mark_tells_where_its_pale_plate_is()
+    {
+        var atlas = Library.GetAtlas(InterfaceAtlases.RankMarkSa)!;
+        var lettered = 0;
+        foreach (var name in atlas.Names)
+        {
+            var plate = RankMarkFamily.LetterPlate(name);
+            if (plate is not { } p)
+            {
+                Assert.StartsWith(RankMarkFamily.ClassListBase, name);
+                continue;
+            }
+
+            lettered++;
+            var sprite = atlas.GetSprite(name);
+            var bounds = sprite.Bounds;
+            Assert.True(p.X >= bounds.X && p.Y >= bounds.Y && p.XMax <= bounds.XMax && p.YMax <= bounds.YMax, name);
+            Assert.True(p.Width >= 20 && p.Height >= 10, $"{name}: too small a plate for two or three letters");
+            // The plate's middle is pale, so dark letters read on it.
+            var px = (int)((p.Center.X - bounds.X) * SpriteFactory.PixelsPerUnit);
+            var py = (int)((bounds.YMax - p.Center.Y) * SpriteFactory.PixelsPerUnit);
+            var i = (py * sprite.Texture.Width + px) * 4;
+            var rgb = sprite.Texture.Pixels.AsSpan(i, 3).ToArray();
+            Assert.All(rgb, v => Assert.True(v > 190, $"{name}: the plate's middle is not pale"));
+        }
+
+        Assert.Equal(20 * 5 + 1 + 10, lettered);
+        Assert.Null(RankMarkFamily.LetterPlate("管理画面_ランク_zz"));
+    }
+
+    [Fact]
+    public void Neighbouring_ranks_have_marks_that_differ()
+    {
+        // The marks carry no letters, so colour and trim must tell every rank apart.
+        var atlas = Library.GetAtlas(InterfaceAtlases.RankMarkSa)!;
+        foreach (var prefix in new[] { "管理画面_ランク_", "ポップアップ_新魚ランク_", "管理画面_フィルターランク_" })
+            Assert.Equal(20, Pro.RANK_STRINGS.Select(r => Hash(atlas.GetSprite(prefix + r))).Distinct().Count());
+        Assert.Equal(20, Pro.RANK_STRINGS_B.Select(r => Hash(atlas.GetSprite("管理画面_生き物クラス特訓_" + r))).Distinct().Count());
+        Assert.Equal(10, Pro.TANK_RANK_STRINGS.Select(g => Hash(atlas.GetSprite("管理画面_水槽フィルターランク_" + g))).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_name_gives_the_same_pixels_in_a_fresh_library()
+    {
+        var other = new ArtLibrary(InterfaceAtlases.Create());
+        foreach (var atlas in Library.Atlases)
+        {
+            if (atlas.Name == InterfaceAtlases.HitoSa)
+                continue;
+            foreach (var name in atlas.Names)
+                Assert.Equal(Hash(atlas.GetSprite(name)), Hash(other.GetAtlas(atlas.Name)!.GetSprite(name)));
+        }
+    }
+
+    [Theory]
+    [InlineData("ManageTabSa", "管理画面_タブ_魚")]
+    [InlineData("RankMarkSa", "管理画面_ランク_zz")]
+    [InlineData("RankMarkSa", "管理画面_ランク_F")]
+    [InlineData("RankMarkSa", "管理画面_生き物クラス特訓_f")]
+    [InlineData("MiyageSa", "コウテイペンギンa")]
+    [InlineData("FStageSa", "ステージイラスト_普通の海_朝")]
+    [InlineData("LevelSa", "釣り画面_レベルアップ_数字10")]
+    [InlineData("NumImageSA", "CountImage_")]
+    [InlineData("UiSa", "")]
+    public void An_unknown_name_gives_the_placeholder(string atlasName, string name)
+    {
+        var atlas = Library.GetAtlas(atlasName)!;
+        Assert.False(atlas.Knows(name));
+        Assert.True(Placeholder.IsPlaceholder(atlas.GetSprite(name)));
+    }
+
+    [Fact]
+    public void The_default_library_holds_these_atlases()
+    {
+        var library = ArtLibrary.CreateDefault();
+        foreach (var atlas in InterfaceAtlases.Create())
+            Assert.NotNull(library.GetAtlas(atlas.Name));
+    }
+}
