@@ -116,6 +116,7 @@ internal sealed class ObjectCloner(World world)
         c._started = false;
         c._enabledCalled = false;
         c._destroyed = false;
+        c._destroying = false;
         c._pendingStart = false;
         c._liveIndex = -1;
         c._routines = null;

@@ -350,15 +350,23 @@ public sealed class World
 
     internal void DestroyNow(SceneObject obj)
     {
-        if (obj._destroyed)
+        // A destruction hook may destroy its own object or component again: that call must not start over.
+        if (obj._destroyed || obj._destroying)
             return;
         var subtree = new List<SceneObject>();
         Collect(obj, subtree);
         foreach (var o in subtree)
         {
             o._pendingDestroy = true;
+            o._destroying = true;
+        }
+
+        foreach (var o in subtree)
+        {
             foreach (var c in o._components)
             {
+                if (c._destroying)
+                    continue; // its own destruction is under way and runs its hooks
                 c.StopAllRoutines();
                 if (c._enabledCalled)
                 {
@@ -379,7 +387,7 @@ public sealed class World
         {
             foreach (var c in o._components)
             {
-                if (c._woken && !c._destroyed)
+                if (c._woken && !c._destroyed && !c._destroying)
                     Guard(c.OnDestroy, $"{c}: destroy");
                 c._destroyed = true;
             }
@@ -399,8 +407,9 @@ public sealed class World
 
     internal void DestroyComponentNow(Component c)
     {
-        if (c._destroyed)
+        if (c._destroyed || c._destroying || c._owner is { _destroying: true })
             return;
+        c._destroying = true;
         c.StopAllRoutines();
         if (c._enabledCalled)
         {

@@ -161,6 +161,64 @@ public class LifecycleTests
         Assert.Null(SceneObject.Find("now"));
     }
 
+    /// <summary>Destroys its own object or itself, at once, from its disable or destroy hook.</summary>
+    private sealed class SelfDestroyer : Component
+    {
+        public string When = "";
+        public bool WholeObject;
+        public int Disables, Destroys;
+
+        protected internal override void OnDisable()
+        {
+            Disables++;
+            if (When == "disable")
+                Strike();
+        }
+
+        protected internal override void OnDestroy()
+        {
+            Destroys++;
+            if (When == "destroy")
+                Strike();
+        }
+
+        private void Strike()
+        {
+            if (WholeObject)
+                SceneObject.DestroyImmediate(SceneObject);
+            else
+                SceneObject.DestroyImmediate(this);
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", true, true)]
+    [InlineData("destroy", true, true)]
+    [InlineData("disable", false, true)]
+    [InlineData("destroy", false, true)]
+    [InlineData("destroy", true, false)]
+    [InlineData("destroy", false, false)]
+    public void Destroying_again_from_a_destruction_hook_runs_each_hook_once(string when, bool wholeObject, bool objectGoes)
+    {
+        using var host = new HeadlessHost();
+        var obj = new SceneObject("o");
+        var c = new SelfDestroyer { When = when, WholeObject = wholeObject };
+        var sibling = new Probe();
+        obj.AddComponent(c);
+        obj.AddComponent(sibling);
+        if (objectGoes)
+            SceneObject.Destroy(obj);
+        else
+            SceneObject.Destroy(c);
+        host.Frame();
+
+        Assert.Equal((1, 1), (c.Disables, c.Destroys));
+        Assert.True(c.IsDestroyed);
+        Assert.Equal(objectGoes || wholeObject, obj.IsDestroyed);
+        Assert.Equal(objectGoes || wholeObject ? 1 : 0, sibling.Journal.Count(e => e == "p:destroy"));
+        Assert.Empty(host.World.HookErrors);
+    }
+
     [Fact]
     public void Application_events_reach_every_woken_component_even_on_inactive_objects()
     {
