@@ -361,39 +361,46 @@ public sealed class World
             o._destroying = true;
         }
 
+        // Index loops: a hook may add components to an object on its way out, or children under it; they go too.
         foreach (var o in subtree)
         {
-            foreach (var c in o._components)
+            for (var i = 0; i < o._components.Count; i++)
             {
+                var c = o._components[i];
                 if (c._destroying)
                     continue; // its own destruction is under way and runs its hooks
                 c.StopAllRoutines();
-                if (c._enabledCalled)
-                {
-                    c._enabledCalled = false;
-                    if (c._liveIndex >= 0)
-                    {
-                        _live[c._liveIndex] = null;
-                        _liveHoles = true;
-                        c._liveIndex = -1;
-                    }
-
-                    Guard(c.OnDisable, $"{c}: disable");
-                }
+                DisableForDestroy(c);
             }
         }
 
         foreach (var o in subtree)
         {
-            foreach (var c in o._components)
+            for (var i = 0; i < o._components.Count; i++)
             {
-                if (c._woken && !c._destroyed && !c._destroying)
-                    Guard(c.OnDestroy, $"{c}: destroy");
+                var c = o._components[i];
+                if (!c._destroying)
+                {
+                    // One added by a destroy hook of this pass is still enabled.
+                    c.StopAllRoutines();
+                    DisableForDestroy(c);
+                    if (c._woken && !c._destroyed)
+                        Guard(c.OnDestroy, $"{c}: destroy");
+                }
+
                 c._destroyed = true;
             }
 
             o._destroyed = true;
             o._activeInHierarchy = false;
+        }
+
+        foreach (var o in subtree)
+        {
+            var children = o.Transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+                if (!children[i].SceneObject._destroying)
+                    DestroyNow(children[i].SceneObject);
         }
 
         if (obj.Transform.Parent is null)
@@ -405,25 +412,28 @@ public sealed class World
             NotifyDestroyed(o);
     }
 
+    private void DisableForDestroy(Component c)
+    {
+        if (!c._enabledCalled)
+            return;
+        c._enabledCalled = false;
+        if (c._liveIndex >= 0)
+        {
+            _live[c._liveIndex] = null;
+            _liveHoles = true;
+            c._liveIndex = -1;
+        }
+
+        Guard(c.OnDisable, $"{c}: disable");
+    }
+
     internal void DestroyComponentNow(Component c)
     {
         if (c._destroyed || c._destroying || c._owner is { _destroying: true })
             return;
         c._destroying = true;
         c.StopAllRoutines();
-        if (c._enabledCalled)
-        {
-            c._enabledCalled = false;
-            if (c._liveIndex >= 0)
-            {
-                _live[c._liveIndex] = null;
-                _liveHoles = true;
-                c._liveIndex = -1;
-            }
-
-            Guard(c.OnDisable, $"{c}: disable");
-        }
-
+        DisableForDestroy(c);
         if (c._woken)
             Guard(c.OnDestroy, $"{c}: destroy");
         c._destroyed = true;

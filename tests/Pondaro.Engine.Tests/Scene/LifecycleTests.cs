@@ -219,6 +219,55 @@ public class LifecycleTests
         Assert.Empty(host.World.HookErrors);
     }
 
+    /// <summary>Adds a component to its own object, or a child under it, from a hook of its destruction.</summary>
+    private sealed class LastWish : Component
+    {
+        public string When = "";
+        public bool Child;
+        public Probe? Made;
+
+        protected internal override void OnDisable()
+        {
+            if (When == "disable")
+                Make();
+        }
+
+        protected internal override void OnDestroy()
+        {
+            if (When == "destroy")
+                Make();
+        }
+
+        private void Make()
+        {
+            Made = new Probe();
+            var target = Child ? new SceneObject("late", Transform) : SceneObject;
+            target.AddComponent(Made);
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", false)]
+    [InlineData("destroy", false)]
+    [InlineData("disable", true)]
+    [InlineData("destroy", true)]
+    public void What_a_destruction_hook_adds_to_the_dying_object_goes_with_it(string when, bool child)
+    {
+        using var host = new HeadlessHost();
+        var obj = new SceneObject("o");
+        var wish = new LastWish { When = when, Child = child };
+        obj.AddComponent(wish);
+        SceneObject.Destroy(obj);
+        host.Frame();
+        host.Frame();
+
+        Assert.Empty(host.World.HookErrors);
+        var made = wish.Made!;
+        Assert.True(made.IsDestroyed);
+        Assert.Equal(["p:wake", "p:enable", "p:disable", "p:destroy"], made.Journal);
+        Assert.DoesNotContain(made.SceneObject, host.World.Roots);
+    }
+
     [Fact]
     public void Application_events_reach_every_woken_component_even_on_inactive_objects()
     {
