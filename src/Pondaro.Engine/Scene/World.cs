@@ -21,6 +21,7 @@ public sealed class World
     private readonly List<Exception> _hookErrors = new();
     private List<Component>? _deferredWakes;
     private int _deferDepth;
+    private int _stepIndex = -1;
     private bool _liveHoles;
     private long _serial;
     private Prefs? _prefs;
@@ -80,9 +81,17 @@ public sealed class World
             if (_systems[i].Order > system.Order)
                 index = i;
         if (index < 0)
+        {
             _systems.Add(system);
+        }
         else
+        {
             _systems.Insert(index, system);
+            // Made by the step of a system at or after its place: the one stepping moved up a place, and must not
+            // be stepped again.
+            if (_stepIndex >= 0 && index <= _stepIndex)
+                _stepIndex++;
+        }
         system.OnAttach();
         return system;
     }
@@ -511,18 +520,21 @@ public sealed class World
 
     private void ForSystems(Action<WorldSystem> step)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        for (_stepIndex = 0; _stepIndex < _systems.Count; _stepIndex++)
         {
+            var system = _systems[_stepIndex];
             try
             {
-                step(_systems[i]);
+                step(system);
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{_systems[i].GetType().Name} failed");
+                Log.Exception(e, $"{system.GetType().Name} failed");
                 ReportHookError(e);
             }
         }
+
+        _stepIndex = -1;
     }
 
     private void NotifyDestroyed(SceneObject obj)
