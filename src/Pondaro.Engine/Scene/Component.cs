@@ -34,6 +34,7 @@ public abstract class Component
     internal bool _enabledCalled;
     internal bool _destroyed;
     internal bool _destroying;
+    internal bool _pendingDestroy;
     internal bool _pendingStart;
     internal int _liveIndex = -1;
     internal List<Routine>? _routines;

@@ -122,6 +122,7 @@ internal sealed class ObjectCloner(World world)
         c._enabledCalled = false;
         c._destroyed = false;
         c._destroying = false;
+        c._pendingDestroy = false;
         c._pendingStart = false;
         c._liveIndex = -1;
         c._routines = null;

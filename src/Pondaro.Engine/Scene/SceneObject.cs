@@ -197,6 +197,7 @@ public sealed class SceneObject
             return;
         }
 
+        component._pendingDestroy = true;
         World.Current.QueueDestroy(component);
     }
 

@@ -470,7 +470,9 @@ public sealed class World
         {
             var c = _pendingStart[i];
             c._pendingStart = false;
-            if (c._started || c._destroyed || !c.IsActiveAndEnabled)
+            // One marked for destruction goes at the end of this frame and never updates: its start would only
+            // run set-up that a duplicate manager, say, skipped in its wake.
+            if (c._started || c._destroyed || !c.IsActiveAndEnabled || c._pendingDestroy || c._owner!._pendingDestroy)
                 continue;
             c._started = true;
             Guard(c.OnStart, $"{c}: start");

@@ -269,6 +269,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_marked_for_destruction_before_its_first_frame_never_starts()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        host.World.Scenes.Register("s", () =>
+        {
+            var doomed = new SceneObject("doomed");
+            doomed.AddComponent(new Probe { Journal = journal, Tag = "d", OnWakeAction = p => SceneObject.Destroy(p.SceneObject) });
+            new SceneObject("kept").AddComponent(new Probe { Journal = journal, Tag = "k" });
+        });
+        host.World.Scenes.LoadAsync("s");
+        host.RunFrames(4);
+
+        Assert.Equal(["d:wake", "d:enable", "k:wake", "k:enable", "k:start", "k:update", "d:disable", "d:destroy"], journal[..8]);
+        Assert.DoesNotContain("d:start", journal);
+    }
+
+    [Fact]
     public void Application_events_reach_every_woken_component_even_on_inactive_objects()
     {
         using var host = new HeadlessHost();
