@@ -416,6 +416,10 @@ public sealed class World
             _roots.Remove(obj);
         else
             obj.Transform.DetachForDestroy();
+        // A hook may have moved part of the subtree to the top; it went all the same and must not stay a root.
+        for (var k = 1; k < subtree.Count; k++)
+            if (subtree[k].Transform.Parent is null)
+                _roots.Remove(subtree[k]);
 
         foreach (var o in subtree)
             NotifyDestroyed(o);

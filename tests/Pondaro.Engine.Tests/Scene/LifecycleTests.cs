@@ -268,6 +268,27 @@ public class LifecycleTests
         Assert.DoesNotContain(made.SceneObject, host.World.Roots);
     }
 
+    /// <summary>Moves its object to the top of the hierarchy when it is disabled.</summary>
+    private sealed class Escaper : Component
+    {
+        protected internal override void OnDisable() => Transform.SetParent(null);
+    }
+
+    [Fact]
+    public void A_child_moved_to_the_top_by_a_hook_of_its_parents_destruction_leaves_no_root_behind()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        var child = new SceneObject("child", parent.Transform);
+        child.AddComponent<Escaper>();
+        SceneObject.Destroy(parent);
+        host.Frame();
+
+        Assert.True(child.IsDestroyed);
+        Assert.DoesNotContain(child, host.World.Roots);
+        Assert.DoesNotContain(parent, host.World.Roots);
+    }
+
     [Fact]
     public void An_object_marked_for_destruction_before_its_first_frame_never_starts()
     {
