@@ -14,13 +14,14 @@ namespace Pondaro.Engine;
 /// <item><see cref="OnEnable"/>: right after the wake, and each time the component or its object becomes enabled
 /// and active again.</item>
 /// <item><see cref="OnStart"/>: once, before the component's first <see cref="OnUpdate"/> (at the start of the next
-/// frame it is enabled in).</item>
+/// frame it is enabled in); never for one marked for destruction before then.</item>
 /// <item>Each frame, while enabled and active: <see cref="OnUpdate"/>, then the routines resume, then the engine's
 /// systems (tweens, animation) step, then <see cref="OnLateUpdate"/>, then the overlay pass (<see cref="OnOverlay"/>),
 /// then end-of-frame routines; objects destroyed during the frame go last.</item>
 /// <item><see cref="OnDisable"/>: when the component or its object stops being enabled and active, and before
 /// destruction. Deactivating the object stops its routines; disabling the component alone does not.</item>
-/// <item><see cref="OnDestroy"/>: once, when the component or its object is destroyed, if it had woken.</item>
+/// <item><see cref="OnDestroy"/>: once, when the component or its object is destroyed, if it had woken. Routines cannot
+/// be started from these last two hooks during a destruction; components and children added by them go too.</item>
 /// </list>
 /// <see cref="OnApplicationPause"/>, <see cref="OnApplicationFocus"/> and <see cref="OnApplicationQuit"/> reach every
 /// woken component of every live object, active or not, in the order the objects were created.
@@ -33,6 +34,8 @@ public abstract class Component
     internal bool _started;
     internal bool _enabledCalled;
     internal bool _destroyed;
+    internal bool _destroying;
+    internal bool _pendingDestroy;
     internal bool _pendingStart;
     internal int _liveIndex = -1;
     internal List<Routine>? _routines;

@@ -63,7 +63,7 @@ internal sealed class ObjectCloner(World world)
         }
 
         copy._activeSelf = false; // wake nothing until the whole tree exists
-        if (parent is not null)
+        if (parent is not null && !isRoot)
             copy.Transform.SetParent(parent, false);
         CopyTransformState(source.Transform, copy.Transform);
         map[source] = copy;
@@ -84,6 +84,11 @@ internal sealed class ObjectCloner(World world)
 
         foreach (var child in source.Transform.Children)
             CopyTree(child.SceneObject, copy.Transform, map, pairs, isRoot: false);
+
+        // The root goes under its parent only now: the parent may lie inside the template, whose children are
+        // being walked.
+        if (isRoot && parent is not null)
+            copy.Transform.SetParent(parent, false);
 
         copy._activeSelf = source._activeSelf;
         copy._activeInHierarchy = false;
@@ -116,6 +121,8 @@ internal sealed class ObjectCloner(World world)
         c._started = false;
         c._enabledCalled = false;
         c._destroyed = false;
+        c._destroying = false;
+        c._pendingDestroy = false;
         c._pendingStart = false;
         c._liveIndex = -1;
         c._routines = null;

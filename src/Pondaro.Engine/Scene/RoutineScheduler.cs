@@ -20,6 +20,14 @@ internal sealed class RoutineScheduler(World world)
             return routine;
         }
 
+        // Its disable or destroy hook runs after its routines were stopped: nothing would stop this one.
+        if (owner._destroying || owner._owner._destroying)
+        {
+            Log.Warn($"Routine not started: {owner} is being destroyed.");
+            routine.Stop();
+            return routine;
+        }
+
         (owner._routines ??= new List<Routine>()).Add(routine);
         _running.Add(routine);
         Step(routine);

@@ -8,6 +8,7 @@ public sealed class SceneObject
     internal bool _activeInHierarchy;
     internal bool _destroyed;
     internal bool _pendingDestroy;
+    internal bool _destroying;
     internal bool _keepAcrossLoads;
     internal long _serial;
     internal World _world;
@@ -196,6 +197,7 @@ public sealed class SceneObject
             return;
         }
 
+        component._pendingDestroy = true;
         World.Current.QueueDestroy(component);
     }
 

@@ -21,6 +21,7 @@ public sealed class World
     private readonly List<Exception> _hookErrors = new();
     private List<Component>? _deferredWakes;
     private int _deferDepth;
+    private int _stepIndex = -1;
     private bool _liveHoles;
     private long _serial;
     private Prefs? _prefs;
@@ -80,9 +81,17 @@ public sealed class World
             if (_systems[i].Order > system.Order)
                 index = i;
         if (index < 0)
+        {
             _systems.Add(system);
+        }
         else
+        {
             _systems.Insert(index, system);
+            // Made by the step of a system at or after its place: the one stepping moved up a place, and must not
+            // be stepped again.
+            if (_stepIndex >= 0 && index <= _stepIndex)
+                _stepIndex++;
+        }
         system.OnAttach();
         return system;
     }
@@ -350,37 +359,44 @@ public sealed class World
 
     internal void DestroyNow(SceneObject obj)
     {
-        if (obj._destroyed)
+        // A destruction hook may destroy its own object or component again: that call must not start over.
+        if (obj._destroyed || obj._destroying)
             return;
         var subtree = new List<SceneObject>();
         Collect(obj, subtree);
         foreach (var o in subtree)
         {
             o._pendingDestroy = true;
-            foreach (var c in o._components)
-            {
-                c.StopAllRoutines();
-                if (c._enabledCalled)
-                {
-                    c._enabledCalled = false;
-                    if (c._liveIndex >= 0)
-                    {
-                        _live[c._liveIndex] = null;
-                        _liveHoles = true;
-                        c._liveIndex = -1;
-                    }
+            o._destroying = true;
+        }
 
-                    Guard(c.OnDisable, $"{c}: disable");
-                }
+        // Index loops: a hook may add components to an object on its way out, or children under it; they go too.
+        foreach (var o in subtree)
+        {
+            for (var i = 0; i < o._components.Count; i++)
+            {
+                var c = o._components[i];
+                if (c._destroying)
+                    continue; // its own destruction is under way and runs its hooks
+                c.StopAllRoutines();
+                DisableForDestroy(c);
             }
         }
 
         foreach (var o in subtree)
         {
-            foreach (var c in o._components)
+            for (var i = 0; i < o._components.Count; i++)
             {
-                if (c._woken && !c._destroyed)
-                    Guard(c.OnDestroy, $"{c}: destroy");
+                var c = o._components[i];
+                if (!c._destroying)
+                {
+                    // One added by a destroy hook of this pass is still enabled.
+                    c.StopAllRoutines();
+                    DisableForDestroy(c);
+                    if (c._woken && !c._destroyed)
+                        Guard(c.OnDestroy, $"{c}: destroy");
+                }
+
                 c._destroyed = true;
             }
 
@@ -388,33 +404,49 @@ public sealed class World
             o._activeInHierarchy = false;
         }
 
+        foreach (var o in subtree)
+        {
+            var children = o.Transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+                if (!children[i].SceneObject._destroying)
+                    DestroyNow(children[i].SceneObject);
+        }
+
         if (obj.Transform.Parent is null)
             _roots.Remove(obj);
         else
             obj.Transform.DetachForDestroy();
+        // A hook may have moved part of the subtree to the top; it went all the same and must not stay a root.
+        for (var k = 1; k < subtree.Count; k++)
+            if (subtree[k].Transform.Parent is null)
+                _roots.Remove(subtree[k]);
 
         foreach (var o in subtree)
             NotifyDestroyed(o);
     }
 
-    internal void DestroyComponentNow(Component c)
+    private void DisableForDestroy(Component c)
     {
-        if (c._destroyed)
+        if (!c._enabledCalled)
             return;
-        c.StopAllRoutines();
-        if (c._enabledCalled)
+        c._enabledCalled = false;
+        if (c._liveIndex >= 0)
         {
-            c._enabledCalled = false;
-            if (c._liveIndex >= 0)
-            {
-                _live[c._liveIndex] = null;
-                _liveHoles = true;
-                c._liveIndex = -1;
-            }
-
-            Guard(c.OnDisable, $"{c}: disable");
+            _live[c._liveIndex] = null;
+            _liveHoles = true;
+            c._liveIndex = -1;
         }
 
+        Guard(c.OnDisable, $"{c}: disable");
+    }
+
+    internal void DestroyComponentNow(Component c)
+    {
+        if (c._destroyed || c._destroying || c._owner is { _destroying: true })
+            return;
+        c._destroying = true;
+        c.StopAllRoutines();
+        DisableForDestroy(c);
         if (c._woken)
             Guard(c.OnDestroy, $"{c}: destroy");
         c._destroyed = true;
@@ -442,7 +474,9 @@ public sealed class World
         {
             var c = _pendingStart[i];
             c._pendingStart = false;
-            if (c._started || c._destroyed || !c.IsActiveAndEnabled)
+            // One marked for destruction goes at the end of this frame and never updates: its start would only
+            // run set-up that a duplicate manager, say, skipped in its wake.
+            if (c._started || c._destroyed || !c.IsActiveAndEnabled || c._pendingDestroy || c._owner!._pendingDestroy)
                 continue;
             c._started = true;
             Guard(c.OnStart, $"{c}: start");
@@ -492,18 +526,21 @@ public sealed class World
 
     private void ForSystems(Action<WorldSystem> step)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        for (_stepIndex = 0; _stepIndex < _systems.Count; _stepIndex++)
         {
+            var system = _systems[_stepIndex];
             try
             {
-                step(_systems[i]);
+                step(system);
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{_systems[i].GetType().Name} failed");
+                Log.Exception(e, $"{system.GetType().Name} failed");
                 ReportHookError(e);
             }
         }
+
+        _stepIndex = -1;
     }
 
     private void NotifyDestroyed(SceneObject obj)

@@ -95,21 +95,36 @@ public sealed class Prefs
 
     private void Load()
     {
-        var root = AtomicFile.ReadWithBackup(Path, static bytes => JsonNode.Parse(bytes) as JsonObject,
+        var values = AtomicFile.ReadWithBackup(Path, static bytes => Parse(bytes),
             (file, why) => Log.Warn($"Preferences file {file} is unreadable ({why}); trying the backup."));
-        if (root is null)
+        if (values is null)
             return;
-        foreach (var (key, node) in root)
+        foreach (var (key, value) in values)
+            _values[key] = value;
+    }
+
+    // A document rather than a JsonObject: a file edited by hand with a key written twice must load (the last
+    // one wins), where a JsonObject throws on the duplicate.
+    private static Dictionary<string, object>? Parse(byte[] bytes)
+    {
+        using var doc = JsonDocument.Parse(bytes);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            return null;
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var property in doc.RootElement.EnumerateObject())
         {
-            if (node is not JsonObject entry)
+            var entry = property.Value;
+            if (entry.ValueKind != JsonValueKind.Object)
                 continue;
-            if (entry["int"] is JsonValue iv && iv.TryGetValue<int>(out var i))
-                _values[key] = i;
-            else if (entry["float"] is JsonValue fv && fv.TryGetValue<string>(out var fs) &&
-                     float.TryParse(fs, NumberStyles.Float, CultureInfo.InvariantCulture, out var f))
-                _values[key] = f;
-            else if (entry["string"] is JsonValue sv && sv.TryGetValue<string>(out var s))
-                _values[key] = s;
+            if (entry.TryGetProperty("int", out var iv) && iv.ValueKind == JsonValueKind.Number && iv.TryGetInt32(out var i))
+                values[property.Name] = i;
+            else if (entry.TryGetProperty("float", out var fv) && fv.ValueKind == JsonValueKind.String &&
+                     float.TryParse(fv.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f))
+                values[property.Name] = f;
+            else if (entry.TryGetProperty("string", out var sv) && sv.ValueKind == JsonValueKind.String)
+                values[property.Name] = sv.GetString()!;
         }
+
+        return values;
     }
 }

@@ -62,4 +62,21 @@ public class CloneTests
         Assert.Equal(2, copy.GetComponent<Holder>()!.Woke); // the template's count, plus its own wake
         Assert.Contains(copy, host.World.Roots);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("child")]
+    public void A_template_cloned_into_its_own_hierarchy_is_copied_as_it_was(string under)
+    {
+        using var host = new HeadlessHost();
+        var template = new SceneObject("t");
+        new SceneObject("child", template.Transform).AddComponent<Holder>();
+        var parent = under == "" ? template.Transform : template.Transform.Find(under)!;
+
+        var copy = SceneObject.Clone(template, parent);
+
+        Assert.Same(parent, copy.Transform.Parent);
+        Assert.Equal(["child"], copy.Transform.Children.Select(c => c.SceneObject.Name));
+        Assert.Equal(2, copy.Transform.GetChild(0).SceneObject.GetComponent<Holder>()!.Woke); // copied count plus its own wake
+    }
 }

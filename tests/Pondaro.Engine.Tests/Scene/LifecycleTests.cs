@@ -161,6 +161,152 @@ public class LifecycleTests
         Assert.Null(SceneObject.Find("now"));
     }
 
+    /// <summary>Destroys its own object or itself, at once, from its disable or destroy hook.</summary>
+    private sealed class SelfDestroyer : Component
+    {
+        public string When = "";
+        public bool WholeObject;
+        public int Disables, Destroys;
+
+        protected internal override void OnDisable()
+        {
+            Disables++;
+            if (When == "disable")
+                Strike();
+        }
+
+        protected internal override void OnDestroy()
+        {
+            Destroys++;
+            if (When == "destroy")
+                Strike();
+        }
+
+        private void Strike()
+        {
+            if (WholeObject)
+                SceneObject.DestroyImmediate(SceneObject);
+            else
+                SceneObject.DestroyImmediate(this);
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", true, true)]
+    [InlineData("destroy", true, true)]
+    [InlineData("disable", false, true)]
+    [InlineData("destroy", false, true)]
+    [InlineData("destroy", true, false)]
+    [InlineData("destroy", false, false)]
+    public void Destroying_again_from_a_destruction_hook_runs_each_hook_once(string when, bool wholeObject, bool objectGoes)
+    {
+        using var host = new HeadlessHost();
+        var obj = new SceneObject("o");
+        var c = new SelfDestroyer { When = when, WholeObject = wholeObject };
+        var sibling = new Probe();
+        obj.AddComponent(c);
+        obj.AddComponent(sibling);
+        if (objectGoes)
+            SceneObject.Destroy(obj);
+        else
+            SceneObject.Destroy(c);
+        host.Frame();
+
+        Assert.Equal((1, 1), (c.Disables, c.Destroys));
+        Assert.True(c.IsDestroyed);
+        Assert.Equal(objectGoes || wholeObject, obj.IsDestroyed);
+        Assert.Equal(objectGoes || wholeObject ? 1 : 0, sibling.Journal.Count(e => e == "p:destroy"));
+        Assert.Empty(host.World.HookErrors);
+    }
+
+    /// <summary>Adds a component to its own object, or a child under it, from a hook of its destruction.</summary>
+    private sealed class LastWish : Component
+    {
+        public string When = "";
+        public bool Child;
+        public Probe? Made;
+
+        protected internal override void OnDisable()
+        {
+            if (When == "disable")
+                Make();
+        }
+
+        protected internal override void OnDestroy()
+        {
+            if (When == "destroy")
+                Make();
+        }
+
+        private void Make()
+        {
+            Made = new Probe();
+            var target = Child ? new SceneObject("late", Transform) : SceneObject;
+            target.AddComponent(Made);
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", false)]
+    [InlineData("destroy", false)]
+    [InlineData("disable", true)]
+    [InlineData("destroy", true)]
+    public void What_a_destruction_hook_adds_to_the_dying_object_goes_with_it(string when, bool child)
+    {
+        using var host = new HeadlessHost();
+        var obj = new SceneObject("o");
+        var wish = new LastWish { When = when, Child = child };
+        obj.AddComponent(wish);
+        SceneObject.Destroy(obj);
+        host.Frame();
+        host.Frame();
+
+        Assert.Empty(host.World.HookErrors);
+        var made = wish.Made!;
+        Assert.True(made.IsDestroyed);
+        Assert.Equal(["p:wake", "p:enable", "p:disable", "p:destroy"], made.Journal);
+        Assert.DoesNotContain(made.SceneObject, host.World.Roots);
+    }
+
+    /// <summary>Moves its object to the top of the hierarchy when it is disabled.</summary>
+    private sealed class Escaper : Component
+    {
+        protected internal override void OnDisable() => Transform.SetParent(null);
+    }
+
+    [Fact]
+    public void A_child_moved_to_the_top_by_a_hook_of_its_parents_destruction_leaves_no_root_behind()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        var child = new SceneObject("child", parent.Transform);
+        child.AddComponent<Escaper>();
+        SceneObject.Destroy(parent);
+        host.Frame();
+
+        Assert.True(child.IsDestroyed);
+        Assert.DoesNotContain(child, host.World.Roots);
+        Assert.DoesNotContain(parent, host.World.Roots);
+    }
+
+    [Fact]
+    public void An_object_marked_for_destruction_before_its_first_frame_never_starts()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        host.World.Scenes.Register("s", () =>
+        {
+            var doomed = new SceneObject("doomed");
+            doomed.AddComponent(new Probe { Journal = journal, Tag = "d", OnWakeAction = p => SceneObject.Destroy(p.SceneObject) });
+            new SceneObject("kept").AddComponent(new Probe { Journal = journal, Tag = "k" });
+        });
+        host.World.Scenes.LoadAsync("s");
+        host.RunFrames(4);
+
+        Assert.Equal(["d:wake", "d:enable", "k:wake", "k:enable", "k:start", "k:update", "d:disable", "d:destroy"], journal[..8]);
+        Assert.DoesNotContain("d:start", journal);
+    }
+
     [Fact]
     public void Application_events_reach_every_woken_component_even_on_inactive_objects()
     {

@@ -116,6 +116,65 @@ public class RoutineTests
         Assert.Equal(["first", "second", "first", "second"], log);
     }
 
+    /// <summary>Starts an endless routine, or switches itself back on, from a hook of its destruction.</summary>
+    private sealed class Stubborn : Component
+    {
+        public string When = "";
+        public Routine? Started;
+        public int Ticks;
+
+        protected internal override void OnDisable()
+        {
+            if (When == "disable")
+                Started = StartRoutine(Forever());
+            if (When == "re-enable")
+                Enabled = true;
+        }
+
+        protected internal override void OnDestroy()
+        {
+            if (When == "destroy")
+                Started = StartRoutine(Forever());
+        }
+
+        protected internal override void OnUpdate() => Ticks++;
+
+        private IEnumerator Forever()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return null;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", true)]
+    [InlineData("destroy", true)]
+    [InlineData("re-enable", true)]
+    [InlineData("disable", false)]
+    [InlineData("destroy", false)]
+    [InlineData("re-enable", false)]
+    public void Nothing_keeps_running_that_a_destruction_hook_starts(string when, bool wholeObject)
+    {
+        using var host = new HeadlessHost();
+        var obj = new SceneObject("o");
+        var c = new Stubborn { When = when };
+        obj.AddComponent(c);
+        host.Frame();
+        if (wholeObject)
+            SceneObject.Destroy(obj);
+        else
+            SceneObject.Destroy(c);
+        host.Frame();
+        var ticks = c.Ticks;
+        host.RunFrames(3);
+
+        Assert.Equal(ticks, c.Ticks);
+        Assert.False(c.Started?.IsRunning ?? false);
+    }
+
     [Fact]
     public void End_of_frame_waits_resume_in_the_same_frame_after_the_update()
     {

@@ -58,4 +58,22 @@ public class PrefsTests
         Assert.Equal(2, new Prefs(path).GetInt("a"));
         Directory.Delete(dir, true);
     }
+
+    [Theory]
+    [InlineData("""{"a":{"int":1},"a":{"int":2},"b":{"string":"x"}}""", 2, "x")]
+    [InlineData("""{"a":{"int":1,"int":3},"b":{"string":"x"}}""", 3, "x")]
+    [InlineData("""{"a":{"int":"one"},"b":{"string":5}}""", 0, "")]
+    [InlineData("""[1,2]""", 0, "")]
+    public void An_edited_preferences_file_loads_what_it_can_without_throwing(string json, int a, string b)
+    {
+        var dir = Directory.CreateTempSubdirectory("prefs").FullName;
+        var path = Path.Combine(dir, "prefs.json");
+        File.WriteAllText(path, json);
+
+        var p = new Prefs(path);
+
+        Assert.Equal(a, p.GetInt("a"));
+        Assert.Equal(b, p.GetString("b"));
+        Directory.Delete(dir, true);
+    }
 }

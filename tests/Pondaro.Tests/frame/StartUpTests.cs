@@ -32,6 +32,21 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_second_main_engine_in_a_loaded_scene_goes_without_running_its_start_up()
+    {
+        using var game = new TestGame();
+        var first = Singleton<MainEngine>.Instance;
+        World.Current.Scenes.Register("WithCopy", () => new SceneObject("placed").AddComponent<MainEngine>());
+        World.Current.Scenes.LoadAsync("WithCopy");
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "WithCopy", 60));
+        game.Host.RunFrames(2);
+
+        Assert.Null(SceneObject.Find("placed"));
+        Assert.Same(first, Singleton<MainEngine>.Instance);
+        Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
     public void A_quit_before_the_first_frame_does_not_throw()
     {
         using var game = new TestGame();
