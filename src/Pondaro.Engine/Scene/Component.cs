@@ -25,7 +25,7 @@ namespace Pondaro.Engine;
 /// </list>
 /// <see cref="OnApplicationPause"/>, <see cref="OnApplicationFocus"/> and <see cref="OnApplicationQuit"/> reach every
 /// woken component of every live object, active or not, in the order the objects were created.
-/// An exception thrown by a hook is logged and the frame goes on.
+/// An exception thrown by a hook is logged and the frame goes on. A <see cref="Transform"/> takes part in no hook.
 /// </remarks>
 public abstract class Component
 {

@@ -255,7 +255,8 @@ public sealed class World
 
     internal void RefreshEnabled(Component c)
     {
-        if (!c._woken || c._destroyed)
+        // Transforms have no hooks; keeping them out of the per-frame list saves three calls an object a frame.
+        if (!c._woken || c._destroyed || c is Transform)
             return;
         var want = c.IsActiveAndEnabled;
         if (want && !c._enabledCalled)
@@ -576,7 +577,14 @@ public sealed class World
         }
     }
 
-    internal void ReportHookError(Exception e) => _hookErrors.Add(e);
+    internal void ReportHookError(Exception e)
+    {
+        // A hook failing every frame must not grow memory without end; the log keeps every one.
+        if (_hookErrors.Count < MaxKeptHookErrors)
+            _hookErrors.Add(e);
+    }
+
+    private const int MaxKeptHookErrors = 1000;
 
     private void Guard(Action action, string what)
     {

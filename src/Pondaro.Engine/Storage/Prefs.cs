@@ -71,18 +71,25 @@ public sealed class Prefs
                 Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             }));
             _dirty = false;
+            _retryAt = 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Kept dirty; the end-of-frame write waits a while before it tries again, so a read-only folder
+            // gives a log line every few seconds, not every frame.
+            _retryAt = Environment.TickCount64 + RetryMilliseconds;
             Log.Error($"Preferences could not be written to {Path}: {e.Message}");
         }
     }
 
     internal void SaveIfDirty()
     {
-        if (_dirty)
+        if (_dirty && Environment.TickCount64 >= _retryAt)
             Save();
     }
+
+    private const long RetryMilliseconds = 5000;
+    private long _retryAt;
 
     private void Set(string key, object value)
     {
