@@ -186,6 +186,13 @@ public sealed partial class StatusManager
 
         myData.Load(so.data);
         PadFixedLists(myData);
+        if (double.IsNaN(myData.money))
+        {
+            // Every later write would stay NaN and be ignored, freezing the coins for good.
+            Log.Warn("The save's \"money\" is not a number; the coins start at 0.");
+            myData.money = 0;
+        }
+
         moneyRp.Value = myData.money;
         smoneyRp.Value = myData.smoney;
         charstepsRp.Clear();

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro.Tests;
 
 public class CurrencyTests
@@ -65,6 +67,17 @@ public class CurrencyTests
         p.State.money = double.NaN;
         Assert.Equal(2000.0, p.State.money);
         Assert.True(p.Log.Contains("money: a write of NaN was ignored."));
+    }
+
+    [Fact]
+    public void A_save_holding_a_NaN_balance_starts_at_0_and_earns_again()
+    {
+        // NaN plus anything stays NaN, and NaN writes are ignored: kept as loaded it would freeze the coins for good.
+        using var p = new PlayerStateHost(save: new Dictionary<string, object?> { ["ini"] = 1, ["money"] = double.NaN });
+        Assert.Equal(0.0, p.State.money);
+        Assert.Contains(p.Log.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("\"money\"", StringComparison.Ordinal));
+        p.State.money += 5;
+        Assert.Equal(5.0, p.State.money);
     }
 
     [Fact]
