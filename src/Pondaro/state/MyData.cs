@@ -451,7 +451,7 @@ public sealed class MyData
         LoadInt(table, nameof(acceTutFlg), ref acceTutFlg);
     }
 
-    private static void Progress(int step) => Log.Debug("load:" + step.ToString(CultureInfo.InvariantCulture));
+    private static void Progress(int step) => LogWrapper.Trace("load:" + step.ToString(CultureInfo.InvariantCulture));
 
     private static void LoadInt(Dictionary<string, object?> table, string key, ref int field)
     {

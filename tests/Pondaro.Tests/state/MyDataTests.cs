@@ -86,7 +86,9 @@ public class MyDataTests
                 Assert.Equal(f.GetValue(saved), f.GetValue(loaded));
         }
 
-        Assert.Equal(Enumerable.Range(1, 23).Select(n => "load:" + n), host.LogSink.Lines.Where(l => l.StartsWith("load:")));
+        // Progress lines are traces, as the player state's own: they reach the console's default level.
+        Assert.Equal(Enumerable.Range(1, 23).Select(n => (LogLevel.Info, "load:" + n)),
+            host.LogSink.Entries.Where(e => e.Line.StartsWith("load:")));
     }
 
     [Fact]
