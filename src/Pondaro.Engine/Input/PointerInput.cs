@@ -191,7 +191,8 @@ public sealed class PointerInput : WorldSystem
             for (var i = 0; i < _clickReceivers.Count; i++)
             {
                 var c = _clickReceivers[i];
-                if (target is not null && !c.IsDestroyed && target.Transform.IsChildOf(c.Transform))
+                // Like up, a click skips a receiver switched off since the press.
+                if (target is not null && c.IsActiveAndEnabled && target.Transform.IsChildOf(c.Transform))
                     Invoke(c, PointerEventKind.Click);
             }
         }

@@ -14,6 +14,7 @@ public class PointerDispatchTests
         { "press A, slide off and back, release over A", ["A:down", "A:up", "A:click"] },
         { "press A, release over nothing", ["A:down", "A:up"] },
         { "press nothing, release over A", [] },
+        { "press A, A switched off, release over A", ["A:down"] },
     };
 
     [Theory]
@@ -22,7 +23,7 @@ public class PointerDispatchTests
     {
         using var ui = new UiFixture();
         ui.Pointer.DragThreshold = 10_000f; // no drag handlers here anyway; keep slides from mattering
-        ui.Probe("A", ui.Canvas.Transform, -100, 0, 80, 80, PressAndClick);
+        var a = ui.Probe("A", ui.Canvas.Transform, -100, 0, 80, 80, PressAndClick);
         ui.Probe("B", ui.Canvas.Transform, 100, 0, 80, 80, PressAndClick);
         switch (scenario)
         {
@@ -43,6 +44,11 @@ public class PointerDispatchTests
             case "press A, release over nothing":
                 ui.Press(-100, 0);
                 ui.Release(0, 0);
+                break;
+            case "press A, A switched off, release over A":
+                ui.Press(-100, 0);
+                a.Enabled = false;
+                ui.Release(-100, 0);
                 break;
             case "press nothing, release over A":
                 ui.Press(0, 0);
