@@ -66,6 +66,20 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void A_list_shrunk_to_nothing_for_a_while_keeps_its_place()
+    {
+        // A popup that grows from scale 0 has, for a frame, a view with no inverse.
+        using var list = new ListFixture();
+        list.View.Transform.LocalScale = Vector3.Zero;
+        list.Ui.Host.RunFrames(3);
+        list.View.Transform.LocalScale = Vector3.One;
+        list.Ui.Host.RunFrames(30);
+
+        Assert.Equal(0f, list.Y);
+        Assert.Equal(Vector2.Zero, list.View.Velocity);
+    }
+
+    [Fact]
     public void A_tap_on_the_row_clicks_and_does_not_scroll()
     {
         using var list = new ListFixture();
