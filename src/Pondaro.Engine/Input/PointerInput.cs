@@ -38,6 +38,7 @@ public sealed class PointerInput : WorldSystem
     private readonly List<Component> _scratch = new();
     private Vector2 _lastPosition;
     private bool _held;
+    private int _dispatching; // handlers running: the lists they are sent from must not shift under them
 
     /// <summary>Runs right after the pointer device's step.</summary>
     public override int Order => -900;
@@ -191,7 +192,8 @@ public sealed class PointerInput : WorldSystem
             for (var i = 0; i < _clickReceivers.Count; i++)
             {
                 var c = _clickReceivers[i];
-                if (target is not null && !c.IsDestroyed && target.Transform.IsChildOf(c.Transform))
+                // Like up, a click skips a receiver switched off since the press.
+                if (target is not null && c.IsActiveAndEnabled && target.Transform.IsChildOf(c.Transform))
                     Invoke(c, PointerEventKind.Click);
             }
         }
@@ -327,6 +329,7 @@ public sealed class PointerInput : WorldSystem
     private void Invoke(Component c, PointerEventKind kind)
     {
         _data.Receiver = c.SceneObject;
+        _dispatching++;
         try
         {
             switch (kind)
@@ -351,19 +354,24 @@ public sealed class PointerInput : WorldSystem
         }
         finally
         {
+            _dispatching--;
             _data.Receiver = null;
         }
     }
 
     protected internal override void ObjectDestroyed(SceneObject obj)
     {
+        if (ReferenceEquals(Selected, obj))
+            Selected = null;
+        // Destroyed at once by a handler: its entries stay until the lists are next rebuilt, as every send skips
+        // what is destroyed, and removing them now would make the running loop skip the next receiver.
+        if (_dispatching > 0)
+            return;
         _entered.Remove(obj);
         RemoveOwnedBy(_pressReceivers, obj);
         RemoveOwnedBy(_upReceivers, obj);
         RemoveOwnedBy(_clickReceivers, obj);
         RemoveOwnedBy(_dragReceivers, obj);
-        if (ReferenceEquals(Selected, obj))
-            Selected = null;
     }
 
     private static void RemoveOwnedBy(List<Component> list, SceneObject obj)

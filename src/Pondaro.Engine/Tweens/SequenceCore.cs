@@ -46,6 +46,7 @@ internal sealed class SequenceCore : TweenCore
     {
         var from = _cursor;
         _cursor = to;
+        var moves = Moves;
         var children = Children;
         if (to >= from)
         {
@@ -54,7 +55,7 @@ internal sealed class SequenceCore : TweenCore
                 var c = children[i];
                 if (c.Tween is null)
                 {
-                    if (callbacks && from < c.Start && c.Start <= to && !Invoke(c.Callback))
+                    if (callbacks && from < c.Start && c.Start <= to && Moved(moves, Invoke(c.Callback)))
                         return;
                     continue;
                 }
@@ -62,7 +63,7 @@ internal sealed class SequenceCore : TweenCore
                 if (c.Start > to || c.End <= from)
                     continue;
                 c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (!Alive)
+                if (Moved(moves))
                     return;
             }
         }
@@ -73,7 +74,7 @@ internal sealed class SequenceCore : TweenCore
                 var c = children[i];
                 if (c.Tween is null)
                 {
-                    if (callbacks && to <= c.Start && c.Start < from && !Invoke(c.Callback))
+                    if (callbacks && to <= c.Start && c.Start < from && Moved(moves, Invoke(c.Callback)))
                         return;
                     continue;
                 }
@@ -81,7 +82,7 @@ internal sealed class SequenceCore : TweenCore
                 if (c.Start >= from || c.End < to)
                     continue;
                 c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (!Alive)
+                if (Moved(moves))
                     return;
             }
         }

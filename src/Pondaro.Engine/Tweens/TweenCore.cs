@@ -36,6 +36,16 @@ internal abstract class TweenCore
     internal double Elapsed;
     internal int CompletedLoops;
 
+    // Bumped by every jump (a step, a restart, a completion): a step whose callback made the tween jump stops
+    // there, so the jump stands instead of being overwritten by the rest of the step.
+    private int _moves;
+
+    /// <summary>Changes whenever the tween jumps; see <see cref="Moved"/>.</summary>
+    protected int Moves => _moves;
+
+    /// <summary>True when the tween died or jumped since <paramref name="moves"/> was read.</summary>
+    protected bool Moved(int moves) => !Alive || _moves != moves;
+
     /// <summary>Loops as played: an endless tween inside a sequence plays once, and so does an endless one of no length.</summary>
     internal int EffectiveLoops => Loops < 0 && (Parent is not null || Duration <= 0f) ? 1 : Loops;
 
@@ -104,6 +114,7 @@ internal abstract class TweenCore
     {
         if (t < 0)
             t = 0;
+        var moves = ++_moves;
         if (!Initialized)
         {
             Initialized = true;
@@ -120,7 +131,7 @@ internal abstract class TweenCore
         else if (!Started)
         {
             Started = true;
-            if (callbacks && !Invoke(OnStart))
+            if (callbacks && Moved(moves, Invoke(OnStart)))
                 return;
         }
 
@@ -161,10 +172,10 @@ internal abstract class TweenCore
             {
                 var k = CompletedLoops;
                 RenderCycle(k, Duration, callbacks);
-                if (!Alive)
+                if (Moved(moves))
                     return;
                 CompletedLoops = k + 1;
-                if (callbacks && !Invoke(OnStepComplete))
+                if (callbacks && Moved(moves, Invoke(OnStepComplete)))
                     return;
                 LoopEnded(k + 1);
             }
@@ -175,16 +186,16 @@ internal abstract class TweenCore
         }
 
         RenderCycle(loopIndex, position, callbacks);
-        if (!Alive)
+        if (Moved(moves))
             return;
         Elapsed = t;
-        if (callbacks && !Invoke(OnUpdate))
+        if (callbacks && Moved(moves, Invoke(OnUpdate)))
             return;
         if (completes && !Complete)
         {
             Complete = true;
             CompletedLoops = loops;
-            if (callbacks && !Invoke(OnStepComplete))
+            if (callbacks && Moved(moves, Invoke(OnStepComplete)))
                 return;
             if (callbacks)
                 Invoke(OnComplete);
@@ -203,6 +214,7 @@ internal abstract class TweenCore
             return;
         }
 
+        var moves = ++_moves;
         if (!Initialized)
         {
             Initialized = true;
@@ -210,16 +222,17 @@ internal abstract class TweenCore
         }
 
         RenderCycle(CompletedLoops, Duration, callbacks: true);
-        if (!Alive)
+        if (Moved(moves))
             return;
         Complete = true;
-        if (Invoke(OnStepComplete))
+        if (!Moved(moves, Invoke(OnStepComplete)))
             Invoke(OnComplete);
     }
 
     /// <summary>Back to the state before the first step: start values shown, delay to wait again.</summary>
     internal void RewindToStart()
     {
+        _moves++;
         if (Initialized)
             RewindValues();
         Elapsed = 0;
@@ -228,6 +241,9 @@ internal abstract class TweenCore
         Complete = false;
         Started = false;
     }
+
+    /// <summary>For a callback's result: true when the tween died in it or it made the tween jump.</summary>
+    protected bool Moved(int moves, bool alive) => !alive || _moves != moves;
 
     /// <summary>Runs a callback, logging what it throws; false when the tween died in it.</summary>
     protected bool Invoke(Action? callback)

@@ -19,7 +19,8 @@ public class Image : Graphic
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+        // A ratio of nothing to nothing (0 / 0) shows an empty gauge rather than a rectangle of no number.
+        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Sizes the rectangle to the sprite's own size in stage units.</summary>

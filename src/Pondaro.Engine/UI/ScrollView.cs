@@ -111,9 +111,8 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
 
     public void OnScroll(PointerEventData eventData)
     {
-        if (Content is null)
+        if (Content is null || !UpdateBounds())
             return;
-        UpdateBounds();
         // Wheel up (positive) shows what lies above: the content moves down.
         var delta = eventData.ScrollDelta;
         delta.Y = -delta.Y;
@@ -152,9 +151,8 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
     protected internal override void OnLateUpdate()
     {
         var content = Content;
-        if (content is null || ViewRect is null)
+        if (content is null || ViewRect is null || !UpdateBounds())
             return;
-        UpdateBounds();
         var dt = Time.UnscaledDeltaTime;
         if (dt <= 0f)
             return;
@@ -242,17 +240,20 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
     }
 
     /// <summary>The view and the content (at least as large as the view, grown about the content's pivot) in the
-    /// viewport's local units.</summary>
-    private void UpdateBounds()
+    /// viewport's local units; false, leaving them as they were, when they cannot be measured.</summary>
+    private bool UpdateBounds()
     {
         var view = ViewRect;
         var content = Content;
         if (view is null || content is null)
-            return;
+            return false;
+        // A view scaled to nothing (a popup growing from 0) has no inverse: measured anyway, the content would
+        // seem to lie far off and be sprung there.
+        if (!Matrix4x4.Invert(view.LocalToWorld, out var toView))
+            return false;
         _viewBounds = view.Rect;
         Span<Vector3> corners = stackalloc Vector3[4];
         content.GetWorldCorners(corners);
-        var toView = view.WorldToLocal;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         for (var i = 0; i < 4; i++)
@@ -280,6 +281,7 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
         }
 
         _contentBounds = new RectF(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        return true;
     }
 
     /// <summary>How far the content, moved by <paramref name="delta"/>, would have to move back to rest at its ends.</summary>
@@ -337,9 +339,8 @@ public class ScrollView : Component, IInitializePotentialDragHandler, IBeginDrag
     private void SetNormalized(float value, int axis)
     {
         var content = Content;
-        if (content is null)
+        if (content is null || !UpdateBounds())
             return;
-        UpdateBounds();
         var hidden = axis == 0 ? _contentBounds.Width - _viewBounds.Width : _contentBounds.Height - _viewBounds.Height;
         var viewMin = axis == 0 ? _viewBounds.X : _viewBounds.Y;
         var contentMin = axis == 0 ? _contentBounds.X : _contentBounds.Y;

@@ -14,6 +14,7 @@ public class PointerDispatchTests
         { "press A, slide off and back, release over A", ["A:down", "A:up", "A:click"] },
         { "press A, release over nothing", ["A:down", "A:up"] },
         { "press nothing, release over A", [] },
+        { "press A, A switched off, release over A", ["A:down"] },
     };
 
     [Theory]
@@ -22,7 +23,7 @@ public class PointerDispatchTests
     {
         using var ui = new UiFixture();
         ui.Pointer.DragThreshold = 10_000f; // no drag handlers here anyway; keep slides from mattering
-        ui.Probe("A", ui.Canvas.Transform, -100, 0, 80, 80, PressAndClick);
+        var a = ui.Probe("A", ui.Canvas.Transform, -100, 0, 80, 80, PressAndClick);
         ui.Probe("B", ui.Canvas.Transform, 100, 0, 80, 80, PressAndClick);
         switch (scenario)
         {
@@ -43,6 +44,11 @@ public class PointerDispatchTests
             case "press A, release over nothing":
                 ui.Press(-100, 0);
                 ui.Release(0, 0);
+                break;
+            case "press A, A switched off, release over A":
+                ui.Press(-100, 0);
+                a.Enabled = false;
+                ui.Release(-100, 0);
                 break;
             case "press nothing, release over A":
                 ui.Press(0, 0);
@@ -225,6 +231,48 @@ public class PointerDispatchTests
         tank.PassesEventsOn = true;
         ui.Tap(0, 0);
         Assert.Equal(["tank:down", "area:down", "tank:up", "area:up", "tank:click", "area:click"], ui.Journal);
+    }
+
+    public static TheoryData<string, string[]> DestroyCases => new()
+    {
+        // A tank inside an area that handles the press too; the tank passes events on to it.
+        { "destroyed while held", ["area:down", "area:up", "area:click"] },
+        { "destroyed at once by its own down handler", ["area:down", "area:up", "area:click"] },
+        { "destroyed by its own click handler, then tapped again", ["area:down", "area:up", "area:click", "area:down", "area:up", "area:click"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DestroyCases))]
+    public void A_destroyed_pressed_object_gets_nothing_more_and_the_others_still_get_theirs(string scenario, string[] expected)
+    {
+        using var ui = new UiFixture();
+        ui.Pointer.DragThreshold = 10_000f;
+        var area = ui.Probe("area", ui.Canvas.Transform, 0, 0, 400, 400, PressAndClick);
+        var tank = UiFixture.Image("tank", area.Transform, 0, 0, 100, 100).SceneObject;
+        var trigger = tank.AddComponent<EventTrigger>();
+        trigger.PassesEventsOn = true;
+        switch (scenario)
+        {
+            case "destroyed while held":
+                trigger.Add(EventTriggerType.PointerUp, _ => ui.Journal.Add("tank:up"));
+                ui.Press(0, 0);
+                SceneObject.Destroy(tank);
+                ui.MoveTo(0, 0);
+                ui.Release(0, 0);
+                break;
+            case "destroyed at once by its own down handler":
+                trigger.Add(EventTriggerType.PointerDown, _ => SceneObject.DestroyImmediate(tank));
+                ui.Tap(0, 0);
+                break;
+            default:
+                trigger.Add(EventTriggerType.PointerClick, _ => SceneObject.Destroy(tank));
+                ui.Tap(0, 0);
+                ui.Tap(0, 0);
+                break;
+        }
+
+        Assert.True(tank.IsDestroyed);
+        Assert.Equal(expected, ui.Journal);
     }
 
     public static TheoryData<string, TouchPhase[]> PhaseCases => new()

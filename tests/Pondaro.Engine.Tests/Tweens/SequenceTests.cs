@@ -139,6 +139,21 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_sequence_completed_by_its_own_callback_shows_its_end()
+    {
+        using var host = new HeadlessHost(step: 0.25f);
+        var box = new Box();
+        var s = Tween.Sequence().SetAutoKill(false);
+        s.AppendCallback(() => s.Complete())
+            .Append(Tween.To(() => box.Value, v => box.Value = v, 1f, 1f).SetEase(Ease.Linear));
+        host.RunFrames(2);
+
+        Assert.True(s.IsComplete);
+        Assert.Equal(1f, s.Elapsed(), 4);
+        Assert.Equal(1f, box.Value, 4);
+    }
+
+    [Fact]
     public void Killing_a_sequence_stops_its_tweens_and_a_destroyed_target_inside_is_skipped()
     {
         using var host = new HeadlessHost(step: 0.25f);

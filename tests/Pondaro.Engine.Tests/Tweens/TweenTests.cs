@@ -246,6 +246,65 @@ public class TweenTests
         Assert.Equal(2, starts);
     }
 
+    [Theory]
+    // A tween of 0 to 1 over 1 s, three incremental loops, auto-kill off, frames of 1 s; the callback acts once.
+    [InlineData("restart at a loop's end", 1, 0f, 0f, 1, false)]
+    [InlineData("complete at a loop's end", 1, 3f, 3f, 3, true)]
+    [InlineData("restart on the last update", 3, 0f, 0f, 2, false)]
+    public void A_restart_or_completion_from_a_callback_stands(string how, int frames, float value, float elapsed, int steps, bool complete)
+    {
+        using var host = new HeadlessHost(step: 1f);
+        var box = new Box();
+        var acted = false;
+        var stepCalls = 0;
+        var tween = Linear(box, 1f, 1f).SetLoops(3, LoopType.Incremental).SetAutoKill(false);
+        tween.OnStepComplete(() =>
+        {
+            stepCalls++;
+            if (how.EndsWith("loop's end", StringComparison.Ordinal) && !acted)
+            {
+                acted = true;
+                if (how.StartsWith("restart", StringComparison.Ordinal))
+                    tween.Restart();
+                else
+                    tween.Complete();
+            }
+        });
+        tween.OnUpdate(() =>
+        {
+            if (how == "restart on the last update" && !acted && tween.Elapsed() >= 3f)
+            {
+                acted = true;
+                tween.Restart();
+            }
+        });
+        host.RunFrames(frames);
+
+        Assert.Equal(value, box.Value, 4);
+        Assert.Equal(elapsed, tween.Elapsed(), 4);
+        Assert.Equal(steps, stepCalls);
+        Assert.Equal(complete, tween.IsComplete);
+    }
+
+    [Fact]
+    public void A_restart_from_every_loop_end_does_not_hang_the_frame()
+    {
+        using var host = new HeadlessHost(step: 1f);
+        var box = new Box();
+        var calls = 0;
+        var tween = Linear(box, 1f, 0.25f).SetLoops(3);
+        // Bounded so that the fault shows as a count instead of a hang.
+        tween.OnStepComplete(() =>
+        {
+            if (++calls < 100)
+                tween.Restart();
+        });
+        host.RunFrames(1);
+        Assert.Equal(1, calls);
+        Assert.Equal(0f, box.Value);
+        Assert.True(tween.IsPlaying);
+    }
+
     public static TheoryData<string, float, int, int, int> KillCases => new()
     {
         // how, value of the killed tweens (0 to 1 over 1 s, killed at 0.5), completions, kills, survivors

@@ -131,6 +131,20 @@ public class CanvasDrawTests
     }
 
     [Fact]
+    public void A_gauge_given_no_number_for_its_fill_draws_empty()
+    {
+        // A ratio of nothing to nothing (0 / 0) is what a gauge with an empty goal computes.
+        using var ui = new UiFixture();
+        var image = UiFixture.Image("gauge", ui.Canvas.Transform, 0, 0, 100, 40);
+        image.Filled = true;
+        var zero = 0f;
+        image.FillAmount = zero / zero;
+
+        Assert.Equal(0f, image.FillAmount);
+        Assert.Empty(Items(Draw(ui.Host)));
+    }
+
+    [Fact]
     public void A_label_lays_out_its_rich_text_in_its_rectangle()
     {
         using var ui = new UiFixture();

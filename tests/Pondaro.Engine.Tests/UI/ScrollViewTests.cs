@@ -66,6 +66,20 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void A_list_shrunk_to_nothing_for_a_while_keeps_its_place()
+    {
+        // A popup that grows from scale 0 has, for a frame, a view with no inverse.
+        using var list = new ListFixture();
+        list.View.Transform.LocalScale = Vector3.Zero;
+        list.Ui.Host.RunFrames(3);
+        list.View.Transform.LocalScale = Vector3.One;
+        list.Ui.Host.RunFrames(30);
+
+        Assert.Equal(0f, list.Y);
+        Assert.Equal(Vector2.Zero, list.View.Velocity);
+    }
+
+    [Fact]
     public void A_tap_on_the_row_clicks_and_does_not_scroll()
     {
         using var list = new ListFixture();
@@ -97,19 +111,23 @@ public class ScrollViewTests
         Assert.InRange(list.Y, afterOne, 600.01f); // at most to the end: a glide that reaches it springs back
     }
 
-    public static TheoryData<string, float, float> Overshoots => new()
+    public static TheoryData<string, float, float, float> Overshoots => new()
     {
-        // Pulled past the top (content down), or past the bottom (content up past 1000 - 400 = 600).
-        { "past the top", -200f, 0f },
-        { "past the bottom", 900f, 600f },
+        // Pulled past the top (content down), or past the bottom (content up past 1000 - 400 = 600); a content
+        // shorter than the view rests at its top whichever way it is pulled.
+        { "past the top", 1000f, -200f, 0f },
+        { "past the bottom", 1000f, 900f, 600f },
+        { "a short content pulled down", 200f, -200f, 0f },
+        { "a short content pulled up", 200f, 300f, 0f },
     };
 
     [Theory]
     [MemberData(nameof(Overshoots))]
-    public void Pulled_past_an_end_it_stretches_less_than_the_pointer_and_springs_back(string name, float pull, float rest)
+    public void Pulled_past_an_end_it_stretches_less_than_the_pointer_and_springs_back(string name, float height, float pull, float rest)
     {
         _ = name;
         using var list = new ListFixture();
+        list.Content.SizeDelta = new Vector2(0, height);
         var ui = list.Ui;
         ui.Press(0, 0);
         ui.DragTo(0, 0, 0, pull, 60);
