@@ -96,6 +96,61 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         Pass(list, null, screenItems: true);
     }
 
+    /// <summary>Debug panels over the finished frame: filled boxes, wrapped labels, buttons that show hover and
+    /// press. Coordinates are screen pixels from the top left, as the overlay records them.</summary>
+    public void DrawOverlay(IReadOnlyList<OverlayCommand> commands)
+    {
+        Bind(Screen);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var font = Font(OverlayFontSize);
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            var rect = new Rectangle((int)c.Rect.X, (int)c.Rect.Y, (int)c.Rect.Width, (int)c.Rect.Height);
+            switch (c.Kind)
+            {
+                case OverlayCommandKind.Box:
+                    _batch.Draw(_white, rect, ToXna(c.Color));
+                    if (c.Text.Length > 0)
+                        font.DrawText(_batch, c.Text, new XVector2(rect.X + 6, rect.Y + 4), XColor.White);
+                    break;
+                case OverlayCommandKind.Button:
+                    var shade = c.Pressed ? 0.6f : c.Hover ? 1f : 0.8f;
+                    _batch.Draw(_white, rect, ToXna(new Color(0.25f * shade, 0.35f * shade, 0.55f * shade, 0.95f) * c.Color));
+                    var size = font.MeasureString(c.Text);
+                    font.DrawText(_batch, c.Text, new XVector2(rect.X + (rect.Width - size.X) / 2f, rect.Y + (rect.Height - size.Y) / 2f), XColor.White);
+                    break;
+                default:
+                    DrawWrapped(font, c.Text, rect, ToXna(c.Color));
+                    break;
+            }
+        }
+
+        _batch.End();
+    }
+
+    private const float OverlayFontSize = 22f;
+
+    private void DrawWrapped(DynamicSpriteFont font, string text, Rectangle rect, XColor colour)
+    {
+        var y = (float)rect.Y;
+        var lineHeight = font.LineHeight;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var start = 0;
+            while (start < paragraph.Length && y + lineHeight <= rect.Bottom + lineHeight)
+            {
+                // The longest piece that fits; debug text breaks anywhere, so Chinese lines wrap too.
+                var end = paragraph.Length;
+                while (end > start + 1 && font.MeasureString(paragraph[start..end]).X > rect.Width)
+                    end--;
+                font.DrawText(_batch, paragraph[start..end], new XVector2(rect.X, y), colour);
+                y += lineHeight;
+                start = end;
+            }
+        }
+    }
+
     public void EndFrame()
     {
         _textures.EndFrame();

@@ -56,6 +56,31 @@ public class RenderTests
         Near(Color.Black, At(screen, 0, -100));
     }
 
+    private sealed class OverlayPanel : Component
+    {
+        protected override void OnOverlay()
+        {
+            Overlay.Color = Color.Red;
+            Overlay.Box(new RectF(0, 0, 40, 30));
+            Overlay.Color = Color.White;
+            Overlay.Label(new RectF(0, 40, 200, 40), "数据损坏 FExp");
+        }
+    }
+
+    [Fact]
+    public void The_overlay_draws_over_the_frame_from_the_top_left()
+    {
+        var screen = _host.Render(() => new SceneObject("panel").AddComponent<OverlayPanel>());
+        Near(Color.Red, screen.GetPixel(10, OffscreenHostFixture.Height - 1 - 10));
+        Near(Color.Black, screen.GetPixel(60, OffscreenHostFixture.Height - 1 - 10));
+        var lit = 0;
+        for (var y = 40; y < 80; y++)
+            for (var x = 0; x < 200; x++)
+                if (screen.GetPixel(x, OffscreenHostFixture.Height - 1 - y).R > 0.5f)
+                    lit++;
+        Assert.True(lit > 30, $"only {lit} label pixels");
+    }
+
     [Fact]
     public void A_masked_sprite_is_cut_at_the_mask()
     {

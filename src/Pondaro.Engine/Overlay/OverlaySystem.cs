@@ -50,6 +50,9 @@ public sealed class OverlaySystem : WorldSystem
 
     protected internal override void EarlyUpdate()
     {
+        // The raw pointer steps first (its order is lower), so the overlay sees this frame's press.
+        if (World.FindSystem<PointerDevice>() is { } pointer)
+            SetPointer(pointer.Position, pointer.Pressed);
         _commands.Clear();
         Color = Color.White;
         _clickThisFrame = _releasePending;

@@ -12,6 +12,9 @@ public interface IRenderer
     /// <summary>Draws the list's screen items over everything.</summary>
     void DrawScreen(DrawList list);
 
+    /// <summary>Draws the immediate-mode overlay's commands over everything, in screen pixels from the top left.</summary>
+    void DrawOverlay(IReadOnlyList<OverlayCommand> commands);
+
     void EndFrame();
 
     /// <summary>Renders one camera's view into <paramref name="target"/> (its size sets the resolution) and reads

@@ -20,6 +20,11 @@ public sealed class NullRenderer : IRenderer
 
     public void DrawScreen(DrawList list) => ItemsLastFrame += list.Count;
 
+    /// <summary>Overlay commands handed over last frame.</summary>
+    public int OverlayCommandsLastFrame { get; private set; }
+
+    public void DrawOverlay(IReadOnlyList<OverlayCommand> commands) => OverlayCommandsLastFrame = commands.Count;
+
     public void EndFrame()
     {
     }

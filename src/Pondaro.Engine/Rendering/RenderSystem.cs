@@ -35,6 +35,8 @@ public sealed class RenderSystem : WorldSystem
             Renderer.DrawCamera(cameras[i], List);
         if (List.HasScreenItems)
             Renderer.DrawScreen(List);
+        if (World.FindSystem<OverlaySystem>() is { Commands.Count: > 0 } overlay)
+            Renderer.DrawOverlay(overlay.Commands);
         Renderer.EndFrame();
     }
 
