@@ -16,7 +16,8 @@ public class ArtFamilyBenchmark
     public string Family { get; set; } = "";
 
     public static IEnumerable<string> FamilyNames() =>
-        ["creatures", "ripples", "interstitial fish", "tanks", "small decorations", "medium decorations", "ornaments"];
+        ["creatures", "ripples", "interstitial fish", "tanks", "small decorations", "medium decorations", "ornaments",
+         "visitors", "management tabs", "rank marks", "souvenirs", "stage pictures", "level digits", "count digits", "interface"];
 
     /// <summary>Every sprite of the family, drawn one after the other.</summary>
     [Benchmark]
@@ -46,6 +47,15 @@ public class ArtFamilyBenchmark
         "tanks" => new TankFamily(),
         "small decorations" => new DecorationFamily(DecorationFamily.Small),
         "medium decorations" => new DecorationFamily(DecorationFamily.Medium),
-        _ => new OrnamentFamily(),
+        "ornaments" => new OrnamentFamily(),
+        "visitors" => new VisitorFamily(),
+        "management tabs" => ManageTabFamily.Create(),
+        "rank marks" => RankMarkFamily.Create(),
+        "souvenirs" => MiyageFamily.Create(),
+        "stage pictures" => StageArtFamily.Create(),
+        "level digits" => DigitFamily.Level(),
+        "count digits" => DigitFamily.Count(),
+        "interface" => UiFamily.Create(),
+        _ => throw new ArgumentException($"No art family named {name}.", nameof(name)),
     };
 }
