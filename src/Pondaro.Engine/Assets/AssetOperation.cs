@@ -4,7 +4,7 @@ namespace Pondaro.Engine;
 /// <remarks>A routine can yield it; <see cref="Completed"/> is called on the main thread.</remarks>
 public sealed class AssetOperation<T> : IAsyncOperation
 {
-    private Action<AssetOperation<T>>? _completed;
+    private CompletionHandlers<AssetOperation<T>> _completed;
 
     internal AssetOperation(string key) => Key = key;
 
@@ -26,14 +26,8 @@ public sealed class AssetOperation<T> : IAsyncOperation
     /// <summary>Called once the operation is done; at once when it already is.</summary>
     public event Action<AssetOperation<T>> Completed
     {
-        add
-        {
-            if (IsDone)
-                value(this);
-            else
-                _completed += value;
-        }
-        remove => _completed -= value;
+        add => _completed.Add(value, this, IsDone, $"asset request \"{Key}\"");
+        remove => _completed.Remove(value);
     }
 
     internal void Succeed(T result)
@@ -50,21 +44,5 @@ public sealed class AssetOperation<T> : IAsyncOperation
         Raise();
     }
 
-    private void Raise()
-    {
-        var handlers = _completed;
-        _completed = null;
-        if (handlers is null)
-            return;
-        try
-        {
-            handlers(this);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"Completion handler of asset request \"{Key}\"");
-            if (World.HasCurrent)
-                World.Current.ReportHookError(e);
-        }
-    }
+    private void Raise() => _completed.Raise(this, $"asset request \"{Key}\"");
 }

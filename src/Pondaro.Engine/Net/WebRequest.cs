@@ -6,7 +6,7 @@ namespace Pondaro.Engine;
 public sealed class WebRequest : IAsyncOperation
 {
     internal readonly CancellationTokenSource _abort = new();
-    private Action<WebRequest>? _completed;
+    private CompletionHandlers<WebRequest> _completed;
     private WebRequestResult _pendingResult;
     private long _pendingCode;
     private string? _pendingText;
@@ -50,14 +50,8 @@ public sealed class WebRequest : IAsyncOperation
     /// <summary>Called on the main thread once the request is done; at once when it already is.</summary>
     public event Action<WebRequest> Completed
     {
-        add
-        {
-            if (IsDone)
-                value(this);
-            else
-                _completed += value;
-        }
-        remove => _completed -= value;
+        add => _completed.Add(value, this, IsDone, $"{Method} {Url}");
+        remove => _completed.Remove(value);
     }
 
     /// <summary>Cancels the request; it ends as <see cref="WebRequestResult.Cancelled"/> unless it already ended.</summary>
@@ -92,20 +86,7 @@ public sealed class WebRequest : IAsyncOperation
         Error = _pendingError;
         Result = _pendingResult;
         _abort.Dispose();
-        var handlers = _completed;
-        _completed = null;
-        if (handlers is null)
-            return;
-        try
-        {
-            handlers(this);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"Completion handler of {Method} {Url}");
-            if (World.HasCurrent)
-                World.Current.ReportHookError(e);
-        }
+        _completed.Raise(this, $"{Method} {Url}");
     }
 
     public override string ToString() => $"{Method} {Url}";

@@ -5,7 +5,7 @@ public sealed class SceneLoadOperation : IAsyncOperation
 {
     internal int _startFrame;
     internal int _readyFrame;
-    private Action<SceneLoadOperation>? _completed;
+    private CompletionHandlers<SceneLoadOperation> _completed;
 
     internal SceneLoadOperation(string sceneName) => SceneName = sceneName;
 
@@ -24,29 +24,21 @@ public sealed class SceneLoadOperation : IAsyncOperation
     /// <summary>Called once the load is done (successfully or not); at once when it already is.</summary>
     public event Action<SceneLoadOperation> Completed
     {
-        add
-        {
-            if (IsDone)
-                value(this);
-            else
-                _completed += value;
-        }
-        remove => _completed -= value;
+        add => _completed.Add(value, this, IsDone, "scene load " + SceneName);
+        remove => _completed.Remove(value);
     }
 
     internal void Complete()
     {
         Progress = 1f;
         IsDone = true;
-        _completed?.Invoke(this);
-        _completed = null;
+        _completed.Raise(this, "scene load " + SceneName);
     }
 
     internal void Fail(string reason)
     {
         Error = reason;
         IsDone = true;
-        _completed?.Invoke(this);
-        _completed = null;
+        _completed.Raise(this, "scene load " + SceneName);
     }
 }
