@@ -249,7 +249,7 @@ public sealed class World
         if (c._woken)
             return;
         c._woken = true;
-        Guard(c.OnWake, $"{c}: wake");
+        Call(c, LifecycleHook.Wake);
         RefreshEnabled(c);
     }
 
@@ -270,19 +270,11 @@ public sealed class World
                 _pendingStart.Add(c);
             }
 
-            Guard(c.OnEnable, $"{c}: enable");
+            Call(c, LifecycleHook.Enable);
         }
-        else if (!want && c._enabledCalled)
+        else if (!want)
         {
-            c._enabledCalled = false;
-            if (c._liveIndex >= 0)
-            {
-                _live[c._liveIndex] = null;
-                _liveHoles = true;
-                c._liveIndex = -1;
-            }
-
-            Guard(c.OnDisable, $"{c}: disable");
+            Disable(c);
         }
     }
 
@@ -380,7 +372,7 @@ public sealed class World
                 if (c._destroying)
                     continue; // its own destruction is under way and runs its hooks
                 c.StopAllRoutines();
-                DisableForDestroy(c);
+                Disable(c);
             }
         }
 
@@ -393,9 +385,9 @@ public sealed class World
                 {
                     // One added by a destroy hook of this pass is still enabled.
                     c.StopAllRoutines();
-                    DisableForDestroy(c);
+                    Disable(c);
                     if (c._woken && !c._destroyed)
-                        Guard(c.OnDestroy, $"{c}: destroy");
+                        Call(c, LifecycleHook.Destroy);
                 }
 
                 c._destroyed = true;
@@ -426,7 +418,7 @@ public sealed class World
             NotifyDestroyed(o);
     }
 
-    private void DisableForDestroy(Component c)
+    private void Disable(Component c)
     {
         if (!c._enabledCalled)
             return;
@@ -438,7 +430,7 @@ public sealed class World
             c._liveIndex = -1;
         }
 
-        Guard(c.OnDisable, $"{c}: disable");
+        Call(c, LifecycleHook.Disable);
     }
 
     internal void DestroyComponentNow(Component c)
@@ -447,9 +439,9 @@ public sealed class World
             return;
         c._destroying = true;
         c.StopAllRoutines();
-        DisableForDestroy(c);
+        Disable(c);
         if (c._woken)
-            Guard(c.OnDestroy, $"{c}: destroy");
+            Call(c, LifecycleHook.Destroy);
         c._destroyed = true;
         c._owner?._components.Remove(c);
     }
@@ -480,7 +472,7 @@ public sealed class World
             if (c._started || c._destroyed || !c.IsActiveAndEnabled || c._pendingDestroy || c._owner!._pendingDestroy)
                 continue;
             c._started = true;
-            Guard(c.OnStart, $"{c}: start");
+            Call(c, LifecycleHook.Start);
         }
 
         _pendingStart.Clear();
@@ -585,6 +577,46 @@ public sealed class World
     }
 
     private const int MaxKeptHookErrors = 1000;
+
+    /// <summary>Runs one lifecycle hook, logging what it throws; no delegate or text is made unless it fails.</summary>
+    private void Call(Component c, LifecycleHook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case LifecycleHook.Wake:
+                    c.OnWake();
+                    break;
+                case LifecycleHook.Enable:
+                    c.OnEnable();
+                    break;
+                case LifecycleHook.Start:
+                    c.OnStart();
+                    break;
+                case LifecycleHook.Disable:
+                    c.OnDisable();
+                    break;
+                case LifecycleHook.Destroy:
+                    c.OnDestroy();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{c}: {hook.ToString().ToLowerInvariant()}");
+            ReportHookError(e);
+        }
+    }
+
+    private enum LifecycleHook
+    {
+        Wake,
+        Enable,
+        Start,
+        Disable,
+        Destroy,
+    }
 
     private void Guard(Action action, string what)
     {
