@@ -42,11 +42,18 @@ public class MySQLTests : IDisposable
         return Store(table);
     }
 
-    /// <summary>The rows of a table, read with a plain connection of our own.</summary>
+    /// <summary>A plain connection of our own to the store's file.</summary>
+    private SqliteConnection OpenFile()
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>The rows of a table, read through <see cref="OpenFile"/>.</summary>
     private List<(string Key, string? Value, string? Type)> Rows(string table = "etc_data_save")
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-        connection.Open();
+        using var connection = OpenFile();
         using var command = connection.CreateCommand();
         command.CommandText = $"SELECT key, value, type FROM {table} ORDER BY key";
         using var reader = command.ExecuteReader();
@@ -72,16 +79,21 @@ public class MySQLTests : IDisposable
         ["none"] = null,
     };
 
-    [Fact]
-    public void A_flush_writes_plain_rows_of_key_value_and_type_that_the_codec_made()
+    private static MySQL FlushedSample()
     {
         var store = Store();
         foreach (var (key, value) in Sample())
             store.data[key] = value;
         store.flush();
+        return store;
+    }
 
-        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
-        connection.Open();
+    [Fact]
+    public void A_flush_writes_plain_rows_of_key_value_and_type_that_the_codec_made()
+    {
+        FlushedSample();
+
+        using var connection = OpenFile();
         using var schema = connection.CreateCommand();
         schema.CommandText = "SELECT sql FROM sqlite_master WHERE type = 'table' AND name = 'etc_data_save'";
         Assert.Equal("CREATE TABLE etc_data_save (key TEXT NOT NULL PRIMARY KEY ASC, value TEXT, type TEXT)", schema.ExecuteScalar());
@@ -96,10 +108,7 @@ public class MySQLTests : IDisposable
     [Fact]
     public void A_reload_gives_back_every_value_with_its_kind_and_a_flush_after_it_writes_nothing()
     {
-        var store = Store();
-        foreach (var (key, value) in Sample())
-            store.data[key] = value;
-        store.flush();
+        var store = FlushedSample();
 
         var again = Reopen();
         Assert.NotSame(store, again);
