@@ -12,6 +12,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 {
     public const int SE_CHANNEL_NUM = 15;
 
+    /// <summary>The preference that mutes effects and music together: 1 muted, 0 (or none) sounding.</summary>
+    public const string SE_MUTE_KEY = "seMute";
+
     public SoundVolume volumeSE = new();
     public SoundVolume volumeBGM = new();
 
@@ -84,6 +87,14 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void loadBGM(string label) => Load(label, true);
 
     public void loadSE(string label) => Load(label, false);
+
+    /// <summary>Loads the game's music and its two effect labels.</summary>
+    public void LoadGameLabels()
+    {
+        loadBGM(Pro.BUNDLE_NAME_BGM_DEF);
+        loadSE(Pro.BUNDLE_NAME_SE_DEF);
+        loadSE(Pro.BUNDLE_NAME_SE_FISH);
+    }
 
     public bool isLoaded(string label) => loadedAssetBundleList.Contains(label);
 
@@ -199,6 +210,13 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (!isAwaken || bgmSource?.Clip is null || factor is < 0f or > 1f || float.IsNaN(factor))
             return;
         bgmClipVol = factor;
+    }
+
+    /// <summary>Mutes (or unmutes) effects and music together.</summary>
+    public void SetMute(bool muted)
+    {
+        volumeSE.mute = muted;
+        volumeBGM.mute = muted;
     }
 
     /// <summary>Pauses everything that sounds.</summary>
