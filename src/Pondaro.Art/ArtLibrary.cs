@@ -5,7 +5,7 @@ namespace Pondaro.Art;
 /// <summary>Every generated atlas, by the names the sprite registry uses ("FishSa", "TankSa" ...).</summary>
 /// <remarks>Thread-safe. Atlases fill on first use; <see cref="PrepareAsync"/> fills whole atlases ahead of time
 /// (while a loading cover is up) so that no frame waits for a drawing.</remarks>
-public sealed class ArtLibrary
+public sealed class ArtLibrary : ISpritePreparer
 {
     private readonly Dictionary<string, ArtAtlas> _atlases = new(StringComparer.Ordinal);
 

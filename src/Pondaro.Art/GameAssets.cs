@@ -33,11 +33,27 @@ public static class GameAssets
             });
         }
 
+        RegisterArt(world);
+
         // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
         // rather than failing every start.
         assets.RegisterLabel(SharedSpriteLabel, static () => Array.Empty<Sprite>());
 
         return making;
+    }
+
+    /// <summary>Makes every atlas a resource by its name ("UiSa"), and the library the resource that draws atlases
+    /// ahead while a loading cover is up.</summary>
+    public static void RegisterArt(World world)
+    {
+        var assets = world.GetSystem<AssetSystem>();
+        foreach (var atlas in Art.Atlases)
+        {
+            var a = atlas;
+            assets.RegisterResource(a.Name, () => a.AsSpriteAtlas());
+        }
+
+        assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
     }
 
     /// <summary>The asset label of the sprites every scene may look up by name.</summary>
