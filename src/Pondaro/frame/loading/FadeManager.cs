@@ -275,6 +275,7 @@ public class FadeManager : Component
             yield return null;
         }
 
+        fadeAlpha = 0f;
         isFading = false;
     }
 
