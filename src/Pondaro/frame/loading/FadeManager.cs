@@ -132,13 +132,7 @@ public class FadeManager : Component
         isFading = true;
         loading?.SetActive(true);
 
-        var t = 0f;
-        while (t <= interval)
-        {
-            fadeAlpha = 1f;
-            t += Time.UnscaledDeltaTime;
-            yield return null;
-        }
+        yield return Fade(1f, 1f, interval);
 
         var waited = 0f;
         while (true)
@@ -177,15 +171,7 @@ public class FadeManager : Component
             Log.Info("フェードイン開始2");
         }
 
-        t = 0f;
-        while (t <= interval)
-        {
-            fadeAlpha = 1f - FadeStep(t, interval);
-            t += Time.UnscaledDeltaTime;
-            yield return null;
-        }
-
-        fadeAlpha = 0f;
+        yield return Fade(1f, 0f, interval);
         isFading = false;
         loading?.SetActive(false);
         if (ZelvoraTraceManager.IsFirstEnterGame)
@@ -255,33 +241,29 @@ public class FadeManager : Component
     {
         isLoadComplete = false;
         isFading = true;
-        var t = 0f;
-        while (t <= interval)
-        {
-            fadeAlpha = FadeStep(t, interval);
-            t += Time.UnscaledDeltaTime;
-            yield return null;
-        }
-
+        yield return Fade(0f, 1f, interval);
         isLoadComplete = true;
         while (waitInterFinishAd)
             yield return null;
         Log.Info("フェードイン開始");
-        t = 0f;
+        yield return Fade(1f, 0f, interval);
+        isFading = false;
+    }
+
+    /// <summary>Moves <see cref="fadeAlpha"/> from one value to another, a step a frame, over
+    /// <paramref name="interval"/> seconds of frame time; it ends on the value aimed at (at once for no interval).</summary>
+    private IEnumerator Fade(float from, float to, float interval)
+    {
+        var t = 0f;
         while (t <= interval)
         {
-            fadeAlpha = 1f - FadeStep(t, interval);
+            fadeAlpha = from + (to - from) * (interval <= 0f ? 1f : Math.Clamp(t / interval, 0f, 1f));
             t += Time.UnscaledDeltaTime;
             yield return null;
         }
 
-        fadeAlpha = 0f;
-        isFading = false;
+        fadeAlpha = to;
     }
-
-    /// <summary>How far a fade of <paramref name="interval"/> seconds is after <paramref name="t"/>; a fade of no
-    /// length is over at once.</summary>
-    private static float FadeStep(float t, float interval) => interval <= 0f ? 1f : Math.Clamp(t / interval, 0f, 1f);
 
     protected override void OnOverlay()
     {
