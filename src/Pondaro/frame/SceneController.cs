@@ -14,9 +14,6 @@ public sealed class SceneController : Singleton<SceneController>
         MOVIE = 2,
     }
 
-    /// <summary>The message the web-view interstitial sends when it closes.</summary>
-    public const string CLOSE_INTERAD_MESSAGE = "closeiAdMC";
-
     /// <summary>The scene loaded in place of the next one on the web-view path.</summary>
     public const string INTERSTITIAL_SCENE_NAME = "InterstitialScene";
 
@@ -266,14 +263,14 @@ public sealed class SceneController : Singleton<SceneController>
             yield return null;
         var dispatcher = Singleton<MyEventDispatcher>.Instance;
         _onCloseInterAd ??= OnCloseInterAd;
-        dispatcher.addEventListener(CLOSE_INTERAD_MESSAGE, _onCloseInterAd);
+        dispatcher.addEventListener(GSystemEvent.CLOSE_INTERAD_MC, _onCloseInterAd);
         var engine = Singleton<MainEngine>.Instance;
         engine.callInterStart(false, 3);
         interAdScene!._start();
         while (!interAdClosed)
             yield return null;
         interAdClosed = false;
-        dispatcher.removeEventListener(CLOSE_INTERAD_MESSAGE, _onCloseInterAd);
+        dispatcher.removeEventListener(GSystemEvent.CLOSE_INTERAD_MC, _onCloseInterAd);
         engine.callInterEnd(false, 3);
         interAdScene = null;
         _currentScene = null;
