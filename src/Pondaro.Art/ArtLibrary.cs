@@ -65,7 +65,9 @@ public sealed class ArtLibrary : ISpritePreparer
             foreach (var atlas in list)
                 foreach (var n in atlas.Names)
                     work.Add((atlas, n));
-            Parallel.ForEach(work, new ParallelOptions { CancellationToken = cancel }, w => w.Atlas.GetSprite(w.Name));
+            // One core stays with the main thread, which keeps running frames (a loading cover's animation) meanwhile.
+            var options = new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+            Parallel.ForEach(work, options, w => w.Atlas.GetSprite(w.Name));
         }, cancel);
     }
 }

@@ -192,22 +192,31 @@ public class FadeManager : Component
         var preparer = assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath);
         if (preparer is null)
             return null;
+        // One atlas after another, each drawn on every worker: the progress moves atlas by atlas, and the workers
+        // never outnumber the cores the frames and the renderer also need.
         var tasks = new Task[atlases.Count];
+        var previous = Task.CompletedTask;
         for (var i = 0; i < tasks.Length; i++)
         {
-            try
-            {
-                tasks[i] = preparer.PrepareAsync([atlases[i]]);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"Drawing atlas {atlases[i]} ahead failed");
-                tasks[i] = Task.CompletedTask;
-            }
+            var atlas = atlases[i];
+            previous = tasks[i] = previous.ContinueWith(_ => Prepare(preparer, atlas), TaskScheduler.Default).Unwrap();
         }
 
         _art = tasks;
         return Task.WhenAll(tasks);
+    }
+
+    private static Task Prepare(ISpritePreparer preparer, string atlas)
+    {
+        try
+        {
+            return preparer.PrepareAsync([atlas]);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Drawing atlas {atlas} ahead failed");
+            return Task.CompletedTask;
+        }
     }
 
     /// <summary>Lets the scene open once its art is drawn (or when it is given up on).</summary>

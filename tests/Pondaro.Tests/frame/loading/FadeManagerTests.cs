@@ -136,7 +136,7 @@ public class FadeManagerTests
         flow.Controller.toScene("Stage1");
         flow.Host.RunSeconds(1.5);
 
-        Assert.Equal(SceneArt.For("Stage1"), art.Asked);
+        Assert.Equal([SceneArt.For("Stage1")[0]], art.Asked); // one atlas at a time
         Assert.False(flow.Fade.isLoadComplete);
         Assert.Null(flow.Controller.currentScene);
         Assert.True(before.IsAlive()); // the old scene still stands behind the cover
@@ -144,6 +144,7 @@ public class FadeManagerTests
 
         art.Drawn.SetResult();
         Assert.True(flow.Settle());
+        Assert.Equal(SceneArt.For("Stage1"), art.Asked);
         Assert.NotSame(before, flow.Controller.currentScene);
         Assert.Equal(1f, flow.Fade.downloadProgress);
     }
