@@ -152,6 +152,7 @@ public class FadeManager : Component
             if (waited > loadTimeLimit)
             {
                 Log.Error($"Scene \"{scene}\" did not load within {loadTimeLimit} s; the cover comes down.");
+                op.AllowActivation = false; // it must not open later, behind a flow that has gone on
                 break;
             }
 
@@ -174,7 +175,7 @@ public class FadeManager : Component
         yield return Fade(1f, 0f, interval);
         isFading = false;
         loading?.SetActive(false);
-        if (ZelvoraTraceManager.IsFirstEnterGame)
+        if (isLoadComplete && ZelvoraTraceManager.IsFirstEnterGame)
         {
             ZelvoraTraceManager.IsFirstEnterGame = false;
             ZelvoraTraceManager.Instance?.StartApp();

@@ -93,6 +93,13 @@ public class FadeManagerTests
         Singleton<SceneController>.Instance.toScene("Stage1");
         Assert.True(game.Host.RunUntil(() => !FadeManager.Instance.isFading && !Singleton<SceneController>.Instance.isSceneChanging));
         Assert.Equal(1, game.Log.Count("trace startapp_loading"));
+
+        // Armed again, a failed load does not count as the first completed one.
+        ZelvoraTraceManager.IsFirstEnterGame = true;
+        FadeManager.Instance.LoadScene("Nowhere", 0.1f);
+        Assert.True(game.Host.RunUntil(() => !FadeManager.Instance.isFading));
+        Assert.Equal(1, game.Log.Count("trace startapp_loading"));
+        Assert.True(ZelvoraTraceManager.IsFirstEnterGame);
     }
 
     [Fact]
