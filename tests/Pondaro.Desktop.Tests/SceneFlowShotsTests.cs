@@ -50,10 +50,10 @@ public sealed class SceneFlowShotsTests : IDisposable
         Assert.Empty(World.HookErrors);
     }
 
-    /// <summary>Runs until the scene's root has started and its set-up has run, then writes the frame.</summary>
+    /// <summary>Runs until the scene's root has started and the loading cover is gone, then writes the frame.</summary>
     private Texture Shot(string scene, string file)
     {
-        for (var i = 0; i < 1200 && !(World.Scenes.ActiveName == scene && Root is { isStarted: true }); i++)
+        for (var i = 0; i < 1200 && !(World.Scenes.ActiveName == scene && Root is { isStarted: true } && !FadeManager.Instance.isFading); i++)
             _host.Host.Step();
         Assert.Equal(scene, World.Scenes.ActiveName);
         // The set-up runs a frame after the start; the music it asks for arrives once its label has loaded.

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro;
 
 /// <summary>The game's advertisement rules.</summary>
@@ -36,4 +38,14 @@ public sealed class AdManager : Singleton<AdManager>
     }
 
     public bool isAvailableInterAdWebView() => false;
+
+    /// <summary>Asks the platform SDK for an interstitial.</summary>
+    public void callInterAdMC(int kubun)
+    {
+        Log.Info("显示插屏");
+        ZelvoraSdk.Instance.ShowInters("unknown", null);
+    }
+
+    /// <summary>Asks the platform SDK for the interstitial of a scene change.</summary>
+    public void willPlayVideo() => ZelvoraSdk.Instance.ShowInters("unknown", null);
 }

@@ -12,7 +12,8 @@ public sealed class PondaroGame : IGame
         scenes.Register(MainEngine.TITLE_SCENE_NAME, () =>
         {
             AddMainCamera();
-            new SceneObject("TitleScene").AddComponent<TitleScene>();
+            var title = new SceneObject("TitleScene").AddComponent<TitleScene>();
+            title.loadingCoverImage = LoadingCover.BuildTitleCover();
             new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
             new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         });
@@ -34,11 +35,12 @@ public sealed class PondaroGame : IGame
         Initializer.RuntimeInitializeApplication();
     }
 
-    /// <summary>Makes the game's data files loadable by path and reads the localisation terms.</summary>
+    /// <summary>Makes the game's data files and the loading cover loadable by path and reads the localisation terms.</summary>
     public static void RegisterGameData(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
         assets.AddProvider(new EmbeddedResourceProvider(typeof(PondaroGame).Assembly));
+        assets.RegisterResource(FadeManager.LOADING_RESOURCE, LoadingCover.BuildTemplate);
         var terms = assets.LoadResource<TextAsset>(TermsPath);
         if (terms is not null)
             world.GetSystem<LocalizationTable>().Load(terms.Text, TermsPath);

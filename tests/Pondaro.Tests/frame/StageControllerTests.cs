@@ -22,6 +22,8 @@ public class StageControllerTests
 
     private static StageController Moved(TestGame game, Action move, string scene)
     {
+        // A change is refused while the loading cover of the last one still fades out.
+        Assert.True(game.Host.RunUntil(() => !FadeManager.Instance.isFading, 120));
         move();
         Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == scene && Root is { isStarted: true }, 600));
         return Root!;

@@ -1,3 +1,4 @@
+using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Tests;
@@ -17,6 +18,38 @@ public class StartUpTests
         Assert.IsType<StageController>(Singleton<SceneController>.Instance.currentScene);
         Assert.NotNull(Singleton<MainEngine>.Instance.statusManager);
         Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void A_new_save_boots_from_the_title_behind_the_cover_to_the_aquarium_with_its_art_drawn_first()
+    {
+        SingletonResets.ResetAll();
+        using var host = new HeadlessHost();
+        GameAssets.RegisterArt(host.World);
+        foreach (var label in SoundCatalog.Labels)
+            host.World.GetSystem<AssetSystem>().RegisterLabel(label, static () => Array.Empty<AudioClip>());
+        host.Boot(new PondaroGame());
+        Assert.Equal("Title", host.World.Scenes.ActiveName);
+        Assert.True(FadeManager.loading is not null && host.World.FindFirst<LoadingCoverImage>() is { } title && title.SceneObject.ActiveSelf);
+
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == "Stage1", 2000));
+        // The scene opened only once every picture it shows was drawn.
+        Assert.All(SceneArt.For("Stage1"), name => Assert.Equal(GameAssets.Art.GetAtlas(name)!.Names.Count, GameAssets.Art.GetAtlas(name)!.MadeCount));
+        Assert.True(FadeManager.Instance.isFading);
+        Assert.True(host.RunUntil(() => !FadeManager.Instance.isFading, 120));
+
+        var flow = new[] { "TitleScene._remove()", "フェードアウト開始", "ロード完了", "フェードイン開始", "StageController._start()!!", "シーンチェンジ終了",
+            "フェードイン開始2", "trace startapp_loading" };
+        var lines = host.LogSink.Lines.ToList();
+        var at = flow.Select(step => lines.FindIndex(l => l.StartsWith(step, StringComparison.Ordinal))).ToList();
+        Assert.DoesNotContain(-1, at);
+        Assert.Equal(at.Order(), at);
+        Assert.True(host.RunUntil(() => Singleton<SceneController>.Instance.checkStartUp == 2, 120));
+        Assert.Equal(1, host.LogSink.Count("StageController._start()!!"));
+        Assert.Equal(1, host.LogSink.Count("StageController._start() already ran"));
+        Assert.Empty(host.World.HookErrors);
+        Assert.Equal([], host.LogSink.Errors);
+        SingletonResets.ResetAll();
     }
 
     [Fact]
