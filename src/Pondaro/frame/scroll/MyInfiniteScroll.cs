@@ -40,19 +40,8 @@ public class MyInfiniteScroll : Component
 
     public LinkedList<RectTransform> itemList => _cells.itemList;
 
-    public int currentItemNo
-    {
-        get => _cells.currentItemNo;
-        set => _cells.currentItemNo = value;
-    }
-
-    public float diffPreFramePosition
-    {
-        get => _cells.diffPreFramePosition;
-        set => _cells.diffPreFramePosition = value;
-    }
-
-    public float _itemScale => _cells._itemScale;
+    /// <summary>How many items have scrolled past the start.</summary>
+    public int currentItemNo => _cells.currentItemNo;
 
     protected override void OnStart()
     {

@@ -36,19 +36,8 @@ public class Scroll2 : Scroll
 
     public LinkedList<RectTransform> itemList => _cells.itemList;
 
-    public int currentItemNo
-    {
-        get => _cells.currentItemNo;
-        set => _cells.currentItemNo = value;
-    }
-
-    public float diffPreFramePosition
-    {
-        get => _cells.diffPreFramePosition;
-        set => _cells.diffPreFramePosition = value;
-    }
-
-    public float _itemScale => _cells._itemScale;
+    /// <summary>How many items have scrolled past the start.</summary>
+    public int currentItemNo => _cells.currentItemNo;
 
     /// <summary>The content, taken from <see cref="Scroll.targetObj"/> on first use and pinned at the viewport's top.</summary>
     protected override Transform? Target
