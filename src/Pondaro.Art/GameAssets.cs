@@ -14,8 +14,9 @@ public static class GameAssets
     /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
     public static ArtLibrary Art => Sprites.Value;
 
-    /// <summary>Starts making every clip off the main thread and registers the sound labels; loading a label waits
-    /// for its clips only if they are not ready yet.</summary>
+    /// <summary>Starts making every clip off the main thread and registers the sound labels (loading a label waits
+    /// for its clips only if they are not ready yet), and makes every atlas a resource under the sprite registry's
+    /// folder.</summary>
     public static Task Register(World world)
     {
         var making = SoundBank.MakeAllAsync();
@@ -31,6 +32,12 @@ public static class GameAssets
                     audio.Clips.Register(name, clips);
                 return clips;
             });
+        }
+
+        foreach (var atlas in Art.Atlases)
+        {
+            var each = atlas;
+            assets.RegisterResource(SpriteSourcesManager.AtlasFolder + each.Name, () => each.AsSpriteAtlas());
         }
 
         // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty

@@ -8,10 +8,23 @@ public sealed class AdManager : Singleton<AdManager>
 
     public bool _chudanFukkiOn;
 
+    /// <summary>The idle interstitial is on.</summary>
+    public bool _useHouchiDisp;
+
+    /// <summary>Seconds without input after which the idle interstitial is asked for.</summary>
+    public float _houchiDispSec = 60f;
+
     protected override void OnWake()
     {
         if (!CheckDuplicate())
             return;
+    }
+
+    /// <summary>Switches the idle interstitial on or off and sets its delay.</summary>
+    public void setHouchiDisp(bool use, float sec)
+    {
+        _useHouchiDisp = use;
+        _houchiDispSec = sec;
     }
 
     public void useInterAdMC()

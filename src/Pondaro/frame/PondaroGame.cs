@@ -16,18 +16,16 @@ public sealed class PondaroGame : IGame
             new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
             new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         });
-        scenes.Register("Stage1", () =>
-        {
-            AddMainCamera();
-            new SceneObject("StageController").AddComponent<SimpleScene>();
-        });
+        scenes.Register(Stage1Scene.Name, Stage1Scene.Build);
+        scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }
 
     /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
-    private static void AddMainCamera()
+    internal static Camera AddMainCamera()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
+        return camera;
     }
 
     public void BeforeFirstScene()

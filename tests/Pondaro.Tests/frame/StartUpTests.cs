@@ -14,7 +14,7 @@ public class StartUpTests
         Assert.NotNull(SceneObject.Find("__MainEngine"));
         Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "Stage1", 600));
         game.Host.RunFrames(2);
-        Assert.IsType<SimpleScene>(Singleton<SceneController>.Instance.currentScene);
+        Assert.IsType<StageController>(Singleton<SceneController>.Instance.currentScene);
         Assert.NotNull(Singleton<MainEngine>.Instance.statusManager);
         Assert.Empty(game.Host.World.HookErrors);
     }
