@@ -6,6 +6,9 @@ namespace Pondaro;
 /// them and the art library draws them, so the names live here, on the game's side.</remarks>
 public static class UiNames
 {
+    /// <summary>The atlas these pictures belong to.</summary>
+    public const string Atlas = "UiSa";
+
     // Currency icons.
     public const string MoneyIcon = "アイコン_コイン";
     public const string HeartCoinIcon = "アイコン_ハートコイン";

@@ -11,6 +11,18 @@ public static class PopupLayout
     /// <summary>The ribbon's text colour.</summary>
     public static readonly Color TitleColor = Color.White;
 
+    /// <summary>The common interface atlas as the host provides it, for the layouts; without art an empty atlas, whose
+    /// pictures stay blank, and a warning.</summary>
+    public static SpriteAtlas InterfaceArt()
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var path = SpriteSourcesManager.AtlasFolder + UiNames.Atlas;
+        if (assets.HasResource(path) && assets.LoadResource<SpriteAtlas>(path) is { } atlas)
+            return atlas;
+        Log.Warn("Popups: no interface art \"" + UiNames.Atlas + "\"; their pictures stay blank");
+        return new SpriteAtlas(UiNames.Atlas);
+    }
+
     /// <summary>A hidden popup of component <typeparamref name="T"/> on its root, with a window of
     /// <paramref name="size"/> centred on the stage; no title when <paramref name="title"/> is empty.</summary>
     public static T Create<T>(Transform canvas, string name, SpriteAtlas ui, PopupSize size, string title = "",
