@@ -24,7 +24,7 @@ public sealed class ArtLibrary : ISpritePreparer
         [
             new ArtAtlas(AtlasNames.FishSa, new CreatureFamily(catalog), new RippleFamily()),
             new ArtAtlas(AtlasNames.InterFishSa, new InterFishFamily(catalog)),
-            new ArtAtlas(AtlasNames.TankSa, new TankFamily()),
+            new ArtAtlas(AtlasNames.TankSa, new TankFamily(), new FloorFamily()),
             new ArtAtlas(AtlasNames.STankSa, new DecorationFamily(DecorationFamily.Small)),
             new ArtAtlas(AtlasNames.MTankSa, new DecorationFamily(DecorationFamily.Medium)),
             new ArtAtlas(AtlasNames.ObjeSA, new OrnamentFamily()),

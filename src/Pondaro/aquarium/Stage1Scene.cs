@@ -2,8 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>Builds the aquarium scene "Stage1": its camera carrying the scene's main component, the sprite registry
-/// and the scene root.</summary>
+/// <summary>Builds the aquarium scene "Stage1": its camera carrying the scene's main component, the sprite registry,
+/// the scene root and the tank field.</summary>
 public static class Stage1Scene
 {
     public const string Name = "Stage1";
@@ -11,8 +11,10 @@ public static class Stage1Scene
     public static void Build()
     {
         var camera = PondaroGame.AddMainCamera();
-        camera.SceneObject.AddComponent<stage1>();
+        var main = camera.SceneObject.AddComponent<stage1>();
         SpriteSourcesManager.Place();
-        StageController.Place(camera.SceneObject, camera);
+        var root = StageController.Place(camera.SceneObject, camera);
+
+        TankFieldBuilder.Build(main, root);
     }
 }
