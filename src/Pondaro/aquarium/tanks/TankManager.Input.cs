@@ -18,6 +18,7 @@ public sealed partial class TankManager
     private Action<MouseEvent>? _moneyClick;
     private Action<int>? _specChanged;
     private Action<int>? _levelChanged;
+    private StatusManager? _subscribedTo;
 
     protected override void OnWake()
     {
@@ -48,8 +49,15 @@ public sealed partial class TankManager
         }
 
         sm ??= Singleton<StatusManager>.Instance;
-        sm.CharaSpecChanged += _specChanged;
-        sm.TankLevelChanged += _levelChanged;
+        // Subscribed once and deaf while disabled: the same as subscribing at every enable, without rebuilding the
+        // events' lists of a hundred tanks each time the culling switches one on.
+        if (_subscribedTo != sm)
+        {
+            Unsubscribe();
+            sm.CharaSpecChanged += _specChanged;
+            sm.TankLevelChanged += _levelChanged;
+            _subscribedTo = sm;
+        }
     }
 
     protected override void OnDisable()
@@ -62,11 +70,15 @@ public sealed partial class TankManager
         }
 
         StopAllRoutines();
-        if (sm is not null)
-        {
-            sm.CharaSpecChanged -= _specChanged;
-            sm.TankLevelChanged -= _levelChanged;
-        }
+    }
+
+    private void Unsubscribe()
+    {
+        if (_subscribedTo is null)
+            return;
+        _subscribedTo.CharaSpecChanged -= _specChanged;
+        _subscribedTo.TankLevelChanged -= _levelChanged;
+        _subscribedTo = null;
     }
 
     private void OnPress(MouseEvent e) => startY = Transform.Position.Y;
@@ -105,13 +117,15 @@ public sealed partial class TankManager
 
     private void OnCharaSpecChanged(int kind)
     {
+        if (!IsActiveAndEnabled)
+            return;
         if (kind == -1 || Singleton<StatusManager>.Instance.GetFishSetTank(kind) == tankID)
             RefleshAbility();
     }
 
     private void OnTankLevelChanged(int id)
     {
-        if (id == tankID)
+        if (IsActiveAndEnabled && id == tankID)
             RefleshAbility();
     }
 }

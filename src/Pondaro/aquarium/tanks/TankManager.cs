@@ -289,6 +289,7 @@ public sealed partial class TankManager : Component
 
     protected override void OnDestroy()
     {
+        Unsubscribe();
         posList?.Clear();
         posList = null;
         emptyPositions?.Clear();
