@@ -207,7 +207,9 @@ public class Fish : Component
     {
         var size = MainSpriteRenderer?.Sprite?.Size ?? Vector2.Zero;
         var a = tankArea;
-        a = new RectF(a.X + size.X / 2f, a.Y + size.Y / 2f, a.Width - size.X, MathF.Max(0f, a.Height - size.Y));
+        // Each edge moved in turn: the left by half the width keeping the right, then the width cut by the whole
+        // width; the same upwards.
+        a = new RectF(a.X + size.X / 2f, a.Y + size.Y / 2f, a.Width - size.X * 1.5f, MathF.Max(0f, a.Height - size.Y * 1.5f));
         if (parentTankType == 1 && IsBottomDweller(sizeType))
             a = new RectF(a.X, a.Y - BigTankBottomDrop, a.Width, a.Height + BigTankBottomDrop);
         movableArea = a;

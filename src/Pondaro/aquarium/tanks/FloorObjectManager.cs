@@ -57,9 +57,13 @@ public sealed class FloorObjectManager : Component
             return;
         var m = MovableItems.Transform.LocalPosition.Y;
         var t = BG.Transform;
-        if (m + t.LocalPosition.Y >= BackgroundPeriod)
-            t.SetLocalPositionY(t.LocalPosition.Y - BackgroundPeriod);
-        if (m + t.LocalPosition.Y <= 0f)
-            t.SetLocalPositionY(t.LocalPosition.Y + BackgroundPeriod);
+        var g = t.LocalPosition.Y;
+        // As many periods as it takes: the floor can jump far in one frame (to a tank with new creatures).
+        while (m + g >= BackgroundPeriod)
+            g -= BackgroundPeriod;
+        while (m + g <= 0f)
+            g += BackgroundPeriod;
+        if (g != t.LocalPosition.Y)
+            t.SetLocalPositionY(g);
     }
 }

@@ -104,7 +104,7 @@ public static class TankFieldBuilder
     }
 
     /// <summary>A tank decoration: its sprite drawn inside the window's mask, sorted by its own group.</summary>
-    private static SceneObject BuildItemTemplate(Transform parent)
+    internal static SceneObject BuildItemTemplate(Transform parent)
     {
         var item = new SceneObject("Item", parent);
         item.AddComponent<SortingGroup>().SortingLayerName = ItemSetting.ItemsLayer;
