@@ -4,17 +4,28 @@ using Pondaro.Engine;
 namespace Pondaro.Art;
 
 /// <summary>A sprite atlas whose sprites are drawn by name on first use and cached; any thread may ask.</summary>
-/// <remarks>An unknown name gives the <see cref="Placeholder"/> and one log line for that name, never an exception.</remarks>
+/// <remarks>An unknown name gives the <see cref="Placeholder"/> and one log line for that name, never an exception.
+/// What is drawn is copied into the pages of the atlas's packer (shared with the atlases drawn beside it on the
+/// floor), so a scene draws from a few textures.</remarks>
 public sealed class ArtAtlas
 {
     private readonly IArtFamily[] _families;
+    private readonly SpritePacker? _packer;
     private readonly ConcurrentDictionary<string, Lazy<Sprite>> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IReadOnlyList<string>> _names;
     private readonly Lazy<SpriteAtlas> _engineAtlas;
 
+    /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
+        : this(name, new SpritePacker(name), families)
+    {
+    }
+
+    /// <summary>An atlas packing into the given pages, or keeping a texture per sprite when there are none.</summary>
+    public ArtAtlas(string name, SpritePacker? packer, params IArtFamily[] families)
     {
         Name = name;
+        _packer = packer;
         _families = families;
         _names = new Lazy<IReadOnlyList<string>>(() =>
         {
@@ -64,6 +75,12 @@ public sealed class ArtAtlas
     }
 
     private Sprite Make(string name)
+    {
+        var drawn = Draw(name);
+        return _packer is null ? drawn : _packer.Pack(drawn);
+    }
+
+    private Sprite Draw(string name)
     {
         foreach (var family in _families)
         {

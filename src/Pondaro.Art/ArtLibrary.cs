@@ -17,18 +17,22 @@ public sealed class ArtLibrary : ISpritePreparer
 
     /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
     /// when omitted).</summary>
-    public static ArtLibrary CreateDefault(CreatureCatalog? catalog = null)
+    /// <param name="sharedPages">False keeps a texture per sprite (to measure what the shared pages save).</param>
+    public static ArtLibrary CreateDefault(CreatureCatalog? catalog = null, bool sharedPages = true)
     {
         catalog ??= CreatureCatalog.Load();
+        // What the floor draws side by side shares pages: creatures, and tanks with what stands in them.
+        var creatures = sharedPages ? new SpritePacker("creatures") : null;
+        var tanks = sharedPages ? new SpritePacker("tanks") : null;
         return new ArtLibrary(
         [
-            new ArtAtlas(AtlasNames.FishSa, new CreatureFamily(catalog), new RippleFamily()),
-            new ArtAtlas(AtlasNames.InterFishSa, new InterFishFamily(catalog)),
-            new ArtAtlas(AtlasNames.TankSa, new TankFamily()),
-            new ArtAtlas(AtlasNames.STankSa, new DecorationFamily(DecorationFamily.Small)),
-            new ArtAtlas(AtlasNames.MTankSa, new DecorationFamily(DecorationFamily.Medium)),
-            new ArtAtlas(AtlasNames.ObjeSA, new OrnamentFamily()),
-            ..InterfaceAtlases.Create(),
+            new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
+            new ArtAtlas(AtlasNames.InterFishSa, creatures, new InterFishFamily(catalog)),
+            new ArtAtlas(AtlasNames.TankSa, tanks, new TankFamily()),
+            new ArtAtlas(AtlasNames.STankSa, tanks, new DecorationFamily(DecorationFamily.Small)),
+            new ArtAtlas(AtlasNames.MTankSa, tanks, new DecorationFamily(DecorationFamily.Medium)),
+            new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
+            ..InterfaceAtlases.Create(sharedPages),
         ]);
     }
 
