@@ -33,7 +33,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Dictionary<float, DynamicSpriteFont> _fontsBySize = new();
     private RenderTarget2D? _capture;
-    private byte[] _readBack = Array.Empty<byte>();
+    // Read as whole pixels: MonoGame reads bytes through a second full-size array.
+    private uint[] _readBack = Array.Empty<uint>();
     private RenderTarget2D _target;
     private Matrix3x2 _view;
     private bool _batchOpen;
@@ -176,11 +177,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Copies a render target's pixels (premultiplied RGBA, rows from the top) into a texture.</summary>
     public void ReadPixels(RenderTarget2D source, EngineTexture into)
     {
-        var n = source.Width * source.Height * 4;
+        var n = source.Width * source.Height;
         if (_readBack.Length != n)
-            _readBack = new byte[n];
+            _readBack = new uint[n];
+        // The software GL's texture read does not wait for all of its rasterizer threads.
+        GlSync.Finish();
         source.GetData(_readBack);
-        Buffer.BlockCopy(_readBack, 0, into.Pixels, 0, Math.Min(n, into.Pixels.Length));
+        Buffer.BlockCopy(_readBack, 0, into.Pixels, 0, Math.Min(n * 4, into.Pixels.Length));
         into.MarkChanged();
     }
 
