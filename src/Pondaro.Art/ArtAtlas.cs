@@ -68,17 +68,31 @@ public sealed class ArtAtlas
     /// <summary>Whether a family of this atlas draws the name (without drawing it).</summary>
     public bool Knows(string name) => Names.Contains(name, StringComparer.Ordinal);
 
-    /// <summary>Makes the given names (every name when null) now, in parallel, so that later look-ups never draw.</summary>
-    public void Prepare(IEnumerable<string>? names = null)
+    /// <summary>Makes the given names (every name when null) now, so that later look-ups never draw: drawn in
+    /// parallel, then packed in the order given.</summary>
+    public void Prepare(IEnumerable<string>? names = null) => Prepare(names, new ParallelOptions());
+
+    internal void Prepare(IEnumerable<string>? names, ParallelOptions options)
     {
-        Parallel.ForEach(names ?? Names, n => GetSprite(n));
+        var todo = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var n in names ?? Names)
+            if (!_cache.ContainsKey(n) && seen.Add(n))
+                todo.Add(n);
+        var drawn = new Sprite[todo.Count];
+        Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
+        // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures) share a
+        // page, and the pages come out the same every run. A name made meanwhile on first use keeps that sprite.
+        for (var i = 0; i < todo.Count; i++)
+        {
+            var sprite = drawn[i];
+            _ = _cache.GetOrAdd(todo[i], _ => new Lazy<Sprite>(() => Pack(sprite), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        }
     }
 
-    private Sprite Make(string name)
-    {
-        var drawn = Draw(name);
-        return _packer is null ? drawn : _packer.Pack(drawn);
-    }
+    private Sprite Make(string name) => Pack(Draw(name));
+
+    private Sprite Pack(Sprite drawn) => _packer is null ? drawn : _packer.Pack(drawn);
 
     private Sprite Draw(string name)
     {
