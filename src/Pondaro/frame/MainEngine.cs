@@ -109,7 +109,12 @@ public sealed class MainEngine : Singleton<MainEngine>
 
     private void HandlePause(bool paused)
     {
-        Singleton<StatusManager>.Instance._save("OnApplicationPause " + paused);
+        var state = Singleton<StatusManager>.Instance;
+        // The time since the last stamp passed without frames (a pause, or a sleep reported on waking): credit it
+        // before the save below stamps it away.
+        if (state.isAwaken)
+            state.applyHouchiTime();
+        state._save("OnApplicationPause " + paused);
         if (!awaked)
             return;
         Log.Info("OnApplicationPause:" + paused);
