@@ -8,6 +8,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly bool _ownsFolder;
     private readonly FileLogSink? _fileLog;
     private bool _disposed;
+    private PeriodicSave? _periodicSave;
 
     public HeadlessHost(string? dataFolder = null, ManualClock? clock = null, float step = 1f / 60f, bool logToFile = false)
     {
@@ -45,13 +46,16 @@ public sealed class HeadlessHost : IDisposable
         game.RegisterScenes(World.Scenes);
         game.BeforeFirstScene();
         World.Scenes.LoadNow(game.FirstScene);
+        _periodicSave = new PeriodicSave(game.PeriodicSave);
     }
 
-    /// <summary>Runs one frame: the clock moves by the step first.</summary>
+    /// <summary>Runs one frame: the clock moves by the step first; a booted game saves once a minute.</summary>
     public void Frame()
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance(TimeSpan.FromSeconds(Step));
         World.RunFrame(Step);
+        _periodicSave?.AfterFrame(Step, System.Diagnostics.Stopwatch.GetElapsedTime(started));
     }
 
     public void RunFrames(int count)

@@ -11,4 +11,8 @@ public interface IGame
 
     /// <summary>The name of the scene loaded first.</summary>
     string FirstScene { get; }
+
+    /// <summary>Saves what the player owns; the host calls it about once a minute while the game runs, as a
+    /// desktop window may run for hours without the pause that saves on a phone.</summary>
+    void PeriodicSave();
 }

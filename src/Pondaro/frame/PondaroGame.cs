@@ -47,4 +47,10 @@ public sealed class PondaroGame : IGame
     }
 
     public const string TermsPath = "Localization/Terms.txt";
+
+    public void PeriodicSave()
+    {
+        if (Singleton<StatusManager>.HasInstance)
+            Singleton<StatusManager>.Instance._save("PeriodicSave");
+    }
 }

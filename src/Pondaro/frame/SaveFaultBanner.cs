@@ -6,7 +6,7 @@ namespace Pondaro;
 /// run (a damaged save could not be kept safe); the log says which file and why.</summary>
 public sealed class SaveFaultBanner : Component
 {
-    private const float Height = 96f;
+    private const float Height = 72f;
 
     /// <summary>The text shown, in the current language.</summary>
     public string Text => World.Current.GetSystem<LocalizationTable>().Translate(Terms.SaveNotWritten);

@@ -47,6 +47,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_running_game_saves_once_a_minute()
+    {
+        using var game = new TestGame();
+        game.Host.RunSeconds(59);
+        Assert.Equal(0, game.Log.Count("セーブコマンド実行：PeriodicSave"));
+        game.Host.RunSeconds(62);
+        Assert.Equal(2, game.Log.Count("セーブコマンド実行：PeriodicSave"));
+    }
+
+    [Fact]
     public void A_quit_before_the_first_frame_does_not_throw()
     {
         using var game = new TestGame();

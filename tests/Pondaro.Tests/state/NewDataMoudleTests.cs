@@ -185,17 +185,23 @@ public class NewDataMoudleTests
         { "the member given twice", "{\"allCacheData\":{" + Record("ini", "1", "PI") + "},\"allCacheData\":{}}" },
     };
 
-    [Theory]
-    [MemberData(nameof(Damaged))]
-    public void A_damaged_save_is_kept_aside_and_its_backup_loaded(string why, string text)
+    /// <summary>Saves money 1, then money 2: the backup holds 1.</summary>
+    private static void SaveTwice()
     {
-        using var host = new HeadlessHost();
         var so = new NewDataMoudle();
         so.data["ini"] = 1;
         so.data["money"] = 1.0;
         so.flush();
         so.data["money"] = 2.0;
-        so.flush(); // the backup now holds money 1
+        so.flush();
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_save_is_kept_aside_and_its_backup_loaded(string why, string text)
+    {
+        using var host = new HeadlessHost();
+        SaveTwice(); // the backup now holds money 1
 
         var bytes = why == "not UTF-8" ? [.. Encoding.UTF8.GetBytes(text[..^2]), 0xFF, (byte)'"'] : Encoding.UTF8.GetBytes(text);
         System.IO.File.WriteAllBytes(SavePath(host), bytes);
@@ -212,12 +218,7 @@ public class NewDataMoudleTests
     public void A_damaged_save_that_cannot_be_copied_aside_is_never_written_over()
     {
         using var host = new HeadlessHost();
-        var so = new NewDataMoudle();
-        so.data["ini"] = 1;
-        so.data["money"] = 1.0;
-        so.flush();
-        so.data["money"] = 2.0;
-        so.flush();
+        SaveTwice();
         var backup = System.IO.File.ReadAllBytes(Backup(host));
         Write(SavePath(host), "{\"allCacheData\":{}}");
         // Whatever second the store picks for its copy's name, a folder already stands there.
