@@ -66,10 +66,12 @@ public class StartUpTests
 
     public static TheoryData<string, int, int, int, int, int> PauseSequences => new()
     {
-        // steps (p = pause, r = resume), then: saves, sound pauses, root _deactive calls, deactivation events, sound resumes
+        // steps (p = pause, r = resume), then: saves, sound pauses, root _deactive calls, deactivation events,
+        // sound resumes (and so root _active calls and activation events)
         { "ppr", 3, 1, 1, 1, 1 },
         { "r", 1, 0, 0, 0, 0 },
         { "prpr", 4, 2, 2, 2, 2 },
+        { "prr", 3, 1, 1, 1, 1 },
     };
 
     [Theory]
@@ -82,7 +84,10 @@ public class StartUpTests
         var root = new SceneObject("root").AddComponent<CountingRoot>();
         var engine = Singleton<MainEngine>.Instance;
         var deactivations = 0;
+        var activations = new List<int>();
         engine.OnDeactiveHandler += (_, _) => deactivations++;
+        // Raised after the root's _active: the root's count is already up when a handler runs.
+        engine.OnActiveHandler += (_, _) => activations.Add(root.Actives);
         game.Log.Clear();
         foreach (var step in steps)
             game.Host.Pause(step == 'p');
@@ -93,8 +98,21 @@ public class StartUpTests
         Assert.Equal(deactives, root.Deactives);
         Assert.Equal(soundResumes, root.Actives);
         Assert.Equal(events, deactivations);
+        Assert.Equal(Enumerable.Range(1, soundResumes), activations);
         if (steps == "r")
             Assert.True(game.Log.Contains("セーブコマンド実行：OnApplicationPause False"));
+    }
+
+    [Fact]
+    public void The_rewarded_video_manager_follows_the_pause_and_the_resume()
+    {
+        using var game = new TestGame();
+        game.Host.RunFrames(2);
+        var videos = Singleton<VideoRewards>.Instance;
+        game.Host.Pause(true);
+        Assert.False(videos.isActive);
+        game.Host.Pause(false);
+        Assert.True(videos.isActive);
     }
 
     private sealed class CountingRoot : SceneTemplate
