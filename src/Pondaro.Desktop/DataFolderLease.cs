@@ -35,11 +35,11 @@ public sealed class DataFolderLease : IDisposable
     /// <summary>The run's log file, registered with the engine log.</summary>
     public FileLogSink Log { get; }
 
-    /// <summary>Checks and takes the folder; null takes the per-user default.</summary>
+    /// <summary>Checks and takes the folder; null takes the per-user one of <paramref name="applicationName"/>.</summary>
     /// <exception cref="HostStartException">The folder cannot serve; the message names it and what failed.</exception>
-    public static DataFolderLease Open(string? requested)
+    public static DataFolderLease Open(string? requested, string applicationName)
     {
-        var folder = requested ?? DataFolders.Default;
+        var folder = requested ?? DataFolders.For(applicationName);
         if (string.IsNullOrWhiteSpace(folder))
             throw new HostStartException("the data folder path is empty");
         try

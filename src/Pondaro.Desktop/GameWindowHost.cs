@@ -25,10 +25,9 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private readonly HostOptions _options;
     private readonly DataFolderLease _dataFolder;
     private readonly List<PosixSignalRegistration> _signals = new();
-    private PeriodicSave? _periodicSave;
+    private readonly HostCore _core;
     private volatile bool _quitSignalled;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly ManualClock? _manualClock;
     private readonly SystemClock? _systemClock;
     private readonly ScriptRunner _script;
     private readonly SuspendDetector _suspend = new();
@@ -55,7 +54,9 @@ public sealed class GameWindowHost : Game, IScriptTarget
     public GameWindowHost(HostOptions options, DataFolderLease? dataFolder = null)
     {
         _options = options;
-        _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir);
+        var config = options.Game?.Config ?? options.Config
+                     ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
+        _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -81,13 +82,12 @@ public sealed class GameWindowHost : Game, IScriptTarget
             _graphics.PreferredBackBufferWidth = Math.Max(180, height * options.ScreenWidth / options.ScreenHeight);
         }
 
-        var dataDir = _dataFolder.Folder;
         IClock clock;
         if (options.Headless)
-            clock = _manualClock = new ManualClock(DateTime.Now + options.ClockOffset);
+            clock = new ManualClock(DateTime.Now + options.ClockOffset);
         else
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
-        World = new World(clock, dataDir);
+        _core = new HostCore(clock, _dataFolder.Folder, config);
         _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
         {
@@ -113,7 +113,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         Deactivated += (_, _) => World.SendFocus(false);
     }
 
-    public World World { get; }
+    public World World => _core.World;
 
     /// <summary>The data folder's full path.</summary>
     public string DataFolder => _dataFolder.Folder;
@@ -154,14 +154,11 @@ public sealed class GameWindowHost : Game, IScriptTarget
         if (_options.Game is { } game)
         {
             _ = Pondaro.Art.GameAssets.Register(World);
-            game.RegisterScenes(World.Scenes);
-            game.BeforeFirstScene();
-            World.Scenes.LoadNow(game.FirstScene);
-            _periodicSave = new PeriodicSave(game.PeriodicSave);
+            _core.Boot(game);
         }
         else
         {
-            (_options.BuildScene ?? DemoScene.Build)(World);
+            _options.BuildScene?.Invoke(World);
         }
 
         _lastFrame = _monotonic.Elapsed;
@@ -169,7 +166,6 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     protected override void Update(GameTime gameTime)
     {
-        var started = Stopwatch.GetTimestamp();
         if (_quitSignalled && !_quitRequested)
         {
             Log.Info("A quit signal arrived: quitting as closing the window does.");
@@ -177,10 +173,9 @@ public sealed class GameWindowHost : Game, IScriptTarget
         }
 
         float dt;
-        if (_manualClock is not null)
+        if (_options.Headless)
         {
             dt = _options.HeadlessStep;
-            _manualClock.Advance(TimeSpan.FromSeconds(dt));
         }
         else
         {
@@ -204,8 +199,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         }
 
         ReadInput(dt);
-        World.RunFrame(dt);
-        _periodicSave?.AfterFrame(dt, Stopwatch.GetElapsedTime(started));
+        _core.Frame(dt);
         _frames++;
         base.Update(gameTime);
     }
@@ -320,8 +314,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
             return;
         }
 
-        if (_manualClock is not null)
-            _manualClock.Advance(by);
+        if (World.Clock is ManualClock manual)
+            manual.Advance(by);
         else if (_systemClock is not null)
             _systemClock.Offset += by;
     }

@@ -19,11 +19,12 @@ public static class Program
             return exitCode;
         if (options.Headless)
             UseOffscreenVideo();
-        options = options with { Game = options.Game ?? new PondaroGame() };
+        var game = options.Game ?? new PondaroGame();
+        options = options with { Game = game };
         DataFolderLease folder;
         try
         {
-            folder = DataFolderLease.Open(options.DataDir);
+            folder = DataFolderLease.Open(options.DataDir, game.Config.ApplicationName);
         }
         catch (HostStartException e)
         {

@@ -61,7 +61,7 @@ public sealed class DataFolderLeaseTests : IDisposable
                 break;
         }
 
-        var e = Assert.Throws<HostStartException>(() => DataFolderLease.Open(folder).Dispose());
+        var e = Assert.Throws<HostStartException>(() => DataFolderLease.Open(folder, "Pondaro").Dispose());
         Assert.Contains(says, e.Message);
         if (folder.Length > 0)
             Assert.Contains(Path.GetFullPath(folder), e.Message);
@@ -73,14 +73,14 @@ public sealed class DataFolderLeaseTests : IDisposable
     {
         Directory.CreateDirectory(_dir);
         File.WriteAllText(Path.Combine(_dir, "log.txt"), "the last run");
-        using (var first = DataFolderLease.Open(_dir))
+        using (var first = DataFolderLease.Open(_dir, "Pondaro"))
         {
-            var e = Assert.Throws<HostStartException>(() => DataFolderLease.Open(_dir).Dispose());
+            var e = Assert.Throws<HostStartException>(() => DataFolderLease.Open(_dir, "Pondaro").Dispose());
             Assert.Contains("in use by another Pondaro", e.Message);
         }
 
         Assert.Equal("the last run", File.ReadAllText(Path.Combine(_dir, "log.prev.txt")));
-        using var again = DataFolderLease.Open(_dir);
+        using var again = DataFolderLease.Open(_dir, "Pondaro");
         Assert.Equal(Path.Combine(_dir, "log.txt"), again.Log.Path);
     }
 }

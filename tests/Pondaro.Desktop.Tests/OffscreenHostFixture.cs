@@ -21,6 +21,13 @@ public sealed class OffscreenHostFixture : IDisposable
             ScreenHeight = Height,
             Frames = int.MaxValue,
             DataDir = DataDir,
+            Config = new GameConfig
+            {
+                ApplicationName = "RenderTests",
+                StageWidth = 640f,
+                StageHeight = 1120f,
+                SortingLayers = ["BG", "Default", "BigTank/Fish1", "BigTank/Fish3", "UI", "POP"],
+            },
             BuildScene = _ => { },
         });
     }

@@ -3,6 +3,9 @@ namespace Pondaro.Engine;
 /// <summary>What a host needs to know of a game: its scenes, its start-up hook and the scene it opens with.</summary>
 public interface IGame
 {
+    /// <summary>The game's settings: its data folder's name, its design stage, its sorting layers.</summary>
+    GameConfig Config { get; }
+
     /// <summary>Registers every scene by name.</summary>
     void RegisterScenes(SceneRegistry scenes);
 

@@ -24,6 +24,10 @@ public static class Terms
     /// <summary>The banner of a run that saves nothing: a damaged save could not be copied aside.</summary>
     public const string SaveNotWritten = "Fault/SaveNotWritten";
 
+    /// <summary>The headline of the screen shown instead of the game when its shipped data is broken.</summary>
+    public const string DataDamaged = "Fault/DataDamaged";
+
     /// <summary>Every key above.</summary>
-    public static readonly IReadOnlyList<string> All = [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline, SaveNotWritten];
+    public static readonly IReadOnlyList<string> All =
+        [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline, SaveNotWritten, DataDamaged];
 }

@@ -176,6 +176,10 @@ public class StartUpTests
         Assert.NotNull(screen);
         Assert.Contains("FExp", screen!.Message);
         Assert.Contains(Overlay.Commands, c => c.Text?.Contains("FExp") == true);
+        // The headline is the game's own term, in the table's language.
+        var headline = host.World.GetSystem<LocalizationTable>().Translate(Terms.DataDamaged);
+        Assert.NotEqual(Terms.DataDamaged, headline);
+        Assert.Contains(Overlay.Commands, c => c.Text == headline);
         Assert.Single(host.LogSink.Errors, e => e.Contains("Data table"));
         SingletonResets.ResetAll();
     }

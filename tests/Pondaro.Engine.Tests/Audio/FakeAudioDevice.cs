@@ -1,4 +1,4 @@
-namespace Pondaro.Engine;
+namespace Pondaro.Engine.Tests;
 
 /// <summary>A silent device for tests that keeps every voice and writes down every call ("play CoinSE", ...).</summary>
 public sealed class FakeAudioDevice : NullAudioDevice
