@@ -5,7 +5,7 @@ namespace Pondaro.Art;
 /// <summary>Every generated atlas, by the names the sprite registry uses ("FishSa", "TankSa" ...).</summary>
 /// <remarks>Thread-safe. Atlases fill on first use; <see cref="PrepareAsync"/> fills whole atlases ahead of time
 /// (while a loading cover is up) so that no frame waits for a drawing.</remarks>
-public sealed class ArtLibrary
+public sealed class ArtLibrary : ISpritePreparer
 {
     private readonly Dictionary<string, ArtAtlas> _atlases = new(StringComparer.Ordinal);
 
@@ -65,7 +65,9 @@ public sealed class ArtLibrary
             foreach (var atlas in list)
                 foreach (var n in atlas.Names)
                     work.Add((atlas, n));
-            Parallel.ForEach(work, new ParallelOptions { CancellationToken = cancel }, w => w.Atlas.GetSprite(w.Name));
+            // One core stays with the main thread, which keeps running frames (a loading cover's animation) meanwhile.
+            var options = new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+            Parallel.ForEach(work, options, w => w.Atlas.GetSprite(w.Name));
         }, cancel);
     }
 }

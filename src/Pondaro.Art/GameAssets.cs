@@ -14,8 +14,8 @@ public static class GameAssets
     /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
     public static ArtLibrary Art => Sprites.Value;
 
-    /// <summary>Starts making every clip off the main thread and registers the sound labels; loading a label waits
-    /// for its clips only if they are not ready yet.</summary>
+    /// <summary>Starts making every clip off the main thread and registers the sound labels (loading a label waits
+    /// for its clips only if they are not ready yet), then the art (<see cref="RegisterArt"/>).</summary>
     public static Task Register(World world)
     {
         var making = SoundBank.MakeAllAsync();
@@ -33,11 +33,26 @@ public static class GameAssets
             });
         }
 
+        RegisterArt(world);
+        return making;
+    }
+
+    /// <summary>Makes every atlas a resource under the sprite registry's folder ("Atlases/UiSa"), the library the resource that draws atlases ahead
+    /// while a loading cover is up, and registers the shared sprite label.</summary>
+    public static void RegisterArt(World world)
+    {
+        var assets = world.GetSystem<AssetSystem>();
+        foreach (var atlas in Art.Atlases)
+        {
+            var a = atlas;
+            assets.RegisterResource(SpriteSourcesManager.AtlasFolder + a.Name, () => a.AsSpriteAtlas());
+        }
+
+        assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
+
         // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
         // rather than failing every start.
         assets.RegisterLabel(SharedSpriteLabel, static () => Array.Empty<Sprite>());
-
-        return making;
     }
 
     /// <summary>The asset label of the sprites every scene may look up by name.</summary>

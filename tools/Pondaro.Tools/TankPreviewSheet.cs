@@ -107,7 +107,7 @@ internal static class TankPreviewSheet
         for (var i = 0; i < (middle ? 6 : 3); i++)
         {
             var kind = catalog.Ordinary[first + i];
-            var sprite = fish.GetSprite(CreatureFrames.Ordinary(kind.Name)[0]);
+            var sprite = fish.GetSprite(Pro.GetFishSpriteNames(kind.Name)[0]);
             var s = sprite.Size;
             var x = area.X + s.X / 2f + rnd.Next() * Math.Max(0, area.Width - s.X);
             var y = area.Y + s.Y / 2f + rnd.Next() * Math.Max(0, area.Height - s.Y);

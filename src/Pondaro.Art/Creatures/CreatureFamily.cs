@@ -15,17 +15,17 @@ public sealed class CreatureFamily : IArtFamily
         foreach (var kind in catalog.Ordinary)
         {
             var look = CreatureLook.For(kind);
-            var names = CreatureFrames.Ordinary(kind.Name);
-            for (var i = 0; i < names.Count; i++)
-                Add(names[i], new Frame(look, i, names.Count, CreaturePose.Swim));
+            var names = Pro.GetFishSpriteNames(kind.Name);
+            for (var i = 0; i < names.Length; i++)
+                Add(names[i], new Frame(look, i, names.Length, CreaturePose.Swim));
         }
 
         foreach (var kind in catalog.Big)
         {
             var look = CreatureLook.For(kind);
-            var names = CreatureFrames.Big(kind.Name);
-            for (var i = 0; i < names.Count; i++)
-                Add(names[i], BigFrame(kind.Name, names[i], look, i, names.Count));
+            var names = Pro.GetBFishSpriteNames(kind.Name);
+            for (var i = 0; i < names.Length; i++)
+                Add(names[i], BigFrame(kind.Name, names[i], look, i, names.Length));
             if (kind.Name.StartsWith("コウテイペンギン_", StringComparison.Ordinal))
             {
                 // The souvenir shelf shows the emperor penguins under names of their own.
@@ -49,9 +49,9 @@ public sealed class CreatureFamily : IArtFamily
 
     private static Frame BigFrame(string kind, string name, CreatureLook look, int index, int count)
     {
-        if (name.EndsWith(CreatureFrames.Gacha, StringComparison.Ordinal))
+        if (name.EndsWith(Pro.BFISH_GACHA_SUFFIX, StringComparison.Ordinal))
             return new Frame(look, 0, 1, CreaturePose.Gacha);
-        if (name.EndsWith(CreatureFrames.Still, StringComparison.Ordinal) && count <= 2 && kind + CreatureFrames.Still == name)
+        if (name.EndsWith(Pro.BFISH_STILL_SUFFIX, StringComparison.Ordinal) && count <= 2 && kind + Pro.BFISH_STILL_SUFFIX == name)
             return new Frame(look, 0, 1, CreaturePose.Swim);
         return kind switch
         {

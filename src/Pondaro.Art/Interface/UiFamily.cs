@@ -111,11 +111,11 @@ public static class UiFamily
         list.Add(new(UiNames.GuideHand, 56, 68, (c, w, h) => Hand(c, w, h, pressed: false)));
         list.Add(new(UiNames.GuideHandPressed, 56, 68, (c, w, h) => Hand(c, w, h, pressed: true)));
 
-        list.Add(new(UiNames.LoadingBackdrop, 64, 256, LoadingBackdrop));
-        list.Add(new(UiNames.LoadingBubble1, 20, 20, (c, w, h) => Bubble(c, w / 2f, h / 2f, w * 0.42f)));
-        list.Add(new(UiNames.LoadingBubble2, 26, 26, (c, w, h) => Bubble(c, w / 2f, h / 2f, w * 0.42f)));
-        list.Add(new(UiNames.LoadingBubble3, 32, 32, (c, w, h) => Bubble(c, w / 2f, h / 2f, w * 0.42f)));
-        list.Add(new(UiNames.LoadingRingBubble, 14, 14, (c, w, h) => Bubble(c, w / 2f, h / 2f, w * 0.4f)));
+        list.Add(new(UiNames.LoadingBackdrop, LoadingCoverArt.BackdropWidth, LoadingCoverArt.BackdropHeight, LoadingCoverArt.Backdrop));
+        list.Add(new(UiNames.LoadingBubble1, 24, 24, LoadingCoverArt.Bubble));
+        list.Add(new(UiNames.LoadingBubble2, 32, 32, LoadingCoverArt.Bubble));
+        list.Add(new(UiNames.LoadingBubble3, 40, 40, LoadingCoverArt.Bubble));
+        list.Add(new(UiNames.LoadingRingBubble, 36, 36, LoadingCoverArt.Bubble));
 
         list.Add(new(UiNames.HeaderBar, 640, 100, (c, w, h) => Bar(c, w, h, top: true)));
         list.Add(new(UiNames.FooterBar, 640, 120, (c, w, h) => Bar(c, w, h, top: false)));
@@ -394,33 +394,6 @@ public static class UiFamily
         using var cuff = Paths.RoundRect(new SKRect(w * 0.3f, h - 13, w * 0.78f, h - 3), 3);
         ArtStyle.Shape(c, cuff, Palette.Sky, ArtStyle.Line * 1.2f);
         c.Restore();
-    }
-
-    private static void Bubble(SKCanvas c, float cx, float cy, float r)
-    {
-        using var bubble = Paths.Oval(new SKRect(cx - r, cy - r, cx + r, cy + r));
-        using var paint = new SKPaint { IsAntialias = true };
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r,
-            [Palette.WithAlpha(Palette.Glass, 0.15f), Palette.WithAlpha(Palette.Glass, 0.55f)], [0.55f, 1f], SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        c.DrawPath(bubble, paint);
-        ArtStyle.Stroke(c, bubble, Palette.WithAlpha(SKColors.White, 0.9f), Math.Max(0.8f, r * 0.12f));
-        ArtStyle.Sparkle(c, cx - r * 0.38f, cy - r * 0.38f, r * 0.22f, 0.95f);
-    }
-
-    private static void LoadingBackdrop(SKCanvas c, float w, float h)
-    {
-        using (var paint = new SKPaint())
-        {
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [Palette.SeaMid, Palette.SeaDeep, Palette.SeaAbyss],
-                [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            c.DrawRect(0, 0, w, h, paint);
-        }
-
-        // Soft specks of light; stretched over the display they read as drifting plankton.
-        for (var i = 0; i < 18; i++)
-            ArtStyle.Circle(c, (i * 23 % 60) + 2, (i * 71 % 250) + 3, 0.5f + i % 3 * 0.3f, Palette.WithAlpha(SKColors.White, 0.2f + i % 4 * 0.07f));
     }
 
     private static void Bar(SKCanvas c, float w, float h, bool top)

@@ -64,11 +64,12 @@ public static class UiNames
     public const string GuideHandPressed = "ガイド_手_押下";
 
     // The loading cover: a backdrop to stretch over the display, the three bubbles of its cycle, a bubble of its ring.
-    public const string LoadingBackdrop = "ローディング_背景";
-    public const string LoadingBubble1 = "ローディング_泡1";
-    public const string LoadingBubble2 = "ローディング_泡2";
-    public const string LoadingBubble3 = "ローディング_泡3";
-    public const string LoadingRingBubble = "ローディング_リング泡";
+    // The cover's builder owns the names.
+    public const string LoadingBackdrop = LoadingCover.BackdropSprite;
+    public const string LoadingBubble1 = LoadingCover.Bubble1Sprite;
+    public const string LoadingBubble2 = LoadingCover.Bubble2Sprite;
+    public const string LoadingBubble3 = LoadingCover.Bubble3Sprite;
+    public const string LoadingRingBubble = LoadingCover.RingBubbleSprite;
 
     // The heads-up display.
     public const string HeaderBar = "ヘッダー_バー";

@@ -5,9 +5,9 @@ namespace Pondaro.Art;
 /// <summary>Every sound clip the game names, grouped by the asset label the sound manager loads it with.</summary>
 public static class SoundCatalog
 {
-    public const string BgmLabel = "bgmresources_default";
-    public const string SeLabel = "seresources_default";
-    public const string FishingSeLabel = "seresources_fishing";
+    public const string BgmLabel = Pro.BUNDLE_NAME_BGM_DEF;
+    public const string SeLabel = Pro.BUNDLE_NAME_SE_DEF;
+    public const string FishingSeLabel = Pro.BUNDLE_NAME_SE_FISH;
 
     internal static readonly FrozenDictionary<string, SoundEntry> Entries = Build().ToFrozenDictionary(e => e.Name, StringComparer.Ordinal);
 
@@ -37,68 +37,68 @@ public static class SoundCatalog
 
     private static IEnumerable<SoundEntry> Build()
     {
-        SoundEntry Music(string name, Song song, float factor = 1f) =>
-            new(name, BgmLabel, true, factor, 0f, _ => SongRenderer.Render(name, song));
+        SoundEntry Music(string name, Song song) =>
+            new(name, BgmLabel, true, VolumePreset.FactorOf(name), 0f, _ => SongRenderer.Render(name, song));
 
-        SoundEntry Se(string name, Func<NoiseSource, SampleBuffer> render, float factor = 1f, float level = 0f) =>
-            new(name, SeLabel, false, factor, level, render);
+        SoundEntry Se(string name, Func<NoiseSource, SampleBuffer> render, float level = 0f) =>
+            new(name, SeLabel, false, VolumePreset.FactorOf(name), level, render);
 
-        SoundEntry Fish(string name, Func<NoiseSource, SampleBuffer> render, float factor = 1f, float level = 0f) =>
-            new(name, FishingSeLabel, false, factor, level, render);
+        SoundEntry Fish(string name, Func<NoiseSource, SampleBuffer> render, float level = 0f) =>
+            new(name, FishingSeLabel, false, VolumePreset.FactorOf(name), level, render);
 
-        // Factors are the sound manager's preset; levels make a tick quieter than a chime and a fanfare a little bolder.
+        // Levels make a tick quieter than a chime and a fanfare a little bolder.
         return
         [
-            Music("BGM_0", Songs.Relaxed, 1.2f),
+            Music("BGM_0", Songs.Relaxed),
             Music("BGM_1", Songs.Fresh),
             Music("BGM_2", Songs.Humming),
             Music("BGM_3", Songs.Evening),
-            Music("BGM_4", Songs.Fishing, 0.8f),
+            Music("BGM_4", Songs.Fishing),
             Music("ShowBGM1", Songs.Show),
 
-            Se("CoinSE", EffectSounds.Coin, 0.7f),
+            Se("CoinSE", EffectSounds.Coin),
             Se("CleanSE", EffectSounds.Clean),
-            Se("levelUpSE", EffectSounds.LevelUp, level: -2f),
+            Se("levelUpSE", EffectSounds.LevelUp, -2f),
             Se("OKSE", EffectSounds.Ok),
-            Se("NGSE", EffectSounds.No, 0.7f),
-            Se("TextSE", EffectSounds.TextTick, 1.5f, -6f),
+            Se("NGSE", EffectSounds.No),
+            Se("TextSE", EffectSounds.TextTick, -6f),
             Se("NoticeSE", EffectSounds.Notice),
-            Se("water-drop1", EffectSounds.WaterDrop, level: -2f),
-            Se("system1", EffectSounds.Ripple, level: -3f),
-            Se("water_loop", EffectSounds.WaterLoop, level: -4f),
-            Se("get", EffectSounds.Get, 1.5f),
-            Se("StampSE", EffectSounds.Stamp, 6f),
-            Se("LogboSE", EffectSounds.LoginBonus, 1.5f),
-            Se("TrainingSE1", EffectSounds.TrainingStart, 6f, -2f),
-            Se("TrainingSE2", EffectSounds.TrainingDone, 0.5f, -1f),
-            Se("TrainingSE3", EffectSounds.Twinkle, 0.75f, -2f),
-            Se("NewSE1", EffectSounds.Reveal, 0.8f, -1f),
-            Se("NewSE2", EffectSounds.NewFanfare, 5f),
+            Se("water-drop1", EffectSounds.WaterDrop, -2f),
+            Se("system1", EffectSounds.Ripple, -3f),
+            Se("water_loop", EffectSounds.WaterLoop, -4f),
+            Se("get", EffectSounds.Get),
+            Se("StampSE", EffectSounds.Stamp),
+            Se("LogboSE", EffectSounds.LoginBonus),
+            Se("TrainingSE1", EffectSounds.TrainingStart, -2f),
+            Se("TrainingSE2", EffectSounds.TrainingDone, -1f),
+            Se("TrainingSE3", EffectSounds.Twinkle, -2f),
+            Se("NewSE1", EffectSounds.Reveal, -1f),
+            Se("NewSE2", EffectSounds.NewFanfare),
             Se("MiyageSE", EffectSounds.Souvenir),
-            Se("MiyageE", EffectSounds.Souvenir, 6f),
-            Se("CompSE1", EffectSounds.CompleteRise, 3f),
-            Se("CompSE2", EffectSounds.CompleteFanfare, 2f),
-            Se("OPSE1", EffectSounds.Surprise, 4f),
+            Se("MiyageE", EffectSounds.Souvenir),
+            Se("CompSE1", EffectSounds.CompleteRise),
+            Se("CompSE2", EffectSounds.CompleteFanfare),
+            Se("OPSE1", EffectSounds.Surprise),
             Se("OPSE2", EffectSounds.Warm),
             Se("OPSE3", EffectSounds.Confirm),
-            Se("ShowSE", EffectSounds.BubblePop, level: -2f),
-            Se("ShowSE2", EffectSounds.ShowResult, 2f),
-            Se("AcceSE1", EffectSounds.Swirl, 1.5f, -1f),
-            Se("AcceSE2", EffectSounds.Ding, 1.5f),
+            Se("ShowSE", EffectSounds.BubblePop, -2f),
+            Se("ShowSE2", EffectSounds.ShowResult),
+            Se("AcceSE1", EffectSounds.Swirl, -1f),
+            Se("AcceSE2", EffectSounds.Ding),
 
             Fish("FishingSE1", EffectSounds.Cast),
-            Fish("FishingSE2", EffectSounds.Flop, level: -1f),
-            Fish("TapSE", EffectSounds.Tap, 0.7f, -3f),
-            Fish("MoveSE", EffectSounds.Rowing, 0.75f, -5f),
-            Fish("ExpSE", EffectSounds.ExpCount, 0.8f, -4f),
+            Fish("FishingSE2", EffectSounds.Flop, -1f),
+            Fish("TapSE", EffectSounds.Tap, -3f),
+            Fish("MoveSE", EffectSounds.Rowing, -5f),
+            Fish("ExpSE", EffectSounds.ExpCount, -4f),
             Fish("ExpEndSE", EffectSounds.ExpFull),
-            Fish("FLevelSE", EffectSounds.DigitPop, 0.8f, -2f),
+            Fish("FLevelSE", EffectSounds.DigitPop, -2f),
             Fish("FLevelSE2", EffectSounds.LevelBanner),
             Fish("FstageSE", EffectSounds.Unlock),
             Fish("ObjeSE1", EffectSounds.Thud),
-            Fish("ObjeSE2", EffectSounds.Rattle, level: -2f),
+            Fish("ObjeSE2", EffectSounds.Rattle, -2f),
             Fish("ObjeSE3", EffectSounds.Land),
-            Fish("ObjeSE5", EffectSounds.Appear, 10f),
+            Fish("ObjeSE5", EffectSounds.Appear),
         ];
     }
 }

@@ -10,6 +10,9 @@ public readonly record struct ScreenMetrics(float DisplayWidth, float DisplayHei
     /// <summary>The design stage in force; null for none.</summary>
     public static (float Width, float Height)? Stage => _stage;
 
+    /// <summary>Height over width of the stage in force (1.75 for 640 by 1120); the screen's own without a stage.</summary>
+    public static float StageAspect => _stage is { } s ? s.Height / s.Width : (float)Screen.Height / Screen.Width;
+
     /// <summary>Sets the design stage (the game's settings do it at start-up).</summary>
     public static void SetStage(float width, float height)
     {

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro;
 
 /// <summary>The game's advertisement rules.</summary>
@@ -8,10 +10,23 @@ public sealed class AdManager : Singleton<AdManager>
 
     public bool _chudanFukkiOn;
 
+    /// <summary>The idle interstitial is on.</summary>
+    public bool _useHouchiDisp;
+
+    /// <summary>Seconds without input after which the idle interstitial is asked for.</summary>
+    public float _houchiDispSec = 60f;
+
     protected override void OnWake()
     {
         if (!CheckDuplicate())
             return;
+    }
+
+    /// <summary>Switches the idle interstitial on or off and sets its delay.</summary>
+    public void setHouchiDisp(bool use, float sec)
+    {
+        _useHouchiDisp = use;
+        _houchiDispSec = sec;
     }
 
     public void useInterAdMC()
@@ -23,4 +38,14 @@ public sealed class AdManager : Singleton<AdManager>
     }
 
     public bool isAvailableInterAdWebView() => false;
+
+    /// <summary>Asks the platform SDK for an interstitial.</summary>
+    public void callInterAdMC(int kubun)
+    {
+        Log.Info("显示插屏");
+        ZelvoraSdk.Instance.ShowInters("unknown", null);
+    }
+
+    /// <summary>Asks the platform SDK for the interstitial of a scene change.</summary>
+    public void willPlayVideo() => ZelvoraSdk.Instance.ShowInters("unknown", null);
 }

@@ -42,8 +42,15 @@ public sealed class VideoRewards : Singleton<VideoRewards>
 
     private void OnDeactive(object? sender, EventArgs e) => isActive = false;
 
-    /// <summary>Whether an interstitial is ready; a desktop never has one.</summary>
-    public bool isAvailable_InterAd() => false;
+    /// <summary>Whether the platform SDK has an interstitial ready; a desktop never has one.</summary>
+    public bool isAvailable_InterAd() => ZelvoraSdk.Instance.HasInters();
+
+    /// <summary>Asks for an interstitial and pauses the sound for it.</summary>
+    public void playInterstitial()
+    {
+        Singleton<AdManager>.Instance.willPlayVideo();
+        Singleton<SoundManager>.Instance.chudan();
+    }
 
     public void resetDurationTime()
     {

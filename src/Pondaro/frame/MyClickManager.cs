@@ -4,4 +4,9 @@ namespace Pondaro;
 public sealed class MyClickManager : Singleton<MyClickManager>
 {
     protected override void OnStart() => CheckDuplicate();
+
+    /// <summary>Forgets every registration, before a scene is left.</summary>
+    public void removeEventListenerAll()
+    {
+    }
 }

@@ -45,22 +45,21 @@ public sealed class PondaroGame : IGame
         scenes.Register(MainEngine.TITLE_SCENE_NAME, () =>
         {
             AddMainCamera();
-            new SceneObject("TitleScene").AddComponent<TitleScene>();
+            var title = new SceneObject("TitleScene").AddComponent<TitleScene>();
+            title.loadingCoverImage = LoadingCover.BuildTitleCover();
             new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
             new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         });
-        scenes.Register("Stage1", () =>
-        {
-            AddMainCamera();
-            new SceneObject("StageController").AddComponent<SimpleScene>();
-        });
+        scenes.Register(Stage1Scene.Name, Stage1Scene.Build);
+        scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }
 
     /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
-    private static void AddMainCamera()
+    internal static Camera AddMainCamera()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
+        return camera;
     }
 
     public void BeforeFirstScene()
@@ -69,11 +68,12 @@ public sealed class PondaroGame : IGame
         Initializer.RuntimeInitializeApplication();
     }
 
-    /// <summary>Makes the game's data files loadable by path and reads the localisation terms.</summary>
+    /// <summary>Makes the game's data files and the loading cover loadable by path and reads the localisation terms.</summary>
     public static void RegisterGameData(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
         assets.AddProvider(new EmbeddedResourceProvider(typeof(PondaroGame).Assembly));
+        assets.RegisterResource(FadeManager.LOADING_RESOURCE, LoadingCover.BuildTemplate);
         var terms = assets.LoadResource<TextAsset>(TermsPath);
         if (terms is not null)
             world.GetSystem<LocalizationTable>().Load(terms.Text, TermsPath);

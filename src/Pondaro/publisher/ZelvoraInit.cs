@@ -80,6 +80,6 @@ public sealed class ZelvoraInit : Singleton<ZelvoraInit>
         var assets = Singleton<AddressablesManager>.Instance;
         while (!assets.isInit)
             yield return null;
-        Singleton<SceneController>.Instance.toScene("Stage1");
+        Singleton<SceneController>.Instance.toScene(Stage1Scene.Name);
     }
 }

@@ -30,4 +30,13 @@ public sealed class ZelvoraSdk
         Log.Info("ZelvoraSdk.Login (demo)");
         onSuccess();
     }
+
+    /// <summary>Whether an interstitial is ready: none ever is on the desktop.</summary>
+    public bool HasInters() => false;
+
+    /// <summary>Shows an interstitial; the desktop has none, so the call is only logged.</summary>
+    public void ShowInters(string placement, Action? onClose)
+    {
+        Log.Info("ZelvoraSdk.ShowInters (demo): no interstitial for " + placement);
+    }
 }

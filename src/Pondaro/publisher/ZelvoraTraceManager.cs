@@ -25,4 +25,11 @@ public sealed class ZelvoraTraceManager : Component
         Instance ??= this;
         SceneObject.KeepAcrossLoads();
     }
+
+    /// <summary>The start-up trace event, sent once the first scene change has finished.</summary>
+    public void StartApp()
+    {
+        var loadingTime = Time.RealTimeSinceStart - firtTime;
+        Log.Info(FormattableString.Invariant($"trace startapp_loading first_time:{firtTime} loading_time:{loadingTime}"));
+    }
 }

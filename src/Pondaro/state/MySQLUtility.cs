@@ -50,4 +50,57 @@ public static class MySQLUtility
 
     /// <summary>An independent copy of a save value of a known kind.</summary>
     public static T DeepCopy<T>(T value) => (T)DeepCopy((object?)value)!;
+
+    /// <summary>True when two save values are of the same kind and hold the same contents: lists element by
+    /// element, tables entry by entry in their order, scalars by value.</summary>
+    /// <remarks>Kinds count, so an int 5 and a long 5 differ, as their records do. Equal values always encode to
+    /// the same record text, which is what the SQLite store relies on to skip a row.</remarks>
+    public static bool ValueEquals<T>(T a, T b) => ValueEquals((object?)a, (object?)b);
+
+    private static bool ValueEquals(object? a, object? b)
+    {
+        if (a is null || b is null)
+            return a is null && b is null;
+        if (a.GetType() != b.GetType())
+            return false;
+        switch (a)
+        {
+            case string text:
+                return text == (string)b;
+            case IDictionary table:
+                return TablesEqual(table, (IDictionary)b);
+            case IEnumerable items:
+                return SequencesEqual(items, (IEnumerable)b);
+            default:
+                return a.Equals(b);
+        }
+    }
+
+    private static bool TablesEqual(IDictionary a, IDictionary b)
+    {
+        if (a.Count != b.Count)
+            return false;
+        var left = a.GetEnumerator();
+        var right = b.GetEnumerator();
+        while (left.MoveNext())
+        {
+            if (!right.MoveNext() || !ValueEquals(left.Key, right.Key) || !ValueEquals(left.Value, right.Value))
+                return false;
+        }
+
+        return !right.MoveNext();
+    }
+
+    private static bool SequencesEqual(IEnumerable a, IEnumerable b)
+    {
+        var left = a.GetEnumerator();
+        var right = b.GetEnumerator();
+        while (left.MoveNext())
+        {
+            if (!right.MoveNext() || !ValueEquals(left.Current, right.Current))
+                return false;
+        }
+
+        return !right.MoveNext();
+    }
 }

@@ -32,7 +32,7 @@ public class CreatureLookTests
     {
         var catalog = CreatureCatalog.Load();
         var family = new CreatureFamily(catalog);
-        foreach (var kind in catalog.Ordinary.Where(k => CreatureFrames.Ordinary(k.Name).Count >= 2))
+        foreach (var kind in catalog.Ordinary.Where(k => Pro.GetFishSpriteNames(k.Name).Length >= 2))
         {
             var a = family.Paint(kind.Name + "a")!;
             var b = family.Paint(kind.Name + "b")!;

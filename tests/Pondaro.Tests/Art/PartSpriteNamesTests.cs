@@ -113,7 +113,7 @@ public class PartSpriteNamesTests
         for (var k = 1; k <= pro.charDatas.getLimit(); k++)
         {
             var data = pro.charDatas.getData(k);
-            var frames = CreatureFrames.Ordinary(data.name);
+            var frames = Pro.GetFishSpriteNames(data.name);
             Assert.NotEmpty(frames);
             var size = Get(AtlasNames.FishSa, frames[0]).Size;
             foreach (var frame in frames)
@@ -129,7 +129,7 @@ public class PartSpriteNamesTests
         var pro = new Pro();
         pro.onCompleteLoader();
         for (var n = 1; n <= Pro.BFISH_NUM; n++)
-            foreach (var name in CreatureFrames.Big(pro.bCharaDatas[n]!.name))
+            foreach (var name in Pro.GetBFishSpriteNames(pro.bCharaDatas[n]!.name))
             {
                 var size = Get(AtlasNames.FishSa, name).Size;
                 // The big tank gives its creature 1000 × 420 units.
@@ -142,7 +142,9 @@ public class PartSpriteNamesTests
     [InlineData("マンタ", 14)]
     public void The_scripted_big_creatures_have_all_their_frames_at_one_size(string name, int count)
     {
-        var sizes = CreatureFrames.Letters(name, count).Select(n => Get(AtlasNames.FishSa, n).Size).Distinct().ToList();
+        var frames = Pro.GetBFishSpriteNames(name);
+        Assert.Equal(count, frames.Length);
+        var sizes = frames.Select(n => Get(AtlasNames.FishSa, n).Size).Distinct().ToList();
         Assert.Single(sizes);
     }
 

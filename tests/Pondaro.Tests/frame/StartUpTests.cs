@@ -1,3 +1,4 @@
+using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Tests;
@@ -14,9 +15,41 @@ public class StartUpTests
         Assert.NotNull(SceneObject.Find("__MainEngine"));
         Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "Stage1", 600));
         game.Host.RunFrames(2);
-        Assert.IsType<SimpleScene>(Singleton<SceneController>.Instance.currentScene);
+        Assert.IsType<StageController>(Singleton<SceneController>.Instance.currentScene);
         Assert.NotNull(Singleton<MainEngine>.Instance.statusManager);
         Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void A_new_save_boots_from_the_title_behind_the_cover_to_the_aquarium_with_its_art_drawn_first()
+    {
+        SingletonResets.ResetAll();
+        using var host = new HeadlessHost();
+        GameAssets.RegisterArt(host.World);
+        foreach (var label in SoundCatalog.Labels)
+            host.World.GetSystem<AssetSystem>().RegisterLabel(label, static () => Array.Empty<AudioClip>());
+        host.Boot(new PondaroGame());
+        Assert.Equal("Title", host.World.Scenes.ActiveName);
+        Assert.True(FadeManager.loading is not null && host.World.FindFirst<LoadingCoverImage>() is { } title && title.SceneObject.ActiveSelf);
+
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == "Stage1", 2000));
+        // The scene opened only once every picture it shows was drawn.
+        Assert.All(SceneArt.For("Stage1"), name => Assert.Equal(GameAssets.Art.GetAtlas(name)!.Names.Count, GameAssets.Art.GetAtlas(name)!.MadeCount));
+        Assert.True(FadeManager.Instance.isFading);
+        Assert.True(host.RunUntil(() => !FadeManager.Instance.isFading, 120));
+
+        var flow = new[] { "TitleScene._remove()", "フェードアウト開始", "ロード完了", "フェードイン開始", "StageController._start()!!", "シーンチェンジ終了",
+            "フェードイン開始2", "trace startapp_loading" };
+        var lines = host.LogSink.Lines.ToList();
+        var at = flow.Select(step => lines.FindIndex(l => l.StartsWith(step, StringComparison.Ordinal))).ToList();
+        Assert.DoesNotContain(-1, at);
+        Assert.Equal(at.Order(), at);
+        Assert.True(host.RunUntil(() => Singleton<SceneController>.Instance.checkStartUp == 2, 120));
+        Assert.Equal(1, host.LogSink.Count("StageController._start()!!"));
+        Assert.Equal(1, host.LogSink.Count("StageController._start() already ran"));
+        Assert.Empty(host.World.HookErrors);
+        Assert.Equal([], host.LogSink.Errors);
+        SingletonResets.ResetAll();
     }
 
     [Fact]
@@ -101,6 +134,22 @@ public class StartUpTests
         Assert.Equal(Enumerable.Range(1, soundResumes), activations);
         if (steps == "r")
             Assert.True(game.Log.Contains("セーブコマンド実行：OnApplicationPause False"));
+    }
+
+    [Fact]
+    public void A_resume_after_a_long_absence_reaches_the_scene_flow_which_stays_where_it_was()
+    {
+        using var game = new TestGame();
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "Stage1" && !Singleton<SceneController>.Instance.isSceneChanging
+                                             && !FadeManager.Instance.isFading, 1800));
+        game.Host.Pause(true);
+        Assert.False(Singleton<SceneController>.Instance.isActive);
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.Host.Pause(false);
+        game.Host.RunFrames(30);
+        Assert.True(Singleton<SceneController>.Instance.isActive);
+        Assert.Equal(1, game.Log.Count("The return to the title after a long absence is skipped"));
+        Assert.Equal("Stage1", World.Current.Scenes.ActiveName);
     }
 
     [Fact]

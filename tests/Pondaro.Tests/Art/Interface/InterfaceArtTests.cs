@@ -11,23 +11,6 @@ public class InterfaceArtTests
 
     private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(sprite.Texture.Pixels));
 
-    /// <summary>The stage picture of each fishing stage, as the presentation helper names it.</summary>
-    private static string StagePicture(int stage) => stage switch
-    {
-        4 => "SP暑い海",
-        8 => "SP寒い海",
-        12 => "SP大きい川",
-        16 => "SP虹の海",
-        20 => "SPおかしな海",
-        24 => "SP雪ふる海",
-        25 => "賑やかな川_昼",
-        28 => "SPモノクロの海",
-        32 => "SP不思議な海",
-        _ when stage % 4 == 1 => "普通の海_昼",
-        _ when stage % 4 == 2 => "普通の海_夕",
-        _ => "普通の海_夜",
-    };
-
     private static readonly string[] SouvenirPictures =
     [
         "ガラス細工_ミズクラゲ", "アシカボール", "開運おさかなオブジェ_G", "開運おさかなオブジェ_P", "開運おさかなオブジェ_S", "ガラス細工_ベタ",
@@ -68,8 +51,8 @@ public class InterfaceArtTests
             data.Add("MiyageSa", name, 72, 72);
         var pictures = new HashSet<string>();
         for (var stage = 1; stage <= 32; stage++)
-            if (pictures.Add(StagePicture(stage)))
-                data.Add("FStageSa", "ステージイラスト_" + StagePicture(stage), 240, 140);
+            if (pictures.Add(Pro.GetFStageImgName(stage)))
+                data.Add("FStageSa", "ステージイラスト_" + Pro.GetFStageImgName(stage), 240, 140);
         for (var d = 0; d <= 9; d++)
         {
             data.Add("LevelSa", "釣り画面_レベルアップ_数字" + d, 72, 96);

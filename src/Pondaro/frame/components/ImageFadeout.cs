@@ -1,0 +1,9 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Fades a UI image from clear to opaque, 0.01 a frame (about 100 frames).</summary>
+public sealed class ImageFadeout() : FrameFade(0f, 0.01f, true)
+{
+    protected override IColorTarget? FindTarget() => GetComponent<Image>();
+}

@@ -1,0 +1,327 @@
+using System.Collections;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Loads scenes behind the loading cover: the cover is fully up at once, stays while the scene and its art
+/// load and while the scene flow holds it (an interstitial, the new root's start), then fades out.</summary>
+public class FadeManager : Component
+{
+    /// <summary>The built-in resource the cover is copied from.</summary>
+    public const string LOADING_RESOURCE = "Prefabs/Loading";
+
+    private static FadeManager? instance;
+
+    /// <summary>The cover, a child of the manager's object; null when its resource is missing.</summary>
+    public static SceneObject? loading;
+
+    public bool DebugMode;
+    public float fadeAlpha;
+    public bool isFading;
+    public Color fadeColor = Color.Black;
+    public bool isLoadComplete;
+    public bool waitInterFinishAd;
+    public bool waitFadeOut;
+
+    /// <summary>The scenes of the debug panel.</summary>
+    public List<string> sceneList = ["SampleScene"];
+
+    /// <summary>Seconds of frame time a load may take before the cover comes down without its scene (art still
+    /// being drawn by then is left to be drawn on demand).</summary>
+    public float loadTimeLimit = 20f;
+
+    private SceneLoadOperation? _handle;
+    private Task[]? _art;
+    private MyLoading? _cover;
+    private CanvasGroup? _coverGroup;
+    private bool _toldNoCover;
+
+    static FadeManager() => SingletonResets.Register(() =>
+    {
+        instance = null;
+        loading = null;
+    });
+
+    public static FadeManager Instance
+    {
+        get
+        {
+            if (instance.IsAlive())
+                return instance!;
+            instance = World.Current.FindFirst<FadeManager>();
+            if (instance is not null)
+                return instance;
+            Log.Info(nameof(FadeManager) + "is nothing , be created.");
+            var obj = new SceneObject("__FadeManager");
+            instance = obj.AddComponent<FadeManager>();
+            var template = World.Current.GetSystem<AssetSystem>().LoadResource<SceneObject>(LOADING_RESOURCE);
+            if (template is not null)
+            {
+                loading = SceneObject.Clone(template, obj.Transform);
+                loading.SetActive(false);
+                instance._cover = loading.GetComponent<MyLoading>();
+                instance._coverGroup = loading.GetComponent<CanvasGroup>();
+            }
+
+            obj.KeepAcrossLoads();
+            return instance;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (!ReferenceEquals(Instance, this))
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+
+        SceneObject.KeepAcrossLoads();
+    }
+
+    /// <summary>The progress of the running load, 0 to 1: the scene's own, held back while its art is drawn.</summary>
+    public float downloadProgress
+    {
+        get
+        {
+            if (_handle is null)
+                return 0f;
+            if (_handle.IsDone)
+                return _handle.Error is null ? 1f : _handle.Progress;
+            var p = _handle.Progress;
+            if (_art is { Length: > 0 } art)
+            {
+                var done = 0;
+                foreach (var task in art)
+                    if (task.IsCompleted)
+                        done++;
+                p = Math.Min(p, 0.9f * done / art.Length);
+            }
+
+            return p;
+        }
+    }
+
+    /// <summary>Loads a scene by name behind the cover, holding it fully up for at least <paramref name="interval"/>
+    /// seconds and fading it out over as long.</summary>
+    public void LoadScene(string scene, float interval)
+    {
+        Log.Info("LoadScene " + scene + " interval " + interval);
+        StartRoutine(TransScene(scene, interval));
+    }
+
+    /// <summary>A fade out and in without a scene load and without the cover.</summary>
+    public void LoadRoom(float interval)
+    {
+        Log.Info("LoadRoom interval " + interval);
+        StartRoutine(TransRoom(interval));
+    }
+
+    private IEnumerator TransScene(string scene, float interval)
+    {
+        Log.Info("フェードアウト開始");
+        isLoadComplete = false;
+        var op = World.Current.GetSystem<AssetSystem>().LoadSceneAsync(scene);
+        _handle = op;
+        var art = PrepareArt(scene);
+        // The scene opens only once its art is drawn, so that its first frames never wait for a drawing.
+        op.AllowActivation = art is null;
+        fadeAlpha = 1f;
+        if (_coverGroup is not null)
+            _coverGroup.Alpha = 1f;
+        isFading = true;
+        loading?.SetActive(true);
+
+        yield return Fade(1f, 1f, interval);
+
+        var waited = 0f;
+        while (true)
+        {
+            if (!ReferenceEquals(_handle, op))
+                yield break; // a later load took the cover over
+            if (op is { IsDone: true, Error: not null })
+            {
+                Log.Error($"Loading scene \"{scene}\" failed ({op.Error}); the cover comes down.");
+                break;
+            }
+
+            if (!op.AllowActivation)
+                WaitForArt(op, art!, waited > loadTimeLimit);
+            if (op.AllowActivation && downloadProgress >= 0.9f)
+                break;
+            if (waited > loadTimeLimit)
+            {
+                Log.Error($"Scene \"{scene}\" did not load within {loadTimeLimit} s; the cover comes down.");
+                op.AllowActivation = false; // it must not open later, behind a flow that has gone on
+                break;
+            }
+
+            waited += Time.UnscaledDeltaTime;
+            yield return null;
+        }
+
+        if (op.Error is null && downloadProgress >= 0.9f)
+        {
+            Log.Info("ロード完了");
+            isLoadComplete = true;
+            while (waitInterFinishAd)
+                yield return null;
+            Log.Info("フェードイン開始");
+            while (waitFadeOut)
+                yield return null;
+            Log.Info("フェードイン開始2");
+        }
+
+        yield return Fade(1f, 0f, interval);
+        isFading = false;
+        loading?.SetActive(false);
+        if (isLoadComplete && ZelvoraTraceManager.IsFirstEnterGame)
+        {
+            ZelvoraTraceManager.IsFirstEnterGame = false;
+            ZelvoraTraceManager.Instance?.StartApp();
+        }
+    }
+
+    /// <summary>Starts drawing the scene's atlases on worker threads; null when there is nothing to draw.</summary>
+    private Task? PrepareArt(string scene)
+    {
+        _art = null;
+        var atlases = SceneArt.For(scene);
+        var assets = World.Current.GetSystem<AssetSystem>();
+        if (atlases.Count == 0 || !assets.HasResource(ISpritePreparer.ResourcePath))
+            return null;
+        var preparer = assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath);
+        if (preparer is null)
+            return null;
+        // One atlas after another, each drawn on every worker: the progress moves atlas by atlas, and the workers
+        // never outnumber the cores the frames and the renderer also need.
+        var tasks = new Task[atlases.Count];
+        var previous = Task.CompletedTask;
+        for (var i = 0; i < tasks.Length; i++)
+        {
+            var atlas = atlases[i];
+            previous = tasks[i] = previous.ContinueWith(_ => Prepare(preparer, atlas), TaskScheduler.Default).Unwrap();
+        }
+
+        _art = tasks;
+        return Task.WhenAll(tasks);
+    }
+
+    private static Task Prepare(ISpritePreparer preparer, string atlas)
+    {
+        try
+        {
+            return preparer.PrepareAsync([atlas]);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Drawing atlas {atlas} ahead failed");
+            return Task.CompletedTask;
+        }
+    }
+
+    /// <summary>Lets the scene open once its art is drawn (or when it is given up on).</summary>
+    private void WaitForArt(SceneLoadOperation op, Task art, bool giveUp)
+    {
+        if (!art.IsCompleted && !giveUp)
+        {
+            // A frame lends the drawing half its own length: a headless run, whose frames outrun the clock on the
+            // wall, then sees the drawing take about as long as a player would, and a window keeps its frame rate.
+            try
+            {
+                art.Wait(TimeSpan.FromSeconds(Time.UnscaledDeltaTime * 0.5f));
+            }
+            catch (AggregateException)
+            {
+            }
+
+            if (!art.IsCompleted)
+                return;
+        }
+
+        if (!art.IsCompleted)
+            Log.Warn($"The art of scene {op.SceneName} is not drawn after {loadTimeLimit} s; the rest is drawn on demand.");
+        else if (art.IsFaulted)
+            Log.Warn($"Drawing the art of scene {op.SceneName} ahead failed: {art.Exception?.GetBaseException().Message}");
+        _art = null;
+        op.AllowActivation = true;
+    }
+
+    private IEnumerator TransRoom(float interval)
+    {
+        isLoadComplete = false;
+        isFading = true;
+        yield return Fade(0f, 1f, interval);
+        isLoadComplete = true;
+        while (waitInterFinishAd)
+            yield return null;
+        Log.Info("フェードイン開始");
+        yield return Fade(1f, 0f, interval);
+        isFading = false;
+    }
+
+    /// <summary>Moves <see cref="fadeAlpha"/> from one value to another, a step a frame, over
+    /// <paramref name="interval"/> seconds of frame time; it ends on the value aimed at (at once for no interval).</summary>
+    private IEnumerator Fade(float from, float to, float interval)
+    {
+        var t = 0f;
+        while (t <= interval)
+        {
+            fadeAlpha = from + (to - from) * (interval <= 0f ? 1f : Math.Clamp(t / interval, 0f, 1f));
+            t += Time.UnscaledDeltaTime;
+            yield return null;
+        }
+
+        fadeAlpha = to;
+    }
+
+    protected override void OnOverlay()
+    {
+        if (loading is null)
+        {
+            // Once, not every frame: the log must not grow for as long as the game runs.
+            if (!_toldNoCover)
+                Log.Warn("loading is null");
+            _toldNoCover = true;
+            return;
+        }
+
+        if (isFading)
+        {
+            fadeColor = fadeColor.WithAlpha(fadeAlpha);
+            Overlay.Color = fadeColor;
+            if (_coverGroup is not null)
+                _coverGroup.Alpha = fadeAlpha;
+            if (_cover is not null)
+            {
+                _cover.MyUpdate();
+                _cover.SetProgress(downloadProgress);
+                _cover.AnimController?.PlayAnim();
+            }
+        }
+        else if (DebugMode)
+        {
+            DebugPanel();
+        }
+    }
+
+    private void DebugPanel()
+    {
+        if (sceneList.Count == 0)
+        {
+            Overlay.Box(new RectF(10, 10, 200, 50), "Fade Manager(Debug Mode)");
+            Overlay.Label(new RectF(20, 35, 180, 20), "Scene not found.");
+            return;
+        }
+
+        Overlay.Box(new RectF(10, 10, 300, 25 * sceneList.Count + 50), "Fade Manager(Debug Mode)");
+        Overlay.Label(new RectF(20, 35, 280, 20), "Current Scene : " + World.Current.Scenes.ActiveName);
+        for (var i = 0; i < sceneList.Count; i++)
+        {
+            var y = 60 + 25 * i;
+            if (Overlay.Button(new RectF(20, y, 100, 20), "Load Level"))
+                LoadScene(sceneList[i], 1f);
+            Overlay.Label(new RectF(130, y, 170, 20), sceneList[i]);
+        }
+    }
+}

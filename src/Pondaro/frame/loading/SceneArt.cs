@@ -1,0 +1,26 @@
+namespace Pondaro;
+
+/// <summary>The sprite atlases each scene shows, drawn while the loading cover hides its load so that no frame
+/// after the cover lifts waits for a drawing.</summary>
+public static class SceneArt
+{
+    private static readonly Dictionary<string, string[]> Atlases = new(StringComparer.Ordinal)
+    {
+        [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas],
+        // The aquarium floor: creatures and ripples, tanks and their decorations, visitors, the interface with its
+        // marks, digits, tabs and souvenirs.
+        [Stage1Scene.Name] =
+        [
+            nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
+            nameof(SpriteSourcesManager.MTankSa), nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
+            nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
+            nameof(SpriteSourcesManager.MiyageSa),
+        ],
+    };
+
+    /// <summary>The atlases of a scene; none for a scene not listed.</summary>
+    public static IReadOnlyList<string> For(string scene) => Atlases.TryGetValue(scene, out var names) ? names : [];
+
+    /// <summary>Every scene listed, for the check that each atlas exists.</summary>
+    public static IEnumerable<string> Scenes => Atlases.Keys;
+}
