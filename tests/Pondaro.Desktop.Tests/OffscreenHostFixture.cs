@@ -21,13 +21,8 @@ public sealed class OffscreenHostFixture : IDisposable
             ScreenHeight = Height,
             Frames = int.MaxValue,
             DataDir = DataDir,
-            Config = new GameConfig
-            {
-                ApplicationName = "RenderTests",
-                StageWidth = 640f,
-                StageHeight = 1120f,
-                SortingLayers = ["BG", "Default", "BigTank/Fish1", "BigTank/Fish3", "UI", "POP"],
-            },
+            // The game's own settings: these tests draw the game's popups and sprites on its layers.
+            Config = PondaroGame.Settings,
             BuildScene = _ => { },
         });
     }
