@@ -210,7 +210,9 @@ public sealed class NewDataMoudle
 
     private void BlockSaves(string why)
     {
-        SaveBlocked ??= why;
+        if (SaveBlocked is not null)
+            return; // one warning, however many copies could not be kept
+        SaveBlocked = why;
         Log.Warn($"No save is written this run: {why}.");
     }
 

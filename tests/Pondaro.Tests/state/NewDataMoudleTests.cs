@@ -214,20 +214,28 @@ public class NewDataMoudleTests
         Assert.Equal(1.0, new NewDataMoudle().data["money"]); // the save was restored from the backup
     }
 
-    [Fact]
-    public void A_damaged_save_that_cannot_be_copied_aside_is_never_written_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_never_written_over(bool backupDamagedToo)
     {
         using var host = new HeadlessHost();
         SaveTwice();
+        if (backupDamagedToo)
+            Write(Backup(host), "{\"allCacheData\":[]}");
         var backup = System.IO.File.ReadAllBytes(Backup(host));
         Write(SavePath(host), "{\"allCacheData\":{}}");
         // Whatever second the store picks for its copy's name, a folder already stands there.
         var now = DateTime.Now;
         for (var s = -1; s <= 3; s++)
-            Directory.CreateDirectory(SavePath(host) + ".corrupt-" + now.AddSeconds(s).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        {
+            var stamp = now.AddSeconds(s).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            Directory.CreateDirectory(SavePath(host) + ".corrupt-" + stamp);
+            Directory.CreateDirectory(Backup(host) + ".corrupt-" + stamp);
+        }
 
         var back = new NewDataMoudle();
-        Assert.Equal(1.0, back.data["money"]);
+        Assert.Equal(backupDamagedToo ? null : 1.0, back.data.GetValueOrDefault("money"));
         Assert.NotNull(back.SaveBlocked);
         back.data["money"] = 3.0;
         Assert.False(back.flush());
