@@ -21,7 +21,7 @@ public static class InterfaceAtlases
     /// <summary>The count digits of the tank rows, loaded by resource name.</summary>
     public const string NumImageSA = "NumImageSA";
     /// <summary>Icons, buttons, popups, badges, arrows, the guide hand, the loading cover, the bars and effect cells.</summary>
-    public const string UiSa = "UiSa";
+    public const string UiSa = UiNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
     /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>

@@ -9,7 +9,7 @@ namespace Pondaro;
 public static class LoadingCover
 {
     /// <summary>The atlas the cover's pictures come from.</summary>
-    public const string Atlas = "UiSa";
+    public const string Atlas = UiNames.Atlas;
 
     public const string BackdropSprite = "ローディング_背景";
     public const string Bubble1Sprite = "ローディング_泡1";

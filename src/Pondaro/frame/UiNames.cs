@@ -1,11 +1,14 @@
-namespace Pondaro.Art;
+namespace Pondaro;
 
-/// <summary>The sprite names of the common interface atlas (<see cref="InterfaceAtlases.UiSa"/>): icons, buttons,
-/// popup panels, the dimmer, badges, arrows, the guide hand, the loading cover, the heads-up bars and the cells of the
-/// interface's sprite animations.</summary>
-/// <remarks>None of them carries words: titles, prices and counts are text elements laid over them.</remarks>
+/// <summary>The sprite names of the common interface atlas "UiSa": icons, buttons, popup panels, the dimmer, badges,
+/// arrows, the guide hand, the loading cover, the heads-up bars and the cells of the interface's sprite animations.</summary>
+/// <remarks>None of them carries words: titles, prices and counts are text elements laid over them. The game names
+/// them and the art library draws them, so the names live here, on the game's side.</remarks>
 public static class UiNames
 {
+    /// <summary>The atlas these pictures belong to.</summary>
+    public const string Atlas = "UiSa";
+
     // Currency icons.
     public const string MoneyIcon = "アイコン_コイン";
     public const string HeartCoinIcon = "アイコン_ハートコイン";
