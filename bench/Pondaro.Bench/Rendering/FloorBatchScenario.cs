@@ -41,6 +41,8 @@ public class FloorBatchScenario : IFrameScenario
         {
             Headless = true,
             Frames = int.MaxValue,
+            // The game's own settings: the floor's sorting layers and stage.
+            Config = PondaroGame.Settings,
             DataDir = Path.Combine(Path.GetTempPath(), "pondaro-bench-" + Environment.ProcessId),
             BuildScene = _ => _sprites = FloorScene.Build(art),
         });
