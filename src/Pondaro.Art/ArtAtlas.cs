@@ -82,7 +82,7 @@ public sealed class ArtAtlas
         var drawn = new Sprite[todo.Count];
         Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
         // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures) share a
-        // page, and the pages come out the same every run. A name made meanwhile on first use keeps that sprite.
+        // page, and the pages come out alike from run to run. A name made meanwhile on first use keeps that sprite.
         for (var i = 0; i < todo.Count; i++)
         {
             var sprite = drawn[i];

@@ -155,4 +155,27 @@ public class ArtAtlasTests
 
         Assert.InRange(alone, 1, ui.Names.Count / 4);
     }
+
+    [Fact]
+    public void Sprites_made_ahead_are_packed_in_name_order_whichever_thread_drew_them()
+    {
+        // Visitors are all of one size, so in name order they fill each page row by row before the next page.
+        var atlas = new ArtAtlas(InterfaceAtlases.HitoSa, new SpritePacker("test", 256), new VisitorFamily());
+        var names = atlas.Names.Take(40).ToList();
+        atlas.Prepare(names);
+
+        var pages = new List<Texture>();
+        var last = (Page: -1, Y: -1f, X: -1f);
+        foreach (var name in names)
+        {
+            var sprite = atlas.GetSprite(name);
+            if (!pages.Contains(sprite.Texture))
+                pages.Add(sprite.Texture);
+            var at = (Page: pages.IndexOf(sprite.Texture), sprite.PixelRect.Y, sprite.PixelRect.X);
+            Assert.True(at.CompareTo(last) > 0, $"{name} at {at} comes before the previous name's {last}");
+            last = at;
+        }
+
+        Assert.True(pages.Count > 1);
+    }
 }
