@@ -8,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The scenarios build the game's objects without booting it: its settings first.
+        PondaroGame.Settings.Apply();
         if (args.Length >= 1 && args[0] == "frames")
             return FrameHarness.Run(args.Skip(1).ToArray());
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -74,6 +74,16 @@ public static class CommandLine
             commands = parsed;
         }
 
+        var offset = result.GetValue(clock) ?? TimeSpan.Zero;
+        var shotPath = result.GetValue(screenshot);
+        var bad = Refusal(offset, shotPath, commands, scriptPath ?? "");
+        if (bad is not null)
+        {
+            error.WriteLine("pondaro: " + bad);
+            exitCode = UsageError;
+            return null;
+        }
+
         var size = result.GetValue(screen) ?? (720, 1280);
         return new HostOptions
         {
@@ -84,8 +94,35 @@ public static class CommandLine
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
             Script = commands,
-            ClockOffset = result.GetValue(clock) ?? TimeSpan.Zero,
+            ClockOffset = offset,
         };
+    }
+
+    /// <summary>Values that read but cannot serve: a clock moved beyond the dates it holds (at once or by the
+    /// script's moves in turn), a screenshot where a pipe or a device stands.</summary>
+    private static string? Refusal(TimeSpan offset, string? screenshot, IReadOnlyList<ScriptCommand> script, string scriptPath)
+    {
+        var at = DateTime.Now;
+        if (!ClockRange.Allows(at, offset))
+            return $"--clock: {offset.TotalDays:0.#} days takes the clock beyond {ClockRange.Describe}";
+        at += offset;
+        if (screenshot is not null && FileKinds.NotRegular(screenshot) is { } kind)
+            return $"--screenshot: {screenshot} is {kind}, not a regular file";
+        foreach (var c in script)
+        {
+            if (c.Kind == ScriptCommandKind.Clock)
+            {
+                if (!ClockRange.Allows(at, c.Clock))
+                    return $"{scriptPath} line {c.Line}: clock {c.Clock.TotalDays:0.#} days takes the clock beyond {ClockRange.Describe}";
+                at += c.Clock;
+            }
+            else if (c.Kind == ScriptCommandKind.Shot && FileKinds.NotRegular(c.File) is { } shotKind)
+            {
+                return $"{scriptPath} line {c.Line}: shot {c.File} is {shotKind}, not a regular file";
+            }
+        }
+
+        return null;
     }
 
     private static (int W, int H)? ParseScreen(ArgumentResult r)

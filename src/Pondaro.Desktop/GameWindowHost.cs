@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -14,16 +15,19 @@ namespace Pondaro.Desktop;
 /// the engine's world one frame per host frame and shows its virtual screen letterboxed.</summary>
 /// <remarks>Minimising reports a pause and restoring a resume; losing the focus reports focus loss only (a desktop
 /// game keeps running behind other windows); a suspended process (wall clock far ahead of the monotonic one)
-/// reports a pause and a resume; closing reports quit. Esc is the back key.</remarks>
+/// reports a pause and a resume; closing, SIGTERM, SIGHUP and Ctrl+C report quit (and so save). The game also
+/// saves once a minute. Esc is the back key.</remarks>
 public sealed class GameWindowHost : Game, IScriptTarget
 {
     /// <summary>The longest frame the world is told of; a longer stall is not replayed as one huge step.</summary>
     private const float MaxFrameSeconds = 1f / 3f;
 
     private readonly HostOptions _options;
-    private readonly FileLogSink _fileLog;
+    private readonly DataFolderLease _dataFolder;
+    private readonly List<PosixSignalRegistration> _signals = new();
+    private readonly HostCore _core;
+    private volatile bool _quitSignalled;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly ManualClock? _manualClock;
     private readonly SystemClock? _systemClock;
     private readonly ScriptRunner _script;
     private readonly SuspendDetector _suspend = new();
@@ -44,9 +48,15 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private int _frames;
     private int _pacedRate = -1;
 
-    public GameWindowHost(HostOptions options)
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="dataFolder">The data folder, already taken; null takes the options' one here.</param>
+    /// <exception cref="HostStartException">The data folder cannot serve.</exception>
+    public GameWindowHost(HostOptions options, DataFolderLease? dataFolder = null)
     {
         _options = options;
+        var config = options.Game?.Config ?? options.Config
+                     ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
+        _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -72,17 +82,25 @@ public sealed class GameWindowHost : Game, IScriptTarget
             _graphics.PreferredBackBufferWidth = Math.Max(180, height * options.ScreenWidth / options.ScreenHeight);
         }
 
-        var dataDir = options.DataDir ?? DataFolders.Default;
-        Directory.CreateDirectory(dataDir);
         IClock clock;
         if (options.Headless)
-            clock = _manualClock = new ManualClock(DateTime.Now + options.ClockOffset);
+            clock = new ManualClock(DateTime.Now + options.ClockOffset);
         else
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
-        World = new World(clock, dataDir);
-        _fileLog = new FileLogSink(Path.Combine(dataDir, "log.txt"));
-        Log.AddSink(_fileLog);
-        _script = new ScriptRunner(options.Script);
+        _core = new HostCore(clock, _dataFolder.Folder, config);
+        _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
+        {
+            try
+            {
+                _signals.Add(PosixSignalRegistration.Create(signal, OnQuitSignal));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Windows has no SIGHUP; its console close arrives as one of the others.
+            }
+        }
+
         Exiting += (_, _) =>
         {
             // Closing the window before the frame count: the screenshot is still of the last frame drawn.
@@ -95,7 +113,20 @@ public sealed class GameWindowHost : Game, IScriptTarget
         Deactivated += (_, _) => World.SendFocus(false);
     }
 
-    public World World { get; }
+    public World World => _core.World;
+
+    /// <summary>The data folder's full path.</summary>
+    public string DataFolder => _dataFolder.Folder;
+
+    /// <summary>The run's log file.</summary>
+    public string LogPath => _dataFolder.Log.Path;
+
+    /// <summary>A signal asks the game to quit as closing the window does: the frame loop quits (and saves).</summary>
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitSignalled = true;
+    }
 
     /// <summary>Frames run so far.</summary>
     public int FrameCount => _frames;
@@ -123,13 +154,11 @@ public sealed class GameWindowHost : Game, IScriptTarget
         if (_options.Game is { } game)
         {
             _ = Pondaro.Art.GameAssets.Register(World);
-            game.RegisterScenes(World.Scenes);
-            game.BeforeFirstScene();
-            World.Scenes.LoadNow(game.FirstScene);
+            _core.Boot(game);
         }
         else
         {
-            (_options.BuildScene ?? DemoScene.Build)(World);
+            _options.BuildScene?.Invoke(World);
         }
 
         _lastFrame = _monotonic.Elapsed;
@@ -137,11 +166,16 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     protected override void Update(GameTime gameTime)
     {
+        if (_quitSignalled && !_quitRequested)
+        {
+            Log.Info("A quit signal arrived: quitting as closing the window does.");
+            _quitRequested = true;
+        }
+
         float dt;
-        if (_manualClock is not null)
+        if (_options.Headless)
         {
             dt = _options.HeadlessStep;
-            _manualClock.Advance(TimeSpan.FromSeconds(dt));
         }
         else
         {
@@ -165,7 +199,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         }
 
         ReadInput(dt);
-        World.RunFrame(dt);
+        _core.Frame(dt);
         _frames++;
         base.Update(gameTime);
     }
@@ -252,6 +286,12 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     private void WriteShot(string file)
     {
+        if (FileKinds.NotRegular(file) is { } kind)
+        {
+            Log.Error($"Screenshot {file} not written: it is {kind}, not a regular file.");
+            return;
+        }
+
         try
         {
             PngCodec.Save(_renderer!.CaptureScreen(), file);
@@ -267,8 +307,15 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     void IScriptTarget.AdvanceClock(TimeSpan by)
     {
-        if (_manualClock is not null)
-            _manualClock.Advance(by);
+        if (!ClockRange.Allows(World.Clock.Now, by))
+        {
+            // The command line refuses such a script; a run long enough to get here goes on with its clock.
+            Log.Error($"clock {by} would take the clock beyond {ClockRange.Describe}; not moved.");
+            return;
+        }
+
+        if (World.Clock is ManualClock manual)
+            manual.Advance(by);
         else if (_systemClock is not null)
             _systemClock.Offset += by;
     }
@@ -281,12 +328,13 @@ public sealed class GameWindowHost : Game, IScriptTarget
     {
         if (disposing)
         {
-            Log.RemoveSink(_fileLog);
-            _fileLog.Dispose();
+            foreach (var signal in _signals)
+                signal.Dispose();
             _renderer?.Dispose();
             _present?.Dispose();
             _fonts?.Dispose();
             World.Shutdown();
+            _dataFolder.Dispose();
         }
 
         base.Dispose(disposing);

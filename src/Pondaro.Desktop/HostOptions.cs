@@ -30,9 +30,13 @@ public sealed record HostOptions
     /// <summary>Seconds per frame in headless mode.</summary>
     public float HeadlessStep { get; init; } = 1f / 60f;
 
-    /// <summary>The game to boot: its scenes are registered, its start-up hook runs and its first scene loads.</summary>
+    /// <summary>The game to boot: its settings are put in force, its scenes registered, its start-up hook run and
+    /// its first scene loaded.</summary>
     public IGame? Game { get; init; }
 
-    /// <summary>Builds the first scene when no <see cref="Game"/> is given; the demo scene when neither is.</summary>
+    /// <summary>The engine settings when no <see cref="Game"/> is given (tests that build their own scenes).</summary>
+    public GameConfig? Config { get; init; }
+
+    /// <summary>Builds the first scene when no <see cref="Game"/> is given.</summary>
     public Action<World>? BuildScene { get; init; }
 }

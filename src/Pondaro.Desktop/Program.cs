@@ -2,9 +2,16 @@ using Pondaro.Engine;
 
 namespace Pondaro.Desktop;
 
-/// <summary>Starts the game: reads the command line, then runs the window (or the offscreen surface).</summary>
+/// <summary>Starts the game: reads the command line, takes the data folder, then runs the window (or the offscreen
+/// surface) under the crash guard.</summary>
 public static class Program
 {
+    /// <summary>Exit code of a run that stopped on an unexpected error.</summary>
+    public const int Crashed = 1;
+
+    /// <summary>Exit code of a start refused before the game ran (an unusable or taken data folder).</summary>
+    public const int StartRefused = 3;
+
     public static int Main(string[] args)
     {
         var options = CommandLine.Parse(args, Console.Error, out var exitCode);
@@ -12,10 +19,28 @@ public static class Program
             return exitCode;
         if (options.Headless)
             UseOffscreenVideo();
-        options = options with { Game = options.Game ?? new PondaroGame() };
-        using var window = new GameWindowHost(options);
-        window.Run();
-        return 0;
+        var game = options.Game ?? new PondaroGame();
+        options = options with { Game = game };
+        DataFolderLease folder;
+        try
+        {
+            folder = DataFolderLease.Open(options.DataDir, game.Config.ApplicationName);
+        }
+        catch (HostStartException e)
+        {
+            Console.Error.WriteLine("pondaro: " + e.Message);
+            return StartRefused;
+        }
+
+        GameWindowHost? window = null;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            CrashGuard.Report(e.ExceptionObject as Exception, null, folder.Log.Path, Console.Error);
+        return CrashGuard.Run(() =>
+        {
+            using (window = new GameWindowHost(options, folder))
+                window.Run();
+            return 0;
+        }, () => window?.World, folder.Log.Path, Console.Error);
     }
 
     /// <summary>No window at all: SDL's offscreen driver renders through EGL, with or without a display.</summary>

@@ -6,18 +6,26 @@ namespace Pondaro.Desktop;
 /// commands that fall due before each frame.</summary>
 /// <remarks>A tap presses in one frame and releases in the next; a drag presses at its start, moves linearly
 /// for its seconds and releases at its end; a wait lets frame time pass (headless frames are fixed steps, so
-/// nobody sleeps).</remarks>
+/// nobody sleeps, and a wait counts its frames exactly: a float count of days of frames stops moving).</remarks>
 public sealed class ScriptRunner
 {
     private readonly IReadOnlyList<ScriptCommand> _commands;
+    private readonly float? _fixedStep;
     private int _next;
-    private float _waitLeft;
+    private long _waitFrames;
+    private double _waitLeft;
     private ScriptCommand? _drag;
-    private float _dragTime;
+    private double _dragTime;
     private bool _releaseTap;
     private bool _quit;
 
-    public ScriptRunner(IReadOnlyList<ScriptCommand> commands) => _commands = commands;
+    /// <param name="commands">The script.</param>
+    /// <param name="fixedStep">The seconds of every frame when they are fixed (headless); null when they vary.</param>
+    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, float? fixedStep = null)
+    {
+        _commands = commands;
+        _fixedStep = fixedStep;
+    }
 
     /// <summary>The scripted pointer, in stage units from the display's lower-left corner.</summary>
     public Vector2 Pointer { get; private set; }
@@ -25,7 +33,7 @@ public sealed class ScriptRunner
     public bool Pressed { get; private set; }
 
     /// <summary>True once every command has run and nothing is under way.</summary>
-    public bool Finished => _quit || (_next >= _commands.Count && _waitLeft <= 0f && _drag is null && !_releaseTap);
+    public bool Finished => _quit || (_next >= _commands.Count && _waitFrames <= 0 && _waitLeft <= 0 && _drag is null && !_releaseTap);
 
     /// <summary>Advances by the coming frame's <paramref name="dt"/> seconds and runs what falls due.</summary>
     public void Step(float dt, IScriptTarget target)
@@ -42,7 +50,7 @@ public sealed class ScriptRunner
         if (_drag is { } drag)
         {
             _dragTime += dt;
-            var t = drag.Seconds <= 0f ? 1f : Math.Min(1f, _dragTime / drag.Seconds);
+            var t = drag.Seconds <= 0f ? 1f : (float)Math.Min(1.0, _dragTime / drag.Seconds);
             Pointer = Vector2.Lerp(drag.From, drag.To, t);
             if (t >= 1f)
             {
@@ -53,13 +61,18 @@ public sealed class ScriptRunner
             return;
         }
 
-        if (_waitLeft > 0f)
+        if (_waitFrames > 0)
+        {
+            if (--_waitFrames > 0)
+                return;
+        }
+        else if (_waitLeft > 0)
         {
             _waitLeft -= dt;
             // Float steps: a wait of 1 s at 1/60 s must end after 60 frames, not 61.
-            if (_waitLeft > 1e-4f)
+            if (_waitLeft > 1e-4)
                 return;
-            _waitLeft = 0f;
+            _waitLeft = 0;
         }
 
         while (_next < _commands.Count)
@@ -68,8 +81,11 @@ public sealed class ScriptRunner
             switch (c.Kind)
             {
                 case ScriptCommandKind.Wait:
-                    _waitLeft = c.Seconds;
-                    if (_waitLeft > 0f)
+                    if (_fixedStep is { } step && step > 0f)
+                        _waitFrames = (long)Math.Ceiling(c.Seconds / (double)step - 1e-4);
+                    else
+                        _waitLeft = c.Seconds;
+                    if (_waitFrames > 0 || _waitLeft > 0)
                         return;
                     break;
                 case ScriptCommandKind.Tap:

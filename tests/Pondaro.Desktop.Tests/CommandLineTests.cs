@@ -54,6 +54,9 @@ public class CommandLineTests
     [InlineData("--clock 2x", "--clock")]
     [InlineData("--clock", "--clock")]
     [InlineData("--script /no/such/file.txt", "--script")]
+    [InlineData("--clock +3000000d", "--clock")]
+    [InlineData("--clock -800000d", "--clock")]
+    [InlineData("--screenshot /dev/full", "/dev/full is a device")]
     public void A_bad_option_gets_one_line_naming_it_and_exit_code_2(string args, string named)
     {
         var (o, code, error) = Parse(args.Split(' '));
@@ -78,6 +81,28 @@ public class CommandLineTests
     {
         Assert.False(AutomationScript.TryParse(script.Split('\n'), "s.txt", out _, out var error));
         Assert.StartsWith($"s.txt line {line}: ", error);
+    }
+
+    [Theory]
+    [InlineData("clock +3000000d", 1)]
+    [InlineData("wait 1\nclock +2000000d\nclock +2000000d", 3)]
+    [InlineData("shot /dev/full", 1)]
+    public void A_script_line_that_reads_but_cannot_serve_is_named_by_its_number(string script, int line)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, script);
+        try
+        {
+            var (o, code, error) = Parse("--script", file);
+            Assert.Null(o);
+            Assert.Equal(2, code);
+            Assert.StartsWith($"pondaro: {file} line {line}: ", error);
+            Assert.Single(error.TrimEnd().Split('\n'));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

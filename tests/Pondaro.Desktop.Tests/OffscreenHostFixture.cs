@@ -21,6 +21,8 @@ public sealed class OffscreenHostFixture : IDisposable
             ScreenHeight = Height,
             Frames = int.MaxValue,
             DataDir = DataDir,
+            // The game's own settings: these tests draw the game's popups and sprites on its layers.
+            Config = PondaroGame.Settings,
             BuildScene = _ => { },
         });
     }

@@ -62,6 +62,26 @@ public class ScriptRunnerTests
         Assert.Equal(new[] { "quit" }, target.Calls);
     }
 
+    [Theory]
+    [InlineData(1f, 60L)]
+    [InlineData(7f * 86400f, 36_287_999L)] // frames of 1/60f s, a hair over a sixtieth, until seven days have passed
+    public void A_wait_at_a_fixed_step_counts_its_frames_exactly(float seconds, long frames)
+    {
+        // Seven days of frames: a float count of the time left stops moving long before.
+        Assert.True(AutomationScript.TryParse(new[] { $"wait {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}", "quit" }, "s", out var c, out _));
+        var runner = new ScriptRunner(c, fixedStep: 1f / 60f);
+        var target = new Target();
+        long n = 0;
+        while (!runner.Finished && n <= frames + 10)
+        {
+            runner.Step(1f / 60f, target);
+            n++;
+        }
+
+        Assert.Equal(frames + 1, n); // the frames of the wait, then the one that quits
+        Assert.Equal(new[] { "quit" }, target.Calls);
+    }
+
     [Fact]
     public void The_script_reports_when_it_is_done()
     {

@@ -4,29 +4,28 @@ using SkiaSharp;
 
 namespace Pondaro.Art;
 
-/// <summary>The aquarium floor around the tanks: the repeating floor tile, the entrance hall below the last row, each
-/// tank size's floor shadow and lamp glow, the tank window's mask and the income overlay's plate, gauge and stripes.</summary>
-/// <remarks>The names are the tank template's and the floor builder's (<see cref="TankTemplate"/>,
-/// <see cref="TankFieldBuilder"/>).</remarks>
+/// <summary>The aquarium's hall around the tanks: the floor tile, the entrance below the last row, and each tank
+/// size's shadow and lamp light on the floor.</summary>
+/// <remarks>The names are the floor builder's and the tank template's (<see cref="TankFieldBuilder"/>,
+/// <see cref="TankTemplate"/>). The tile repeats both ways, so that a few copies of it cover any display.</remarks>
 public sealed class FloorFamily : IArtFamily
 {
-    /// <summary>The floor tile's width: wider than the stage, for wide windows.</summary>
-    public const float TileWidth = 760f;
+    /// <summary>The floor tile: two across cover a display wider than the stage.</summary>
+    public const float TileWidth = TankFieldBuilder.BackgroundTileWidth;
 
-    public const float EntranceWidth = 720f;
-    public const float EntranceHeight = 440f;
+    public const float EntranceWidth = 680f;
+    public const float EntranceHeight = 380f;
 
     private static readonly string[] All =
     [
-        TankFieldBuilder.BackgroundSprite, TankFieldBuilder.EntranceSprite, TankTemplate.MaskSprite,
-        TankTemplate.SmallShadowSprite, TankTemplate.MiddleShadowSprite, TankTemplate.SmallGlowSprite, TankTemplate.MiddleGlowSprite,
-        TankTemplate.IncomePlateSprite, TankTemplate.GaugeSprite, TankTemplate.GaugeShineSprite,
+        TankFieldBuilder.BackgroundSprite, TankFieldBuilder.EntranceSprite, TankTemplate.SmallShadowSprite,
+        TankTemplate.MiddleShadowSprite, TankTemplate.SmallGlowSprite, TankTemplate.MiddleGlowSprite,
     ];
 
     private static readonly SKColor FloorBlue = new(0x1E, 0x3F, 0x7A);
-    private static readonly SKColor FloorLine = new(0x2A, 0x52, 0x93);
+    private static readonly SKColor FloorLine = new(0x27, 0x4B, 0x8A);
 
-    public string FamilyName => "floor";
+    public string FamilyName => "hall floor";
 
     public IReadOnlyList<string> Names => All;
 
@@ -34,60 +33,59 @@ public sealed class FloorFamily : IArtFamily
     {
         TankFieldBuilder.BackgroundSprite => SpriteFactory.Draw(name, TileWidth, TankFieldBuilder.BackgroundTileHeight, Tile),
         TankFieldBuilder.EntranceSprite => SpriteFactory.Draw(name, EntranceWidth, EntranceHeight, new Vector2(0.5f, 1f), Entrance),
-        TankTemplate.MaskSprite => SpriteFactory.Draw(name, TankTemplate.MaskWidth, TankTemplate.MaskHeight, c => c.Clear(SKColors.White)),
         TankTemplate.SmallShadowSprite => SpriteFactory.Draw(name, 236f, 26f, c => Shadow(c, 236f, 26f)),
         TankTemplate.MiddleShadowSprite => SpriteFactory.Draw(name, 530f, 30f, c => Shadow(c, 530f, 30f)),
         TankTemplate.SmallGlowSprite => SpriteFactory.Draw(name, 300f, 250f, c => Glow(c, 300f, 250f)),
         TankTemplate.MiddleGlowSprite => SpriteFactory.Draw(name, 620f, 260f, c => Glow(c, 620f, 260f)),
-        TankTemplate.IncomePlateSprite => SpriteFactory.Draw(name, 150f, 34f, Plate),
-        TankTemplate.GaugeSprite => SpriteFactory.Draw(name, 104f, 6f, Gauge),
-        TankTemplate.GaugeShineSprite => SpriteFactory.Draw(name, 82f, 6f, Stripes),
         _ => null,
     };
 
-    /// <summary>The hall's floor: deep-blue boards with soft light patches from the tanks, seamless from top to
-    /// bottom (every drawing near one edge is drawn again across the other).</summary>
+    /// <summary>The hall's floor: deep-blue boards with soft light patches thrown by the tanks, seamless both ways
+    /// (whatever is drawn near an edge is drawn again across it).</summary>
     private static void Tile(SKCanvas c)
     {
         const float w = TileWidth;
         const float h = TankFieldBuilder.BackgroundTileHeight;
         c.Clear(FloorBlue);
         var rnd = ArtRandom.From(TankFieldBuilder.BackgroundSprite);
-        // Boards: rows 71 high (ten to a tile), joints staggered from row to row.
+        float[] across = [-w, 0f, w];
+        float[] down = [-h, 0f, h];
+        // Boards: rows 71 high, five to a tile, their joints staggered from row to row.
         using (var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, Color = FloorLine })
         {
-            for (var row = 0; row < 10; row++)
+            for (var row = 0; row < 5; row++)
             {
                 var y = row * 71f;
                 c.DrawLine(0, y, w, y, line);
-                var offset = row % 2 == 0 ? 0f : 95f;
-                for (var x = offset; x < w; x += 190f)
+                for (var x = row % 2 == 0 ? 0f : 95f; x < w; x += 190f)
                     c.DrawLine(x, y, x, y + 71f, line);
             }
         }
 
-        // Light thrown on the floor by the water: a few soft ripples.
         using var light = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.2f };
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
         light.MaskFilter = blur;
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 8; i++)
         {
             var x = rnd.Range(0f, w);
             var y = rnd.Range(0f, h);
             var rx = rnd.Range(14f, 40f);
             var ry = rx * rnd.Range(0.3f, 0.55f);
             light.Color = Palette.WithAlpha(Palette.SeaTop, rnd.Range(0.08f, 0.16f));
-            foreach (var dy in new[] { -h, 0f, h })
-                c.DrawOval(new SKRect(x - rx, y + dy - ry, x + rx, y + dy + ry), light);
+            foreach (var dx in across)
+                foreach (var dy in down)
+                    c.DrawOval(new SKRect(x + dx - rx, y + dy - ry, x + dx + rx, y + dy + ry), light);
         }
 
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 12; i++)
         {
             var x = rnd.Range(0f, w);
             var y = rnd.Range(0f, h);
             var r = rnd.Range(0.8f, 1.8f);
-            foreach (var dy in new[] { -h, 0f, h })
-                ArtStyle.Circle(c, x, y + dy, r, Palette.WithAlpha(Palette.Glass, rnd.Range(0.08f, 0.2f)));
+            var dot = Palette.WithAlpha(Palette.Glass, rnd.Range(0.08f, 0.2f));
+            foreach (var dx in across)
+                foreach (var dy in down)
+                    ArtStyle.Circle(c, x + dx, y + dy, r, dot);
         }
     }
 
@@ -97,8 +95,8 @@ public sealed class FloorFamily : IArtFamily
     {
         const float w = EntranceWidth;
         const float h = EntranceHeight;
-        const float wallTop = 70f;
-        const float wallBottom = 330f;
+        const float wallTop = 50f;
+        const float wallBottom = 280f;
         var cx = w / 2f;
 
         // The hall's own floor below the wall, and a soft fade at the top so that the floor tile flows into it.
@@ -127,12 +125,12 @@ public sealed class FloorFamily : IArtFamily
         }
 
         // The door: an arch open onto the daylight outside.
-        var door = new SKRect(cx - 110f, wallTop + 60f, cx + 110f, wallBottom);
+        var door = new SKRect(cx - 90f, wallTop + 50f, cx + 90f, wallBottom);
         using (var arch = new SKPathBuilder())
         {
             arch.MoveTo(door.Left, door.Bottom);
-            arch.LineTo(door.Left, door.Top + 110f);
-            arch.ArcTo(new SKRect(door.Left, door.Top, door.Right, door.Top + 220f), 180f, 180f, false);
+            arch.LineTo(door.Left, door.Top + 90f);
+            arch.ArcTo(new SKRect(door.Left, door.Top, door.Right, door.Top + 180f), 180f, 180f, false);
             arch.LineTo(door.Right, door.Bottom);
             arch.Close();
             using var path = arch.Detach();
@@ -149,9 +147,9 @@ public sealed class FloorFamily : IArtFamily
                 // The sea beyond the door, and a bright sun.
                 using var sea = Paths.RoundRect(new SKRect(door.Left - 10f, door.Bottom - 70f, door.Right + 10f, door.Bottom + 20f), 4f);
                 ArtStyle.Shape(cc, sea, Palette.SeaTop, Palette.SeaMid, 0);
-                ArtStyle.Circle(cc, cx + 46f, door.Top + 78f, 22f, Palette.WithAlpha(Palette.Lemon, 0.9f));
+                ArtStyle.Circle(cc, cx + 38f, door.Top + 64f, 18f, Palette.WithAlpha(Palette.Lemon, 0.9f));
                 for (var i = 0; i < 3; i++)
-                    ArtStyle.Line2(cc, door.Left + 30f + i * 60f, door.Bottom - 48f + i * 9f, door.Left + 70f + i * 60f, door.Bottom - 48f + i * 9f, 1.6f,
+                    ArtStyle.Line2(cc, door.Left + 22f + i * 50f, door.Bottom - 48f + i * 9f, door.Left + 56f + i * 50f, door.Bottom - 48f + i * 9f, 1.6f,
                         Palette.WithAlpha(SKColors.White, 0.7f));
             });
             ArtStyle.Stroke(c, path, Palette.Outline, ArtStyle.Line * 1.6f);
@@ -163,7 +161,7 @@ public sealed class FloorFamily : IArtFamily
         }
 
         // Columns either side of the door, with lamps.
-        foreach (var x in new[] { cx - 150f, cx + 150f })
+        foreach (var x in new[] { cx - 125f, cx + 125f })
         {
             using var column = Paths.RoundRect(new SKRect(x - 16f, wallTop + 40f, x + 16f, wallBottom), 6f);
             ArtStyle.Shape(c, column, Palette.Silver, Palette.Rock);
@@ -173,7 +171,7 @@ public sealed class FloorFamily : IArtFamily
         }
 
         // Potted plants at the ends of the wall.
-        foreach (var x in new[] { 70f, w - 70f })
+        foreach (var x in new[] { 60f, w - 60f })
         {
             var potTop = wallBottom - 34f;
             for (var i = -2; i <= 2; i++)
@@ -191,11 +189,11 @@ public sealed class FloorFamily : IArtFamily
         using (var boards = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, Color = FloorLine })
             for (var y = wallBottom + 36f; y < h; y += 36f)
                 c.DrawLine(0, y, w, y, boards);
-        using var mat = Paths.RoundRect(new SKRect(cx - 130f, wallBottom + 10f, cx + 130f, wallBottom + 70f), 12f);
+        using var mat = Paths.RoundRect(new SKRect(cx - 120f, wallBottom + 10f, cx + 120f, wallBottom + 64f), 12f);
         ArtStyle.Shape(c, mat, Palette.Rose, Palette.Darken(Palette.Rose, 0.15f));
-        using var inner = Paths.RoundRect(new SKRect(cx - 116f, wallBottom + 20f, cx + 116f, wallBottom + 60f), 8f);
+        using var inner = Paths.RoundRect(new SKRect(cx - 106f, wallBottom + 19f, cx + 106f, wallBottom + 55f), 8f);
         ArtStyle.Stroke(c, inner, Palette.WithAlpha(SKColors.White, 0.7f), 2f);
-        UiShapes.FishEmblemAt(c, cx, wallBottom + 40f, 30f, Palette.WithAlpha(SKColors.White, 0.85f));
+        UiShapes.FishEmblemAt(c, cx, wallBottom + 37f, 28f, Palette.WithAlpha(SKColors.White, 0.85f));
     }
 
     /// <summary>A soft dark ellipse under a tank's stand.</summary>
@@ -218,43 +216,6 @@ public sealed class FloorFamily : IArtFamily
         c.Save();
         c.Scale(1f, h / w, w / 2f, h / 2f);
         c.DrawCircle(w / 2f, h / 2f, w / 2f, paint);
-        c.Restore();
-    }
-
-    /// <summary>The income plate: a cream pill with a coin at its left end.</summary>
-    private static void Plate(SKCanvas c)
-    {
-        const float w = 150f;
-        const float h = 34f;
-        UiShapes.Panel(c, new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f), h / 2f - 1.5f, Palette.Cream, ArtStyle.Line * 1.3f, 0.35f);
-        UiShapes.MoneyCoin(c, 18f, h / 2f, 11f);
-    }
-
-    private static void Gauge(SKCanvas c)
-    {
-        using var bar = Paths.RoundRect(new SKRect(0.4f, 0.4f, 103.6f, 5.6f), 2.6f);
-        ArtStyle.Shape(c, bar, Palette.Mint, Palette.LeafShade, 0.5f);
-    }
-
-    /// <summary>Slanting light stripes, one every 10.5 units, fading at both ends: moved along the bar by one
-    /// stripe and started over, they flow.</summary>
-    private static void Stripes(SKCanvas c)
-    {
-        const float w = 82f;
-        const float h = 6f;
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.WithAlpha(SKColors.White, 0.55f) };
-        c.SaveLayer();
-        for (var x = -10.5f; x < w + 10.5f; x += 10.5f)
-        {
-            using var stripe = Paths.Polygon(new SKPoint(x, h), new SKPoint(x + 4f, h), new SKPoint(x + 7f, 0), new SKPoint(x + 3f, 0));
-            c.DrawPath(stripe, paint);
-        }
-
-        using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
-            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0f, 0.15f, 0.85f, 1f], SKShaderTileMode.Clamp);
-        fade.Shader = shader;
-        c.DrawRect(new SKRect(0, 0, w, h), fade);
         c.Restore();
     }
 }

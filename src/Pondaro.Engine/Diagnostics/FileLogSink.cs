@@ -1,10 +1,14 @@
 namespace Pondaro.Engine;
 
 /// <summary>Appends log lines to a text file, flushed line by line so a crash keeps the tail.</summary>
+/// <remarks>A file that stops taking lines (a full disk) is given up with one line on the console: the game goes
+/// on without it, and closing it never throws.</remarks>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly StreamWriter _writer;
     private readonly object _gate = new();
+    private bool _failed;
+    private bool _disposed;
 
     public FileLogSink(string path)
     {
@@ -21,7 +25,19 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public void Write(LogLevel level, string line)
     {
         lock (_gate)
-            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LevelTag(level)} {line}");
+        {
+            if (_failed || _disposed)
+                return;
+            try
+            {
+                _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LevelTag(level)} {line}");
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
+            {
+                _failed = true;
+                System.Console.Error.WriteLine($"The log file {Path} stopped taking lines ({e.Message}); the game goes on without it.");
+            }
+        }
     }
 
     private static string LevelTag(LogLevel level) => level switch
@@ -35,6 +51,25 @@ public sealed class FileLogSink : ILogSink, IDisposable
     public void Dispose()
     {
         lock (_gate)
-            _writer.Dispose();
+        {
+            if (_disposed)
+                return;
+            _disposed = true;
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
+            {
+                // The lines it still held are lost with the disk space; the stream is closed all the same.
+                try
+                {
+                    _writer.BaseStream.Dispose();
+                }
+                catch (Exception ignored) when (ignored is IOException or ObjectDisposedException)
+                {
+                }
+            }
+        }
     }
 }

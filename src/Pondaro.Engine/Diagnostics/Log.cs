@@ -44,9 +44,9 @@ public static class Log
                 {
                     sink.Write(level, line);
                 }
-                catch (IOException)
+                catch (Exception e) when (e is not OutOfMemoryException)
                 {
-                    // A full disk must not take the game down with its log.
+                    // A failing sink (a full disk, a closed console) must not take the game down with its log.
                 }
             }
         }

@@ -1,18 +1,27 @@
 namespace Pondaro.Engine;
 
-/// <summary>Runs a world without a window: frames at a fixed step on a manual clock, as fast as they can.</summary>
+/// <summary>Runs a world without a window or a renderer, for tests and benchmarks: frames at a fixed step on a
+/// manual clock, as fast as they can.</summary>
 /// <remarks>Each frame moves the clock by the step, so timers reading the wall clock see time pass without
-/// anyone sleeping. Game tests, benchmarks and the headless mode all run through this.</remarks>
+/// anyone sleeping. It starts and steps frames as the window host does (<see cref="HostCore"/>); the command line's
+/// headless mode is the window host on an offscreen surface, not this.</remarks>
 public sealed class HeadlessHost : IDisposable
 {
     private readonly bool _ownsFolder;
     private readonly FileLogSink? _fileLog;
+    private readonly HostCore _core;
     private bool _disposed;
 
-    public HeadlessHost(string? dataFolder = null, ManualClock? clock = null, float step = 1f / 60f, bool logToFile = false)
+    /// <param name="dataFolder">The data folder; null for a temporary one, removed with the host.</param>
+    /// <param name="clock">The manual clock; null for one at a fixed date.</param>
+    /// <param name="step">Seconds per frame.</param>
+    /// <param name="logToFile">Also writes log.txt in the data folder.</param>
+    /// <param name="config">Settings to put in force; null keeps those in force (a booted game brings its own).</param>
+    public HeadlessHost(string? dataFolder = null, ManualClock? clock = null, float step = 1f / 60f, bool logToFile = false,
+        GameConfig? config = null)
     {
         _ownsFolder = dataFolder is null;
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "pondaro-" + Guid.NewGuid().ToString("N"));
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "headless-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Clock = clock ?? new ManualClock();
         Step = step;
@@ -24,10 +33,10 @@ public sealed class HeadlessHost : IDisposable
             Log.AddSink(_fileLog);
         }
 
-        World = new World(Clock, DataFolder);
+        _core = new HostCore(Clock, DataFolder, config);
     }
 
-    public World World { get; }
+    public World World => _core.World;
 
     public ManualClock Clock { get; }
 
@@ -39,20 +48,12 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Every log line written while this host ran.</summary>
     public MemoryLogSink LogSink { get; }
 
-    /// <summary>Registers the game's scenes, runs its start-up hook and builds its first scene.</summary>
-    public void Boot(IGame game)
-    {
-        game.RegisterScenes(World.Scenes);
-        game.BeforeFirstScene();
-        World.Scenes.LoadNow(game.FirstScene);
-    }
+    /// <summary>Puts the game's settings in force, registers its scenes, runs its start-up hook and builds its
+    /// first scene.</summary>
+    public void Boot(IGame game) => _core.Boot(game);
 
-    /// <summary>Runs one frame: the clock moves by the step first.</summary>
-    public void Frame()
-    {
-        Clock.Advance(TimeSpan.FromSeconds(Step));
-        World.RunFrame(Step);
-    }
+    /// <summary>Runs one frame: the clock moves by the step first; a booted game saves once a minute.</summary>
+    public void Frame() => _core.Frame(Step);
 
     public void RunFrames(int count)
     {

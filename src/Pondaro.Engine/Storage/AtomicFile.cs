@@ -19,21 +19,42 @@ public static class AtomicFile
         if (!string.IsNullOrEmpty(dir))
             Directory.CreateDirectory(dir);
         var tmp = TempPath(path);
-        using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(path))
+            if (File.Exists(path))
+            {
+                var bak = BackupPath(path);
+                var bakTmp = bak + ".tmp";
+                File.Copy(path, bakTmp, overwrite: true);
+                File.Move(bakTmp, bak, overwrite: true);
+            }
+
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch
         {
-            var bak = BackupPath(path);
-            var bakTmp = bak + ".tmp";
-            File.Copy(path, bakTmp, overwrite: true);
-            File.Move(bakTmp, bak, overwrite: true);
+            // A full disk leaves a torn temporary file: it would only take more of the space the next save needs.
+            TryDelete(tmp);
+            TryDelete(BackupPath(path) + ".tmp");
+            throw;
         }
+    }
 
-        File.Move(tmp, path, overwrite: true);
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     /// <summary>Reads the file, or its backup when the file is missing or <paramref name="parse"/> rejects it

@@ -221,52 +221,9 @@ public class Canvas : Component, IDrawSubmitter
         if (Transform is not Engine.RectTransform)
             return;
         Prepare();
-        DrawBranch(SceneObject, list, InheritedAlpha(), null, top: true);
-    }
-
-    private void DrawBranch(SceneObject obj, DrawList list, float alpha, RectF? clip, bool top)
-    {
-        if (!obj.ActiveInHierarchy)
-            return;
-        var components = obj._components;
-        var hasGraphic = false;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas { Enabled: true } when !top:
-                    return; // a canvas below draws its own branch
-                case CanvasGroup { Enabled: true } g:
-                    alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
-                    break;
-                case Graphic:
-                    hasGraphic = true;
-                    break;
-            }
-        }
-
-        if (alpha <= 0f)
-            return;
-        var transform = obj.Transform;
-        if (HasMask(obj) && transform is Engine.RectTransform maskRect)
-        {
-            clip = Intersect(clip, Bounds(maskRect.Rect, DrawList.ToMatrix3x2(transform.LocalToWorld) * _worldToDraw));
-            if (clip.Value.Width <= 0f || clip.Value.Height <= 0f)
-                return;
-        }
-
-        if (hasGraphic && transform is Engine.RectTransform)
-        {
-            var context = new UIDrawContext(DrawList.ToMatrix3x2(transform.LocalToWorld) * _worldToDraw, alpha, clip,
-                EffectiveLayer, EffectiveOrder, _screen, _camera);
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is Graphic { IsActiveAndEnabled: true } g)
-                    g.Submit(list, context);
-        }
-
-        var children = transform.Children;
-        for (var i = 0; i < children.Count; i++)
-            DrawBranch(children[i].SceneObject, list, alpha, clip, top: false);
+        InheritedGroups(out var alpha, out var blocks);
+        var draw = new DrawVisit(this, list);
+        Walk(SceneObject, ref draw, alpha, blocks, null, top: true);
     }
 
     /// <summary>Adds to <paramref name="results"/> every element of this canvas's own branch under a screen point.</summary>
@@ -277,11 +234,28 @@ public class Canvas : Component, IDrawSubmitter
         Prepare();
         if (!ToDrawSpace(screen, out var p))
             return;
-        var index = 0;
-        RaycastBranch(SceneObject, p, null, InheritedBlocking(), top: true, ref index, results);
+        InheritedGroups(out var alpha, out var blocks);
+        var hit = new RaycastVisit(this, p, results);
+        Walk(SceneObject, ref hit, alpha, blocks, null, top: true);
     }
 
-    private void RaycastBranch(SceneObject obj, Vector2 p, RectF? clip, bool blocks, bool top, ref int index, List<UIRaycastHit> results)
+    /// <summary>What a walk of the canvas's branch does at each object: drawing and ray casting walk it alike, so
+    /// what is drawn and what is hit cannot disagree.</summary>
+    private interface IBranchVisit
+    {
+        /// <summary>False leaves out the object and everything below it (a drawing at no alpha).</summary>
+        bool Enters(float alpha);
+
+        /// <summary>False leaves out what lies below a mask (a clip with nothing left, a point outside it).</summary>
+        bool InsideMask(RectF clip);
+
+        /// <summary>The object's graphics, placed by <paramref name="toDraw"/>.</summary>
+        void Graphics(List<Component> components, in Matrix3x2 toDraw, float alpha, bool blocks, RectF? clip);
+    }
+
+    /// <summary>The branch in drawing order: an object, then its children; a canvas below draws its own.</summary>
+    private void Walk<TVisit>(SceneObject obj, ref TVisit visit, float alpha, bool blocks, RectF? clip, bool top)
+        where TVisit : struct, IBranchVisit
     {
         if (!obj.ActiveInHierarchy)
             return;
@@ -292,8 +266,9 @@ public class Canvas : Component, IDrawSubmitter
             switch (components[i])
             {
                 case Canvas { Enabled: true } when !top:
-                    return;
+                    return; // a canvas below draws (and answers for) its own branch
                 case CanvasGroup { Enabled: true } g:
+                    alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
                     blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
                     break;
                 case Graphic:
@@ -302,35 +277,64 @@ public class Canvas : Component, IDrawSubmitter
             }
         }
 
+        if (!visit.Enters(alpha))
+            return;
         var transform = obj.Transform;
         if (HasMask(obj) && transform is Engine.RectTransform maskRect)
         {
             clip = Intersect(clip, Bounds(maskRect.Rect, DrawList.ToMatrix3x2(transform.LocalToWorld) * _worldToDraw));
-            // Nothing below a mask can be hit outside it.
-            if (!clip.Value.Contains(p))
+            if (!visit.InsideMask(clip.Value))
                 return;
         }
 
         if (hasGraphic && transform is Engine.RectTransform)
+            visit.Graphics(components, DrawList.ToMatrix3x2(transform.LocalToWorld) * _worldToDraw, alpha, blocks, clip);
+
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i].SceneObject, ref visit, alpha, blocks, clip, top: false);
+    }
+
+    private readonly struct DrawVisit(Canvas canvas, DrawList list) : IBranchVisit
+    {
+        public bool Enters(float alpha) => alpha > 0f;
+
+        public bool InsideMask(RectF clip) => clip.Width > 0f && clip.Height > 0f;
+
+        public void Graphics(List<Component> components, in Matrix3x2 toDraw, float alpha, bool blocks, RectF? clip)
         {
-            var m = DrawList.ToMatrix3x2(transform.LocalToWorld) * _worldToDraw;
-            var invertible = Matrix3x2.Invert(m, out var inv);
+            var context = new UIDrawContext(toDraw, alpha, clip, canvas.EffectiveLayer, canvas.EffectiveOrder, canvas._screen, canvas._camera);
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } g)
+                    g.Submit(list, context);
+        }
+    }
+
+    private struct RaycastVisit(Canvas canvas, Vector2 point, List<UIRaycastHit> results) : IBranchVisit
+    {
+        // Counts every graphic in drawing order, hit or not: the later drawn is the one in front.
+        private int _drawIndex;
+
+        public bool Enters(float alpha) => true;
+
+        // Nothing below a mask can be hit outside it.
+        public bool InsideMask(RectF clip) => clip.Contains(point);
+
+        public void Graphics(List<Component> components, in Matrix3x2 toDraw, float alpha, bool blocks, RectF? clip)
+        {
+            var invertible = Matrix3x2.Invert(toDraw, out var inv);
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is not Graphic { IsActiveAndEnabled: true } g)
                     continue;
-                index++;
+                _drawIndex++;
                 if (!blocks || !g.RaycastTarget || !invertible)
                     continue;
-                var local = Vector2.Transform(p, inv);
+                var local = Vector2.Transform(point, inv);
                 if (g.HitsLocal(local))
-                    results.Add(new UIRaycastHit(g, this, index, local));
+                    results.Add(new UIRaycastHit(g, canvas, _drawIndex, local));
             }
         }
-
-        var children = transform.Children;
-        for (var i = 0; i < children.Count; i++)
-            RaycastBranch(children[i].SceneObject, p, clip, blocks, top: false, ref index, results);
     }
 
     private static bool HasMask(SceneObject obj)
@@ -342,9 +346,12 @@ public class Canvas : Component, IDrawSubmitter
         return false;
     }
 
-    private float InheritedAlpha()
+    /// <summary>What the canvas groups above this canvas pass down: their alpha and whether they block ray casts,
+    /// up to the first that ignores its parents.</summary>
+    private void InheritedGroups(out float alpha, out bool blocks)
     {
-        var alpha = 1f;
+        alpha = 1f;
+        blocks = true;
         for (var t = Transform.Parent; t is not null; t = t.Parent)
         {
             var components = t.SceneObject._components;
@@ -353,31 +360,11 @@ public class Canvas : Component, IDrawSubmitter
                 if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } g)
                     continue;
                 alpha *= g.Alpha;
+                blocks &= g.BlocksRaycasts;
                 if (g.IgnoreParentGroups)
-                    return alpha;
+                    return;
             }
         }
-
-        return alpha;
-    }
-
-    private bool InheritedBlocking()
-    {
-        for (var t = Transform.Parent; t is not null; t = t.Parent)
-        {
-            var components = t.SceneObject._components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } g)
-                    continue;
-                if (!g.BlocksRaycasts)
-                    return false;
-                if (g.IgnoreParentGroups)
-                    return true;
-            }
-        }
-
-        return true;
     }
 
     /// <summary>The axis-aligned bounds of a rectangle placed by a matrix.</summary>

@@ -11,12 +11,36 @@ public sealed class VideoRewards : Singleton<VideoRewards>
     /// <summary>Seconds since the last interstitial.</summary>
     public float duration_Inter;
 
+    /// <summary>False between the application's pause and its resume.</summary>
+    public bool isActive = true;
+
+    private MainEngine? _main;
+
     protected override void OnWake()
     {
         if (!CheckDuplicate())
             return;
         _ = Singleton<VideoRewawrdID>.Instance;
     }
+
+    protected override void OnStart()
+    {
+        _main = Singleton<MainEngine>.Instance;
+        _main.OnActiveHandler += OnActive;
+        _main.OnDeactiveHandler += OnDeactive;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_main is null)
+            return;
+        _main.OnActiveHandler -= OnActive;
+        _main.OnDeactiveHandler -= OnDeactive;
+    }
+
+    private void OnActive(object? sender, EventArgs e) => isActive = true;
+
+    private void OnDeactive(object? sender, EventArgs e) => isActive = false;
 
     /// <summary>Whether the platform SDK has an interstitial ready; a desktop never has one.</summary>
     public bool isAvailable_InterAd() => ZelvoraSdk.Instance.HasInters();

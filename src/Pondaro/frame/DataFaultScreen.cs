@@ -15,7 +15,7 @@ public sealed class DataFaultScreen : Component
         Overlay.Color = new Color(0.1f, 0.1f, 0.15f);
         Overlay.Box(new RectF(0, 0, w, h));
         Overlay.Color = Color.White;
-        Overlay.Label(new RectF(24, h * 0.35f, w - 48, 40), "The game data is damaged and the game cannot start.");
+        Overlay.Label(new RectF(24, h * 0.35f, w - 48, 40), World.Current.GetSystem<LocalizationTable>().Translate(Terms.DataDamaged));
         Overlay.Label(new RectF(24, h * 0.35f + 48, w - 48, h * 0.4f), Message);
     }
 }

@@ -41,19 +41,15 @@ public sealed class MainEngine : Singleton<MainEngine>
     public int chudanFlag = -9999;
     private NewDataMoudle? _so;
     private string lastSceneName = "";
-    private EventHandler? _onActive;
 
     static MainEngine() => SingletonResets.Register(ResetStatics);
 
     /// <summary>Application paused; the sender is the engine.</summary>
     public event EventHandler? OnDeactiveHandler;
 
-    /// <summary>Application resumed. Subscribers are kept, but nothing raises it: see <see cref="HandlePause"/>.</summary>
-    public event EventHandler? OnActiveHandler
-    {
-        add => _onActive += value;
-        remove => _onActive -= value;
-    }
+    /// <summary>Application resumed after a pause; raised once per such resume, after the scene root's
+    /// <c>_active</c> and the player state's return step. The sender is the engine.</summary>
+    public event EventHandler? OnActiveHandler;
 
     /// <summary>The developer server's host name, from the settings; empty when none is configured.</summary>
     public static string domain => Settings.domain;
@@ -109,7 +105,12 @@ public sealed class MainEngine : Singleton<MainEngine>
 
     private void HandlePause(bool paused)
     {
-        Singleton<StatusManager>.Instance._save("OnApplicationPause " + paused);
+        var state = Singleton<StatusManager>.Instance;
+        // The time since the last stamp passed without frames (a pause, or a sleep reported on waking): credit it
+        // before the save below stamps it away.
+        if (state.isAwaken)
+            state.applyHouchiTime();
+        state._save("OnApplicationPause " + paused);
         if (!awaked)
             return;
         Log.Info("OnApplicationPause:" + paused);
@@ -130,8 +131,9 @@ public sealed class MainEngine : Singleton<MainEngine>
             mainShori?.onActive();
             DeliverToSceneRoot(static s => s._active());
             statusManager?._active();
-            // OnActiveHandler stays silent on purpose: its subscribers would send a player back to a title scene
-            // with no way on after fifteen minutes away, and ask for an interstitial on every restored window.
+            // The one harmful rule behind it, the scene flow's return to the title after fifteen minutes away, is
+            // skipped by its subscriber: the title's start-up components live once per run.
+            OnActiveHandler?.Invoke(this, EventArgs.Empty);
         }
     }
 

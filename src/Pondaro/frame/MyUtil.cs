@@ -118,7 +118,9 @@ public static partial class MyUtil
     /// <summary>The first lines of every share text, with CR line breaks.</summary>
     public static string getShareText()
     {
-        var text = MainEngine.appName + "\n" + "アプリ→http://" + MainEngine.domain + "/" + MainEngine.push_app_id + "\n";
+        // Without a developer server there is no page to link: "http:///" would be a broken link.
+        var link = string.IsNullOrEmpty(MainEngine.domain) ? "" : "アプリ→http://" + MainEngine.domain + "/" + MainEngine.push_app_id + "\n";
+        var text = MainEngine.appName + "\n" + link;
         return text.Replace("\n", "\r");
     }
 

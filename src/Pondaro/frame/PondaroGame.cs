@@ -2,9 +2,42 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The game as the host sees it: its scenes, its start-up hook and its first scene, "Title".</summary>
+/// <summary>The game as the host sees it: its settings, its scenes, its start-up hook and its first scene, "Title".</summary>
 public sealed class PondaroGame : IGame
 {
+    /// <summary>The game's sorting layers, back to front.</summary>
+    /// <remarks>Tank creatures: "Tank/Fish2" lies behind "Tank/Fish1" (a newcomer and the bottom dwellers swim behind
+    /// the others). Big tank: "BigTank/Fish1" behind to "BigTank/Fish4" in front. "Tank/UI" carries coins flying over
+    /// the heads-up display, which draws on "UI"; popups draw on "POP" above everything.</remarks>
+    public static readonly IReadOnlyList<string> SortingLayerNames =
+    [
+        "BG",
+        "Default",
+        "Tank/Items",
+        "Tank/Fish2",
+        "Tank/Fish1",
+        "Tank/Items2",
+        "BigTank/Fish1",
+        "BigTank/Fish2",
+        "BigTank/Fish3",
+        "BigTank/Fish4",
+        "CharacterLayer1",
+        "UI",
+        "Tank/UI",
+        "POP",
+    ];
+
+    /// <summary>The data folder "Pondaro", the 640 by 1120 design stage and the layers above.</summary>
+    public static GameConfig Settings { get; } = new()
+    {
+        ApplicationName = "Pondaro",
+        StageWidth = MainEngine.stageWidth,
+        StageHeight = MainEngine.stageHeight,
+        SortingLayers = SortingLayerNames,
+    };
+
+    public GameConfig Config => Settings;
+
     public string FirstScene => MainEngine.TITLE_SCENE_NAME;
 
     public void RegisterScenes(SceneRegistry scenes)
@@ -47,4 +80,10 @@ public sealed class PondaroGame : IGame
     }
 
     public const string TermsPath = "Localization/Terms.txt";
+
+    public void PeriodicSave()
+    {
+        if (Singleton<StatusManager>.HasInstance)
+            Singleton<StatusManager>.Instance._save("PeriodicSave");
+    }
 }

@@ -9,9 +9,11 @@ namespace Pondaro;
 /// is made and written back whole by <see cref="flush"/>.</summary>
 /// <remarks>
 /// The file is written to a temporary file, flushed and renamed over the old one, the previous copy kept as
-/// "newDataFile.json.bak". A save that does not parse, or that holds keys but lost its "ini", is moved aside
-/// (to "newDataFile.json.corrupt-" + a time stamp) and the backup is read instead; when nothing readable is
-/// left the table starts empty, with a warning that says so, and the unreadable copies stay on disk.
+/// "newDataFile.json.bak". A save without a readable "ini" (one that does not parse, holds no records or lost
+/// that one) is copied aside (to "newDataFile.json.corrupt-" + a time stamp) and the backup is read instead; when
+/// nothing readable is left the table starts empty, with a warning that says so, and the unreadable copies stay
+/// on disk. When a damaged copy cannot be copied aside, nothing is written this run (<see cref="SaveBlocked"/>):
+/// the saves would otherwise replace it and then its backup.
 /// </remarks>
 public sealed class NewDataMoudle
 {
@@ -52,6 +54,9 @@ public sealed class NewDataMoudle
     /// <summary>The records as last read from the file or last built for writing.</summary>
     public NewData? cacheData { get; set; }
 
+    /// <summary>Why nothing is written this run; null while saves go to the file.</summary>
+    public string? SaveBlocked { get; private set; }
+
     /// <summary>A deep copy of the table as last read or written; unset until then.</summary>
     internal Dictionary<string, object?>? dataLast { get; private set; }
 
@@ -61,6 +66,7 @@ public sealed class NewDataMoudle
         data = NewTable();
         cacheData = new NewData();
         dataLast = null;
+        SaveBlocked = null;
 
         var main = ReadCopy(FilePath);
         if (main.Kind == CopyKind.Good)
@@ -76,6 +82,8 @@ public sealed class NewDataMoudle
         {
             Log.Warn($"Save {FilePath} is unreadable ({main.Why}).");
             keptMain = KeepAside(FilePath);
+            if (keptMain is null)
+                BlockSaves($"the damaged save {FilePath} could not be copied aside");
         }
 
         // An empty save beside a backup that holds records was cut short outside our writes: the backup wins.
@@ -97,11 +105,13 @@ public sealed class NewDataMoudle
         {
             Log.Warn($"Save backup {backupPath} is unreadable ({backup.Why}).");
             keptBackup = KeepAside(backupPath);
+            if (keptBackup is null)
+                BlockSaves($"the damaged backup {backupPath} could not be copied aside");
         }
 
         if (main.Kind == CopyKind.Empty)
         {
-            Log.Debug("存储信息：");
+            Log.Debug("存储信息：0 bytes");
             if (keptBackup is not null)
                 Log.Warn($"The save {FilePath} is empty and its backup unreadable (kept at {keptBackup}); the game starts a new save.");
             return;
@@ -111,7 +121,7 @@ public sealed class NewDataMoudle
         {
             var kept = string.Join(" and ", new[] { keptMain, keptBackup }.Where(k => k is not null));
             Log.Warn("No readable save is left; the game starts a new save. " +
-                     (kept.Length > 0 ? $"The unreadable copies are kept at {kept}." : "The unreadable copies could not be moved aside."));
+                     (kept.Length > 0 ? $"The unreadable copies are kept at {kept}." : "The unreadable copies could not be copied aside."));
         }
         else if (backup.Kind == CopyKind.Missing)
             Log.Info($"No save at {FilePath}; starting with an empty one.");
@@ -147,6 +157,12 @@ public sealed class NewDataMoudle
     /// <exception cref="NotSupportedException">A value the codec cannot encode; the file is not touched.</exception>
     public bool flush()
     {
+        if (SaveBlocked is not null)
+        {
+            Log.Debug("数据写入json: not written, " + SaveBlocked);
+            return false;
+        }
+
         var records = new NewData();
         foreach (var key in data.Keys)
             records.AddData(key, createRecord(key));
@@ -178,9 +194,34 @@ public sealed class NewDataMoudle
 
     private static Dictionary<string, object?> NewTable() => new(StringComparer.Ordinal);
 
+    /// <summary>Copies the save file aside before it is replaced on purpose (a request for a new save); returns
+    /// the copy's name, or null when no copy could be made, and then nothing is written this run.</summary>
+    public string? CopyAside(string why)
+    {
+        if (!File.Exists(FilePath))
+            return null;
+        var kept = KeepAside(FilePath, move: false, label: "replaced");
+        if (kept is null)
+            BlockSaves($"the save {FilePath} could not be copied aside before {why}");
+        else
+            Log.Info($"The save is copied to {kept} before {why}.");
+        return kept;
+    }
+
+    private void BlockSaves(string why)
+    {
+        if (SaveBlocked is not null)
+            return; // one warning, however many copies could not be kept
+        SaveBlocked = why;
+        Log.Warn($"No save is written this run: {why}.");
+    }
+
     private void Adopt(SaveCopy copy)
     {
-        Log.Debug("存储信息：" + copy.Text);
+        // The size, not the text: a whole save copied into the log at every start only grows the log.
+        Log.Debug($"存储信息：{copy.Bytes!.Length} bytes, {copy.Save!.allCacheData!.Count} records");
+        foreach (var key in copy.BadRecords ?? [])
+            Log.Warn($"Save record \"{key}\" is not a record of texts; it is left out and keeps its default.");
         cacheData = copy.Save;
         RecordToData();
     }
@@ -204,24 +245,16 @@ public sealed class NewDataMoudle
         if (text.Length > 0 && text[0] == '\uFEFF')
             text = text[1..];
         if (string.IsNullOrWhiteSpace(text))
-            return new SaveCopy(CopyKind.Empty, bytes, text);
+            return new SaveCopy(CopyKind.Empty, bytes);
 
-        NewData? save;
-        try
-        {
-            save = JsonSerializer.Deserialize(text, SaveJsonContext.Relaxed.NewData);
-        }
-        catch (JsonException e)
-        {
-            return new SaveCopy(CopyKind.Unreadable, Why: e.Message);
-        }
-
-        if (save is null)
-            return new SaveCopy(CopyKind.Empty, bytes, text);
-        save.allCacheData ??= new OrderedDictionary<string, etc_data>(StringComparer.Ordinal);
-        if (save.allCacheData.Count > 0 && !HoldsIntegrityKey(save))
-            return new SaveCopy(CopyKind.Unreadable, Why: $"it holds {save.allCacheData.Count} record(s) but no readable \"{IntegrityKey}\"");
-        return new SaveCopy(CopyKind.Good, bytes, text, save);
+        if (!SaveFileReader.TryRead(text, out var save, out var bad, out var why))
+            return new SaveCopy(CopyKind.Unreadable, Why: why);
+        // Whatever else it holds, a save without a readable "ini" would be taken for a new game and overwritten.
+        if (!HoldsIntegrityKey(save))
+            return new SaveCopy(CopyKind.Unreadable, Why: save.allCacheData!.Count == 0
+                ? "it holds no records"
+                : $"it holds {save.allCacheData.Count} record(s) but no readable \"{IntegrityKey}\"");
+        return new SaveCopy(CopyKind.Good, bytes, save, BadRecords: bad);
     }
 
     private static bool HoldsIntegrityKey(NewData save)
@@ -236,24 +269,32 @@ public sealed class NewDataMoudle
         return last is not null && SaveRecordCodec.TryDecode(last, out var value, out var bad) && value is not null && bad == 0;
     }
 
-    /// <summary>Moves a damaged copy aside under a name of its own; returns that name, or null when it could not.</summary>
-    private static string? KeepAside(string path)
+    /// <summary>Keeps a copy of a file under a name of its own and, with <paramref name="move"/>, removes the
+    /// original; returns that name, or null when no copy could be made. A copy, not a rename: a file that cannot
+    /// be renamed must still be kept.</summary>
+    private static string? KeepAside(string path, bool move = true, string label = "corrupt")
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = path + ".corrupt-" + stamp;
+        var target = path + "." + label + "-" + stamp;
         for (var n = 2; File.Exists(target); n++)
-            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+            target = path + "." + label + "-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         try
         {
-            File.Move(path, target);
-            Log.Warn($"The unreadable copy is kept at {target}.");
-            return target;
+            File.Copy(path, target);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} could not be moved aside: {e.Message}");
+            Log.Error($"{path} could not be copied aside: {e.Message}");
             return null;
         }
+
+        if (move)
+        {
+            Log.Warn($"The unreadable copy is kept at {target}.");
+            TryDelete(path);
+        }
+
+        return target;
     }
 
     private void Restore(byte[] bytes)
@@ -309,5 +350,6 @@ public sealed class NewDataMoudle
         Good,
     }
 
-    private readonly record struct SaveCopy(CopyKind Kind, byte[]? Bytes = null, string? Text = null, NewData? Save = null, string? Why = null);
+    private readonly record struct SaveCopy(CopyKind Kind, byte[]? Bytes = null, NewData? Save = null, string? Why = null,
+        List<string>? BadRecords = null);
 }

@@ -5,13 +5,14 @@ using System.Text;
 namespace Pondaro;
 
 /// <summary>The typed record codec of the save stores: a table value to and from one <see cref="etc_data"/>.</summary>
-/// <remarks>Numbers are written and read in the invariant culture whatever the player's locale, so that a save
-/// written under a comma-decimal locale reads back the same anywhere. Doubles keep 15 and floats 7 significant
-/// digits, as every existing save was written.</remarks>
+/// <remarks>Numbers are written in the invariant culture whatever the player's locale. Older saves were written
+/// in the device's locale, so a real with one comma and no point reads the comma as the decimal point; group
+/// separators are never accepted (an accepted "1234,5" would load as 12345). Doubles keep 15 and floats 7
+/// significant digits, as every existing save was written.</remarks>
 public static class SaveRecordCodec
 {
     private const NumberStyles IntegerStyle = NumberStyles.Integer;
-    private const NumberStyles RealStyle = NumberStyles.Float | NumberStyles.AllowThousands;
+    private const NumberStyles RealStyle = NumberStyles.Float;
 
     /// <summary>The record of <paramref name="value"/> stored under <paramref name="key"/>.</summary>
     /// <exception cref="NotSupportedException">A generic value that is not a list of one or two levels.</exception>
@@ -340,9 +341,17 @@ public static class SaveRecordCodec
 
     private static bool ParseLong(string s, out long v) => long.TryParse(s, IntegerStyle, CultureInfo.InvariantCulture, out v);
 
-    private static bool ParseFloat(string s, out float v) => float.TryParse(s, RealStyle, CultureInfo.InvariantCulture, out v);
+    private static bool ParseFloat(string s, out float v) => float.TryParse(RealText(s), RealStyle, CultureInfo.InvariantCulture, out v);
 
-    private static bool ParseDouble(string s, out double v) => double.TryParse(s, RealStyle, CultureInfo.InvariantCulture, out v);
+    private static bool ParseDouble(string s, out double v) => double.TryParse(RealText(s), RealStyle, CultureInfo.InvariantCulture, out v);
+
+    /// <summary>A real written under a comma-decimal locale ("1234,5") in the invariant form; any other comma is
+    /// left for the parse to refuse.</summary>
+    private static string RealText(string s)
+    {
+        var comma = s.IndexOf(',');
+        return comma >= 0 && comma == s.LastIndexOf(',') && !s.Contains('.') ? s.Replace(',', '.') : s;
+    }
 
     private static bool ParseBool(string s, out bool v) => bool.TryParse(s, out v);
 

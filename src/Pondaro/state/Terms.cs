@@ -21,6 +21,13 @@ public static class Terms
     /// <summary>The reminder of the income earned while away.</summary>
     public const string NotificationOffline = "Notification/Offline";
 
+    /// <summary>The banner of a run that saves nothing: a damaged save could not be copied aside.</summary>
+    public const string SaveNotWritten = "Fault/SaveNotWritten";
+
+    /// <summary>The headline of the screen shown instead of the game when its shipped data is broken.</summary>
+    public const string DataDamaged = "Fault/DataDamaged";
+
     /// <summary>Every key above.</summary>
-    public static readonly IReadOnlyList<string> All = [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline];
+    public static readonly IReadOnlyList<string> All =
+        [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline, SaveNotWritten, DataDamaged];
 }

@@ -5,7 +5,7 @@ using System.Text;
 namespace Pondaro.Engine.Tests;
 
 /// <summary>A tiny HTTP/1.1 server on 127.0.0.1 and a free port. Paths: "/ok" answers 200 with a Chinese text,
-/// "/missing" 404 with a body, "/echo" 200 with the method, content type and body it got, "/stall" never answers.</summary>
+/// "/missing" 404 with a body, "/echo" 200 with the method, content type and body it got, "/stall" never answers, "/drop" closes the connection without an answer.</summary>
 internal sealed class LocalHttpServer : IDisposable
 {
     private readonly TcpListener _listener;
@@ -72,6 +72,8 @@ internal sealed class LocalHttpServer : IDisposable
                     break;
                 case "/stall":
                     await Task.Delay(Timeout.Infinite, _stop.Token);
+                    return;
+                case "/drop":
                     return;
                 default:
                     (status, text) = ("500 Internal Server Error", "unknown path");

@@ -23,21 +23,26 @@ public class WebRequestTests
         { "/ok", WebRequestResult.Success, 200, "你好, 金魚" },
         { "/missing", WebRequestResult.ProtocolError, 404, "no such page" },
         { "/stall", WebRequestResult.TimedOut, 0, null },
+        { "/drop", WebRequestResult.ConnectionError, 0, null },
     };
 
     [Theory]
     [MemberData(nameof(Outcomes))]
-    public void A_get_tells_success_from_an_error_status_and_a_stall(string path, WebRequestResult result, long code, string? text)
+    public void A_get_tells_success_an_error_status_a_dropped_connection_and_a_stall_apart(string path, WebRequestResult result, long code, string? text)
     {
         using var host = new HeadlessHost();
         using var server = new LocalHttpServer();
+        var sent = System.Diagnostics.Stopwatch.StartNew();
         var op = Http.Get(server.Url(path), timeoutSeconds: 0.3f);
         RunUntilDone(host, op);
         Assert.Equal(result, op.Result);
+        // A time-out is the wait running out, not any failure without an answer: it comes no sooner.
+        if (result == WebRequestResult.TimedOut)
+            Assert.True(sent.Elapsed >= TimeSpan.FromSeconds(0.3), $"timed out after {sent.Elapsed}");
         Assert.Equal(code, op.ResponseCode);
         Assert.Equal(text, op.Text);
         Assert.Equal(result != WebRequestResult.Success, op.Error is not null);
-        Assert.Equal(result == WebRequestResult.TimedOut, op.IsNetworkError);
+        Assert.Equal(result is WebRequestResult.TimedOut or WebRequestResult.ConnectionError, op.IsNetworkError);
     }
 
     [Fact]

@@ -154,18 +154,15 @@ public class DrawListTests
         Assert.Equal(expected, DrawOrder(host.World));
     }
 
-    [Fact]
-    public void The_project_layers_are_in_the_order_the_big_tank_and_popups_expect()
+    [Theory]
+    [InlineData("BG,UI")]
+    [InlineData("Default,UI,Default")]
+    public void Layers_without_Default_or_with_a_name_twice_are_refused_and_the_old_ones_stay(string names)
     {
-        var order = SortingLayers.All.ToList();
-        Assert.True(order.IndexOf("BigTank/Fish1") < order.IndexOf("BigTank/Fish2"));
-        Assert.True(order.IndexOf("BigTank/Fish2") < order.IndexOf("BigTank/Fish3"));
-        Assert.True(order.IndexOf("BigTank/Fish3") < order.IndexOf("BigTank/Fish4"));
-        Assert.True(order.IndexOf("Tank/Fish2") < order.IndexOf("Tank/Fish1"));
-        Assert.Equal("BG", order[0]);
-        Assert.Equal("POP", order[^1]);
-        foreach (var name in new[] { "Default", "Tank/Items", "Tank/Items2", "CharacterLayer1", "Tank/UI", "UI" })
-            Assert.Contains(name, order);
+        var before = SortingLayers.All.ToList();
+        Assert.Throws<ArgumentException>(() => SortingLayers.Configure(names.Split(',')));
+        Assert.Equal(before, SortingLayers.All);
+        Assert.Equal(before.IndexOf("Default"), SortingLayers.DefaultIndex);
     }
 
     [Fact]

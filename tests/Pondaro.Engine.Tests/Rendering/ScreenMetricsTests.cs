@@ -20,4 +20,14 @@ public class ScreenMetricsTests
         Assert.Equal(displayH, m.DisplayHeight);
         Assert.Equal(scale, m.StageScale, 5);
     }
+
+    [Theory]
+    [InlineData(720, 1280, 360f, 640f, 360f, 640f, 2f)]
+    [InlineData(800, 600, 360f, 640f, 853f, 640f, 0.9375f)]
+    public void The_display_against_another_stage(int w, int h, float stageW, float stageH, float displayW, float displayH, float scale)
+    {
+        var m = ScreenMetrics.Compute(w, h, stageW, stageH);
+        Assert.Equal((displayW, displayH), (m.DisplayWidth, m.DisplayHeight));
+        Assert.Equal(scale, m.StageScale, 5);
+    }
 }

@@ -17,6 +17,56 @@ public class UIRaycastTests
         { "outside a mask nothing below it is hit", [] },
     };
 
+    [Fact]
+    public void What_is_hit_at_a_point_is_what_is_drawn_there_front_first()
+    {
+        using var ui = new UiFixture();
+        var root = ui.Canvas.Transform;
+        var colours = new Dictionary<Color, string>();
+        Image Paint(Image image)
+        {
+            var c = new Color(colours.Count / 16f, 0.5f, 0.25f);
+            image.Color = c;
+            colours[c] = image.SceneObject.Name;
+            return image;
+        }
+
+        var a = Paint(UiFixture.Image("a", root, 0, 0, 200, 200));
+        Paint(UiFixture.Image("b", a.Transform, 0, 0, 100, 100));
+        var mask = Paint(UiFixture.Image("mask", root, 0, 0, 50, 50));
+        mask.SceneObject.AddComponent<RectMask>();
+        Paint(UiFixture.Image("inMask", mask.Transform, 0, 0, 40, 40));
+        var far = UiFixture.Rect("farMask", root, 150, 0, 50, 50);
+        far.SceneObject.AddComponent<RectMask>();
+        Paint(UiFixture.Image("clipped", far, -150, 0, 300, 300));
+        var group = UiFixture.Rect("group", root, 0, 0, 10, 10).SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        Paint(UiFixture.Image("faded", group.Transform, 0, 0, 30, 30));
+        var nested = SceneObject.Create<RectTransform>("nested", root).AddComponent<Canvas>();
+        nested.OverrideSorting = true;
+        nested.SortingOrder = 5;
+        Paint(UiFixture.Image("nestedTop", nested.Transform, 0, 0, 20, 20));
+        Paint(UiFixture.Image("hidden", root, 0, 0, 300, 300)).SceneObject.SetActive(false);
+        Paint(UiFixture.Image("last", root, 0, 0, 20, 20));
+
+        var render = ui.Host.World.GetSystem<RenderSystem>();
+        render.Render();
+        var at = UiFixture.Px(0, 0);
+        var drawn = new List<string>();
+        for (var i = render.List.Count - 1; i >= 0; i--)
+        {
+            var item = render.List[i];
+            var inside = Matrix3x2.Invert(item.Matrix, out var inv) && item.Local.Contains(Vector2.Transform(at, inv));
+            if (inside && (item.Clip is not { } clip || clip.Contains(at)))
+                drawn.Add(colours[item.Color.WithAlpha(1f)]);
+        }
+
+        var hits = new List<UIRaycastHit>();
+        ui.Host.World.GetSystem<UISystem>().RaycastAll(at, hits);
+        Assert.Equal(["nestedTop", "last", "faded", "inMask", "mask", "b", "a"], drawn);
+        Assert.Equal(drawn, hits.Select(h => h.Graphic.SceneObject.Name));
+    }
+
     [Theory]
     [MemberData(nameof(Orders))]
     public void The_UI_ray_cast_returns_every_hit_front_first(string scenario, string[] expected)

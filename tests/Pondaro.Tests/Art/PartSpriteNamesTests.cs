@@ -84,22 +84,22 @@ public class PartSpriteNamesTests
     }
 
     [Theory]
-    [InlineData(TankFieldBuilder.EntranceSprite)]
-    [InlineData(TankTemplate.SmallShadowSprite)]
-    [InlineData(TankTemplate.MiddleShadowSprite)]
-    [InlineData(TankTemplate.SmallGlowSprite)]
-    [InlineData(TankTemplate.MiddleGlowSprite)]
-    [InlineData(TankTemplate.IncomePlateSprite)]
-    [InlineData(TankTemplate.GaugeSprite)]
-    [InlineData(TankTemplate.GaugeShineSprite)]
-    public void The_floors_own_pictures_are_drawn(string name) => Get(AtlasNames.TankSa, name);
+    [InlineData(AtlasNames.FloorSa, TankFieldBuilder.EntranceSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.SmallShadowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleShadowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.SmallGlowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleGlowSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.IncomePlateSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.GaugeSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.GaugeShineSprite)]
+    public void The_floors_own_pictures_are_drawn(string atlas, string name) => Get(atlas, name);
 
     [Fact]
-    public void The_floor_tile_is_half_the_backgrounds_period_high_and_wider_than_the_stage()
+    public void The_floor_tile_repeats_four_times_a_period_and_two_cover_more_than_the_stage()
     {
-        var tile = Get(AtlasNames.TankSa, TankFieldBuilder.BackgroundSprite);
-        Assert.Equal(FloorObjectManager.BackgroundPeriod / 2f, tile.Size.Y);
-        Assert.True(tile.Size.X > 640f);
+        var tile = Get(AtlasNames.FloorSa, TankFieldBuilder.BackgroundSprite);
+        Assert.Equal(FloorObjectManager.BackgroundPeriod / 4f, tile.Size.Y);
+        Assert.True(tile.Size.X * 2f > 640f);
         // The stripes move one stripe along the gauge, and never out of it.
         var bar = Get(AtlasNames.TankSa, TankTemplate.GaugeSprite).Size.X;
         Assert.True(Get(AtlasNames.TankSa, TankTemplate.GaugeShineSprite).Size.X / 2f + 10.5f <= bar / 2f);

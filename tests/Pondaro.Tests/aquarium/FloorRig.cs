@@ -38,7 +38,7 @@ internal sealed class FloorRig : IDisposable
         Templates.SetActive(false);
         FishTemplate = Pondaro.FishTemplate.Build(Templates.Transform);
         ItemTemplate = TankFieldBuilder.BuildItemTemplate(Templates.Transform);
-        TankTemplate = Pondaro.TankTemplate.Build(Templates.Transform, registry.TankSa, Ornaments, FishTemplate, ItemTemplate);
+        TankTemplate = Pondaro.TankTemplate.Build(Templates.Transform, registry.TankSa, Atlas("FloorSa"), Ornaments, FishTemplate, ItemTemplate);
     }
 
     public HeadlessHost Host => _state.Host;

@@ -90,12 +90,22 @@ public class MyUtilTests
     [InlineData(-1234L, "-1,234")]
     public void Numbers_get_thousands_separators(long n, string text) => Assert.Equal(text, MyUtil.numberFormat(n));
 
-    [Fact]
-    public void The_share_text_uses_carriage_returns()
+    [Theory]
+    [InlineData("dev.example", "Pondaro\rアプリ→http://dev.example/qv-ferno\r")]
+    [InlineData("", "Pondaro\r")] // no server, no broken "http:///" link
+    public void The_share_text_uses_carriage_returns_and_links_only_a_configured_server(string domain, string text)
     {
         using var host = new HeadlessHost();
         SingletonResets.ResetAll();
-        Assert.Equal("Pondaro\rアプリ→http:///qv-ferno\r", MyUtil.getShareText());
+        File.WriteAllText(Path.Combine(host.DataFolder, GameSettings.FileName), "{\"domain\": \"" + domain + "\"}");
+        try
+        {
+            Assert.Equal(text, MyUtil.getShareText());
+        }
+        finally
+        {
+            SingletonResets.ResetAll();
+        }
     }
 
     [Fact]

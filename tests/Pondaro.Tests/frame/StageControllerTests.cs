@@ -110,6 +110,8 @@ public class StageControllerTests
         using var game = InAquarium();
         game.Host.Frame();
         game.Log.Clear();
+        var state = Singleton<StatusManager>.Instance;
+        var pool = state.houchi_sec;
         for (var i = 0; i < pairs; i++)
         {
             game.Host.Pause(true);
@@ -118,7 +120,10 @@ public class StageControllerTests
         }
 
         Assert.Equal(pairs, game.Log.Count("セーブコマンド実行：_deactive"));
-        Assert.Equal(pairs, game.Log.Count("放置時間を反映します"));
+        // The frame's resume handling credits the ten minutes before its save stamps them; the root's own step
+        // after it finds nothing more to credit.
+        Assert.Equal(pool + pairs * 600, state.houchi_sec);
+        Assert.True(game.Log.Count("放置時間を反映します") >= pairs);
         Assert.Empty(game.Host.World.HookErrors);
     }
 

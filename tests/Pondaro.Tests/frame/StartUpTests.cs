@@ -80,6 +80,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_running_game_saves_once_a_minute()
+    {
+        using var game = new TestGame();
+        game.Host.RunSeconds(59);
+        Assert.Equal(0, game.Log.Count("セーブコマンド実行：PeriodicSave"));
+        game.Host.RunSeconds(62);
+        Assert.Equal(2, game.Log.Count("セーブコマンド実行：PeriodicSave"));
+    }
+
+    [Fact]
     public void A_quit_before_the_first_frame_does_not_throw()
     {
         using var game = new TestGame();
@@ -89,10 +99,12 @@ public class StartUpTests
 
     public static TheoryData<string, int, int, int, int, int> PauseSequences => new()
     {
-        // steps (p = pause, r = resume), then: saves, sound pauses, root _deactive calls, deactivation events, sound resumes
+        // steps (p = pause, r = resume), then: saves, sound pauses, root _deactive calls, deactivation events,
+        // sound resumes (and so root _active calls and activation events)
         { "ppr", 3, 1, 1, 1, 1 },
         { "r", 1, 0, 0, 0, 0 },
         { "prpr", 4, 2, 2, 2, 2 },
+        { "prr", 3, 1, 1, 1, 1 },
     };
 
     [Theory]
@@ -105,7 +117,10 @@ public class StartUpTests
         var root = new SceneObject("root").AddComponent<CountingRoot>();
         var engine = Singleton<MainEngine>.Instance;
         var deactivations = 0;
+        var activations = new List<int>();
         engine.OnDeactiveHandler += (_, _) => deactivations++;
+        // Raised after the root's _active: the root's count is already up when a handler runs.
+        engine.OnActiveHandler += (_, _) => activations.Add(root.Actives);
         game.Log.Clear();
         foreach (var step in steps)
             game.Host.Pause(step == 'p');
@@ -116,8 +131,37 @@ public class StartUpTests
         Assert.Equal(deactives, root.Deactives);
         Assert.Equal(soundResumes, root.Actives);
         Assert.Equal(events, deactivations);
+        Assert.Equal(Enumerable.Range(1, soundResumes), activations);
         if (steps == "r")
             Assert.True(game.Log.Contains("セーブコマンド実行：OnApplicationPause False"));
+    }
+
+    [Fact]
+    public void A_resume_after_a_long_absence_reaches_the_scene_flow_which_stays_where_it_was()
+    {
+        using var game = new TestGame();
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == "Stage1" && !Singleton<SceneController>.Instance.isSceneChanging
+                                             && !FadeManager.Instance.isFading, 1800));
+        game.Host.Pause(true);
+        Assert.False(Singleton<SceneController>.Instance.isActive);
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.Host.Pause(false);
+        game.Host.RunFrames(30);
+        Assert.True(Singleton<SceneController>.Instance.isActive);
+        Assert.Equal(1, game.Log.Count("The return to the title after a long absence is skipped"));
+        Assert.Equal("Stage1", World.Current.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_rewarded_video_manager_follows_the_pause_and_the_resume()
+    {
+        using var game = new TestGame();
+        game.Host.RunFrames(2);
+        var videos = Singleton<VideoRewards>.Instance;
+        game.Host.Pause(true);
+        Assert.False(videos.isActive);
+        game.Host.Pause(false);
+        Assert.True(videos.isActive);
     }
 
     private sealed class CountingRoot : SceneTemplate
@@ -181,6 +225,10 @@ public class StartUpTests
         Assert.NotNull(screen);
         Assert.Contains("FExp", screen!.Message);
         Assert.Contains(Overlay.Commands, c => c.Text?.Contains("FExp") == true);
+        // The headline is the game's own term, in the table's language.
+        var headline = host.World.GetSystem<LocalizationTable>().Translate(Terms.DataDamaged);
+        Assert.NotEqual(Terms.DataDamaged, headline);
+        Assert.Contains(Overlay.Commands, c => c.Text == headline);
         Assert.Single(host.LogSink.Errors, e => e.Contains("Data table"));
         SingletonResets.ResetAll();
     }

@@ -104,16 +104,56 @@ public class NewDataMoudleTests
 
     [Theory]
     [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("{\"allCacheData\":null,\"other\":1}")]
-    public void An_empty_save_gives_an_empty_table(string text)
+    [InlineData(" \n")]
+    public void An_empty_file_gives_an_empty_table(string text)
     {
+        // The store itself leaves an empty file on a first start; only that is a new game.
         using var host = new HeadlessHost();
         Write(SavePath(host), text);
         var so = new NewDataMoudle();
         Assert.Empty(so.data);
         Assert.Empty(Kept(host));
+    }
+
+    [Fact]
+    public void A_wrongly_typed_record_costs_only_its_own_value()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"),
+            "\"money\":{\"key\":\"money\",\"value\":5000,\"type\":\"PD\"}",
+            "\"name\":{\"key\":\"name\",\"value\":\"a\\ud800b\",\"type\":\"PS\"}",
+            "\"odd\":[1]",
+            Record("gem", "9", "PL")));
+        var so = new NewDataMoudle();
+        Assert.Equal(1, so.data["ini"]);
+        Assert.Equal(9L, so.data["gem"]);
+        Assert.Equal(["ini", "gem"], so.data.Keys);
+        Assert.Empty(Kept(host));
+        foreach (var key in new[] { "money", "name", "odd" })
+            Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains($"\"{key}\""));
+    }
+
+    [Theory]
+    [InlineData("1234.5", "PD", 1234.5)]
+    [InlineData("1234,5", "PD", 1234.5)]
+    [InlineData("-1,5E+15", "PD", -1.5e15)]
+    [InlineData("2000", "PD", 2000.0)]
+    [InlineData("0,25", "PF", 0.25)]
+    [InlineData("1,234.5", "PD", 0.0)]
+    [InlineData("1.234,5", "PD", 0.0)]
+    [InlineData("1,234,567", "PD", 0.0)]
+    [InlineData("1,5", "PI", 0.0)]
+    public void A_comma_is_a_decimal_point_only_when_it_is_the_one_separator(string text, string type, double expected)
+    {
+        // Older saves were written in the device's locale; a group separator is never read (12345 for "1234,5").
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"), Record("m", text, type), Record("l", text + "\\n", "VN")));
+        var data = new NewDataMoudle().data;
+        Assert.Equal(expected, Convert.ToDouble(data["m"], CultureInfo.InvariantCulture), 6);
+        var warned = host.LogSink.Count("record \"m\"") == 1;
+        Assert.Equal(expected == 0.0, warned);
+        if (type != "PI")
+            Assert.Equal((float)expected, ((List<float>)data["l"]!)[0], 4);
     }
 
     [Fact]
@@ -137,19 +177,31 @@ public class NewDataMoudleTests
         { "an unreadable ini", File(Record("ini", "x", "PI"), Record("money", "5", "PD")) },
         { "ini of the null tag", File(Record("ini", "null", "P"), Record("money", "5", "PD")) },
         { "not UTF-8", "{\"allCacheData\":{\"\xFF\"" },
+        { "JSON null", "null" },
+        { "no members", "{}" },
+        { "no records", "{\"allCacheData\":{}}" },
+        { "null records", "{\"allCacheData\":null,\"other\":1}" },
+        { "the member spelled otherwise", "{\"allcachedata\":{" + Record("ini", "1", "PI") + "}}" },
+        { "the member given twice", "{\"allCacheData\":{" + Record("ini", "1", "PI") + "},\"allCacheData\":{}}" },
     };
+
+    /// <summary>Saves money 1, then money 2: the backup holds 1.</summary>
+    private static void SaveTwice()
+    {
+        var so = new NewDataMoudle();
+        so.data["ini"] = 1;
+        so.data["money"] = 1.0;
+        so.flush();
+        so.data["money"] = 2.0;
+        so.flush();
+    }
 
     [Theory]
     [MemberData(nameof(Damaged))]
     public void A_damaged_save_is_kept_aside_and_its_backup_loaded(string why, string text)
     {
         using var host = new HeadlessHost();
-        var so = new NewDataMoudle();
-        so.data["ini"] = 1;
-        so.data["money"] = 1.0;
-        so.flush();
-        so.data["money"] = 2.0;
-        so.flush(); // the backup now holds money 1
+        SaveTwice(); // the backup now holds money 1
 
         var bytes = why == "not UTF-8" ? [.. Encoding.UTF8.GetBytes(text[..^2]), 0xFF, (byte)'"'] : Encoding.UTF8.GetBytes(text);
         System.IO.File.WriteAllBytes(SavePath(host), bytes);
@@ -160,6 +212,37 @@ public class NewDataMoudleTests
         Assert.Equal(bytes, System.IO.File.ReadAllBytes(Path.Combine(host.DataFolder, kept)));
         Assert.True(host.LogSink.Contains("backup"), why);
         Assert.Equal(1.0, new NewDataMoudle().data["money"]); // the save was restored from the backup
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_never_written_over(bool backupDamagedToo)
+    {
+        using var host = new HeadlessHost();
+        SaveTwice();
+        if (backupDamagedToo)
+            Write(Backup(host), "{\"allCacheData\":[]}");
+        var backup = System.IO.File.ReadAllBytes(Backup(host));
+        Write(SavePath(host), "{\"allCacheData\":{}}");
+        // Whatever second the store picks for its copy's name, a folder already stands there.
+        var now = DateTime.Now;
+        for (var s = -1; s <= 3; s++)
+        {
+            var stamp = now.AddSeconds(s).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            Directory.CreateDirectory(SavePath(host) + ".corrupt-" + stamp);
+            Directory.CreateDirectory(Backup(host) + ".corrupt-" + stamp);
+        }
+
+        var back = new NewDataMoudle();
+        Assert.Equal(backupDamagedToo ? null : 1.0, back.data.GetValueOrDefault("money"));
+        Assert.NotNull(back.SaveBlocked);
+        back.data["money"] = 3.0;
+        Assert.False(back.flush());
+        Assert.False(back.flush());
+        Assert.Equal("{\"allCacheData\":{}}", System.IO.File.ReadAllText(SavePath(host)));
+        Assert.Equal(backup, System.IO.File.ReadAllBytes(Backup(host)));
+        Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.StartsWith("No save is written this run"));
     }
 
     [Fact]

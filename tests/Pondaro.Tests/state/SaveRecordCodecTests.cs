@@ -191,7 +191,7 @@ public class SaveRecordCodecTests
         { "VVI", "1\t\nnull\n", new List<List<int>> { new() { 1 }, new() } },
         { "PI", " -12 ", -12 },
         { "PB", " tRUe ", true },
-        { "PD", "1,234.5", 1234.5 },
+        { "PD", "1234,5", 1234.5 },                                     // written under a comma-decimal locale
         { "PD", "-Infinity", double.NegativeInfinity },
         { "A", "&key1=a&b&value=1&2\n", new Dictionary<string, object?> { ["a"] = "1" } },
         { "A", "plain line\n&key1=k&value=null\n", new Dictionary<string, object?> { ["0"] = "plain line", ["k"] = "null" } },

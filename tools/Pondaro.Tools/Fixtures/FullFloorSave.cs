@@ -17,7 +17,7 @@ public static class FullFloorSave
         foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
             File.Delete(Path.Combine(folder, name));
         SingletonResets.ResetAll();
-        using (var host = new HeadlessHost(folder))
+        using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
         {
             new SceneObject("__Pro").AddComponent<Pro>();
             Fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);

@@ -13,7 +13,7 @@ public sealed class FullFloorWorld : IDisposable
         FullFloorSave.Write(folder);
         Folder = folder;
         SingletonResets.ResetAll();
-        Host = new HeadlessHost(folder);
+        Host = new HeadlessHost(folder, config: PondaroGame.Settings);
         MainEngine.stageScale = ScreenMetrics.Current.StageScale;
         GameAssets.RegisterArt(Host.World);
         GameAssets.Art.PrepareAsync(SceneArt.For(Stage1Scene.Name)).Wait();

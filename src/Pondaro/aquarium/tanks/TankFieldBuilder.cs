@@ -20,10 +20,16 @@ public static class TankFieldBuilder
     /// <summary>How far the floor may be pulled beyond its ends.</summary>
     public const float ScrollOuter = 100f;
 
-    /// <summary>The floor's background tile; two of them make the background's period.</summary>
+    /// <summary>The atlas of the hall around the tanks: the floor tile, the entrance, the tanks' shadows and light.</summary>
+    public const string FloorAtlas = "FloorSa";
+
+    /// <summary>The floor's background tile, repeating both ways: four of them make the background's period, two
+    /// side by side cover a display wider than the stage.</summary>
     public const string BackgroundSprite = "床_背景";
 
-    public const float BackgroundTileHeight = FloorObjectManager.BackgroundPeriod / 2f;
+    public const float BackgroundTileHeight = FloorObjectManager.BackgroundPeriod / 4f;
+
+    public const float BackgroundTileWidth = 380f;
 
     /// <summary>The entrance hall below the last row; the picture hangs from its top edge.</summary>
     public const string EntranceSprite = "床_入口";
@@ -36,20 +42,20 @@ public static class TankFieldBuilder
         var registry = SpriteSourcesManager.Instance;
         var tankArt = registry?.TankSa;
         var assets = World.Current.GetSystem<AssetSystem>();
-        var ornamentPath = SpriteSourcesManager.AtlasFolder + TankManager.OrnamentAtlas;
-        var ornaments = assets.HasResource(ornamentPath) ? assets.LoadResource<SpriteAtlas>(ornamentPath) : null;
+        var ornaments = Atlas(assets, TankManager.OrnamentAtlas);
+        var hall = Atlas(assets, FloorAtlas);
 
         var floorObj = new SceneObject(FloorName);
         var display = ScreenMetrics.Current;
         // The floor takes every press the tanks and the interface let through.
         floorObj.AddComponent<BoxCollider2D>().Size = new Vector2(display.DisplayWidth, display.DisplayHeight);
         var movable = new SceneObject(MovableItemsName, floorObj.Transform);
-        var background = BuildBackground(movable, tankArt);
+        var background = BuildBackground(movable, hall);
         var entrance = new SceneObject("Entrance", movable.Transform);
-        var hall = new SceneObject("Hall", entrance.Transform).AddComponent<SpriteRenderer>();
-        hall.Sprite = tankArt?.GetSprite(EntranceSprite);
-        hall.SortingLayerName = "BG";
-        hall.SortingOrder = 1;
+        var doorway = new SceneObject("Hall", entrance.Transform).AddComponent<SpriteRenderer>();
+        doorway.Sprite = hall?.GetSprite(EntranceSprite);
+        doorway.SortingLayerName = "BG";
+        doorway.SortingOrder = 1;
 
         var scroll = floorObj.AddComponent<Scroll>();
         scroll.targetObj = movable;
@@ -66,7 +72,7 @@ public static class TankFieldBuilder
         templates.SetActive(false);
         var fishTemplate = FishTemplate.Build(templates.Transform);
         var itemTemplate = BuildItemTemplate(templates.Transform);
-        var tankTemplate = TankTemplate.Build(templates.Transform, tankArt, ornaments, fishTemplate, itemTemplate);
+        var tankTemplate = TankTemplate.Build(templates.Transform, tankArt, hall, ornaments, fishTemplate, itemTemplate);
 
         var area = new SceneObject(TankAreaName, movable.Transform);
         area.Transform.LocalPosition = new Vector3(0f, FieldY, 0f);
@@ -84,20 +90,30 @@ public static class TankFieldBuilder
         return new FloorParts(tanks, floor, scroll, movable);
     }
 
-    /// <summary>Tiles stacked so that, with the floor manager keeping the background's place within one period of
-    /// the view's centre, they cover any display.</summary>
+    /// <summary>An atlas the host provides by name; none (pictures left empty) when it provides none.</summary>
+    private static SpriteAtlas? Atlas(AssetSystem assets, string name)
+    {
+        var path = SpriteSourcesManager.AtlasFolder + name;
+        return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;
+    }
+
+    /// <summary>Tiles two across and eight down, from one period above the background's place to two below: with the
+    /// floor manager keeping that place within one period above the view's centre, they cover any display.</summary>
     private static SceneObject BuildBackground(SceneObject movable, SpriteAtlas? art)
     {
         var background = new SceneObject("BG", movable.Transform);
-        background.Transform.LocalPosition = new Vector3(0f, BackgroundTileHeight, 0f);
+        background.Transform.LocalPosition = new Vector3(0f, FloorObjectManager.BackgroundPeriod / 2f, 0f);
         var tile = art?.GetSprite(BackgroundSprite);
-        for (var i = 0; i < 4; i++)
+        for (var row = 0; row < 8; row++)
         {
-            var piece = new SceneObject("Tile" + i, background.Transform);
-            piece.Transform.LocalPosition = new Vector3(0f, BackgroundTileHeight * (0.5f - i), 0f);
-            var renderer = piece.AddComponent<SpriteRenderer>();
-            renderer.Sprite = tile;
-            renderer.SortingLayerName = "BG";
+            for (var column = 0; column < 2; column++)
+            {
+                var piece = new SceneObject("Tile" + row + column, background.Transform);
+                piece.Transform.LocalPosition = new Vector3(BackgroundTileWidth * (column - 0.5f), BackgroundTileHeight * (1.5f - row), 0f);
+                var renderer = piece.AddComponent<SpriteRenderer>();
+                renderer.Sprite = tile;
+                renderer.SortingLayerName = "BG";
+            }
         }
 
         return background;

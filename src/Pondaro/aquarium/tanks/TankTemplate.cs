@@ -66,8 +66,11 @@ public static class TankTemplate
     private const string FloorLayer = "BG";
     public const string OrnamentLayer = "CharacterLayer1";
 
-    public static SceneObject Build(Transform parent, SpriteAtlas? tanks, SpriteAtlas? ornaments, SceneObject fishTemplate,
-        SceneObject itemTemplate)
+    /// <param name="tanks">The tank pictures and the overlay's (atlas "TankSa").</param>
+    /// <param name="hall">The floor's shadows and light under the tanks.</param>
+    /// <param name="ornaments">The ornaments fished up from the sea floor.</param>
+    public static SceneObject Build(Transform parent, SpriteAtlas? tanks, SpriteAtlas? hall, SpriteAtlas? ornaments,
+        SceneObject fishTemplate, SceneObject itemTemplate)
     {
         var root = new SceneObject("Tank", parent);
         var tank = root.AddComponent<TankManager>();
@@ -78,10 +81,10 @@ public static class TankTemplate
 
         var open = new SceneObject("DefaultObj", root.Transform);
         tank.DefaultObj = open;
-        tank.overLay = Picture("overLay", open, tanks, SmallShadowSprite, new Vector2(0f, Bottom + 2f), FloorLayer, 5).SceneObject;
-        tank.overLay1 = Picture("overLay1", open, tanks, SmallGlowSprite, new Vector2(0f, 70f), FloorLayer, 4).SceneObject;
-        tank.overLay_m = Picture("overLay_m", open, tanks, MiddleShadowSprite, new Vector2(0f, Bottom + 2f), FloorLayer, 5).SceneObject;
-        tank.overLay1_m = Picture("overLay1_m", open, tanks, MiddleGlowSprite, new Vector2(0f, 70f), FloorLayer, 4).SceneObject;
+        tank.overLay = Picture("overLay", open, hall, SmallShadowSprite, new Vector2(0f, Bottom + 2f), FloorLayer, 5).SceneObject;
+        tank.overLay1 = Picture("overLay1", open, hall, SmallGlowSprite, new Vector2(0f, 70f), FloorLayer, 4).SceneObject;
+        tank.overLay_m = Picture("overLay_m", open, hall, MiddleShadowSprite, new Vector2(0f, Bottom + 2f), FloorLayer, 5).SceneObject;
+        tank.overLay1_m = Picture("overLay1_m", open, hall, MiddleGlowSprite, new Vector2(0f, 70f), FloorLayer, 4).SceneObject;
         tank.TankBaseSprite = Picture("TankBase", open, tanks, SmallBaseSprite, Vector2.Zero, PictureLayer, 0);
         tank.TankFilterSprite2 = Picture("TankFilter2", open, tanks, SmallFilterSprite, Vector2.Zero, ItemSetting.ItemsLayer, -10);
         tank.TankFilterSprite2.Color = new Color(1f, 1f, 1f, 0.35f);

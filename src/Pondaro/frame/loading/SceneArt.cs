@@ -12,7 +12,7 @@ public static class SceneArt
         [Stage1Scene.Name] =
         [
             nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
-            nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
+            nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
             nameof(SpriteSourcesManager.MiyageSa),
         ],

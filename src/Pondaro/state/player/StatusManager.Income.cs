@@ -95,13 +95,16 @@ public sealed partial class StatusManager
     }
 
     /// <summary>Income per second of the rank's ten kinds at its grade + plusGrade, all at tank level 1.</summary>
-    public double GetRankSpec(int rank, int plusGrade)
+    public double GetRankSpec(int rank, int plusGrade) => RankSpec(rank, plusGrade, log: true);
+
+    private double RankSpec(int rank, int plusGrade, bool log)
     {
         var sum = 0.0;
         var grade = GetRankGrade(rank) + plusGrade;
         for (var kind = (rank - 1) * 10 + 1; kind <= rank * 10; kind++)
         {
-            Log.Debug("GetRankGrade" + rank.ToString(CultureInfo.InvariantCulture) + "," + grade.ToString(CultureInfo.InvariantCulture));
+            if (log)
+                Log.Debug("GetRankGrade" + rank.ToString(CultureInfo.InvariantCulture) + "," + grade.ToString(CultureInfo.InvariantCulture));
             sum += pro.getCharSpeed(kind, getCharSteps(kind), getCharStock(kind), 1, RANKS_OVERLIMIT_BONUS[1], _NOW_BONUS, grade);
         }
 

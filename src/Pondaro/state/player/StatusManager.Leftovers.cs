@@ -165,6 +165,10 @@ public sealed partial class StatusManager
         set => Data.openningPlayFlg = value;
     }
 
+    /// <summary>Whether to suggest a store review: with ads on and an area level total above 4, which the game's
+    /// area levels (all 0) never reach.</summary>
+    public bool willReviewYudo() => Singleton<AdManager>.Instance.__checkOKFlg && _TOTAL_AREA_LV > 4;
+
     /// <summary>The length of the fishing-stage list.</summary>
     public int GetLength() => Data.fishingStageStat!.Count;
 

@@ -45,8 +45,11 @@ public sealed partial class StatusManager
         if (!table.TryGetValue("ini", out var ini) || IsZero(ini))
         {
             if (ini is not null && table.Count > 1)
+            {
                 Log.Warn("The save holds \"ini\" 0 beside " + (table.Count - 1).ToString(CultureInfo.InvariantCulture)
                          + " other key(s): it is taken as a request for a new save, and its values are replaced by a new player's.");
+                so.CopyAside("a new save replaces it");
+            }
             Log.Info("SO初期化");
             NewSaveDefaults.Write(table, now);
             so.flush();
@@ -61,11 +64,12 @@ public sealed partial class StatusManager
         if (smoney >= 1 && data.tutorialFlg == 1)
             data.tutorialFlg = 2;
 
+        // Before the upgrades: their saves write the live balls back into the record.
+        stock_genres = new List<int>(data.stockGenres ?? []);
         UpgradeTankLists(data);
         UpgradeSouvenirs(data);
         UpgradeTankThemes(data);
 
-        stock_genres = new List<int>(data.stockGenres ?? []);
         setForwardTime(0);
         myUpdate();
         newbieFlgs = NewSaveDefaults.Filled(Pro.FISH_NUM + 1, 0);
@@ -82,6 +86,8 @@ public sealed partial class StatusManager
         SetIsSmoneyField(false);
         if (data.tutorialFlg == 0)
             StopMoneyFlg = true;
+        if (so.SaveBlocked is not null)
+            SaveFaultBanner.Show();
         isAwaken = true;
         Log.Info("StatusManager Awake 終了");
     }
@@ -231,6 +237,7 @@ public sealed partial class StatusManager
         d.stockGenres ??= [];
         d.newGetList ??= [];
         d.testLogs ??= [NewSaveDefaults.TestLogHeader()];
+        TrimTestLogs(d.testLogs);
     }
 
     /// <summary>Takes a save: stamps the last time (and runs the day change), copies the live values into the

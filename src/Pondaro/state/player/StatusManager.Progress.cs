@@ -194,8 +194,23 @@ public sealed partial class StatusManager
         set => Data.lastShowBonus = value;
     }
 
-    /// <summary>Appends one line to the developer progress log.</summary>
-    public void AddTestLog(string type) => (Data.testLogs ??= []).Add(createTestLogStr(type));
+    /// <summary>Lines of the developer progress log kept below its header; older ones go.</summary>
+    public const int TestLogLines = 100;
+
+    /// <summary>Appends one line to the developer progress log, which keeps its header and its last
+    /// <see cref="TestLogLines"/> lines: every save writes the whole log.</summary>
+    public void AddTestLog(string type)
+    {
+        var log = Data.testLogs ??= [NewSaveDefaults.TestLogHeader()];
+        log.Add(createTestLogStr(type));
+        TrimTestLogs(log);
+    }
+
+    private static void TrimTestLogs(List<string?> log)
+    {
+        if (log.Count > TestLogLines + 1)
+            log.RemoveRange(1, log.Count - TestLogLines - 1);
+    }
 
     /// <summary>One tab-separated line of the developer progress log: progress, income, each rank, fishing.</summary>
     public string createTestLogStr(string type)
@@ -225,7 +240,7 @@ public sealed partial class StatusManager
             }
 
             fields.Add("R" + GetRankGrade(rank).ToString(inv) + " Lv" + topLevel.ToString(inv) + " " + owned.ToString(inv)
-                       + terms.Translate(Terms.Unit) + " " + MyUtil.getMoneyFormatL5(GetRankSpec(rank, 0)) + terms.Translate(Terms.Seconds));
+                       + terms.Translate(Terms.Unit) + " " + MyUtil.getMoneyFormatL5(RankSpec(rank, 0, log: false)) + terms.Translate(Terms.Seconds));
         }
 
         fields.Add(d.fishingLevel.ToString(inv) + "レベル");

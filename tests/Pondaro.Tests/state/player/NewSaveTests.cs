@@ -110,6 +110,76 @@ public class NewSaveTests
         Assert.Equal(2000.0, s.money);
         Assert.Equal(0, s.smoney);
         Assert.True(p.Log.Contains("The save holds \"ini\" 0 beside 2 other key(s)"));
+        // The values it replaced are kept in a copy of the file as it was.
+        var copy = Assert.Single(Directory.GetFiles(p.Host.DataFolder, "newDataFile.json.replaced-*"));
+        var kept = new NewDataMoudle(p.Host.DataFolder) { }.data;
+        Assert.Equal(2000.0, kept["money"]);
+        File.Copy(copy, p.SavePath, overwrite: true);
+        Assert.Equal(123456.0, p.ReadSave()["money"]);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_copied_aside_is_not_written_this_run_and_the_player_is_told()
+    {
+        var save = new Dictionary<string, object?>();
+        NewSaveDefaults.Write(save, 0);
+        save["money"] = 5.0;
+        using var p = new PlayerStateHost(save: save, start: false);
+        File.Copy(p.SavePath, p.SavePath + ".bak", overwrite: true);
+        File.WriteAllText(p.SavePath, "{}");
+        var now = DateTime.Now;
+        for (var sec = -1; sec <= 3; sec++)
+            Directory.CreateDirectory(p.SavePath + ".corrupt-" + now.AddSeconds(sec).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture));
+
+        var s = p.Start();
+        Assert.Equal(5.0, s.money);
+        s._save("test");
+        Assert.Equal("{}", File.ReadAllText(p.SavePath));
+        var banner = World.Current.FindFirst<SaveFaultBanner>();
+        Assert.NotNull(banner);
+        p.Host.Frame();
+        Assert.Contains(Overlay.Commands, c => c.Text == banner!.Text && c.Text.Length > 0);
+    }
+
+    [Fact]
+    public void The_progress_log_keeps_its_header_and_last_hundred_lines_without_debug_lines_per_entry()
+    {
+        using var p = new PlayerStateHost();
+        var s = p.State;
+        p.Log.Clear();
+        for (var i = 1; i <= 150; i++)
+            s.AddTestLog("line" + i);
+        var log = p.Data.testLogs!;
+        Assert.Equal(101, log.Count);
+        Assert.Equal(NewSaveDefaults.TestLogHeader(), log[0]);
+        Assert.Contains("\tline51\t", log[1]);
+        Assert.Contains("\tline150\t", log[^1]);
+        Assert.Equal(0, p.Log.Count("GetRankGrade"));
+    }
+
+    [Fact]
+    public void A_saved_progress_log_beyond_a_hundred_lines_is_cut_when_it_loads()
+    {
+        var save = new Dictionary<string, object?>();
+        NewSaveDefaults.Write(save, 0);
+        save["testLogs"] = new List<string?> { "header" }.Concat(Enumerable.Range(1, 350).Select(i => (string?)("l" + i))).ToList();
+        using var p = new PlayerStateHost(save: save);
+        var log = p.Data.testLogs!;
+        Assert.Equal(101, log.Count);
+        Assert.Equal(["header", "l251"], log.Take(2));
+        Assert.Equal("l350", log[^1]);
+    }
+
+    [Theory]
+    [InlineData(true, 5, true)]
+    [InlineData(true, 4, false)]
+    [InlineData(false, 5, false)]
+    public void A_review_is_suggested_only_with_ads_on_and_an_area_total_above_4(bool adsOn, int areaTotal, bool expected)
+    {
+        using var p = new PlayerStateHost();
+        Singleton<AdManager>.Instance.__checkOKFlg = adsOn;
+        p.State._TOTAL_AREA_LV = areaTotal;
+        Assert.Equal(expected, p.State.willReviewYudo());
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public class UpgradeTests
         ["fishingStageStat"] = Ints(101, i => i switch { >= 1 and <= 16 => 2, _ => 0 }),
         ["rankGradeList"] = Ints(21, _ => 1),
         ["bCharstocks"] = Ints(101, _ => 0),
+        ["stockGenres"] = new List<int> { 11, 1, 11 },
     };
 
     private static TableFixture TablesWithLateThemes()
@@ -87,6 +88,9 @@ public class UpgradeTests
         Assert.Equal(7, s.getCharSteps(3));
         foreach (var reason in new[] { "タンク数アップデート", "お土産数アップデート", "テーマ数アップデート" })
             Assert.Equal(1, p.Log.Count("セーブコマンド実行：" + reason));
+        // The gacha balls survive the upgrade's own saves, in the state and in the file.
+        Assert.Equal([11, 1, 11], s.stock_genres);
+        Assert.Equal(new List<int> { 11, 1, 11 }, p.ReadSave()["stockGenres"]);
     }
 
     [Fact]

@@ -29,28 +29,35 @@ public class TableLoaderPropertyTests
     }
 
     [Fact]
-    public void A_broken_cell_is_reported_exactly_where_it_is()
+    public void A_broken_cell_is_refused_and_reported_exactly_where_it_is()
     {
+        // Every cell that holds a number is read as one, so one that no longer does must stop the load there.
         var fixture = new TableFixture();
-        var place = Gen.Int[0, Pro.TableNames.Count - 1].SelectMany(t =>
+        // The loader never reads these as numbers: the row counters of three tables and one unused column.
+        var unread = new HashSet<(string, int)> { ("FExp", 0), ("TankAbi", 0), ("FishingPer", 0), ("AcceData", 2) };
+        var numbers = new List<(string Name, int Row, int Column)>();
+        foreach (var name in Pro.TableNames)
         {
-            var name = Pro.TableNames[t];
             var rows = fixture.Tables[name];
-            return Gen.Int[0, rows.Count - 1].SelectMany(r => Gen.Int[0, rows[r].Length - 1].Select(c => (name, r, c)));
-        });
-        var junk = Gen.Char["0123456789.-+eE ,x"].Array[0, 12].Select(c => new string(c));
+            for (var r = 0; r < rows.Count; r++)
+                for (var c = 0; c < rows[r].Length; c++)
+                    if (!unread.Contains((name, c)) && double.TryParse(rows[r][c], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+                        numbers.Add((name, r, c));
+        }
+
+        var place = Gen.Int[0, numbers.Count - 1].Select(i => numbers[i]);
+        // Never a number: a letter, a comma or a blank between digits, or nothing at all.
+        var digits = Gen.Char["0123456789"].Array[1, 4].Select(c => new string(c));
+        var junk = Gen.Frequency(
+            (9, Gen.Select(Gen.OneOf(Gen.Const(""), Gen.Const("-")), digits, Gen.OneOf(Gen.Const("x"), Gen.Const(","), Gen.Const(" ")), digits)
+                .Select((sign, a, mid, b) => sign + a + mid + b)),
+            (1, Gen.Const("")));
 
         Gen.Select(place, junk).Sample((at, value) =>
         {
-            var broken = new TableFixture().Set(at.name, at.r, at.c, value);
-            try
-            {
-                broken.Load();
-            }
-            catch (TableLoadException e)
-            {
-                Assert.Equal((at.name, at.r + 1, at.c + 1), (e.Table, e.Line, e.Column));
-            }
+            var broken = new TableFixture().Set(at.Name, at.Row, at.Column, value);
+            var e = Assert.Throws<TableLoadException>(() => broken.Load());
+            Assert.Equal((at.Name, at.Row + 1, at.Column + 1), (e.Table, e.Line, e.Column));
         }, iter: 300);
     }
 }

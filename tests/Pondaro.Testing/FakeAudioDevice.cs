@@ -1,4 +1,6 @@
-namespace Pondaro.Engine;
+using Pondaro.Engine;
+
+namespace Pondaro.Testing;
 
 /// <summary>A silent device for tests that keeps every voice and writes down every call ("play CoinSE", ...).</summary>
 public sealed class FakeAudioDevice : NullAudioDevice
@@ -37,5 +39,5 @@ public sealed class FakeAudioDevice : NullAudioDevice
         _calls.Add("create " + voice.Clip.Name);
     }
 
-    protected internal override void Record(VirtualAudioVoice voice, string call) => _calls.Add(call + " " + voice.Clip.Name);
+    protected override void Record(VirtualAudioVoice voice, string call) => _calls.Add(call + " " + voice.Clip.Name);
 }

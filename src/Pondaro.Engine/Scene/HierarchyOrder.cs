@@ -1,8 +1,19 @@
 namespace Pondaro.Engine;
 
 /// <summary>Depth-first order of objects: roots in creation order, a parent before its children, siblings in order.</summary>
+/// <remarks>The one order behind "later in the hierarchy is in front", for physics hits and UI hits alike.</remarks>
 internal static class HierarchyOrder
 {
+    /// <summary>As <see cref="Compare(Transform, Transform)"/>; two components of one object go by their order on it.</summary>
+    public static int Compare(Component a, Component b)
+    {
+        if (ReferenceEquals(a, b))
+            return 0;
+        var oa = a.SceneObject;
+        var ob = b.SceneObject;
+        return oa == ob ? IndexOf(oa.Components, a).CompareTo(IndexOf(oa.Components, b)) : Compare(oa.Transform, ob.Transform);
+    }
+
     /// <summary>Negative when <paramref name="a"/> comes before <paramref name="b"/>.</summary>
     public static int Compare(Transform a, Transform b)
     {
@@ -49,10 +60,10 @@ internal static class HierarchyOrder
         return d;
     }
 
-    private static int IndexOf(IReadOnlyList<SceneObject> roots, SceneObject o)
+    private static int IndexOf<T>(IReadOnlyList<T> list, T item) where T : class
     {
-        for (var i = 0; i < roots.Count; i++)
-            if (ReferenceEquals(roots[i], o))
+        for (var i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i], item))
                 return i;
         return -1;
     }

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Pondaro.Desktop.Tests;
+
+/// <summary>The game as a player starts it: its own process, headless, in a data folder of its own.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _out;
+    private readonly Task<string> _err;
+
+    private GameProcess(Process process)
+    {
+        _process = process;
+        _out = process.StandardOutput.ReadToEndAsync();
+        _err = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => _process.Id;
+
+    public static GameProcess Start(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll"));
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        return new GameProcess(Process.Start(info)!);
+    }
+
+    /// <summary>Runs the game to its end: exit code, standard output and standard error.</summary>
+    public static (int Code, string Out, string Err) Run(params string[] args)
+    {
+        using var p = Start(args);
+        return p.WaitForExit();
+    }
+
+    public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
+    {
+        if (!_process.WaitForExit(seconds * 1000))
+        {
+            _process.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not end within {seconds} s");
+        }
+
+        return (_process.ExitCode, _out.Result, _err.Result);
+    }
+
+    /// <summary>Waits until the data folder's log holds <paramref name="line"/>.</summary>
+    public static void WaitForLog(string dataDir, string line, int seconds = 60)
+    {
+        var log = Path.Combine(dataDir, "log.txt");
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+        {
+            try
+            {
+                using var stream = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                if (new StreamReader(stream).ReadToEnd().Contains(line, StringComparison.Ordinal))
+                    return;
+            }
+            catch (IOException)
+            {
+            }
+
+            Thread.Sleep(50);
+        }
+
+        Assert.Fail($"the log never showed \"{line}\"");
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-" + name, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+            _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+    }
+}

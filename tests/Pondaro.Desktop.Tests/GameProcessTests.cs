@@ -1,0 +1,86 @@
+namespace Pondaro.Desktop.Tests;
+
+/// <summary>The game run as a player runs it, in a process of its own: scripts, signals, a second instance.</summary>
+public sealed class GameProcessTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-process-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_dir, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private Dictionary<string, object?> Save() => new NewDataMoudle(_dir).data;
+
+    [Fact]
+    public void A_script_that_pauses_moves_the_clock_two_hours_and_resumes_finds_them_credited()
+    {
+        var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "time-away.txt");
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", _dir, "--script", script);
+        Assert.True(code == 0, err);
+        Assert.Equal(7200L, Save()["houchi_pool_sec"]);
+        Assert.Contains("放置合計放置時間 , 7200 , 加算値 , 7200秒", File.ReadAllText(Path.Combine(_dir, "log.txt")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    public void A_quit_signal_ends_the_game_as_closing_the_window_does(string signal)
+    {
+        var script = Path.Combine(_dir, "long.txt");
+        Directory.CreateDirectory(_dir);
+        File.WriteAllLines(script, ["wait 1000000"]);
+        using var game = GameProcess.Start("--headless", "--data-dir", _dir, "--script", script);
+        GameProcess.WaitForLog(_dir, "シーンチェンジ終了");
+        game.Signal(signal);
+        var (code, _, err) = game.WaitForExit();
+        Assert.True(code == 0, err);
+        var log = File.ReadAllText(Path.Combine(_dir, "log.txt"));
+        Assert.Contains("A quit signal arrived", log);
+        Assert.Contains("セーブコマンド実行：OnApplicationQuit", log);
+        Assert.Equal(1, Save()["ini"]);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_data_folder_is_refused_with_one_line()
+    {
+        var script = Path.Combine(_dir, "long.txt");
+        Directory.CreateDirectory(_dir);
+        File.WriteAllLines(script, ["wait 1000000"]);
+        using var first = GameProcess.Start("--headless", "--data-dir", _dir, "--script", script);
+        GameProcess.WaitForLog(_dir, "シーンチェンジ終了");
+
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", _dir, "--frames", "2");
+        Assert.Equal(Program.StartRefused, code);
+        Assert.Contains("in use", err);
+        Assert.Single(err.TrimEnd().Split('\n'));
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit().Code);
+        // The refused start left the first game's log alone.
+        Assert.Contains("セーブコマンド実行：OnApplicationQuit", File.ReadAllText(Path.Combine(_dir, "log.txt")));
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_stops_the_start_with_one_line_naming_it()
+    {
+        File.WriteAllText(_dir, "not a folder");
+        try
+        {
+            var (code, output, err) = GameProcess.Run("--headless", "--data-dir", _dir, "--frames", "2");
+            Assert.Equal(Program.StartRefused, code);
+            Assert.Equal($"pondaro: data folder {_dir} is a file, not a folder", err.Trim());
+            Assert.DoesNotContain("   at ", output + err);
+        }
+        finally
+        {
+            File.Delete(_dir);
+        }
+    }
+}
