@@ -9,22 +9,27 @@ public class FishContainerTests
     /// <summary>A rig whose kinds, given as "kind:size class:stock" separated by commas, live in tank 50.</summary>
     private static (FloorRig Rig, FishContainer Container) Tank50(string kinds, int tankType)
     {
-        var spec = kinds.Length == 0
-            ? []
-            : kinds.Split(',').Select(k => k.Split(':').Select(int.Parse).ToArray()).ToArray();
-        var sizes = spec.ToDictionary(k => k[0], k => k[1]);
+        var sizes = Spec(kinds).ToDictionary(k => k[0], k => k[1]);
         var rig = new FloorRig(sizeType: k => sizes.GetValueOrDefault(k, 1));
-        foreach (var k in spec)
-        {
-            rig.State.setCharStock(k[0], k[2]);
-            rig.State.SetFishSetTank(k[0], Tank);
-        }
-
+        Place(rig, kinds);
         var field = new SceneObject("FishField");
         var container = field.AddComponent<FishContainer>();
         container.FishPrefab = rig.FishTemplate;
         container.Init(Tank, tankType);
         return (rig, container);
+    }
+
+    private static int[][] Spec(string kinds) =>
+        kinds.Length == 0 ? [] : kinds.Split(',').Select(k => k.Split(':').Select(int.Parse).ToArray()).ToArray();
+
+    /// <summary>Owns the kinds given as "kind:size class:stock" and puts them in tank 50.</summary>
+    private static void Place(FloorRig rig, string kinds)
+    {
+        foreach (var k in Spec(kinds))
+        {
+            rig.State.setCharStock(k[0], k[2]);
+            rig.State.SetFishSetTank(k[0], Tank);
+        }
     }
 
     private static int[] Shown(FishContainer c) => c.fishes!.Select(f => f.GetComponent<Fish>()!.fishType).ToArray();
@@ -71,13 +76,7 @@ public class FishContainerTests
         var (rig, container) = Tank50("", tankType);
         using (rig)
         {
-            foreach (var k in kinds.Length == 0 ? [] : kinds.Split(','))
-            {
-                var v = k.Split(':').Select(int.Parse).ToArray();
-                rig.State.setCharStock(v[0], v[2]);
-                rig.State.SetFishSetTank(v[0], Tank);
-            }
-
+            Place(rig, kinds);
             container.Refresh();
             Assert.Equal(expected.Length == 0 ? [] : expected.Split(',').Select(int.Parse).ToArray(), Shown(container));
         }
