@@ -10,21 +10,5 @@ public abstract class VantrelSingleKompo<T> : Component where T : Component, new
 
     static VantrelSingleKompo() => SingletonResets.Register(() => instance = null);
 
-    public static T Instance
-    {
-        get
-        {
-            if (instance is not null)
-                return instance;
-            instance = World.Current.FindFirst<T>();
-            if (instance is not null)
-                return instance;
-            var holder = new SceneObject(typeof(T).FullName ?? typeof(T).Name);
-            holder.KeepAcrossLoads();
-            var added = new T();
-            instance = added;
-            holder.AddComponent(added);
-            return added;
-        }
-    }
+    public static T Instance => instance ?? KeptInstance.FindOrCreate(ref instance, typeof(T).FullName ?? typeof(T).Name);
 }
