@@ -28,6 +28,7 @@ public static class FrameHarness
             scenario.Frame();
         GC.Collect();
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var threadCpu = ThreadCpuClock.Now();
         var wall = Stopwatch.StartNew();
         // Counted inside the timers so that the harness's own objects (the process handle) are not charged to the frames.
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -35,9 +36,13 @@ public static class FrameHarness
             scenario.Frame();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         wall.Stop();
+        var threadMs = (ThreadCpuClock.Now() - threadCpu)?.TotalMilliseconds;
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
+        var onThread = threadMs is { } t ? $" ({t / frames:F3} ms on the frame's thread)" : "";
         Console.WriteLine($"{args[0]}: {frames} frames, {wall.Elapsed.TotalMilliseconds / frames:F3} ms wall/frame, " +
-                          $"{cpuMs / frames:F3} ms CPU/frame, {(double)bytes / frames:F1} bytes allocated/frame");
+                          $"{cpuMs / frames:F3} ms CPU/frame{onThread}, {(double)bytes / frames:F1} bytes allocated/frame");
+        if (scenario.Summary() is { Length: > 0 } summary)
+            Console.WriteLine($"{args[0]}: {summary}");
         return 0;
     }
 }
@@ -48,4 +53,7 @@ public interface IFrameScenario : IDisposable
     void Setup();
 
     void Frame();
+
+    /// <summary>More figures of the run, printed after the timings.</summary>
+    string Summary() => "";
 }

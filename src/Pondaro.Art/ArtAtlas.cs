@@ -4,17 +4,28 @@ using Pondaro.Engine;
 namespace Pondaro.Art;
 
 /// <summary>A sprite atlas whose sprites are drawn by name on first use and cached; any thread may ask.</summary>
-/// <remarks>An unknown name gives the <see cref="Placeholder"/> and one log line for that name, never an exception.</remarks>
+/// <remarks>An unknown name gives the <see cref="Placeholder"/> and one log line for that name, never an exception.
+/// What is drawn is copied into the pages of the atlas's packer (shared with the atlases drawn beside it on the
+/// floor), so a scene draws from a few textures.</remarks>
 public sealed class ArtAtlas
 {
     private readonly IArtFamily[] _families;
+    private readonly SpritePacker? _packer;
     private readonly ConcurrentDictionary<string, Lazy<Sprite>> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IReadOnlyList<string>> _names;
     private readonly Lazy<SpriteAtlas> _engineAtlas;
 
+    /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
+        : this(name, new SpritePacker(name), families)
+    {
+    }
+
+    /// <summary>An atlas packing into the given pages, or keeping a texture per sprite when there are none.</summary>
+    public ArtAtlas(string name, SpritePacker? packer, params IArtFamily[] families)
     {
         Name = name;
+        _packer = packer;
         _families = families;
         _names = new Lazy<IReadOnlyList<string>>(() =>
         {
@@ -57,13 +68,33 @@ public sealed class ArtAtlas
     /// <summary>Whether a family of this atlas draws the name (without drawing it).</summary>
     public bool Knows(string name) => Names.Contains(name, StringComparer.Ordinal);
 
-    /// <summary>Makes the given names (every name when null) now, in parallel, so that later look-ups never draw.</summary>
-    public void Prepare(IEnumerable<string>? names = null)
+    /// <summary>Makes the given names (every name when null) now, so that later look-ups never draw: drawn in
+    /// parallel, then packed in the order given.</summary>
+    public void Prepare(IEnumerable<string>? names = null) => Prepare(names, new ParallelOptions());
+
+    internal void Prepare(IEnumerable<string>? names, ParallelOptions options)
     {
-        Parallel.ForEach(names ?? Names, n => GetSprite(n));
+        var todo = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var n in names ?? Names)
+            if (!_cache.ContainsKey(n) && seen.Add(n))
+                todo.Add(n);
+        var drawn = new Sprite[todo.Count];
+        Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
+        // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures) share a
+        // page, and the pages come out alike from run to run. A name made meanwhile on first use keeps that sprite.
+        for (var i = 0; i < todo.Count; i++)
+        {
+            var sprite = drawn[i];
+            _ = _cache.GetOrAdd(todo[i], _ => new Lazy<Sprite>(() => Pack(sprite), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        }
     }
 
-    private Sprite Make(string name)
+    private Sprite Make(string name) => Pack(Draw(name));
+
+    private Sprite Pack(Sprite drawn) => _packer is null ? drawn : _packer.Pack(drawn);
+
+    private Sprite Draw(string name)
     {
         foreach (var family in _families)
         {

@@ -17,18 +17,24 @@ public sealed class ArtLibrary : ISpritePreparer
 
     /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
     /// when omitted).</summary>
-    public static ArtLibrary CreateDefault(CreatureCatalog? catalog = null)
+    /// <param name="sharedPages">False keeps a texture per sprite (to measure what the shared pages save).</param>
+    public static ArtLibrary CreateDefault(CreatureCatalog? catalog = null, bool sharedPages = true)
     {
         catalog ??= CreatureCatalog.Load();
+        // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
+        // decorations of both tank sizes.
+        var creatures = sharedPages ? new SpritePacker("creatures") : null;
+        var tanks = sharedPages ? new SpritePacker("tanks") : null;
+        var decorations = sharedPages ? new SpritePacker("decorations") : null;
         return new ArtLibrary(
         [
-            new ArtAtlas(AtlasNames.FishSa, new CreatureFamily(catalog), new RippleFamily()),
-            new ArtAtlas(AtlasNames.InterFishSa, new InterFishFamily(catalog)),
-            new ArtAtlas(AtlasNames.TankSa, new TankFamily()),
-            new ArtAtlas(AtlasNames.STankSa, new DecorationFamily(DecorationFamily.Small)),
-            new ArtAtlas(AtlasNames.MTankSa, new DecorationFamily(DecorationFamily.Medium)),
-            new ArtAtlas(AtlasNames.ObjeSA, new OrnamentFamily()),
-            ..InterfaceAtlases.Create(),
+            new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
+            new ArtAtlas(AtlasNames.InterFishSa, creatures, new InterFishFamily(catalog)),
+            new ArtAtlas(AtlasNames.TankSa, tanks, new TankFamily()),
+            new ArtAtlas(AtlasNames.STankSa, decorations, new DecorationFamily(DecorationFamily.Small)),
+            new ArtAtlas(AtlasNames.MTankSa, decorations, new DecorationFamily(DecorationFamily.Medium)),
+            new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
+            ..InterfaceAtlases.Create(sharedPages),
         ]);
     }
 
@@ -52,7 +58,8 @@ public sealed class ArtLibrary : ISpritePreparer
         return list;
     }
 
-    /// <summary>Makes every sprite of the named atlases on worker threads; unknown atlas names are logged and skipped.</summary>
+    /// <summary>Makes every sprite of the named atlases on worker threads, atlas after atlas (each drawn in
+    /// parallel, then packed in name order); unknown atlas names are logged and skipped.</summary>
     public Task PrepareAsync(IEnumerable<string> atlasNames, CancellationToken cancel = default)
     {
         var list = new List<ArtAtlas>();
@@ -61,13 +68,10 @@ public sealed class ArtLibrary : ISpritePreparer
                 list.Add(atlas);
         return Task.Run(() =>
         {
-            var work = new List<(ArtAtlas Atlas, string Name)>();
-            foreach (var atlas in list)
-                foreach (var n in atlas.Names)
-                    work.Add((atlas, n));
             // One core stays with the main thread, which keeps running frames (a loading cover's animation) meanwhile.
             var options = new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-            Parallel.ForEach(work, options, w => w.Atlas.GetSprite(w.Name));
+            foreach (var atlas in list)
+                atlas.Prepare(null, options);
         }, cancel);
     }
 }

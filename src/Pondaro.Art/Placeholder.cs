@@ -24,7 +24,12 @@ public static class Placeholder
     /// <summary>Whether a sprite is this placeholder (its top-left pixel is the magenta of the checker).</summary>
     public static bool IsPlaceholder(Sprite sprite)
     {
-        var px = sprite.Texture.Pixels;
-        return sprite.Size.X == Size && sprite.Size.Y == Size && px[0] == 0xFF && px[1] == 0 && px[2] == 0xFF && px[3] == 0xFF;
+        if (sprite.Size.X != Size || sprite.Size.Y != Size)
+            return false;
+        // The sprite may lie anywhere on a shared page.
+        var t = sprite.Texture;
+        var i = ((int)sprite.PixelRect.Y * t.Width + (int)sprite.PixelRect.X) * 4;
+        var px = t.Pixels;
+        return px[i] == 0xFF && px[i + 1] == 0 && px[i + 2] == 0xFF && px[i + 3] == 0xFF;
     }
 }

@@ -12,7 +12,9 @@ using XVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Pondaro.Desktop;
 
 /// <summary>Draws the engine's sorted list with a sprite batch into the virtual screen (a render target).</summary>
-/// <remarks>One batch per camera pass, broken only where the mask state changes. Masks go into the stencil
+/// <remarks>One batch per camera pass, broken only where the mask state changes; within it the batch draws a run
+/// of quads of one texture at once, so the list's order (never changed here) and the number of distinct textures
+/// in it decide how often it switches (<see cref="TextureSwitches"/>). Masks go into the stencil
 /// buffer first (alpha-tested, no colour). Materials: grey draws a desaturated copy of the texture, darkened
 /// multiplies the colour, a gauge fill clips the quad from the left to its ratio.</remarks>
 internal sealed class MonoGameRenderer : IRenderer, IDisposable
@@ -33,12 +35,15 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly RasterizerState _scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Dictionary<float, DynamicSpriteFont> _fontsBySize = new();
     private RenderTarget2D? _capture;
-    private byte[] _readBack = Array.Empty<byte>();
+    // Read as whole pixels: MonoGame reads bytes through a second full-size array.
+    private uint[] _readBack = Array.Empty<uint>();
     private RenderTarget2D _target;
     private Matrix3x2 _view;
     private bool _batchOpen;
     private SpriteMaskInteraction _batchMask;
     private RectF? _batchClip;
+    private object? _lastTexture;
+    private int _switches;
 
     public MonoGameRenderer(GraphicsDevice device, FontSystem fonts, int width, int height)
     {
@@ -81,8 +86,17 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>The virtual screen the frame is drawn into.</summary>
     public RenderTarget2D Screen { get; private set; }
 
+    /// <summary>How often the last frame's quads and texts changed texture (glyphs count as one texture), each
+    /// change a separate draw of the batch.</summary>
+    public int TextureSwitches { get; private set; }
+
+    /// <summary>Bytes of texture pixels sent to the device so far.</summary>
+    public long UploadedBytes => _textures.UploadedBytes;
+
     public void BeginFrame()
     {
+        _switches = 0;
+        _lastTexture = null;
         Bind(Screen);
         _device.Clear(ClearOptions.Target | ClearOptions.Stencil, XColor.Black, 1f, 0);
     }
@@ -153,6 +167,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void EndFrame()
     {
+        TextureSwitches = _switches;
         _textures.EndFrame();
         _device.SetRenderTarget(null);
     }
@@ -176,11 +191,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Copies a render target's pixels (premultiplied RGBA, rows from the top) into a texture.</summary>
     public void ReadPixels(RenderTarget2D source, EngineTexture into)
     {
-        var n = source.Width * source.Height * 4;
+        var n = source.Width * source.Height;
         if (_readBack.Length != n)
-            _readBack = new byte[n];
+            _readBack = new uint[n];
+        // The software GL's texture read does not wait for all of its rasterizer threads.
+        GlSync.Finish();
         source.GetData(_readBack);
-        Buffer.BlockCopy(_readBack, 0, into.Pixels, 0, Math.Min(n, into.Pixels.Length));
+        Buffer.BlockCopy(_readBack, 0, into.Pixels, 0, Math.Min(n * 4, into.Pixels.Length));
         into.MarkChanged();
     }
 
@@ -273,7 +290,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
                 open = true;
             }
 
-            Quad(_textures.Get(m.Texture, false), m.Matrix, m.Local, m.Source, XColor.White);
+            Quad(Use(_textures.Get(m.Texture, false)), m.Matrix, m.Local, m.Source, XColor.White);
         }
 
         if (open)
@@ -342,7 +359,19 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             texture = _textures.Get(item.Texture, material.Kind == MaterialKind.Grey);
         }
 
-        Quad(texture, item.Matrix, local, source, Shade(item.Color, material));
+        Quad(Use(texture), item.Matrix, local, source, Shade(item.Color, material));
+    }
+
+    /// <summary>Counts a switch when the next draw's texture differs from the last one's.</summary>
+    private T Use<T>(T texture) where T : class
+    {
+        if (!ReferenceEquals(texture, _lastTexture))
+        {
+            _lastTexture = texture;
+            _switches++;
+        }
+
+        return texture;
     }
 
     private void Quad(Texture2D texture, in Matrix3x2 matrix, RectF local, RectF source, XColor colour)
@@ -373,6 +402,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var layout = item.Text;
         if (layout is null)
             return;
+        Use(_fonts);
         var m = item.Matrix * _view;
         var ex = NVector2.TransformNormal(NVector2.UnitX, m);
         var ey = NVector2.TransformNormal(-NVector2.UnitY, m);

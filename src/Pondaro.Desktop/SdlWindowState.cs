@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Pondaro.Desktop;
@@ -11,7 +10,7 @@ internal static class SdlWindowState
 
     static SdlWindowState()
     {
-        NativeLibrary.SetDllImportResolver(typeof(SdlWindowState).Assembly, Resolve);
+        SdlLibrary.Register();
     }
 
     /// <summary>True when the window is minimised; false when SDL cannot be asked.</summary>
@@ -31,16 +30,6 @@ internal static class SdlWindowState
         }
     }
 
-    [DllImport("SDL2", CallingConvention = CallingConvention.Cdecl)]
+    [DllImport(SdlLibrary.Name, CallingConvention = CallingConvention.Cdecl)]
     private static extern uint SDL_GetWindowFlags(IntPtr window);
-
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != "SDL2")
-            return IntPtr.Zero;
-        foreach (var candidate in new[] { "libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.so" })
-            if (NativeLibrary.TryLoad(candidate, assembly, path, out var handle))
-                return handle;
-        return IntPtr.Zero;
-    }
 }

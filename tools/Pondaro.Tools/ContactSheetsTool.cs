@@ -91,7 +91,7 @@ public sealed class ContactSheetsTool : ITool
     /// <summary>Draws a sprite's pixels fitted into a box (enlarged at most twice, for review), with its pivot marked.</summary>
     internal static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect box)
     {
-        var tex = sprite.Texture;
+        var tex = Texture.FromSprite(sprite);
         var info = new SKImageInfo(tex.Width, tex.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, tex.Pixels);
         var scale = Math.Min(2f, Math.Min(box.Width / tex.Width, box.Height / tex.Height));

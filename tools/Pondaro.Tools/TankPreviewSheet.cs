@@ -121,7 +121,7 @@ internal static class TankPreviewSheet
     /// <summary>Draws a sprite with its pivot at tank-local (x, y), y up.</summary>
     private static void Place(SKCanvas canvas, Sprite sprite, float ox, float oy, float x, float y, bool mirror)
     {
-        var tex = sprite.Texture;
+        var tex = Texture.FromSprite(sprite);
         var info = new SKImageInfo(tex.Width, tex.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, tex.Pixels);
         var w = sprite.Size.X * Scale;

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro.Art;
 
 /// <summary>The atlases of visitors, the interface, icons and marks, by the names the sprite registry and the
@@ -21,16 +23,23 @@ public static class InterfaceAtlases
     /// <summary>Icons, buttons, popups, badges, arrows, the guide hand, the loading cover, the bars and effect cells.</summary>
     public const string UiSa = UiNames.Atlas;
 
-    /// <summary>A fresh set of these atlases (nothing is drawn until asked for).</summary>
-    public static ArtAtlas[] Create() =>
-    [
-        new(HitoSa, new VisitorFamily()),
-        new(ManageTabSa, ManageTabFamily.Create()),
-        new(RankMarkSa, RankMarkFamily.Create()),
-        new(MiyageSa, MiyageFamily.Create()),
-        new(FStageSa, StageArtFamily.Create()),
-        new(LevelSa, DigitFamily.Level()),
-        new(NumImageSA, DigitFamily.Count()),
-        new(UiSa, UiFamily.Create()),
-    ];
+    /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
+    /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>
+    /// is false.</summary>
+    public static ArtAtlas[] Create(bool sharedPages = true)
+    {
+        var visitors = sharedPages ? new SpritePacker(HitoSa) : null;
+        var ui = sharedPages ? new SpritePacker("interface") : null;
+        return
+        [
+            new(HitoSa, visitors, new VisitorFamily()),
+            new(ManageTabSa, ui, ManageTabFamily.Create()),
+            new(RankMarkSa, ui, RankMarkFamily.Create()),
+            new(MiyageSa, ui, MiyageFamily.Create()),
+            new(FStageSa, ui, StageArtFamily.Create()),
+            new(LevelSa, ui, DigitFamily.Level()),
+            new(NumImageSA, ui, DigitFamily.Count()),
+            new(UiSa, ui, UiFamily.Create()),
+        ];
+    }
 }

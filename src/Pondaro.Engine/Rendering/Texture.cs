@@ -2,10 +2,20 @@ namespace Pondaro.Engine;
 
 /// <summary>A picture in memory: RGBA pixels, premultiplied alpha, rows from the top.</summary>
 /// <remarks>The host uploads it to the graphics device on first draw and again whenever <see cref="Version"/>
-/// changes, so code that edits <see cref="Pixels"/> calls <see cref="MarkChanged"/>.</remarks>
+/// changes, so code that edits <see cref="Pixels"/> calls <see cref="MarkChanged()"/>, or
+/// <see cref="MarkChanged(PixelRegion)"/> when only a block changed (the host then uploads just that block). Marking
+/// is thread-safe: a thread may fill one block while another reads the rest.</remarks>
 public class Texture
 {
+    /// <summary>How many block changes are remembered; a reader further behind takes the whole texture again.</summary>
+    private const int ChangeLogSize = 256;
+
     private static int _nextId;
+    private readonly Lock _changeLock = new();
+    private int _version;
+    private int _wholeVersion;
+    private (int Version, PixelRegion Region)[]? _changes;
+    private int _changeCount;
 
     public Texture(int width, int height, byte[]? pixels = null, string name = "")
     {
@@ -33,9 +43,49 @@ public class Texture
     public byte[] Pixels { get; }
 
     /// <summary>Rises each time the pixels change.</summary>
-    public int Version { get; private set; }
+    public int Version => Volatile.Read(ref _version);
 
-    public void MarkChanged() => Version++;
+    /// <summary>Marks every pixel changed.</summary>
+    public void MarkChanged()
+    {
+        lock (_changeLock)
+            _wholeVersion = ++_version;
+    }
+
+    /// <summary>Marks one block changed, after its pixels were written.</summary>
+    public void MarkChanged(PixelRegion region)
+    {
+        lock (_changeLock)
+        {
+            var v = ++_version;
+            _changes ??= new (int, PixelRegion)[ChangeLogSize];
+            _changes[_changeCount % ChangeLogSize] = (v, region);
+            _changeCount++;
+        }
+    }
+
+    /// <summary>Adds to <paramref name="into"/> the blocks changed after <paramref name="since"/> and gives the
+    /// version they bring the reader to; false when they are not all known (the whole texture changed, or the
+    /// reader is too far behind), and the reader takes every pixel instead.</summary>
+    /// <remarks>Take the version before reading pixels: a block marked later is reported next time.</remarks>
+    public bool TryGetChangesSince(int since, List<PixelRegion> into, out int version)
+    {
+        lock (_changeLock)
+        {
+            version = _version;
+            if (since >= _version)
+                return true;
+            if (_wholeVersion > since || _changes is null)
+                return false;
+            // Every version after the reader's is a block change here; they must all still be in the log.
+            var wanted = _version - since;
+            if (wanted > Math.Min(_changeCount, ChangeLogSize))
+                return false;
+            for (var i = _changeCount - wanted; i < _changeCount; i++)
+                into.Add(_changes[i % ChangeLogSize].Region);
+            return true;
+        }
+    }
 
     /// <summary>The colour (straight alpha) at column x and row y, both from the lower-left corner.</summary>
     public Color GetPixel(int x, int y)

@@ -111,4 +111,44 @@ public class TextureTests
         Assert.Throws<InvalidDataException>(() => PngCodec.Decode(good.AsSpan(0, 40)));
         Assert.Throws<InvalidDataException>(() => PngCodec.Decode(new byte[] { 1, 2, 3 }));
     }
+
+    [Fact]
+    public void A_reader_learns_the_blocks_changed_since_its_version_or_to_take_everything()
+    {
+        var t = new Texture(16, 16);
+        var regions = new List<PixelRegion>();
+        Assert.True(t.TryGetChangesSince(0, regions, out var v0));
+        Assert.Equal((0, 0), (v0, regions.Count));
+
+        t.MarkChanged(new PixelRegion(0, 0, 4, 4));
+        t.MarkChanged(new PixelRegion(4, 0, 2, 2));
+        Assert.True(t.TryGetChangesSince(0, regions, out var v2));
+        Assert.Equal(2, v2);
+        Assert.Equal([new PixelRegion(0, 0, 4, 4), new PixelRegion(4, 0, 2, 2)], regions);
+        regions.Clear();
+        Assert.True(t.TryGetChangesSince(1, regions, out _));
+        Assert.Equal([new PixelRegion(4, 0, 2, 2)], regions);
+
+        // A whole change hides the blocks before it from a reader that has not seen it.
+        t.Clear(Color.White);
+        t.MarkChanged(new PixelRegion(1, 1, 1, 1));
+        regions.Clear();
+        Assert.False(t.TryGetChangesSince(2, regions, out var v4));
+        Assert.Equal(4, v4);
+        Assert.True(t.TryGetChangesSince(3, regions, out _));
+        Assert.Equal([new PixelRegion(1, 1, 1, 1)], regions);
+    }
+
+    [Fact]
+    public void A_reader_too_far_behind_the_change_log_takes_everything()
+    {
+        var t = new Texture(4, 4);
+        for (var i = 0; i < 300; i++)
+            t.MarkChanged(new PixelRegion(i % 4, 0, 1, 1));
+        var regions = new List<PixelRegion>();
+        Assert.False(t.TryGetChangesSince(0, regions, out var version));
+        Assert.Equal(300, version);
+        Assert.True(t.TryGetChangesSince(100, regions, out _));
+        Assert.Equal(200, regions.Count);
+    }
 }

@@ -28,8 +28,8 @@ public class ArtAtlasTests
         var second = ArtLibrary.CreateDefault().GetAtlas(atlas)!.GetSprite(name);
 
         Assert.False(Placeholder.IsPlaceholder(first));
-        Assert.Equal(first.Texture.Width, second.Texture.Width);
-        Assert.Equal(StableHash.Of(first.Texture.Pixels), StableHash.Of(second.Texture.Pixels));
+        Assert.Equal(first.PixelRect.Size, second.PixelRect.Size);
+        Assert.Equal(StableHash.Of(Texture.FromSprite(first).Pixels), StableHash.Of(Texture.FromSprite(second).Pixels));
     }
 
     [Fact]
@@ -102,8 +102,80 @@ public class ArtAtlasTests
         var sprite = Library.GetAtlas(AtlasNames.TankSa)!.GetSprite("水槽_小");
 
         Assert.Equal(2f, sprite.PixelsPerUnit);
-        Assert.Equal(sprite.Texture.Width / 2f, sprite.Size.X);
+        Assert.Equal(sprite.PixelRect.Width / 2f, sprite.Size.X);
         Assert.Equal(TankGeometry.SmallWidth, sprite.Size.X);
-        Assert.Equal(sprite.Texture.Width * sprite.Texture.Height * 4, sprite.Texture.Pixels.Length);
+    }
+
+    [Fact]
+    public async Task Sprites_drawn_in_parallel_onto_shared_pages_keep_the_pixels_of_their_own_textures()
+    {
+        string[] group = [AtlasNames.TankSa, AtlasNames.STankSa, AtlasNames.ObjeSA];
+        var packed = ArtLibrary.CreateDefault();
+        await packed.PrepareAsync(group);
+        var own = ArtLibrary.CreateDefault(sharedPages: false);
+        var pages = new HashSet<Texture>();
+        var sprites = 0;
+        foreach (var atlas in group)
+        {
+            foreach (var name in packed.GetAtlas(atlas)!.Names)
+            {
+                var p = packed.GetAtlas(atlas)!.GetSprite(name);
+                var o = own.GetAtlas(atlas)!.GetSprite(name);
+                Assert.Equal((o.Name, o.Size, o.Pivot, o.PixelsPerUnit), (p.Name, p.Size, p.Pivot, p.PixelsPerUnit));
+                Assert.Equal(o.PixelRect with { X = 0, Y = 0 }, o.PixelRect);
+                Assert.True(o.Texture.Pixels.AsSpan().SequenceEqual(Texture.FromSprite(p).Pixels), name);
+                pages.Add(p.Texture);
+                sprites++;
+            }
+        }
+
+        // Tanks, decorations and ornaments are drawn side by side on the floor: a page or two for the lot.
+        Assert.True(pages.Count <= 2, $"{sprites} sprites on {pages.Count} textures");
+    }
+
+    [Fact]
+    public void Creatures_share_pages_across_their_atlases_and_only_the_largest_pictures_keep_their_own()
+    {
+        var library = ArtLibrary.CreateDefault();
+        var fish = library.GetAtlas(AtlasNames.FishSa)!.GetSprite("カクレクマノミa");
+        var inter = library.GetAtlas(AtlasNames.InterFishSa)!.GetSprite("InterFish3c");
+        Assert.Same(fish.Texture, inter.Texture);
+        Assert.Equal(SpritePacker.DefaultPageSize, fish.Texture.Width);
+
+        var ui = library.GetAtlas(InterfaceAtlases.UiSa)!;
+        var alone = 0;
+        foreach (var name in ui.Names)
+        {
+            var sprite = ui.GetSprite(name);
+            var r = sprite.PixelRect;
+            var large = (r.Width + 2 * SpritePacker.Padding) * (r.Height + 2 * SpritePacker.Padding) > SpritePacker.DefaultPageSize * SpritePacker.DefaultPageSize / 4f;
+            Assert.Equal(large, sprite.Texture.Width != SpritePacker.DefaultPageSize);
+            alone += large ? 1 : 0;
+        }
+
+        Assert.InRange(alone, 1, ui.Names.Count / 4);
+    }
+
+    [Fact]
+    public void Sprites_made_ahead_are_packed_in_name_order_whichever_thread_drew_them()
+    {
+        // Visitors are all of one size, so in name order they fill each page row by row before the next page.
+        var atlas = new ArtAtlas(InterfaceAtlases.HitoSa, new SpritePacker("test", 256), new VisitorFamily());
+        var names = atlas.Names.Take(40).ToList();
+        atlas.Prepare(names);
+
+        var pages = new List<Texture>();
+        var last = (Page: -1, Y: -1f, X: -1f);
+        foreach (var name in names)
+        {
+            var sprite = atlas.GetSprite(name);
+            if (!pages.Contains(sprite.Texture))
+                pages.Add(sprite.Texture);
+            var at = (Page: pages.IndexOf(sprite.Texture), sprite.PixelRect.Y, sprite.PixelRect.X);
+            Assert.True(at.CompareTo(last) > 0, $"{name} at {at} comes before the previous name's {last}");
+            last = at;
+        }
+
+        Assert.True(pages.Count > 1);
     }
 }

@@ -8,7 +8,7 @@ public class VisitorArtTests
 {
     private static readonly int[] ChildLooks = [10, 11, 17, 18, 19, 20, 21, 22, 40, 41, 47, 48, 49, 50, 51, 52];
 
-    private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(sprite.Texture.Pixels));
+    private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(Texture.FromSprite(sprite).Pixels));
 
     [Fact]
     public void Every_look_has_seven_frames_of_one_size_children_smaller()
@@ -50,7 +50,7 @@ public class VisitorArtTests
         foreach (var name in atlas.Names)
         {
             var sprite = atlas.GetSprite(name);
-            var tex = sprite.Texture;
+            var tex = Texture.FromSprite(sprite);
             int Alpha(int x, int y) => tex.Pixels[(y * tex.Width + x) * 4 + 3];
             for (var x = 0; x < tex.Width; x++)
                 Assert.True(Alpha(x, 0) < 40, $"{name}: cut off at the top");

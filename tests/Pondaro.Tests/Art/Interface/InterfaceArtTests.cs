@@ -9,7 +9,7 @@ public class InterfaceArtTests
 {
     private static readonly ArtLibrary Library = new(InterfaceAtlases.Create());
 
-    private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(sprite.Texture.Pixels));
+    private static string Hash(Sprite sprite) => Convert.ToHexString(SHA256.HashData(Texture.FromSprite(sprite).Pixels));
 
     private static readonly string[] SouvenirPictures =
     [
@@ -74,7 +74,7 @@ public class InterfaceArtTests
         Assert.Equal(new Vector2(width, height), sprite.Size);
         Assert.Equal(SpriteFactory.PixelsPerUnit, sprite.PixelsPerUnit);
         // Not an empty picture: something is drawn.
-        Assert.Contains(sprite.Texture.Pixels.Where((_, i) => i % 4 == 3), a => a > 200);
+        Assert.Contains(Texture.FromSprite(sprite).Pixels.Where((_, i) => i % 4 == 3), a => a > 200);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class InterfaceArtTests
         var atlas = Library.GetAtlas(atlasName)!;
         foreach (var name in atlas.Names.Where(n => !EdgeToEdge.Contains(n)))
         {
-            var tex = atlas.GetSprite(name).Texture;
+            var tex = Texture.FromSprite(atlas.GetSprite(name));
             int Alpha(int x, int y) => tex.Pixels[(y * tex.Width + x) * 4 + 3];
             for (var x = 0; x < tex.Width; x++)
                 Assert.True(Alpha(x, 0) < 60 && Alpha(x, tex.Height - 1) < 60, $"{name}: cut off at the top or bottom");
@@ -139,8 +139,9 @@ public class InterfaceArtTests
             // The plate's middle is pale, so dark letters read on it.
             var px = (int)((p.Center.X - bounds.X) * SpriteFactory.PixelsPerUnit);
             var py = (int)((bounds.YMax - p.Center.Y) * SpriteFactory.PixelsPerUnit);
-            var i = (py * sprite.Texture.Width + px) * 4;
-            var rgb = sprite.Texture.Pixels.AsSpan(i, 3).ToArray();
+            var own = Texture.FromSprite(sprite);
+            var i = (py * own.Width + px) * 4;
+            var rgb = own.Pixels.AsSpan(i, 3).ToArray();
             Assert.All(rgb, v => Assert.True(v > 190, $"{name}: the plate's middle is not pale"));
         }
 
