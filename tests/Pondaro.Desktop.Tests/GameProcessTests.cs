@@ -24,8 +24,11 @@ public sealed class GameProcessTests : IDisposable
         var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "time-away.txt");
         var (code, _, err) = GameProcess.Run("--headless", "--data-dir", _dir, "--script", script);
         Assert.True(code == 0, err);
-        Assert.Equal(7200L, Save()["houchi_pool_sec"]);
-        Assert.Contains("放置合計放置時間 , 7200 , 加算値 , 7200秒", File.ReadAllText(Path.Combine(_dir, "log.txt")));
+        var log = File.ReadAllText(Path.Combine(_dir, "log.txt"));
+        Assert.Contains("放置合計放置時間 , 7200 , 加算値 , 7200秒", log);
+        // The aquarium then takes the pool; on a new save's first visit it is dropped unpaid.
+        Assert.Contains("7200秒の放置が溜まっています", log);
+        Assert.Equal(0L, Save()["houchi_pool_sec"]);
     }
 
     [Theory]

@@ -2,23 +2,184 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The main component of the aquarium scene, on its "Main Camera"; the scene root starts it with
-/// <see cref="StageSetup"/>.</summary>
+/// <summary>The main component of the aquarium scene, on its "Main Camera": it reads the player state a frame after
+/// it starts, runs the automatic popup queue (story, tutorials, away income, login bonus) one popup at a time, pays
+/// the away income, refreshes the money texts every half second with count-ups after rewards, places the bars for
+/// tall screens, takes the share screenshot and opens the popups of the bar buttons.</summary>
+/// <remarks>The scene root starts it with <see cref="StageSetup"/>. Its parts live in partial files by concern: the
+/// set-up, the popup queue, the refresh and count-ups, the safe area, the bar buttons, the story hand-overs, the tank
+/// popups, the share screenshot, the away income and the adventure template's hooks.</remarks>
 public sealed partial class stage1 : Component
 {
+    // Texts of the bars.
+    public Label? MainMoneyDisplay_MoneyText;
+    public Label? MainMoneyDisplay_PerSText;
+    public Label? SubMoneyDisplay_MoneyText;
+    public Label? ChicketDisplay_MoneyText;
+    public Label? DiaDisplay_MoneyText;
+
+    // Buttons of the bars.
+    public SceneObject? shareButton;
+    public SceneObject? BusButton;
+    public SceneObject? GachaButton;
+    public SceneObject? AchievementButton;
+    public SceneObject? SettingButton;
+    public SceneObject? FishingButton;
+    public SceneObject? ListButton;
+    public SceneObject? CollectionButton;
+    public SceneObject? CleanButton;
+    public SceneObject? AcceButton;
+    public OppoMoreGameButton? oppoMoreGameButton;
+
+    /// <summary>The mini gacha's refill gauge and its bar.</summary>
+    public SceneObject? GachaGuage;
+    public SceneObject? GachaGuage_Bar;
+
+    // Layout groups.
+    public SceneObject? UpperUI;
+    public SceneObject? LowerUI;
+
+    /// <summary>A full-screen black cover with an alpha group, for the story's hand-overs.</summary>
+    public SceneObject? BlackBG;
+
+    /// <summary>A full-screen input blocker, active when the scene loads.</summary>
+    public SceneObject? TouchCover;
+
+    public SceneObject? HitoArea;
+    public SceneObject? SmoneyArea;
+    public SmoneyManager? smoneyM;
+
+    /// <summary>The guide popup's object.</summary>
+    public SceneObject? GetListPop;
+
+    // Scene components.
+    public StageController? stageController;
+    public TankContainer? tc;
+    public BigTankManager? btm;
+    public FloorObjectManager? LowerFloor;
+    public BaseUIManager? uiMng;
+    public ShowItem? showItem;
+
+    /// <summary>The camera that draws the aquarium, for the screenshot.</summary>
+    public Camera? ArCam;
+
+    // Popups.
+    public OpeningPop? openingPop;
+
+    public StatusManager? sm;
+
+    /// <summary>The set-up routine has finished.</summary>
+    public bool isInit;
+
     /// <summary><see cref="StageSetup"/> has run.</summary>
     public bool isStarted;
 
-    /// <summary>A flag of the adventure template, cleared when the scene starts.</summary>
-    public bool KagiGetflg;
+    // The popup queue's flags.
+    public bool openingFlg;
+    public bool houchiPopFlg;
+    public bool gachaTutorialFlg;
+    public bool logboFlg;
+    public bool compPopFlg;
 
-    /// <summary>Loads the sound labels and plays the player's chosen music.</summary>
-    public void StageSetup()
+    /// <summary>A queued popup is up; the queue waits.</summary>
+    public bool isPopNow;
+
+    /// <summary>The guide was opened in this visit.</summary>
+    public bool isGuideOpen;
+
+    /// <summary>This is a new player's first visit.</summary>
+    public bool isFirst;
+
+    /// <summary>The scene the player came from, as it stood at the set-up.</summary>
+    public string preStageName = "";
+
+    /// <summary>Seconds summed for the half-second refresh; 0.5 makes the first updated frame refresh.</summary>
+    public double deltaTime = 0.5;
+
+    /// <summary>The mini gacha's refill gauge is showing.</summary>
+    public bool isMiniEmpty;
+
+    // Count-ups; -1 means none runs.
+    public double animeStartMoney = -1;
+    public int animeStartSMoney = -1;
+    public float animeSec = -1;
+    public bool waitAnimeStart;
+    public double animeStartPerS = -1;
+    public float animeSec2 = -1;
+
+    /// <summary>Seconds left before the completion popup opens; -1 for none.</summary>
+    public float compPopWait = -1;
+
+    /// <summary>The screen's safe area last laid out.</summary>
+    public RectF safeArea;
+
+    // The share screenshot.
+    public bool isRecording;
+    public Texture? screenShot;
+    public Texture? screenShot2;
+    public Texture? screenShot3;
+    public Sprite? texture_sprite;
+
+    protected override void OnEnable()
     {
-        var sound = Singleton<SoundManager>.Instance;
-        sound.LoadGameLabels();
-        sound.playBGM("BGM_" + Singleton<StatusManager>.Instance.BGMType);
-        isStarted = true;
-        KagiGetflg = false;
+        var cm = Singleton<MyClickManager>.Instance;
+        foreach (var (button, handler) in HudButtons())
+            cm.addEventListener(MouseEventType.CLICK, button, handler);
     }
+
+    protected override void OnDisable()
+    {
+        if (!Singleton<MyClickManager>.HasInstance)
+            return;
+        var cm = Singleton<MyClickManager>.Instance;
+        foreach (var (button, _) in HudButtons())
+            cm.removeEventListener(button);
+    }
+
+    protected override void OnStart() => StartRoutine(SetUp());
+
+    protected override void OnUpdate()
+    {
+        if (Screen.SafeArea != safeArea)
+            ApplySafeArea();
+        if (!isStarted || !isInit)
+            return;
+        if (stageController is { isStarted: true } && Singleton<MainEngine>.Instance.statusManager is { isAwaken: true } state)
+        {
+            sm = state;
+            HouchiCheck();
+        }
+
+        AutoPopProc();
+        var dt = Time.DeltaTime;
+        deltaTime += dt;
+        if (deltaTime >= 0.5)
+        {
+            HalfSecondRefresh();
+            deltaTime -= 0.5;
+        }
+
+        MoneyCountUp(dt);
+        PerSCountUp(dt);
+        if (compPopWait != -1f)
+        {
+            compPopWait -= dt;
+            if (compPopWait <= 0f)
+            {
+                compPopWait = -1f;
+                Later("compPop");
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (tc is not null)
+            tc.NewCompleted -= TankNewAnimeCompleted;
+        screenShot = screenShot2 = screenShot3 = null;
+        texture_sprite = null;
+    }
+
+    /// <summary>One log line for a popup or window that is not in this build yet; the caller then does nothing.</summary>
+    private static void Later(string what) => Log.Info("stage1: " + what + " is not in this build yet; nothing is opened");
 }

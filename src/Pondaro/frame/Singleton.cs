@@ -10,24 +10,8 @@ public abstract class Singleton<T> : Component where T : Component, new()
 
     /// <summary>The manager: the remembered one, else the first loaded, else a new one on an object named
     /// "__" + T's type name kept across scene loads. A request made while T is being added finds that T.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (instance is not null)
-                return instance;
-            instance = World.Current.FindFirst<T>();
-            if (instance is not null)
-                return instance;
-            Log.Info("manager created: " + typeof(T).Name);
-            var holder = new SceneObject("__" + typeof(T).Name);
-            holder.KeepAcrossLoads();
-            var added = new T();
-            instance = added;
-            holder.AddComponent(added);
-            return added;
-        }
-    }
+    public static T Instance =>
+        instance ?? KeptInstance.FindOrCreate(ref instance, "__" + typeof(T).Name, static () => Log.Info("manager created: " + typeof(T).Name));
 
     /// <summary>True when a manager has been remembered.</summary>
     public static bool HasInstance => instance is not null;

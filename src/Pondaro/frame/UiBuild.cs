@@ -56,17 +56,17 @@ public static class UiBuild
         return label;
     }
 
-    /// <summary>A pressable picture with an optional caption over it; register its object with
-    /// <see cref="MyClickManager"/> to act on it.</summary>
-    public static Image Button(string name, Transform parent, Sprite? sprite, Vector2 position, string caption = "", float fontSize = 30f)
+    /// <summary>A pressable picture (at the sprite's size, or at <paramref name="size"/>) with an optional caption over
+    /// it; register its object with <see cref="MyClickManager"/> to act on it.</summary>
+    public static Image Button(string name, Transform parent, Sprite? sprite, Vector2 position, string caption = "", float fontSize = 30f,
+        Vector2? size = null)
     {
-        var image = Picture(name, parent, sprite, position);
+        var image = Picture(name, parent, sprite, position, size);
         image.SceneObject.AddComponent<Engine.Button>();
         if (caption.Length > 0)
         {
             // The caption sits a little above the middle: the button's lower lip is its shadow.
-            var size = image.RectTransform!.Size;
-            Text("Text", image.Transform, caption, new Vector2(0f, 3f), size, fontSize, Color.White);
+            Text("Text", image.Transform, caption, new Vector2(0f, 3f), image.RectTransform!.Size, fontSize, Color.White);
         }
 
         return image;

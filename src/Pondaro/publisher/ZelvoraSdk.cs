@@ -34,6 +34,20 @@ public sealed class ZelvoraSdk
     /// <summary>Whether an interstitial is ready: none ever is on the desktop.</summary>
     public bool HasInters() => false;
 
+    /// <summary>Whether an interstitial is ready, without the old name's log line.</summary>
+    public bool GetIntersFlag() => false;
+
+    /// <summary>Whether a rewarded video is ready: the desktop's stand-in always is.</summary>
+    public bool GetVideoFlag() => true;
+
+    /// <summary>Plays a rewarded video; exactly one of the two callbacks runs when it closes. The desktop plays its
+    /// stand-in (<see cref="DesktopVideoAd"/>).</summary>
+    public void ShowVideo(string sceneName, Action success, Action? fail = null)
+    {
+        Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
+        DesktopVideoAd.Show(success, () => fail?.Invoke());
+    }
+
     /// <summary>Shows an interstitial; the desktop has none, so the call is only logged.</summary>
     public void ShowInters(string placement, Action? onClose)
     {

@@ -32,4 +32,8 @@ public sealed class ZelvoraTraceManager : Component
         var loadingTime = Time.RealTimeSinceStart - firtTime;
         Log.Info(FormattableString.Invariant($"trace startapp_loading first_time:{firtTime} loading_time:{loadingTime}"));
     }
+
+    /// <summary>The "video" trace event of one rewarded-video attempt.</summary>
+    public void VideoEvent(VideoReasonValue reason, bool isSuccess) =>
+        Log.Info("trace video reason:" + reason + " success:" + (isSuccess ? "true" : "false"));
 }

@@ -102,12 +102,17 @@ public sealed partial class TankManager
             floor.Transform.TweenLocalMoveY(-shift, 0.5f);
         }
 
-        var p = new Vector3(a.X - m.X, a.Y - shift - m.Y, a.Z - m.Z);
+        var p = PopupPlace(a, m, shift);
         if (isUnrel)
             st1.DispTankUnreasedPop(tankID, p);
         else
             st1.DispTankManagePop(tankID, p);
     }
+
+    /// <summary>Where the tap area at world <paramref name="touch"/> will be once the floor, now at local
+    /// <paramref name="floor"/>, has moved up by <paramref name="shift"/> from its place at 0 (given relative to it).</summary>
+    internal static Vector3 PopupPlace(Vector3 touch, Vector3 floor, float shift) =>
+        new(touch.X - floor.X, touch.Y - shift - floor.Y, touch.Z - floor.Z);
 
     /// <summary>The coin button's tap is ignored while the button is hidden, and the tank's code never shows it:
     /// a tank pays nothing on a tap.</summary>

@@ -38,7 +38,11 @@ public abstract class PopupShape : Component
 
     protected PopupShape()
     {
-        _showEnded = () => isPopAnimationNow = false;
+        _showEnded = () =>
+        {
+            isPopAnimationNow = false;
+            OnShowEnded();
+        };
         _closeEnded = CloseEnded;
     }
 
@@ -159,7 +163,7 @@ public abstract class PopupShape : Component
         OnShowWindow();
         if (style.Variant == PopupVariant.NoTween)
         {
-            isPopAnimationNow = false;
+            _showEnded();
             return;
         }
 
@@ -228,6 +232,11 @@ public abstract class PopupShape : Component
 
     /// <summary>Fills the window's content; runs in the show, after the root is active and before the timeline is built.</summary>
     protected virtual void OnShowWindow()
+    {
+    }
+
+    /// <summary>Runs when the show's timeline has completed, after <see cref="isPopAnimationNow"/> is cleared.</summary>
+    protected virtual void OnShowEnded()
     {
     }
 

@@ -215,13 +215,13 @@ public class TankManagerTests
 
     [Theory]
     // floor movement between press and release, tutorial flag, tank's input block, locked -> popup asked for
-    [InlineData(0f, 2, -1, false, "DispTankManagePop 20")]
-    [InlineData(49f, 2, -1, false, "DispTankManagePop 20")]
-    [InlineData(-49f, 2, -1, true, "DispTankUnreasedPop 20")]
+    [InlineData(0f, 2, -1, false, "tankManagePop")]
+    [InlineData(49f, 2, -1, false, "tankManagePop")]
+    [InlineData(-49f, 2, -1, true, "tankUnreleasedPop")]
     [InlineData(50f, 2, -1, false, "")]
     [InlineData(0f, 0, -1, false, "")]
     [InlineData(0f, 2, 2, false, "")]
-    public void A_tap_opens_the_tanks_popup_where_its_row_is_brought_and_a_drag_of_fifty_or_more_is_not_a_tap(
+    public void A_tap_brings_the_tanks_row_to_the_top_and_asks_for_its_popup_and_a_drag_of_fifty_or_more_is_not_a_tap(
         float moved, int tutorial, int disable, bool locked, string popup)
     {
         using var rig = new FloorRig();
@@ -240,21 +240,31 @@ public class TankManagerTests
 
         cm.__onDown(tank.touchArea!);
         floor.Transform.LocalPosition = new Vector3(0f, moved, 0f);
-        var touch = tank.touchArea!.Transform.Position;
         cm.__onUp(tank.touchArea!);
         rig.Run(0.6);
 
         if (popup.Length == 0)
         {
-            Assert.False(rig.Log.Contains("DispTank"));
+            Assert.False(rig.Log.Contains("tankManagePop") || rig.Log.Contains("tankUnreleasedPop"));
             Assert.Equal(moved, floor.Transform.LocalPosition.Y);
             return;
         }
 
-        // The row is brought to the first row's place, and the popup goes where the tap area will then be.
+        // The row is brought to the first row's place.
+        Assert.True(rig.Log.Contains(popup));
         Assert.Equal(625f - 105f, floor.Transform.LocalPosition.Y, 0.01f);
-        var at = new Vector3(touch.X, touch.Y + (625f - 105f) - moved, touch.Z);
-        Assert.True(rig.Log.Contains(popup + " " + FormattableString.Invariant($"({at.X:0.##}, {at.Y:0.##}, {at.Z:0.##})")));
-        Assert.Equal(TankFieldBuilder.FieldY - 105f, tank.touchArea.Transform.Position.Y - (TankTemplate.WindowBottom + TankTemplate.WindowTop) / 2f, 0.01f);
+        Assert.Equal(TankFieldBuilder.FieldY - 105f, tank.touchArea!.Transform.Position.Y - (TankTemplate.WindowBottom + TankTemplate.WindowTop) / 2f, 0.01f);
+    }
+
+    [Theory]
+    // the tap area in the world, the floor's place, the move that brings the row up -> where the popup opens
+    [InlineData(135f, -360f, 0f, -520f, 135f, 160f)]
+    [InlineData(135f, -311f, 49f, -520f, 135f, 160f)]
+    [InlineData(-135f, 95f, 0f, 0f, -135f, 95f)]
+    public void The_popup_opens_where_the_tap_area_will_be_once_the_floor_has_moved(float x, float y, float floorY, float shift,
+        float ex, float ey)
+    {
+        var p = TankManager.PopupPlace(new Vector3(x, y, 0f), new Vector3(0f, floorY, 0f), shift);
+        Assert.Equal(new Vector3(ex, ey, 0f), p);
     }
 }

@@ -1,0 +1,38 @@
+namespace Pondaro;
+
+/// <summary>The rows of the aquarium's automatic popup queue, in the order they are looked at; the first due row runs.</summary>
+public enum AutoPopStep
+{
+    /// <summary>Nothing is due, or a queued popup is up.</summary>
+    None = 0,
+
+    /// <summary>The story, for a new player.</summary>
+    Opening = 1,
+
+    /// <summary>The away-income popup.</summary>
+    Houchi = 2,
+
+    /// <summary>Lets the tank field play its new-creature arrival, once a visit.</summary>
+    NewCreature = 3,
+
+    GachaTutorial = 4,
+
+    /// <summary>The daily login bonus.</summary>
+    LoginBonus = 5,
+
+    /// <summary>The collection-complete celebration.</summary>
+    CompPop = 6,
+
+    CleanTutorial = 7,
+
+    /// <summary>The gacha, show result, bus or second gacha tutorial popup is open, or a show runs: the rows below wait.</summary>
+    Blocked = 8,
+
+    /// <summary>The money-unit tutorial.</summary>
+    UnitTutorial = 9,
+
+    AcceTutorial = 10,
+
+    /// <summary>The upgrade-then-fishing guide.</summary>
+    Guide = 11,
+}

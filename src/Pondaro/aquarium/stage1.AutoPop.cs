@@ -1,0 +1,122 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+// The automatic popup queue: story, away income, new-creature arrival, tutorials, login bonus and guide, one at a time.
+public sealed partial class stage1
+{
+    /// <summary>Rows whose popup is not in this build, passed over for the rest of the visit so that the rows below
+    /// them still come (a row whose condition holds would otherwise be due on every frame).</summary>
+    private readonly bool[] _passedOver = new bool[(int)AutoPopStep.Guide + 1];
+
+    /// <summary>Runs the first due row of the queue, once a frame; nothing while a queued popup is up.</summary>
+    public void AutoPopProc()
+    {
+        var step = NextAutoPop();
+        switch (step)
+        {
+            case AutoPopStep.Opening:
+                openingFlg = false;
+                if (openingPop is null)
+                {
+                    Log.Error("stage1: the story popup is missing");
+                    break;
+                }
+
+                HoldQueue(cover: true);
+                openingPop.ShowWindow();
+                break;
+            case AutoPopStep.Houchi:
+                houchiPopFlg = false;
+                PassOver(step, "houchiPop");
+                break;
+            case AutoPopStep.NewCreature:
+                tc!.newGetAnimeAvail = true;
+                HoldQueue(cover: false);
+                break;
+            case AutoPopStep.GachaTutorial:
+                gachaTutorialFlg = false;
+                PassOver(step, "gTPop");
+                break;
+            case AutoPopStep.LoginBonus:
+                logboFlg = false;
+                PassOver(step, "logBoPop");
+                break;
+            case AutoPopStep.CompPop:
+                compPopFlg = false;
+                PassOver(step, "compPop");
+                break;
+            case AutoPopStep.CleanTutorial:
+                PassOver(step, "cleanTutPop");
+                break;
+            case AutoPopStep.UnitTutorial:
+                Log.Info("money" + MyUtil.getMoneyFormatL5(1_000_000));
+                PassOver(step, "unitTutorialPop");
+                break;
+            case AutoPopStep.AcceTutorial:
+                PassOver(step, "acceTutorialPop");
+                break;
+            case AutoPopStep.Guide:
+                isGuideOpen = true;
+                PassOver(step, "GuideListPopController");
+                break;
+        }
+    }
+
+    /// <summary>The first due row of the queue, or <see cref="AutoPopStep.None"/> while a queued popup is up.</summary>
+    internal AutoPopStep NextAutoPop()
+    {
+        if (isPopNow || sm is null)
+            return AutoPopStep.None;
+        if (openingFlg)
+            return AutoPopStep.Opening;
+        if (houchiPopFlg)
+            return AutoPopStep.Houchi;
+        // Once a visit: afterwards the tank field keeps newStartCondiEnd set.
+        if (tc is not null && !tc.newGetAnimeAvail && !tc.newStartCondiEnd)
+            return AutoPopStep.NewCreature;
+        if (gachaTutorialFlg)
+            return AutoPopStep.GachaTutorial;
+        if (logboFlg)
+            return AutoPopStep.LoginBonus;
+        if (compPopFlg)
+            return AutoPopStep.CompPop;
+        // The rows from here on are due for as long as their condition holds: their popups set the flag on closing.
+        if (sm.CleanTutFlg == 0 && sm.IsCleanerAvail() && !_passedOver[(int)AutoPopStep.CleanTutorial])
+            return AutoPopStep.CleanTutorial;
+        if (sm.isShowNow)
+            return AutoPopStep.Blocked;
+        if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && !_passedOver[(int)AutoPopStep.UnitTutorial])
+            return AutoPopStep.UnitTutorial;
+        if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && !_passedOver[(int)AutoPopStep.AcceTutorial])
+            return AutoPopStep.AcceTutorial;
+        if (sm.getTutorialFlg() == 1 && sm.FishingTutorialFlg <= 3 && !isGuideOpen)
+            return AutoPopStep.Guide;
+        return AutoPopStep.None;
+    }
+
+    /// <summary>The closed event of a queued popup: the queue goes on.</summary>
+    public void AutoPopClosed() => isPopNow = false;
+
+    /// <summary>The tank field's arrival has ended (or was not needed): the queue goes on and the floor takes input.</summary>
+    public void TankNewAnimeCompleted()
+    {
+        isPopNow = false;
+        TouchCover?.SetActive(false);
+    }
+
+    /// <summary>The queue waits for the popup just shown; a covering row also lifts the input blocker.</summary>
+    private void HoldQueue(bool cover)
+    {
+        isPopNow = true;
+        if (cover)
+            TouchCover?.SetActive(false);
+    }
+
+    /// <summary>A row whose popup is not in this build: one line, and the queue moves on to the rows below.</summary>
+    private void PassOver(AutoPopStep step, string popup)
+    {
+        _passedOver[(int)step] = true;
+        Later(popup);
+    }
+}

@@ -1,0 +1,52 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+// The bar buttons, registered while the component is enabled.
+public sealed partial class stage1
+{
+    /// <summary>The ten bar buttons and their handlers.</summary>
+    private (SceneObject? Button, Action<MouseEvent> Handler)[] HudButtons() =>
+    [
+        (shareButton, OnShareButton),
+        (BusButton, OnBusButton),
+        (GachaButton, OnGachaButton),
+        (AchievementButton, OnAchievementButton),
+        (SettingButton, OnSettingButton),
+        (FishingButton, OnFishingButton),
+        (ListButton, OnListButton),
+        (CollectionButton, OnCollectionButton),
+        (CleanButton, OnCleanButton),
+        (AcceButton, OnAcceButton),
+    ];
+
+    public void OnBusButton(MouseEvent e)
+    {
+        if (Singleton<MainEngine>.Instance.statusManager is null)
+            return;
+        Later("busPop");
+    }
+
+    public void OnGachaButton(MouseEvent e) => Later("gachaPop");
+
+    public void OnAchievementButton(MouseEvent e) => Later("achievementPop");
+
+    public void OnSettingButton(MouseEvent e) => Later("settingPop");
+
+    public void OnFishingButton(MouseEvent e) => ToFishing();
+
+    public void OnListButton(MouseEvent e) => Later("ugMng");
+
+    public void OnCollectionButton(MouseEvent e) => Later("collectionPop");
+
+    public void OnCleanButton(MouseEvent e) => Later("cleanPop");
+
+    public void OnAcceButton(MouseEvent e) => Later("accePop");
+
+    /// <summary>To the fishing scene, the music fading out over a second.</summary>
+    public void ToFishing()
+    {
+        Singleton<SoundManager>.Instance.stopFadeBGM(1);
+        stageController?.ToFishing();
+    }
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+// The half-second refresh of the bars and the count-ups after rewards.
+public sealed partial class stage1
+{
+    /// <summary>The half-second refresh: money texts, the mini gacha's gauge, the clean, accessory and more-games buttons.</summary>
+    private void HalfSecondRefresh()
+    {
+        RefreshMoneyDisplay();
+        if (sm is not { isAwaken: true } state)
+            return;
+        RefreshGachaGauge(state);
+        var cleaner = state.IsCleanerAvail();
+        if (CleanButton is not null && CleanButton.ActiveSelf != cleaner)
+            CleanButton.SetActive(cleaner);
+        if (AcceButton is { ActiveSelf: false } && state.GetBigTankCharaAvailNum() > 0)
+            AcceButton.SetActive(true);
+        if (oppoMoreGameButton is not null && VantrelUtils.OnlineParametersBoolByVantrelSDK("BoolOppo") && !oppoMoreGameButton.SceneObject.ActiveSelf)
+            oppoMoreGameButton.UpdateUI();
+    }
+
+    /// <summary>Writes the money, income, heart-coin, ticket and gem texts, except those a count-up is writing.</summary>
+    private void RefreshMoneyDisplay()
+    {
+        if (sm is not { isAwaken: true } state)
+            return;
+        var perSec = state.getPERSEC();
+        if (animeStartMoney == -1 && MainMoneyDisplay_MoneyText is not null)
+        {
+            var v = state.money;
+            // An income of exactly one unit a second shows whole units, so that the last digits do not flicker.
+            if (perSec == 1000.0)
+                v = Math.Round(v / 1000, MidpointRounding.ToEven) * 1000;
+            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(v), true);
+        }
+
+        if (animeSec2 == -1 && MainMoneyDisplay_PerSText is not null)
+        {
+            var p = state.isShowNow ? perSec * state.curShowBonus : perSec;
+            MainMoneyDisplay_PerSText.Text = GetRichTextWithUnitPers(MyUtil.getMoneyFormatL5(p), true);
+        }
+
+        if (animeStartSMoney == -1 && SubMoneyDisplay_MoneyText is not null)
+            SubMoneyDisplay_MoneyText.Text = state.smoney.ToString(CultureInfo.InvariantCulture);
+        if (ChicketDisplay_MoneyText is not null)
+            ChicketDisplay_MoneyText.Text = CountText(state.chicket);
+        if (DiaDisplay_MoneyText is not null)
+            DiaDisplay_MoneyText.Text = CountText(state.gem);
+    }
+
+    /// <summary>A ticket or gem count: the number below 100, else "99+".</summary>
+    internal static string CountText(long count) => count < 100 ? count.ToString(CultureInfo.InvariantCulture) : "99+";
+
+    /// <summary>The mini gacha's gauge shows while its plays are used up and refills them when the cool-down ends.</summary>
+    private void RefreshGachaGauge(StatusManager state)
+    {
+        if (isMiniEmpty)
+        {
+            if (state.GachaCoolTime != 0)
+            {
+                PlaceGachaBar(state.GachaCoolTime);
+                return;
+            }
+
+            isMiniEmpty = false;
+            GachaGuage?.SetActive(false);
+            state.gachaCnt = Pro.MINI_FULL_CNT;
+        }
+        else if (state.gachaCnt == 0)
+        {
+            isMiniEmpty = true;
+            GachaGuage?.SetActive(true);
+            PlaceGachaBar(state.GachaCoolTime);
+        }
+    }
+
+    private void PlaceGachaBar(long cool) =>
+        GachaGuage_Bar?.Transform.SetLocalPositionY(-77f * (Pro.MINI_COOL_TIME - cool) / Pro.MINI_COOL_TIME - 1f);
+
+    /// <summary>Holds the next count-up from the current money and/or heart coins; a reward payer calls it before it pays.</summary>
+    public void SetCoinGetAnime(bool moneyFlg, bool smoneyFlg)
+    {
+        var state = sm ?? Singleton<MainEngine>.Instance.statusManager;
+        if (state is null)
+            return;
+        if (moneyFlg)
+            animeStartMoney = state.money;
+        if (smoneyFlg)
+            animeStartSMoney = state.smoney;
+        animeSec = 0;
+        waitAnimeStart = true;
+    }
+
+    /// <summary>Releases the held count-up: the texts count to the current values over a second.</summary>
+    public void StartCoinGetAnime() => waitAnimeStart = false;
+
+    /// <summary>Starts a one-second count-up of the income text; the show calls it before it raises its bonus.</summary>
+    public void SetPerSAnime()
+    {
+        if (sm is null)
+            return;
+        animeStartPerS = sm.getPERSEC() * sm.curShowBonus;
+        animeSec2 = 0;
+    }
+
+    /// <summary>Opens the completion celebration two seconds from now.</summary>
+    public void ShowCompPop() => compPopWait = 2;
+
+    /// <summary>Queues the login bonus (the developer screen asks for it).</summary>
+    public void ShowLogboPop() => logboFlg = true;
+
+    private void MoneyCountUp(float dt)
+    {
+        if (animeSec == -1 || waitAnimeStart || sm is null)
+            return;
+        animeSec += dt;
+        if (animeSec >= 1f)
+        {
+            animeStartMoney = -1;
+            animeStartSMoney = -1;
+            animeSec = -1;
+            return;
+        }
+
+        if (animeStartMoney != -1)
+        {
+            var m = sm.money;
+            // Money spent meanwhile: no count-up down, the next refresh shows the plain value.
+            if (m <= animeStartMoney)
+                animeStartMoney = -1;
+            else if (MainMoneyDisplay_MoneyText is not null)
+                MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(animeStartMoney + (m - animeStartMoney) * animeSec), true);
+        }
+
+        if (animeStartSMoney != -1)
+        {
+            var s = sm.smoney;
+            if (s <= animeStartSMoney)
+                animeStartSMoney = -1;
+            else if (SubMoneyDisplay_MoneyText is not null)
+                SubMoneyDisplay_MoneyText.Text = ((int)(animeStartSMoney + (s - animeStartSMoney) * animeSec)).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void PerSCountUp(float dt)
+    {
+        if (animeSec2 == -1 || sm is null)
+            return;
+        animeSec2 += dt;
+        if (animeSec2 >= 1f)
+        {
+            animeSec2 = -1;
+            return;
+        }
+
+        if (MainMoneyDisplay_PerSText is not null)
+        {
+            var target = sm.getPERSEC() * sm.curShowBonus;
+            MainMoneyDisplay_PerSText.Text = GetRichTextWithUnitPers(MyUtil.getMoneyFormatL5(animeStartPerS + (target - animeStartPerS) * animeSec2), true);
+        }
+    }
+}

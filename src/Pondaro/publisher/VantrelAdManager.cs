@@ -1,0 +1,136 @@
+using System.Globalization;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The publisher's one road to rewarded videos and interstitials: it asks the platform SDK, stops the game's
+/// time and sound while a video plays, counts the videos watched today and reports each attempt.</summary>
+public sealed class VantrelAdManager : Component
+{
+    /// <summary>The daily video milestones: videos watched today.</summary>
+    public static readonly IReadOnlyList<int> VideoRewardList = [2, 5, 8, 12, 16, 20];
+
+    public const string CUR_DAY_KEY = "CurDay";
+    public const string VIDEO_PLAY_COUNT_KEY = "VideoPlayCount";
+    public const string MONEY_SCALE_KEY = "MoneyScale";
+    public const string VIDEO_REWARD_INDEX_KEY = "VideoRewardIndex";
+
+    private static VantrelAdManager? _instance;
+
+    /// <summary>The time scale kept while a video plays; 0 when none is kept.</summary>
+    public float _timeScale;
+
+    static VantrelAdManager() => SingletonResets.Register(() => _instance = null);
+
+    public static VantrelAdManager Instance
+    {
+        get
+        {
+            if (_instance is not null)
+                return _instance;
+            _instance = World.Current.FindFirst<VantrelAdManager>();
+            if (_instance is not null)
+            {
+                Log.Error("A [VantrelAdManager] object already exists in this scene - you should never have more than one per scene!");
+                return _instance;
+            }
+
+            var holder = new SceneObject();
+            holder.KeepAcrossLoads();
+            _instance = holder.AddComponent<VantrelAdManager>();
+            return _instance;
+        }
+    }
+
+    /// <summary>Asks for an interstitial when one is ready, then runs <paramref name="callback"/> at once either way
+    /// (not when the interstitial closes); the placement is not forwarded.</summary>
+    public void ShowInterstitial(Action? callback, string interId)
+    {
+        var sdk = ZelvoraSdk.Instance;
+        if (sdk.GetIntersFlag())
+        {
+            Log.Info("显示插屏");
+            sdk.ShowInters("unknown", null);
+        }
+        else
+        {
+            Log.Info("插屏尚未准备好");
+        }
+
+        callback?.Invoke();
+    }
+
+    /// <summary>Shows a rewarded video and reports how it ended; the game stands still while it plays.</summary>
+    public void ShowVideo(Action<VantrelVideoStatus>? statusCallback, VideoReasonValue reason)
+    {
+        Log.Info("flag开始获取");
+        var sdk = ZelvoraSdk.Instance;
+        if (!sdk.GetVideoFlag())
+        {
+            Log.Info("激励视频尚未加载好");
+            statusCallback?.Invoke(VantrelVideoStatus.NOREADY);
+            ZelvoraTraceManager.Instance?.VideoEvent(reason, false);
+            return;
+        }
+
+        Log.Info("有激励视频");
+        StopGame();
+        sdk.ShowVideo("",
+            () =>
+            {
+                Log.Info("播放激励视频成功");
+                ResumeGame();
+                CountWatchedVideo();
+                statusCallback?.Invoke(VantrelVideoStatus.SUCCESS);
+                ZelvoraTraceManager.Instance?.VideoEvent(reason, true);
+            },
+            () =>
+            {
+                Log.Info("播放激励视频失败");
+                ResumeGame();
+                statusCallback?.Invoke(VantrelVideoStatus.FAIL);
+                ZelvoraTraceManager.Instance?.VideoEvent(reason, false);
+            });
+    }
+
+    private void StopGame()
+    {
+        World.Current.GetSystem<AudioSystem>().PauseAll();
+        // A second stop keeps the scale the first one saved.
+        if (Time.TimeScale > 0f)
+        {
+            _timeScale = Time.TimeScale;
+            VantrelSingleKompo<TimeManager>.Instance.Stop();
+        }
+    }
+
+    private void ResumeGame()
+    {
+        World.Current.GetSystem<AudioSystem>().ResumeAll();
+        Log.Info("vantrel:广告结束后，恢复游戏 _timeScale=" + _timeScale.ToString(CultureInfo.InvariantCulture));
+        if (_timeScale > 0f)
+        {
+            VantrelSingleKompo<TimeManager>.Instance.ChangeTimeScale(_timeScale);
+            _timeScale = 0f;
+        }
+    }
+
+    /// <summary>Counts a watched video for today; the first one of a new day clears the day's coin-box step and
+    /// milestone claims.</summary>
+    private static void CountWatchedVideo()
+    {
+        var prefs = World.Current.Prefs;
+        var today = Time.Now.Day;
+        if (today == prefs.GetInt(CUR_DAY_KEY, 0))
+        {
+            prefs.SetInt(VIDEO_PLAY_COUNT_KEY, prefs.GetInt(VIDEO_PLAY_COUNT_KEY, 0) + 1);
+            return;
+        }
+
+        prefs.SetInt(MONEY_SCALE_KEY, 0);
+        prefs.SetInt(CUR_DAY_KEY, today);
+        prefs.SetInt(VIDEO_PLAY_COUNT_KEY, 1);
+        foreach (var m in VideoRewardList)
+            prefs.SetInt(VIDEO_REWARD_INDEX_KEY + m.ToString(CultureInfo.InvariantCulture), 0);
+    }
+}

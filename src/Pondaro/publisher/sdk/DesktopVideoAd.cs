@@ -1,0 +1,78 @@
+using System.Globalization;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The desktop's stand-in for a rewarded video: an overlay that counts a few seconds down, with a close
+/// button; the video counts as watched only when the countdown ran out, and closing it early ends it unwatched.</summary>
+/// <remarks>The game's time stands still while a video plays, so the countdown runs on real time.</remarks>
+public sealed class DesktopVideoAd : Component
+{
+    /// <summary>How long the stand-in plays.</summary>
+    public const float Seconds = 5f;
+
+    public Label? CountText;
+    public SceneObject? CloseButton;
+
+    /// <summary>Seconds still to play.</summary>
+    public float left = Seconds;
+
+    private Action? _watched;
+    private Action? _closedEarly;
+    private int _shownSecond = -1;
+    private bool _ended;
+
+    /// <summary>Opens a stand-in over everything; <paramref name="watched"/> or <paramref name="closedEarly"/> runs once
+    /// when it ends.</summary>
+    public static DesktopVideoAd Show(Action watched, Action closedEarly)
+    {
+        var ad = DesktopVideoAdLayout.Build();
+        ad._watched = watched;
+        ad._closedEarly = closedEarly;
+        ad.ShowCount();
+        return ad;
+    }
+
+    protected override void OnEnable() => Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, CloseButton, OnCloseButton);
+
+    protected override void OnDisable()
+    {
+        if (Singleton<MyClickManager>.HasInstance)
+            Singleton<MyClickManager>.Instance.removeEventListener(CloseButton);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_ended)
+            return;
+        left -= Time.UnscaledDeltaTime;
+        if (left <= 0f)
+        {
+            End(watched: true);
+            return;
+        }
+
+        ShowCount();
+    }
+
+    public void OnCloseButton(MouseEvent e) => End(watched: false);
+
+    private void ShowCount()
+    {
+        var second = (int)MathF.Ceiling(Math.Max(left, 0f));
+        if (second == _shownSecond || CountText is null)
+            return;
+        _shownSecond = second;
+        CountText.Text = second.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void End(bool watched)
+    {
+        if (_ended)
+            return;
+        _ended = true;
+        Log.Info(watched ? "Video stand-in: watched to the end" : "Video stand-in: closed before the end");
+        SceneObject.Destroy(SceneObject);
+        (watched ? _watched : _closedEarly)?.Invoke();
+    }
+}

@@ -1,0 +1,72 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+/// <summary>The bar buttons of the aquarium: the fishing button leaves for the fishing scene, the share button takes
+/// the picture, the others name the popup they will open.</summary>
+public class Stage1ButtonsTests
+{
+    private static AquariumGame WithBars()
+    {
+        var game = new AquariumGame();
+        game.UntilCoverGone();
+        game.Quiet();
+        game.Stage.uiMng!.SceneObject.SetActive(true);
+        game.Stage.uiMng.SetNormalType();
+        game.Stage.TouchCover!.SetActive(false);
+        game.Stage.openingPop!.Pop!.SetActive(false);
+        game.Host.Frame();
+        return game;
+    }
+
+    public static TheoryData<string, string> Buttons => new()
+    {
+        { nameof(stage1.BusButton), "busPop" },
+        { nameof(stage1.GachaButton), "gachaPop" },
+        { nameof(stage1.AchievementButton), "achievementPop" },
+        { nameof(stage1.SettingButton), "settingPop" },
+        { nameof(stage1.ListButton), "ugMng" },
+        { nameof(stage1.CollectionButton), "collectionPop" },
+        { nameof(stage1.CleanButton), "cleanPop" },
+        { nameof(stage1.AcceButton), "accePop" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void A_bar_button_whose_popup_is_not_built_yet_says_so_once_per_tap(string button, string popup)
+    {
+        using var game = WithBars();
+        var obj = (SceneObject)typeof(stage1).GetField(button)!.GetValue(game.Stage)!;
+        obj.SetActive(true);
+        game.Log.Clear();
+        game.Tap(obj);
+        Assert.Equal(1, game.Log.Count("stage1: " + popup + " is not in this build yet"));
+    }
+
+    [Fact]
+    public void The_fishing_button_fades_the_music_out_and_leaves_for_the_fishing_scene()
+    {
+        using var game = WithBars();
+        game.Tap(game.Stage.FishingButton!);
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == FishingSceneBuilder.Name, 600));
+    }
+
+    [Fact]
+    public void The_share_button_takes_the_aquarium_without_its_bars_at_the_stage_size_and_gives_the_bars_back()
+    {
+        using var game = WithBars();
+        var st = game.Stage;
+        st.shareButton!.SetActive(true);
+        st.showItem!.showState = SHOW_STATE.AVAIL;
+        game.Tap(st.shareButton);
+        game.Host.Frame();
+
+        Assert.NotNull(st.texture_sprite);
+        Assert.Equal((640f, 1120f), (st.texture_sprite!.Size.X, st.texture_sprite.Size.Y));
+        Assert.False(st.isRecording);
+        Assert.True(st.UpperUI!.ActiveSelf);
+        Assert.True(st.LowerUI!.ActiveSelf);
+        Assert.True(st.showItem.ShowSign!.ActiveSelf);
+        Assert.Equal(1, game.Log.Count("sharePop is not in this build"));
+    }
+}

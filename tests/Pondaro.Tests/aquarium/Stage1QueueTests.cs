@@ -1,0 +1,145 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+/// <summary>The aquarium's automatic popup queue: which row is due, and the rows run one after another, those whose
+/// popup is not built yet passed over once.</summary>
+public class Stage1QueueTests
+{
+    /// <summary>States of the aquarium and the player on top of a quiet one, and the row due in them.</summary>
+    public static TheoryData<string, AutoPopStep> Rows => new()
+    {
+        { "", AutoPopStep.None },
+        { "opening houchi logbo", AutoPopStep.Opening },
+        { "houchi arrival logbo", AutoPopStep.Houchi },
+        { "arrival gachaTut logbo", AutoPopStep.NewCreature },
+        // The arrival allowed but not yet reported: its row is not due again, and those below it come.
+        { "arrivalAllowed logbo", AutoPopStep.LoginBonus },
+        { "gachaTut logbo", AutoPopStep.GachaTutorial },
+        { "logbo comp", AutoPopStep.LoginBonus },
+        { "comp cleaner", AutoPopStep.CompPop },
+        { "cleaner show unit", AutoPopStep.CleanTutorial },
+        { "show unit acce guide", AutoPopStep.Blocked },
+        { "unit acce guide", AutoPopStep.UnitTutorial },
+        { "unitJustShort", AutoPopStep.None },
+        { "unitSeen", AutoPopStep.None },
+        { "acce guide", AutoPopStep.AcceTutorial },
+        { "guide", AutoPopStep.Guide },
+        { "guide fishingTutorialDone", AutoPopStep.None },
+        { "guide guideOpen", AutoPopStep.None },
+        { "popNow opening", AutoPopStep.None },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void The_first_due_row_runs_and_nothing_runs_while_a_queued_popup_is_up(string state, AutoPopStep due)
+    {
+        using var game = new AquariumGame();
+        game.Quiet();
+        var st = game.Stage;
+        var sm = game.Sm;
+        foreach (var part in state.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (part)
+            {
+                case "opening": st.openingFlg = true; break;
+                case "houchi": st.houchiPopFlg = true; break;
+                case "arrival": st.tc!.newStartCondiEnd = false; break;
+                case "arrivalAllowed": st.tc!.newStartCondiEnd = false; st.tc.newGetAnimeAvail = true; break;
+                case "gachaTut": st.gachaTutorialFlg = true; break;
+                case "logbo": st.logboFlg = true; break;
+                case "comp": st.compPopFlg = true; break;
+                case "cleaner": sm.CleanTutFlg = 0; sm.SetTankLevel(3, 1); sm.SmoneyCoinCnt = 10; break;
+                case "show": sm.isShowNow = true; break;
+                case "unit": sm.UnitTutFlg = 1; sm.money = 1_000_000; break;
+                case "unitJustShort": sm.UnitTutFlg = 1; sm.money = 999_999.99; break;
+                case "unitSeen": sm.UnitTutFlg = 2; sm.money = 5_000_000; break;
+                case "acce": sm.AcceTutFlg = 0; sm.getAllBCharStock()[1] = 1; break;
+                case "guide": sm.setTutorialFlg(1); sm.FishingTutorialFlg = 3; break;
+                case "fishingTutorialDone": sm.FishingTutorialFlg = 4; break;
+                case "guideOpen": st.isGuideOpen = true; break;
+                case "popNow": st.isPopNow = true; break;
+                default: throw new ArgumentException(part);
+            }
+        }
+
+        Assert.Equal(due, st.NextAutoPop());
+    }
+
+    [Fact]
+    public void The_rows_run_in_order_one_a_frame_and_a_row_whose_popup_is_not_built_is_passed_over_once()
+    {
+        using var game = new AquariumGame();
+        game.Quiet();
+        var st = game.Stage;
+        var sm = game.Sm;
+        st.tc!.newStartCondiEnd = false;
+        st.gachaTutorialFlg = st.logboFlg = st.compPopFlg = true;
+        sm.CleanTutFlg = 0;
+        sm.SetTankLevel(3, 1);
+        sm.SmoneyCoinCnt = 10;
+        sm.UnitTutFlg = 1;
+        sm.money = 2_000_000;
+        sm.setTutorialFlg(1);
+        sm.FishingTutorialFlg = 0;
+        st.TouchCover!.SetActive(true);
+        game.Log.Clear();
+
+        game.Host.RunFrames(30);
+
+        string[] passed = ["gTPop", "logBoPop", "compPop", "cleanTutPop", "unitTutorialPop", "GuideListPopController"];
+        var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
+        Assert.Equal(1, game.Log.Count("money1.00B"));
+        // The arrival came first and lifted the input blocker; its step is taken for the visit.
+        Assert.False(st.TouchCover.ActiveSelf);
+        Assert.True(st.tc.newStartCondiEnd);
+        Assert.False(st.isPopNow);
+        Assert.True(st.isGuideOpen);
+        Assert.Equal(AutoPopStep.None, st.NextAutoPop());
+        Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void The_arrival_row_waits_for_the_tank_fields_report_before_the_next_row()
+    {
+        using var game = new AquariumGame();
+        game.Quiet();
+        var st = game.Stage;
+        st.tc!.newStartCondiEnd = false;
+        st.logboFlg = true;
+        st.tc.Enabled = false;
+
+        game.Host.RunFrames(5);
+        Assert.True(st.isPopNow);
+        Assert.True(st.logboFlg);
+
+        st.tc.Enabled = true;
+        game.Host.RunFrames(2);
+        Assert.False(st.isPopNow);
+        Assert.False(st.logboFlg);
+    }
+
+    [Fact]
+    public void A_new_save_shows_the_story_first_with_the_bars_visitors_and_coins_hidden_and_the_music_at_half()
+    {
+        using var game = new AquariumGame();
+        var st = game.Stage;
+
+        Assert.True(st.isFirst);
+        Assert.Equal(2000, game.Sm.money);
+        Assert.Equal(0, game.Sm.FirstPlayScene);
+        Assert.False(st.uiMng!.SceneObject.ActiveSelf);
+        Assert.False(st.HitoArea!.ActiveSelf);
+        Assert.False(st.SmoneyArea!.ActiveSelf);
+        Assert.False(st.btm!.UnrelObj!.ActiveSelf);
+        Assert.Equal(0.5f, Singleton<SoundManager>.Instance.volumeBGM.vol);
+        Assert.Equal(0.0, game.Sm.getPERSEC());
+
+        game.Host.Frame();
+        Assert.True(st.openingPop!.Pop!.ActiveSelf);
+        Assert.True(st.isPopNow);
+        Assert.False(st.openingFlg);
+        Assert.False(st.TouchCover!.ActiveSelf);
+    }
+}
