@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Pondaro.Art;
+
+/// <summary>The pictures of the new-creature arrival over a tank: a soft cone of light falling from above onto a pool
+/// of light, a wide water ring seen at a slant, and the ribbon of the new-arrival mark.</summary>
+public static class ArrivalArt
+{
+    public const float SpotWidth = 220f;
+    public const float SpotHeight = 300f;
+    public const float RippleWidth = 120f;
+    public const float RippleHeight = 44f;
+    public const float MarkWidth = 104f;
+    public const float MarkHeight = 50f;
+
+    private static readonly SKColor Warm = new(0xFF, 0xF6, 0xC8);
+
+    /// <summary>The cone narrows to the lamp at the top and ends in an oval pool at the bottom; both fade at their edges.</summary>
+    public static void SpotLight(SKCanvas c, float w, float h)
+    {
+        var top = w * 0.14f;
+        var pool = h * 0.1f;
+        using var cone = Paths.Polygon(new SKPoint(w / 2f - top, 0), new SKPoint(w / 2f + top, 0),
+            new SKPoint(w - 6, h - pool), new SKPoint(6, h - pool));
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.03f);
+            paint.MaskFilter = blur;
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                [Palette.WithAlpha(Warm, 0.55f), Palette.WithAlpha(Warm, 0.28f), Palette.WithAlpha(Warm, 0.12f)], [0f, 0.6f, 1f],
+                SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            c.DrawPath(cone, paint);
+        }
+
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h - pool), w / 2f,
+                [Palette.WithAlpha(Warm, 0.6f), Palette.WithAlpha(Warm, 0.25f), Palette.WithAlpha(Warm, 0f)], [0f, 0.55f, 1f],
+                SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            c.Save();
+            c.Scale(1f, 0.3f, w / 2f, h - pool);
+            c.DrawCircle(w / 2f, h - pool, w / 2f, paint);
+            c.Restore();
+        }
+    }
+
+    /// <summary>Two rings of light on the water, the inner one fainter.</summary>
+    public static void Ripple(SKCanvas c, float w, float h)
+    {
+        for (var ring = 0; ring < 2; ring++)
+        {
+            var k = ring == 0 ? 1f : 0.62f;
+            var rx = (w / 2f - 3f) * k;
+            var ry = (h / 2f - 3f) * k;
+            var r = new SKRect(w / 2f - rx, h / 2f - ry, w / 2f + rx, h / 2f + ry);
+            using var path = Paths.Oval(r);
+            var alpha = ring == 0 ? 0.95f : 0.6f;
+            ArtStyle.Stroke(c, path, Palette.WithAlpha(Palette.SeaTop, alpha * 0.7f), 4.2f);
+            ArtStyle.Stroke(c, path, Palette.WithAlpha(SKColors.White, alpha), 2f);
+        }
+    }
+
+    /// <summary>A coral ribbon with folded tails and a sparkle at its corner.</summary>
+    public static void Mark(SKCanvas c, float w, float h)
+    {
+        UiShapes.Ribbon(c, new SKRect(2, 6, w - 2, h - 4), Palette.Coral);
+        ArtStyle.Twinkle(c, w - 12, 10, 9, SKColors.White);
+    }
+}
