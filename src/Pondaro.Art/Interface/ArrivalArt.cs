@@ -15,33 +15,34 @@ public static class ArrivalArt
 
     private static readonly SKColor Warm = new(0xFF, 0xF6, 0xC8);
 
-    /// <summary>The cone narrows to the lamp at the top and ends in an oval pool at the bottom; both fade at their edges.</summary>
+    /// <summary>The cone narrows towards the lamp above and ends in an oval pool of light; both fade at their edges.</summary>
     public static void SpotLight(SKCanvas c, float w, float h)
     {
         var top = w * 0.14f;
-        var pool = h * 0.1f;
-        using var cone = Paths.Polygon(new SKPoint(w / 2f - top, 0), new SKPoint(w / 2f + top, 0),
-            new SKPoint(w - 6, h - pool), new SKPoint(6, h - pool));
+        var floor = h * 0.86f;
+        using var cone = Paths.Polygon(new SKPoint(w / 2f - top, 4), new SKPoint(w / 2f + top, 4),
+            new SKPoint(w - 8, floor), new SKPoint(8, floor));
         using (var paint = new SKPaint { IsAntialias = true })
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.03f);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, w * 0.02f);
             paint.MaskFilter = blur;
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
-                [Palette.WithAlpha(Warm, 0.55f), Palette.WithAlpha(Warm, 0.28f), Palette.WithAlpha(Warm, 0.12f)], [0f, 0.6f, 1f],
-                SKShaderTileMode.Clamp);
+            // The lamp is out of sight above: the light grows out of nothing at the top.
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, floor),
+                [Palette.WithAlpha(Warm, 0f), Palette.WithAlpha(Warm, 0.5f), Palette.WithAlpha(Warm, 0.28f), Palette.WithAlpha(Warm, 0.14f)],
+                [0f, 0.15f, 0.6f, 1f], SKShaderTileMode.Clamp);
             paint.Shader = shader;
             c.DrawPath(cone, paint);
         }
 
         using (var paint = new SKPaint { IsAntialias = true })
         {
-            using var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h - pool), w / 2f,
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, floor), w / 2f - 4,
                 [Palette.WithAlpha(Warm, 0.6f), Palette.WithAlpha(Warm, 0.25f), Palette.WithAlpha(Warm, 0f)], [0f, 0.55f, 1f],
                 SKShaderTileMode.Clamp);
             paint.Shader = shader;
             c.Save();
-            c.Scale(1f, 0.3f, w / 2f, h - pool);
-            c.DrawCircle(w / 2f, h - pool, w / 2f, paint);
+            c.Scale(1f, 0.3f, w / 2f, floor);
+            c.DrawCircle(w / 2f, floor, w / 2f - 4, paint);
             c.Restore();
         }
     }

@@ -49,6 +49,18 @@ internal sealed class FloorLifeRig : IDisposable
     public List<SMoney> LyingCoins() =>
         Coins.smoneyList?.Where(o => o.ActiveSelf).Select(o => o.GetComponent<SMoney>()!).Where(c => !c.isTouched).ToList() ?? [];
 
+    /// <summary>Loads the effect sounds of these names, so that their plays can be counted.</summary>
+    public void LoadSounds(params string[] names)
+    {
+        var sound = Singleton<SoundManager>.Instance;
+        Host.World.GetSystem<AssetSystem>().RegisterLabel(Pro.BUNDLE_NAME_SE_DEF, () => names.Select(n => (object)SoundRig.Clip(n, 0.1f)).ToArray());
+        sound.loadSE(Pro.BUNDLE_NAME_SE_DEF);
+        Assert.True(Host.RunUntil(() => sound.isLoaded(Pro.BUNDLE_NAME_SE_DEF), 10));
+    }
+
+    /// <summary>How often an effect sound has started.</summary>
+    public int Played(string name) => Rig.Audio.Voices.Count(v => v.Clip.Name == name);
+
     /// <summary>The screen pixel of a world point.</summary>
     public Vector2 Screen(Vector3 world)
     {
