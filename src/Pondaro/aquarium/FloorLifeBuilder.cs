@@ -71,16 +71,9 @@ public static class FloorLifeBuilder
         var group = root.AddComponent<SortingGroup>();
         group.SortingLayerName = FigureLayer;
         group.SortingOrder = LyingCoinOrder;
-        var label = new SceneObject("SmoneyText", root.Transform);
-        label.Transform.LocalPosition = new Vector3(0f, 26f, 0f);
-        var text = label.AddComponent<TextRenderer>();
-        text.FontSize = 22f;
-        text.Alignment = TextAlignment.Center;
-        text.VerticalAlignment = TextVerticalAlignment.Middle;
-        text.Color = new Color(1f, 0.42f, 0.6f);
-        text.SortingLayerName = FigureLayer;
-        text.SortingOrder = LyingCoinOrder + 1;
-        label.SetActive(false);
+        var text = WorldBuild.Text("SmoneyText", root.Transform, "", new Vector2(0f, 26f), 22f, new Color(1f, 0.42f, 0.6f), FigureLayer,
+            LyingCoinOrder + 1);
+        text.SceneObject.SetActive(false);
         var coin = root.AddComponent<SMoney>();
         coin.SmoneyText = text;
         coin.CoinSprite = picture;

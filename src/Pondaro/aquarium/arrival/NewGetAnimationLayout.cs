@@ -48,30 +48,12 @@ public static class NewGetAnimationLayout
         effect.bubble2 = Picture(root, "bubble2", ui, UiNames.LoadingBubble1, new Vector2(40f, 3f), 14);
         effect.bubble3 = Picture(root, "bubble3", ui, UiNames.LoadingBubble3, new Vector2(-31f, 16f), 15);
         effect.newMark = Picture(root, "newMark", ui, UiNames.ArrivalMark, new Vector2(0f, 40f), 16);
-        var word = new SceneObject("Text", effect.newMark.Transform);
-        word.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
-        var text = word.AddComponent<TextRenderer>();
-        text.Text = "新到";
-        text.FontSize = 24f;
-        text.Alignment = TextAlignment.Center;
-        text.VerticalAlignment = TextVerticalAlignment.Middle;
-        text.Color = Color.White;
-        text.SortingLayerName = Layer;
-        text.SortingOrder = 17;
-        effect.newMarkText = text;
+        effect.newMarkText = WorldBuild.Text("Text", effect.newMark.Transform, "新到", new Vector2(0f, 2f), 24f, Color.White, Layer, 17);
         return root;
     }
 
-    private static SpriteRenderer Picture(SceneObject parent, string name, SpriteAtlas ui, string sprite, Vector2 at, int order)
-    {
-        var obj = new SceneObject(name, parent.Transform);
-        obj.Transform.LocalPosition = new Vector3(at, 0f);
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = ui.GetSprite(sprite);
-        renderer.SortingLayerName = Layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+    private static SpriteRenderer Picture(SceneObject parent, string name, SpriteAtlas ui, string sprite, Vector2 at, int order) =>
+        WorldBuild.Sprite(name, parent.Transform, ui, sprite, at, Layer, order);
 
     /// <summary>A clear picture over the whole display, on a canvas over all others.</summary>
     private static SceneObject Cover()

@@ -85,8 +85,7 @@ public sealed class HouchiPop : PopupShape
     public void SetInfo(double mBonusIn, long houchiSec)
     {
         mBonus = mBonusIn;
-        if (MMonyeText is not null)
-            MMonyeText.Text = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(mBonusIn), TankManager.UnitColor);
+        ShowAmount(isTwice && Pop is { ActiveSelf: true });
         var rnd = RandomSource.Shared;
         if (KyakuNumText is not null)
             KyakuNumText.Text = rnd.Range(1, 101).ToString(CultureInfo.InvariantCulture);
@@ -171,8 +170,16 @@ public sealed class HouchiPop : PopupShape
         AdButton?.SetActive(true);
         MMoneyMark?.SetActive(true);
         CoinAnime?.SceneObject.SetActive(false);
-        if (isTwice && MMonyeText is not null)
-            MMonyeText.Text = MyUtil.getMoneyFormatL5(mBonus);
+        ShowAmount(isTwice);
+    }
+
+    /// <summary>The amount: its unit coloured, or plain once doubled.</summary>
+    private void ShowAmount(bool twice)
+    {
+        if (MMonyeText is null)
+            return;
+        var text = MyUtil.getMoneyFormatL5(mBonus);
+        MMonyeText.Text = twice ? text : Pro.GetRichTextWithUnit(text, TankManager.UnitColor);
     }
 
     /// <summary>The normal or the doubled layout.</summary>
@@ -212,8 +219,7 @@ public sealed class HouchiPop : PopupShape
         SetPop(true);
         isTwice = true;
         mBonus *= 2;
-        if (MMonyeText is not null)
-            MMonyeText.Text = MyUtil.getMoneyFormatL5(mBonus);
+        ShowAmount(true);
         var state = State;
         state.houchi_pending_money = mBonus;
         state.houchi_pending_twice = true;
