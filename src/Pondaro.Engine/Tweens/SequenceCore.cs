@@ -42,49 +42,79 @@ internal sealed class SequenceCore : TweenCore
 
     /// <summary>Moves the timeline to <paramref name="to"/>: entries passed on the way are brought to where that
     /// time puts them, in time order going forward and in reverse going backward; callbacks passed fire.</summary>
+    /// <remarks>Going forward, the timeline first stops at every entry that begins on the way, so that a tween takes
+    /// up its value as the earlier entries leave it at its own start, whatever the frame rate; of two tweens on one
+    /// value at once, the one that began later writes last and so sets it.</remarks>
     private void RenderTo(float to, bool callbacks)
+    {
+        var moves = Moves;
+        if (to < _cursor)
+        {
+            RenderBackward(to, callbacks, moves);
+            return;
+        }
+
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var start = children[i].Start;
+            if (start >= to)
+                break;
+            if (start > _cursor && !RenderForward(start, callbacks, moves))
+                return;
+        }
+
+        RenderForward(to, callbacks, moves);
+    }
+
+    /// <summary>One forward stretch of <see cref="RenderTo"/>; false when a callback made the sequence jump or die.</summary>
+    private bool RenderForward(float to, bool callbacks, int moves)
     {
         var from = _cursor;
         _cursor = to;
-        var moves = Moves;
         var children = Children;
-        if (to >= from)
+        for (var i = 0; i < children.Count; i++)
         {
-            for (var i = 0; i < children.Count; i++)
+            var c = children[i];
+            if (c.Start > to)
+                break;
+            if (c.Tween is null)
             {
-                var c = children[i];
-                if (c.Tween is null)
-                {
-                    if (callbacks && from < c.Start && c.Start <= to && Moved(moves, Invoke(c.Callback)))
-                        return;
-                    continue;
-                }
-
-                if (c.Start > to || c.End <= from)
-                    continue;
-                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (Moved(moves))
-                    return;
+                if (callbacks && from < c.Start && Moved(moves, Invoke(c.Callback)))
+                    return false;
+                continue;
             }
+
+            if (c.End <= from)
+                continue;
+            c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+            if (Moved(moves))
+                return false;
         }
-        else
-        {
-            for (var i = children.Count - 1; i >= 0; i--)
-            {
-                var c = children[i];
-                if (c.Tween is null)
-                {
-                    if (callbacks && to <= c.Start && c.Start < from && Moved(moves, Invoke(c.Callback)))
-                        return;
-                    continue;
-                }
 
-                if (c.Start >= from || c.End < to)
-                    continue;
-                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (Moved(moves))
+        return true;
+    }
+
+    private void RenderBackward(float to, bool callbacks, int moves)
+    {
+        var from = _cursor;
+        _cursor = to;
+        var children = Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var c = children[i];
+            if (c.Tween is null)
+            {
+                if (callbacks && to <= c.Start && c.Start < from && Moved(moves, Invoke(c.Callback)))
                     return;
+                continue;
             }
+
+            if (c.Start >= from || c.End < to)
+                continue;
+            c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+            if (Moved(moves))
+                return;
         }
     }
 
