@@ -15,10 +15,11 @@ public static class TitleArt
     public static PaintedFamily Create() => new("title",
     [
         new(TitleSceneBuilder.TankSprite, TitleSceneBuilder.TankWidth, TitleSceneBuilder.TankHeight, TitleTankArt.Paint, PixelsPerUnit: 1f),
+        new(TitleSceneBuilder.TankFrameSprite, TitleSceneBuilder.TankWidth, TitleSceneBuilder.TankHeight, TitleTankArt.PaintFrame, PixelsPerUnit: 1f),
         new(TitleSceneBuilder.BubbleSprite, 26, 26, LoadingCoverArt.Bubble),
-        new(TitleSceneBuilder.Light1Sprite, 150, 900, (c, w, h) => Ray(c, w, h, 0.26f), Top, 1f),
-        new(TitleSceneBuilder.Light2Sprite, 80, 760, (c, w, h) => Ray(c, w, h, 0.3f), Top, 1f),
-        new(TitleSceneBuilder.Light3Sprite, 120, 960, (c, w, h) => Ray(c, w, h, 0.22f), Top, 1f),
+        new(TitleSceneBuilder.Light1Sprite, 150, 900, (c, w, h) => Ray(c, w, h, 0.4f), Top, 1f),
+        new(TitleSceneBuilder.Light2Sprite, 80, 760, (c, w, h) => Ray(c, w, h, 0.45f), Top, 1f),
+        new(TitleSceneBuilder.Light3Sprite, 120, 960, (c, w, h) => Ray(c, w, h, 0.36f), Top, 1f),
         new(TitleSceneBuilder.ShadowSprite, 560, 560, Caustics, PixelsPerUnit: 1f),
         new(TitleSceneBuilder.Acce2Sprite, 130, 310, Kelp, Base),
         new(TitleSceneBuilder.Acce3Sprite, 150, 160, Coral, Base),
@@ -38,31 +39,34 @@ public static class TitleArt
         c.DrawPath(beam, paint);
     }
 
-    /// <summary>The net of light that the waves throw on the floor: wobbly cells in a disc that fades to its rim.</summary>
+    /// <summary>The net of shade that the waves throw on the floor: wobbly cells in a disc that fades to its rim.</summary>
     private static void Caustics(SKCanvas c, float w, float h)
     {
         var random = ArtRandom.From(TitleSceneBuilder.ShadowSprite);
         var layer = new SKRect(0, 0, w, h);
         c.SaveLayer(layer, null);
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f))
-        using (var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4.5f, MaskFilter = blur, Color = Palette.Lighten(Palette.Glass, 0.4f) })
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f))
+        using (var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, MaskFilter = blur,
+                   Color = Palette.Mix(Palette.SeaMid, Palette.SeaDeep, 0.3f) })
         {
-            const float cell = 46f;
+            const float cell = 52f;
             for (var gy = -cell; gy < h + cell; gy += cell)
             {
                 for (var gx = -cell; gx < w + cell; gx += cell)
                 {
-                    var cx = gx + random.Range(-12f, 12f);
-                    var cy = gy + random.Range(-12f, 12f);
-                    var corners = new SKPoint[6];
+                    var cx = gx + random.Range(-20f, 20f);
+                    var cy = gy + random.Range(-20f, 20f);
+                    var corners = new SKPoint[random.Range(5, 8)];
                     for (var k = 0; k < corners.Length; k++)
                     {
-                        var a = k * MathF.Tau / corners.Length + random.Range(-0.3f, 0.3f);
-                        var r = cell * random.Range(0.42f, 0.58f);
+                        var a = k * MathF.Tau / corners.Length + random.Range(-0.35f, 0.35f);
+                        var r = cell * random.Range(0.32f, 0.62f);
                         corners[k] = new SKPoint(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
                     }
 
-                    using var loop = Paths.SmoothLoop(corners, 0.7f);
+                    // Bright rims come in many widths on real sand; so do these.
+                    line.StrokeWidth = random.Range(2.5f, 6f);
+                    using var loop = Paths.SmoothLoop(corners, 1f);
                     c.DrawPath(loop, line);
                 }
             }

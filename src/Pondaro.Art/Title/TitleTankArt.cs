@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Pondaro.Art;
 
-/// <summary>The still tank behind the title, as large as the display: a cream frame round the glass, water lit from
-/// the surface, far rocks, a sandy floor with rocks, shells and coral, and the wooden cabinet beneath.</summary>
+/// <summary>The still tank behind the title, as large as the display: water lit from the surface, far rocks, a sandy
+/// floor with rocks, shells and coral; and, a picture of its own, the cream frame round the glass and the wooden
+/// cabinet beneath.</summary>
 /// <remarks>The floor keeps an open patch of sand in its middle, where the caustic shadow plays.</remarks>
 public static class TitleTankArt
 {
@@ -11,8 +12,8 @@ public static class TitleTankArt
     private const float Rim = 26f;
     private const float Cabinet = 44f;
 
-    /// <summary>Canvas y of the back of the sand (y down from the picture's top): stage y -200 on the display.</summary>
-    private const float SandBack = 769f;
+    /// <summary>Canvas y of the back of the sand (y down from the picture's top): stage y -250 on the display.</summary>
+    private const float SandBack = 819f;
 
     private static readonly SKColor FrameLight = Palette.Cream;
     private static readonly SKColor FrameShade = Palette.Peach;
@@ -27,8 +28,11 @@ public static class TitleTankArt
         FloorDressing(c, water, ref random);
         Specks(c, water, ref random);
         Glass(c, water);
-        FrameAndCabinet(c, w, h, water);
     }
+
+    /// <summary>The frame, lid and cabinet round the water, drawn over the creatures so that they swim in and out
+    /// behind it.</summary>
+    public static void PaintFrame(SKCanvas c, float w, float h) => FrameAndCabinet(c, w, h, new SKRect(Frame, Rim, w - Frame, h - Cabinet));
 
     private static void Water(SKCanvas c, SKRect r)
     {
@@ -73,9 +77,10 @@ public static class TitleTankArt
         var far = Palette.Mix(Palette.SeaMid, Palette.SeaDeep, 0.55f);
         using var b = new SKPathBuilder();
         b.MoveTo(r.Left, SandBack + 10f);
-        (float X, float Y)[] ridge = [(0f, 690f), (0.12f, 640f), (0.22f, 672f), (0.36f, 700f), (0.55f, 686f), (0.7f, 630f), (0.82f, 612f), (0.93f, 660f), (1f, 676f)];
-        foreach (var (x, y) in ridge)
-            b.LineTo(r.Left + x * r.Width, y);
+        // Heights above the back of the sand.
+        (float X, float Up)[] ridge = [(0f, 79f), (0.12f, 129f), (0.22f, 97f), (0.36f, 69f), (0.55f, 83f), (0.7f, 139f), (0.82f, 157f), (0.93f, 109f), (1f, 93f)];
+        foreach (var (x, up) in ridge)
+            b.LineTo(r.Left + x * r.Width, SandBack - up);
         b.LineTo(r.Right, SandBack + 10f);
         b.Close();
         using var rocks = b.Detach();

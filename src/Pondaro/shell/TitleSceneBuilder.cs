@@ -14,6 +14,7 @@ public static class TitleSceneBuilder
     public const string Atlas = "TitleSa";
 
     public const string TankSprite = "タイトル_水槽";
+    public const string TankFrameSprite = "タイトル_水槽_枠";
     public const string BubbleSprite = "タイトル_泡";
     public const string Light1Sprite = "タイトル_光1";
     public const string Light2Sprite = "タイトル_光2";
@@ -36,9 +37,10 @@ public static class TitleSceneBuilder
     private static readonly Color TitleOutline = new(0.18f, 0.16f, 0.31f);
     private static readonly Vector2 TitlePosition = new(0f, 405f);
     private const float TitleSize = 104f;
+    private const int OutlineCopies = 12;
 
     // Back to front: the tank, the shadow on its floor, the rays, the decorations, the creatures, bubbles and sparkles,
-    // and the title over all.
+    // the tank's frame (the swimmers come in from behind it), and the title over all.
     private const string TankLayer = "BG";
     private const string LightLayer = "Default";
     private const string AcceLayer = "Tank/Items";
@@ -51,18 +53,18 @@ public static class TitleSceneBuilder
         (new(140, 215), 1.7f),
         (new(-235, 190), 1.7f),
         (new(235, 120), 1.6f),
-        (new(-60, -170), 1.5f),
+        (new(-40, -205), 1.5f),
         (new(-140, 110), 1.6f),
         (new(-262, 300), 1.8f),
-        (new(175, -215), 1.7f),
+        (new(175, -268), 1.7f),
         (new(-20, 240), 1.5f),
         (new(250, -20), 1.5f),
         (new(-200, -10), 1.5f),
-        (new(-150, -235), 1.6f),
+        (new(-120, -290), 1.6f),
         (new(60, -90), 1.4f),
         (new(-60, 150), 1.6f),
-        (new(220, -150), 1.4f),
-        (new(0, -200), 1.3f),
+        (new(220, -205), 1.4f),
+        (new(0, -272), 1.3f),
         (new(100, 30), 1.6f),
         (new(-40, 300), 0.75f),
     ];
@@ -102,8 +104,9 @@ public static class TitleSceneBuilder
         var t = root.Transform;
 
         Picture(t, "Tank", art, TankSprite, Vector2.Zero, TankLayer, 0);
+        Picture(t, "TankFrame", art, TankFrameSprite, Vector2.Zero, TitleLayer, -1);
         m.Shadow = new SceneObject("Shadow", t);
-        m.Shadow.Transform.LocalPosition = new Vector3(0f, -335f, 0f);
+        m.Shadow.Transform.LocalPosition = new Vector3(0f, -400f, 0f);
         // The loop's last segment ends on this scale, so its cycles join without a jump.
         m.Shadow.Transform.LocalScale = new Vector3(0.82f, 0.44f, 1f);
         m.ShadowHontai = Picture(m.Shadow.Transform, "ShadowHontai", art, ShadowSprite, Vector2.Zero, TankLayer, 1).SceneObject;
@@ -112,9 +115,9 @@ public static class TitleSceneBuilder
         m.Light2 = Picture(t, "Light2", art, Light2Sprite, new Vector2(15f, 580f), LightLayer, 1, -9f).SceneObject;
         m.Light3 = Picture(t, "Light3", art, Light3Sprite, new Vector2(195f, 580f), LightLayer, 2, -19f).SceneObject;
 
-        m.Acce2 = Picture(t, "Acce2", art, Acce2Sprite, new Vector2(-238f, -300f), AcceLayer, 0).SceneObject;
-        m.Acce3 = Picture(t, "Acce3", art, Acce3Sprite, new Vector2(240f, -298f), AcceLayer, 1).SceneObject;
-        m.Acce6 = Picture(t, "Acce6", art, Acce6Sprite, new Vector2(92f, -272f), AcceLayer, -1).SceneObject;
+        m.Acce2 = Picture(t, "Acce2", art, Acce2Sprite, new Vector2(-168f, -348f), AcceLayer, 0).SceneObject;
+        m.Acce3 = Picture(t, "Acce3", art, Acce3Sprite, new Vector2(242f, -342f), AcceLayer, 1).SceneObject;
+        m.Acce6 = Picture(t, "Acce6", art, Acce6Sprite, new Vector2(92f, -322f), AcceLayer, -1).SceneObject;
 
         m.Fish1 = Creature(t, "Fish1", new Vector2(454f, 77f), 1f);
         m.Fish3 = Creature(t, "Fish3", new Vector2(-261f, -112f), 1.8f);
@@ -130,7 +133,7 @@ public static class TitleSceneBuilder
             // Each bubble rests a little below its first waypoint, as if it rose from the floor there.
             var first = TitleAnimationManager.FirstWaypoint(false, n);
             var bubble = Picture(t, "Babble" + n, art, BubbleSprite, first + new Vector2(-3f, -80f), EffectLayer, n);
-            bubble.Transform.LocalScale = Vector3.One * (0.55f + 0.1f * (n * 7 % 6));
+            bubble.Transform.LocalScale = Vector3.One * (0.7f + 0.12f * (n * 7 % 6));
             m.Babbles[n - 1] = bubble.SceneObject;
         }
 
@@ -151,11 +154,11 @@ public static class TitleSceneBuilder
     {
         var title = new SceneObject("Title", parent);
         title.Transform.LocalPosition = new Vector3(TitlePosition, 0f);
-        // The outline is the name drawn eight times around the letters, the letters themselves on top.
-        for (var k = 0; k < 8; k++)
+        // The outline is the name drawn a dozen times around the letters, the letters themselves on top.
+        for (var k = 0; k < OutlineCopies; k++)
         {
-            var angle = k * MathF.PI / 4f;
-            var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 5f + new Vector2(0f, -3f);
+            var angle = k * MathF.Tau / OutlineCopies;
+            var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 5.5f + new Vector2(0f, -3f);
             TitleLine(title.Transform, "Outline" + k, TitleText, offset, TitleOutline, 0);
         }
 
