@@ -1,4 +1,3 @@
-using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Desktop.Tests;
@@ -18,11 +17,8 @@ public sealed class TitleSceneRenderTests : IDisposable
     public TitleSceneRenderTests(OffscreenHostFixture host)
     {
         _host = host;
-        _shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir
-            ? dir
-            : Path.Combine(Path.GetTempPath(), "pondaro-shots");
-        Directory.CreateDirectory(_shots);
-        Clear();
+        _shots = OffscreenHostFixture.ShotsFolder();
+        _host.ClearGame();
     }
 
     private World World => _host.Host.World;
@@ -49,16 +45,11 @@ public sealed class TitleSceneRenderTests : IDisposable
     /// <summary>Boots the game into its title, holds it there and writes the four shots of the second cycle.</summary>
     private Texture[] Shots(string name, bool ownEverything)
     {
-        Clear();
         foreach (var file in new[] { "newDataFile.json", "newDataFile.json.bak" })
             File.Delete(Path.Combine(_host.DataDir, file));
-        var game = new PondaroGame();
-        _ = GameAssets.Register(World);
-        game.RegisterScenes(World.Scenes);
-        game.BeforeFirstScene();
         // The same swimmers' speeds and wanderer's path every run.
         World.GetSystem<RandomSource>().Seed(26);
-        World.Scenes.LoadNow(game.FirstScene);
+        _host.BootGame();
         // Held on the title: nothing moves on to the aquarium.
         SceneObject.DestroyImmediate(SceneObject.Find("ZelvoraInit")!);
         var backdrop = World.FindFirst<TitleAnimationManager>()!;
@@ -107,12 +98,5 @@ public sealed class TitleSceneRenderTests : IDisposable
     private static void Near(Color expected, Color actual) =>
         Assert.True(Distance(expected, actual) < 0.06f, $"expected {expected}, got {actual}");
 
-    private void Clear()
-    {
-        foreach (var root in World.Roots.ToArray())
-            SceneObject.DestroyImmediate(root);
-        SingletonResets.ResetAll();
-    }
-
-    public void Dispose() => Clear();
+    public void Dispose() => _host.ClearGame();
 }
