@@ -11,6 +11,9 @@ internal sealed class SequenceCore : TweenCore
     // Loop-local time last shown; below zero before the loop's first render, so entries at 0 are passed.
     private float _cursor = -1f;
 
+    // The first entry that begins after the cursor: going forward, the next place the timeline stops at.
+    private int _next;
+
     protected override void Initialize()
     {
         // Entries play in time order whatever order they were added in (stable, so equal times keep theirs).
@@ -51,16 +54,18 @@ internal sealed class SequenceCore : TweenCore
         if (to < _cursor)
         {
             RenderBackward(to, callbacks, moves);
+            _next = 0;
             return;
         }
 
         var children = Children;
-        for (var i = 0; i < children.Count; i++)
+        while (true)
         {
-            var start = children[i].Start;
-            if (start >= to)
+            while (_next < children.Count && children[_next].Start <= _cursor)
+                _next++;
+            if (_next == children.Count || children[_next].Start >= to)
                 break;
-            if (start > _cursor && !RenderForward(start, callbacks, moves))
+            if (!RenderForward(children[_next].Start, callbacks, moves))
                 return;
         }
 
@@ -129,6 +134,7 @@ internal sealed class SequenceCore : TweenCore
         }
 
         _cursor = -1f;
+        _next = 0;
     }
 
     /// <summary>Adds a nested tween at <paramref name="at"/> seconds (its own delay comes on top).</summary>
@@ -172,5 +178,6 @@ internal sealed class SequenceCore : TweenCore
         Children.Clear();
         LastInsertTime = 0f;
         _cursor = -1f;
+        _next = 0;
     }
 }
