@@ -26,11 +26,10 @@ public sealed partial class BaseUIManager
     private void EnableChannelButtons()
     {
         _onWeChat = IsWeChat();
+        // The share button is the WeChat channel's alone.
+        ShareButton?.SetActive(_onWeChat);
         if (!_onWeChat)
-        {
-            ShareButton?.SetActive(false);
             return;
-        }
 
         wxBtn = ZelvoraSdk.Instance.CreateWXGameClubButton(WX_BUTTON_LEFT, WX_BUTTON_TOP, WX_BUTTON_SIZE, WX_BUTTON_SIZE, WX_BUTTON_IMAGE);
         wxBtn.Show();
