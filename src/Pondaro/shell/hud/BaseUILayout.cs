@@ -16,6 +16,7 @@ public static class BaseUILayout
     private static readonly Color Light = new(1f, 0.98f, 0.92f);
     private static readonly Color Caption = new(0.72f, 0.86f, 1f);
     private static readonly Color FactorGold = new(1f, 0.87f, 0.3f);
+    private static readonly Color ButtonInk = new(0.5f, 0.25f, 0.08f);
 
     // The stage's half height: the bars stand at its edges.
     private const float Top = MainEngine.stageHeight / 2f;
@@ -224,7 +225,8 @@ public static class BaseUILayout
         ug.LevelText = UiBuild.Text("LevelText", strip, "", new Vector2(-50f, -16f), new Vector2(170f, 28f), 20f, new Color(0.55f, 0.4f, 0.3f),
             TextAlignment.Left);
         var button = UiBuild.Button("LevelUpButton", strip, ui.GetSprite(UiNames.Button("小", "橙")), new Vector2(140f, 2f), size: new Vector2(132f, 56f));
-        UiBuild.Text("Caption", button.Transform, "升级", new Vector2(0f, 12f), new Vector2(120f, 22f), 18f, Color.White);
+        // Dark on the button's glossy top, where white would fade into the shine.
+        UiBuild.Text("Caption", button.Transform, "升级", new Vector2(0f, 12f), new Vector2(120f, 22f), 18f, ButtonInk);
         ug.LevelUpButton = button.SceneObject;
         ug.LevelUpButton_ValueText = UiBuild.Text("ValueText", button.Transform, "", new Vector2(0f, -6f), new Vector2(120f, 24f), 20f, Color.White);
         mng.upGradeUI = ug;
