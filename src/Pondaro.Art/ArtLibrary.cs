@@ -22,18 +22,20 @@ public sealed class ArtLibrary : ISpritePreparer
     {
         catalog ??= CreatureCatalog.Load();
         // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
-        // decorations of both tank sizes.
+        // decorations of both tank sizes; the hall's floor around the tanks.
         var creatures = sharedPages ? new SpritePacker("creatures") : null;
         var tanks = sharedPages ? new SpritePacker("tanks") : null;
         var decorations = sharedPages ? new SpritePacker("decorations") : null;
+        var floor = sharedPages ? new SpritePacker("floor") : null;
         return new ArtLibrary(
         [
             new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
             new ArtAtlas(AtlasNames.InterFishSa, creatures, new InterFishFamily(catalog)),
-            new ArtAtlas(AtlasNames.TankSa, tanks, new TankFamily()),
+            new ArtAtlas(AtlasNames.TankSa, tanks, new TankFamily(), new TankOverlayFamily()),
             new ArtAtlas(AtlasNames.STankSa, decorations, new DecorationFamily(DecorationFamily.Small)),
             new ArtAtlas(AtlasNames.MTankSa, decorations, new DecorationFamily(DecorationFamily.Medium)),
             new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
+            new ArtAtlas(AtlasNames.FloorSa, floor, new FloorFamily()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }

@@ -15,4 +15,6 @@ public static class AtlasNames
     public const string MTankSa = "MTankSa";
     /// <summary>The ornaments lifted while fishing.</summary>
     public const string ObjeSA = "ObjeSA";
+    /// <summary>The hall's floor around the tanks: its tile, the entrance, the tanks' shadows and lamp light.</summary>
+    public const string FloorSa = TankFieldBuilder.FloorAtlas;
 }

@@ -20,6 +20,8 @@ public sealed class World
     private readonly Dictionary<Type, WorldSystem> _systemsByType = new();
     private readonly List<Exception> _hookErrors = new();
     private List<Component>? _deferredWakes;
+    private readonly Stack<List<SceneObject>> _changedLists = new();
+    private readonly Stack<List<Component>> _componentLists = new();
     private int _deferDepth;
     private int _stepIndex = -1;
     private bool _liveHoles;
@@ -280,39 +282,58 @@ public sealed class World
 
     internal void RefreshActive(SceneObject obj)
     {
-        var changed = new List<SceneObject>();
-        CollectActivityChanges(obj, changed);
-        foreach (var o in changed)
+        // Lists are rented, not made: culling switches whole objects on and off while the floor scrolls, and a hook
+        // run from here may switch others, so each call takes its own pair.
+        var changed = _changedLists.Count > 0 ? _changedLists.Pop() : new List<SceneObject>();
+        var components = _componentLists.Count > 0 ? _componentLists.Pop() : new List<Component>();
+        try
         {
-            if (o._destroyed)
-                continue;
-            if (o._activeInHierarchy)
+            CollectActivityChanges(obj, changed);
+            for (var i = 0; i < changed.Count; i++)
             {
-                foreach (var c in o._components.ToArray())
+                var o = changed[i];
+                if (o._destroyed)
+                    continue;
+                // A copy: the hooks may add or remove components.
+                components.Clear();
+                components.AddRange(o._components);
+                if (o._activeInHierarchy)
                 {
-                    if (c._destroyed)
-                        continue;
-                    if (!c._woken)
+                    for (var j = 0; j < components.Count; j++)
                     {
-                        if (_deferredWakes is not null)
-                            _deferredWakes.Add(c);
+                        var c = components[j];
+                        if (c._destroyed)
+                            continue;
+                        if (!c._woken)
+                        {
+                            if (_deferredWakes is not null)
+                                _deferredWakes.Add(c);
+                            else
+                                Wake(c);
+                        }
                         else
-                            Wake(c);
+                        {
+                            RefreshEnabled(c);
+                        }
                     }
-                    else
+                }
+                else
+                {
+                    for (var j = 0; j < components.Count; j++)
                     {
+                        var c = components[j];
+                        c.StopAllRoutines();
                         RefreshEnabled(c);
                     }
                 }
             }
-            else
-            {
-                foreach (var c in o._components.ToArray())
-                {
-                    c.StopAllRoutines();
-                    RefreshEnabled(c);
-                }
-            }
+        }
+        finally
+        {
+            changed.Clear();
+            components.Clear();
+            _changedLists.Push(changed);
+            _componentLists.Push(components);
         }
     }
 
@@ -325,8 +346,9 @@ public sealed class World
             changed.Add(obj);
         }
 
-        foreach (var child in obj.Transform.Children)
-            CollectActivityChanges(child.SceneObject, changed);
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectActivityChanges(children[i].SceneObject, changed);
     }
 
     internal void QueueDestroy(object target) => _destroyQueue.Add(target);

@@ -21,8 +21,10 @@ public static class Stage1Scene
         var sprites = SpriteSourcesManager.Place();
         st.stageController = StageController.Place(camera.SceneObject, camera);
 
-        TankField(st);
-        FloorLife(st);
+        var floor = TankFieldBuilder.Build(st, st.stageController);
+        st.tc = floor.Tanks;
+        st.LowerFloor = floor.Floor;
+        FloorLife(st, floor);
         BigTank(st);
 
         var ui = PopupLayout.InterfaceArt();
@@ -41,20 +43,18 @@ public static class Stage1Scene
         st.BlackBG = black;
     }
 
-    /// <summary>The tank field: the tanks on "TankArea" and the floor that scrolls under them.</summary>
-    private static void TankField(stage1 st)
+    /// <summary>The visitors and the heart coins of the floor, scrolling with it where the tank field's coordinates
+    /// are theirs.</summary>
+    private static void FloorLife(stage1 st, TankFieldBuilder.FloorParts floor)
     {
-        st.tc = new SceneObject("TankArea").AddComponent<TankContainer>();
-        st.LowerFloor = new SceneObject("LowerFloor").AddComponent<FloorObjectManager>();
-    }
-
-    /// <summary>The visitors and the heart coins of the floor.</summary>
-    private static void FloorLife(stage1 st)
-    {
-        st.HitoArea = new SceneObject("HitoArea");
+        st.HitoArea = new SceneObject("HitoArea", floor.MovableItems.Transform);
+        st.HitoArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
         st.HitoArea.AddComponent<HitoContainer>();
-        st.SmoneyArea = new SceneObject("SmoneyArea");
+        floor.Floor.hitoArea = st.HitoArea;
+        st.SmoneyArea = new SceneObject("SmoneyArea", floor.MovableItems.Transform);
+        st.SmoneyArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
         st.smoneyM = st.SmoneyArea.AddComponent<SmoneyManager>();
+        floor.Tanks.smoneyMng = st.smoneyM;
     }
 
     private static void BigTank(stage1 st)

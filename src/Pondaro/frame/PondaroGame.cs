@@ -55,7 +55,7 @@ public sealed class PondaroGame : IGame
     }
 
     /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
-    internal static Camera AddMainCamera()
+    public static Camera AddMainCamera()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;

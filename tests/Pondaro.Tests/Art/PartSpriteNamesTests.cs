@@ -9,30 +9,15 @@ public class PartSpriteNamesTests
 {
     private static readonly ArtLibrary Library = ArtLibrary.CreateDefault();
 
-    // The decoration table of the tank themes, as the theme layouts name it.
+    // The decoration table of the tank themes, as the theme layouts name it, and the item's built-in picture.
     private static readonly string[] SmallDecorations =
     [
-        "水槽_小_飾りb", "水槽_小_飾りc", "水槽_小_飾りe", "水槽_小_ピンクサンゴ飾りa", "水槽_小_ピンクサンゴ飾りb", "水槽_小_ピンクサンゴ飾りc",
-        "水槽_小_ブルーサンゴ飾りa", "水槽_小_ブルーサンゴ飾りb", "水槽_小_ブルーサンゴ飾りc", "水槽_小_サンゴ洞窟飾り",
-        "水槽_小_化石サンゴ飾りa", "水槽_小_化石サンゴ飾りb", "水槽_小_化石サンゴ飾りc", "水槽_小_岩飾りa", "水槽_小_岩飾りb", "水槽_小_岩飾りc",
-        "水槽_小_草原飾りa", "水槽_小_草原飾りb", "水槽_小_草原飾りc", "水槽_小_草原飾りd", "水槽_小_浮石飾りa", "水槽_小_浮石飾りb",
-        "水槽_小_浮石飾りc", "水槽_小_浮石飾りd", "水槽_小_浮石飾りe", "水槽_小_密林装飾a", "水槽_小_密林装飾b", "水槽_小_密林装飾c",
-        "水槽_小_海底装飾a", "水槽_小_海底装飾b", "水槽_小_イエローサンゴ装飾a", "水槽_小_イエローサンゴ装飾b", "水槽_小_イエローサンゴ装飾c",
-        "水槽_小_スノーサンゴ飾りa", "水槽_小_スノーサンゴ飾りb", "水槽_小_スノーサンゴ飾りc", "水槽_小_銀世界装飾a", "水槽_小_銀世界装飾b",
-        "水槽_小_銀世界装飾c", "水槽_小_ミニチュアルーム装飾a", "水槽_小_ミニチュアルーム装飾b", "水槽_小_ミニチュアルーム装飾c",
-        "TankAcce/水槽_小_飾りa",
+        .. TankThemeLayouts.Ids.Where(id => !TankThemeLayouts.IsMedium(id)).Select(id => TankThemeLayouts.SpriteName(id)!).Distinct(),
+        TankThemeLayouts.BuiltInSprite,
     ];
 
     private static readonly string[] MediumDecorations =
-    [
-        "水槽_中_デフォルト装飾a", "水槽_中_ランク4飾り", "水槽_中_ピンクサンゴ装飾a", "水槽_中_ピンクサンゴ装飾b", "水槽_中_ブルーサンゴ装飾a",
-        "水槽_中_ブルーサンゴ装飾b", "水槽_中_海底装飾a", "水槽_中_海底装飾b", "水槽_中_海底装飾c", "水槽_中_化石サンゴ装飾a",
-        "水槽_中_化石サンゴ装飾b", "水槽_中_化石サンゴ装飾c", "水槽_中_岩草原装飾a", "水槽_中_岩草原装飾b", "水槽_中_岩草原装飾c",
-        "水槽_中_岩草原装飾d", "水槽_中_草原装飾a", "水槽_中_草原装飾b", "水槽_中_密林装飾a", "水槽_中_密林装飾b", "水槽_中_密林装飾c",
-        "水槽_中_サンゴ洞窟装飾a", "水槽_中_浮石装飾a", "水槽_中_浮石装飾b", "水槽_中_浮石装飾c", "水槽_中_イエローサンゴ装飾a",
-        "水槽_中_イエローサンゴ装飾b", "水槽_中_スノーサンゴ装飾a", "水槽_中_スノーサンゴ装飾b", "水槽_中_銀世界装飾a", "水槽_中_銀世界装飾b",
-        "水槽_中_ミニチュアルーム装飾a", "水槽_中_ミニチュアルーム装飾b", "水槽_中_ミニチュアルーム装飾c",
-    ];
+        TankThemeLayouts.Ids.Where(TankThemeLayouts.IsMedium).Select(id => TankThemeLayouts.SpriteName(id)!).ToArray();
 
     public static TheoryData<string> Small => new(SmallDecorations);
 
@@ -78,6 +63,46 @@ public class PartSpriteNamesTests
 
         // The glass shows 473 units of creatures (the mask) and leaves the side viewing spots at ±270.5 outside.
         Assert.InRange(base_.Size.X, 473f, 2 * 270.5f);
+    }
+
+    [Fact]
+    public void The_tank_template_lays_the_tank_out_on_the_pictures_geometry()
+    {
+        Assert.Equal(
+            (TankGeometry.Bottom, TankGeometry.Top, TankGeometry.WindowBottom, TankGeometry.WindowTop),
+            (TankTemplate.Bottom, TankTemplate.Top, TankTemplate.WindowBottom, TankTemplate.WindowTop));
+        Assert.Equal(
+            (TankGeometry.SmallItemAreaY, TankGeometry.MiddleItemAreaY, TankGeometry.SmallFishFieldY, TankGeometry.MiddleFishFieldY),
+            (TankTemplate.SmallItemAreaY, TankTemplate.MiddleItemAreaY, TankTemplate.SmallFishFieldY, TankTemplate.MiddleFishFieldY));
+        // The mask, scaled as the tank scales it, is as wide as each size's window.
+        var mask = Get(AtlasNames.TankSa, TankTemplate.MaskSprite);
+        Assert.Equal(new Vector2(TankTemplate.MaskWidth, TankGeometry.WindowTop - TankGeometry.WindowBottom), mask.Size);
+        Assert.Equal(TankGeometry.SmallWindowHalf * 2f, mask.Size.X * 1.84f, 0.01f);
+        Assert.Equal(TankGeometry.MiddleWindowHalf * 2f, mask.Size.X * 4.73f, 0.01f);
+        Assert.Equal(TankGeometry.SmallWidth, Get(AtlasNames.TankSa, TankTemplate.SmallBaseSprite).Size.X);
+        Assert.Equal(TankGeometry.MiddleWidth, Get(AtlasNames.TankSa, TankTemplate.MiddleLockedSprite).Size.X);
+    }
+
+    [Theory]
+    [InlineData(AtlasNames.FloorSa, TankFieldBuilder.EntranceSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.SmallShadowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleShadowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.SmallGlowSprite)]
+    [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleGlowSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.IncomePlateSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.GaugeSprite)]
+    [InlineData(AtlasNames.TankSa, TankTemplate.GaugeShineSprite)]
+    public void The_floors_own_pictures_are_drawn(string atlas, string name) => Get(atlas, name);
+
+    [Fact]
+    public void The_floor_tile_repeats_four_times_a_period_and_two_cover_more_than_the_stage()
+    {
+        var tile = Get(AtlasNames.FloorSa, TankFieldBuilder.BackgroundSprite);
+        Assert.Equal(FloorObjectManager.BackgroundPeriod / 4f, tile.Size.Y);
+        Assert.True(tile.Size.X * 2f > 640f);
+        // The stripes move one stripe along the gauge, and never out of it.
+        var bar = Get(AtlasNames.TankSa, TankTemplate.GaugeSprite).Size.X;
+        Assert.True(Get(AtlasNames.TankSa, TankTemplate.GaugeShineSprite).Size.X / 2f + 10.5f <= bar / 2f);
     }
 
     [Fact]

@@ -82,7 +82,15 @@ public class MyDBTests
         db.install(server.Domain, MainEngine.appPrefix, 2);
         Assert.Contains("現在インストール通知中です。", host.LogSink.Lines);
 
-        host.RunSeconds(MyDB.TimeoutSeconds - 1);
+        // Let the request reach the server first: on a loaded machine it can take longer than the frames below.
+        var arrival = DateTime.UtcNow.AddSeconds(5);
+        while (server.Requests.IsEmpty && DateTime.UtcNow < arrival)
+        {
+            host.Frame();
+            Thread.Sleep(2);
+        }
+
+        host.RunSeconds(MyDB.TimeoutSeconds - 1 - db.idleTime);
         Assert.True(db.IsAlive());
         RunUntilGone(host, db, sleepMs: 0);
 

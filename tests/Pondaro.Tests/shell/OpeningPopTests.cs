@@ -9,10 +9,8 @@ public class OpeningPopTests
     /// <summary>Tank 1 on the floor, which the hand-overs clean and free.</summary>
     private static TankManager FirstTank(AquariumGame game)
     {
-        var tank = new SceneObject("Tank1").AddComponent<TankManager>();
-        tank.tankID = 1;
-        game.Stage.tc!.tanks.Add(tank.SceneObject);
-        return tank;
+        Assert.True(game.Host.RunUntil(() => game.Stage.tc!.IsInit, 10), "the tank field was not built");
+        return game.Stage.tc!.GetTankManager(0)!;
     }
 
     [Fact]

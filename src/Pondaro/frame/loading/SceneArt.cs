@@ -7,12 +7,12 @@ public static class SceneArt
     private static readonly Dictionary<string, string[]> Atlases = new(StringComparer.Ordinal)
     {
         [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas],
-        // The aquarium floor: creatures and ripples, tanks and their decorations, visitors, the interface with its
-        // marks, digits, tabs and souvenirs.
+        // The aquarium floor: creatures and ripples, tanks and the floor, their decorations and ornaments, visitors,
+        // the interface with its marks, digits, tabs and souvenirs.
         [Stage1Scene.Name] =
         [
             nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
-            nameof(SpriteSourcesManager.MTankSa), nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
+            nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
             nameof(SpriteSourcesManager.MiyageSa),
         ],
