@@ -38,14 +38,16 @@ public static class CoinGetAnimeLayout
         return null;
     }
 
-    /// <summary>Where the money icon of the upper bar stands on the stage while the bar is in its own place.</summary>
+    /// <summary>Where the money icon of the upper bar stands on the stage while the bar is in its own place: its place
+    /// summed up the groups to the bar.</summary>
     private static Vector2 MoneyIcon(stage1 st)
     {
-        if (st.MainMoneyDisplay_MoneyText?.Transform.Parent is not RectTransform slot)
-            return new Vector2(0f, MainEngine.stageHeight / 2f - 40f);
-        var at = slot.AnchoredPosition;
-        if (slot.Find("Icon") is RectTransform icon)
-            at += icon.AnchoredPosition;
+        var fallback = new Vector2(0f, MainEngine.stageHeight / 2f - 40f);
+        if (st.MainMoneyDisplay_MoneyText?.Transform.Parent is not RectTransform slot || st.UpperUI is null)
+            return fallback;
+        var at = Vector2.Zero;
+        for (Transform? t = slot.Find("Icon") as RectTransform ?? slot; t is RectTransform rt && t != st.UpperUI.Transform; t = t.Parent)
+            at += rt.AnchoredPosition;
         return at;
     }
 

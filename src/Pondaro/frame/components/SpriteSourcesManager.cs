@@ -47,15 +47,14 @@ public sealed class SpriteSourcesManager : Component
     public static SpriteSourcesManager Place()
     {
         var registry = new SceneObject(ObjectName).AddComponent<SpriteSourcesManager>();
-        var assets = World.Current.GetSystem<AssetSystem>();
         var missing = new List<string>();
 
         SpriteAtlas? Atlas(string name)
         {
-            if (assets.HasResource(AtlasFolder + name))
-                return assets.LoadResource<SpriteAtlas>(AtlasFolder + name);
-            missing.Add(name);
-            return null;
+            var atlas = FindAtlas(name);
+            if (atlas is null)
+                missing.Add(name);
+            return atlas;
         }
 
         registry.FishSa = Atlas(nameof(FishSa));
@@ -72,6 +71,13 @@ public sealed class SpriteSourcesManager : Component
         if (missing.Count > 0)
             Log.Warn("SpriteSource: no art for the atlases " + string.Join(", ", missing) + "; their pictures stay empty");
         return registry;
+    }
+
+    /// <summary>The atlas the host provides under <see cref="AtlasFolder"/> by that name; null when it provides none.</summary>
+    public static SpriteAtlas? FindAtlas(string name)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        return assets.HasResource(AtlasFolder + name) ? assets.LoadResource<SpriteAtlas>(AtlasFolder + name) : null;
     }
 
     protected override void OnWake()
