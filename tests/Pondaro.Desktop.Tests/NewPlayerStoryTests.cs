@@ -32,7 +32,9 @@ public sealed class NewPlayerStoryTests : IDisposable
         var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "new-player-story.txt"));
         File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", script);
+        // Two minutes of the game's time: on a busy machine they take longer than a short script's allowance.
+        using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", script);
+        var (code, _, err) = game.WaitForExit(240);
 
         Assert.True(code == 0, err);
         foreach (var shot in new[] { "story-first.png", "story-last.png", "story-floor.png", "story-earning.png" })
