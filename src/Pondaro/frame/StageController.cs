@@ -26,6 +26,9 @@ public class StageController : SceneTemplate
     public Sprite? SoundMuteSprite;
     public Sprite? SoundOnSprite;
 
+    /// <summary>The aquarium's away-income popup, for <see cref="OpenHouchiPop"/>.</summary>
+    public HouchiPop? houchiPop;
+
     /// <summary>True between <see cref="_start"/> and <see cref="_remove"/>.</summary>
     public bool isStarted;
 
@@ -129,6 +132,9 @@ public class StageController : SceneTemplate
 
     /// <summary>Runs the scene's set-up again, one frame from now.</summary>
     public void StartEvent() => StartRoutine(SetUp(0f));
+
+    /// <summary>Opens the away-income popup (for a control of the scene to bind).</summary>
+    public void OpenHouchiPop() => houchiPop?.ShowWindow();
 
     public void ToFishing() => Singleton<SceneController>.Instance.toScene(FishingSceneBuilder.Name);
 

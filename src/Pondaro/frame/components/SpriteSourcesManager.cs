@@ -12,6 +12,9 @@ public sealed class SpriteSourcesManager : Component
     /// <summary>The resource folder in which the host puts the atlases, each by its own name ("Atlases/FishSa").</summary>
     public const string AtlasFolder = "Atlases/";
 
+    /// <summary>The resource folder of the sprite-animation libraries, each by its own name.</summary>
+    public const string AnimationFolder = "Animations/";
+
     private static SpriteSourcesManager? _instance;
 
     public SpriteAtlas? FishSa;
