@@ -44,15 +44,14 @@ public sealed class SpriteSourcesManager : Component
     public static SpriteSourcesManager Place()
     {
         var registry = new SceneObject(ObjectName).AddComponent<SpriteSourcesManager>();
-        var assets = World.Current.GetSystem<AssetSystem>();
         var missing = new List<string>();
 
         SpriteAtlas? Atlas(string name)
         {
-            if (assets.HasResource(AtlasFolder + name))
-                return assets.LoadResource<SpriteAtlas>(AtlasFolder + name);
-            missing.Add(name);
-            return null;
+            var atlas = LoadAtlas(name);
+            if (atlas is null)
+                missing.Add(name);
+            return atlas;
         }
 
         registry.FishSa = Atlas(nameof(FishSa));
@@ -69,6 +68,14 @@ public sealed class SpriteSourcesManager : Component
         if (missing.Count > 0)
             Log.Warn("SpriteSource: no art for the atlases " + string.Join(", ", missing) + "; their pictures stay empty");
         return registry;
+    }
+
+    /// <summary>An atlas the host provides by name ("FishSa"); null when it provides none (pictures left empty).</summary>
+    public static SpriteAtlas? LoadAtlas(string name)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var path = AtlasFolder + name;
+        return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;
     }
 
     protected override void OnWake()
