@@ -67,8 +67,8 @@ public static class FishingBackgroundFamily
         switch (sea)
         {
             case "普通の海_夜":
-                ArtStyle.Circle(c, 250, 56, 20, Palette.WithAlpha(Palette.Cream, 0.25f));
-                ArtStyle.Ball(c, 250, 56, 13, Palette.Cream);
+                ArtStyle.Circle(c, 236, 70, 20, Palette.WithAlpha(Palette.Cream, 0.25f));
+                ArtStyle.Ball(c, 236, 70, 13, Palette.Cream);
                 for (var i = 0; i < 22; i++)
                     ArtStyle.Twinkle(c, i * 47 % 300 + 10, i * 29 % 100 + 8, 1.6f + i % 3 * 0.6f, Palette.WithAlpha(Palette.Lemon, 0.9f));
                 break;
@@ -77,8 +77,8 @@ public static class FishingBackgroundFamily
                 ArtStyle.Ball(c, 200, Surface - 4, 20, new SKColor(0xFF, 0xA0, 0x6A));
                 break;
             case "SP暑い海":
-                ArtStyle.Circle(c, 255, 46, 30, Palette.WithAlpha(Palette.Lemon, 0.4f));
-                ArtStyle.Ball(c, 255, 46, 18, Palette.Lemon);
+                ArtStyle.Circle(c, 236, 72, 28, Palette.WithAlpha(Palette.Lemon, 0.4f));
+                ArtStyle.Ball(c, 236, 72, 17, Palette.Lemon);
                 break;
             case "SP虹の海":
             {
@@ -96,12 +96,13 @@ public static class FishingBackgroundFamily
             }
             case "SP雪ふる海":
                 // An overcast sky, snow falling to the water.
+                // Low under the buttons along the top.
                 for (var i = 0; i < 5; i++)
-                    StageArtFamily.Cloud(c, 20 + i * 70, 18 + i % 2 * 10, new SKColor(0xD8, 0xDE, 0xEA));
+                    StageArtFamily.Cloud(c, 30 + i * 66, 58 + i % 2 * 14, new SKColor(0xD8, 0xDE, 0xEA));
                 Snow(c, 0, Surface);
                 break;
             case "SPモノクロの海":
-                ArtStyle.Ball(c, 70, 50, 14, new SKColor(0xF4, 0xF4, 0xF4));
+                ArtStyle.Ball(c, 84, 72, 14, new SKColor(0xF4, 0xF4, 0xF4));
                 break;
             case "SPおかしな海":
                 for (var i = 0; i < 6; i++)
@@ -118,12 +119,13 @@ public static class FishingBackgroundFamily
 
                 break;
             case "SP寒い海":
-                ArtStyle.Circle(c, 60, 44, 22, Palette.WithAlpha(SKColors.White, 0.5f));
-                ArtStyle.Ball(c, 60, 44, 12, new SKColor(0xFF, 0xF8, 0xE0));
+                ArtStyle.Circle(c, 236, 72, 22, Palette.WithAlpha(SKColors.White, 0.5f));
+                ArtStyle.Ball(c, 236, 72, 12, new SKColor(0xFF, 0xF8, 0xE0));
                 break;
             default:
-                ArtStyle.Circle(c, 262, 44, 26, Palette.WithAlpha(Palette.Lemon, 0.35f));
-                ArtStyle.Ball(c, 262, 44, 15, new SKColor(0xFF, 0xE2, 0x7A));
+                // Left of the boat's rod, clear of the buttons along the top.
+                ArtStyle.Circle(c, 84, 72, 24, Palette.WithAlpha(Palette.Lemon, 0.35f));
+                ArtStyle.Ball(c, 84, 72, 14, new SKColor(0xFF, 0xE2, 0x7A));
                 break;
         }
     }

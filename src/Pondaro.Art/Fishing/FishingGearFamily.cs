@@ -33,7 +33,8 @@ public static class FishingGearFamily
         }
 
         list.Add(new PaintedSprite(FishingArt.Boat, 180, 96, Boat));
-        list.Add(new PaintedSprite(FishingArt.Oar, 14, 72, Oar, new Vector2(0.5f, 1f)));
+        // The oar trails back from its oarlock at (30, 12): the row swings it down to upright.
+        list.Add(new PaintedSprite(FishingArt.Oar, 40, 64, Oar, new Vector2(30f / 40f, 52f / 64f)));
         // The rod's butt sits at (5, 82) of its 60 × 86 picture, its tip at (55, 6): the field's tip offset (50, 76).
         var rodPivot = new Vector2(5f / 60f, 4f / 86f);
         list.Add(new PaintedSprite(FishingArt.RodNormal, 60, 86, (c, w, h) => Rod(c, false), rodPivot));
@@ -44,8 +45,8 @@ public static class FishingGearFamily
             new Vector2(0.5f, 1f)));
         list.Add(new PaintedSprite(FishingArt.Hook, 16, 28, Hook, new Vector2(0.5f, 1f)));
         list.Add(new PaintedSprite(FishingArt.HookLight, 60, 60, (c, w, h) => Glow(c, w, h, Palette.Lemon, 0.85f)));
-        list.Add(new PaintedSprite(FishingArt.BucketBack, 76, 48, BucketBack));
-        list.Add(new PaintedSprite(FishingArt.BucketFront, 76, 48, BucketFront));
+        list.Add(new PaintedSprite(FishingArt.BucketBack, 88, 52, BucketBack));
+        list.Add(new PaintedSprite(FishingArt.BucketFront, 88, 52, BucketFront));
         list.Add(new PaintedSprite(FishingArt.FishGlow, 96, 60, (c, w, h) => Glow(c, w, h, Palette.Cream, 0.8f)));
         list.Add(new PaintedSprite(FishingArt.FishNewBadge, 28, 28, NewBadge));
         list.Add(new PaintedSprite(FishingArt.FishSparkle, 18, 18, (c, w, h) => ArtStyle.Twinkle(c, w / 2f, h / 2f, w / 2f - 1f, SKColors.White)));
@@ -187,13 +188,19 @@ public static class FishingGearFamily
 
     private static void Oar(SKCanvas c, float w, float h)
     {
-        using var shaft = Paths.RoundRect(new SKRect(w / 2f - 2f, 2, w / 2f + 2f, h - 16), 2);
-        ArtStyle.Shape(c, shaft, Palette.Wood, Palette.WoodShade);
-        using var grip = Paths.RoundRect(new SKRect(w / 2f - 3f, 0.8f, w / 2f + 3f, 10), 3);
-        ArtStyle.Shape(c, grip, Palette.WoodShade, Palette.Darken(Palette.WoodShade, 0.2f));
-        using var blade = Paths.SmoothLoop([new SKPoint(w / 2f, h - 26), new SKPoint(w - 1, h - 12), new SKPoint(w / 2f, h - 1), new SKPoint(1, h - 12)], 0.8f);
+        using (var shaft = Paths.Tube([new SKPoint(37, 2), new SKPoint(10, 52)], 3.6f, 3.2f))
+            ArtStyle.Shape(c, shaft, Palette.Wood, Palette.WoodShade);
+        using (var grip = Paths.Tube([new SKPoint(37.5f, 1.5f), new SKPoint(34, 8)], 5f, 5f))
+            ArtStyle.Shape(c, grip, Palette.WoodShade, Palette.Darken(Palette.WoodShade, 0.2f));
+        c.Save();
+        c.Translate(9, 53);
+        c.RotateDegrees(28f);
+        using var blade = Paths.SmoothLoop([new SKPoint(0, -12), new SKPoint(6.5f, 0), new SKPoint(0, 11), new SKPoint(-6.5f, 0)], 0.8f);
         ArtStyle.Shape(c, blade, Palette.Wood, Palette.WoodShade);
         ArtStyle.Highlight(c, blade, 0.4f);
+        c.Restore();
+        using var lockRing = Paths.Oval(new SKRect(27, 9, 33, 15));
+        ArtStyle.Stroke(c, lockRing, Palette.Outline, 1.2f);
     }
 
     /// <summary>A tapering rod from the butt with its cork grip and reel up to the tip, guides along it; the gold

@@ -23,9 +23,12 @@ public static class FishingPlayBuilder
     public static readonly Vector2 RodTip = new(50f, 76f);
 
     /// <summary>The bucket stands at the stern; the creatures pile up at this scale of their places.</summary>
-    public static readonly Vector2 BucketPlace = new(-62f, 4f);
+    public static readonly Vector2 BucketPlace = new(-58f, 6f);
 
-    public const float BucketScale = 0.4f;
+    public const float BucketScale = 0.5f;
+
+    /// <summary>The field's creatures are drawn larger than in the tanks: the sea is wide and the hook small.</summary>
+    public const float FieldFishScale = 1.6f;
 
     /// <summary>The hook's hit box around its bend.</summary>
     public static readonly Vector2 HookBox = new(18f, 18f);
@@ -147,8 +150,8 @@ public static class FishingPlayBuilder
         bucket.Transform.LocalPosition = new Vector3(BucketPlace, 0f);
         Renderer("BucketBack", bucket.Transform, gear?.GetSprite(FishingArt.BucketBack), Vector2.Zero, BucketBackOrder);
         var back = new SceneObject("Bucket_Back", bucket.Transform);
-        // The places run from x −30 to 120 and up from the floor: centred over the bucket's floor.
-        back.Transform.LocalPosition = new Vector3(-45f * BucketScale, -16f, 0f);
+        // The places run from x −30 to 120 and up from the first layer: centred on the bucket, the first layer at its rim.
+        back.Transform.LocalPosition = new Vector3(-45f * BucketScale, 8f, 0f);
         back.Transform.LocalScale = new Vector3(BucketScale, BucketScale, 1f);
         Renderer("BucketFront", bucket.Transform, gear?.GetSprite(FishingArt.BucketFront), Vector2.Zero, BucketFrontOrder);
         fm.Bucket_Back = back;
@@ -182,6 +185,7 @@ public static class FishingPlayBuilder
     public static SceneObject FishTemplate(Transform parent, SpriteAtlas? rankMarks, SpriteAnimationLibrary? effects)
     {
         var obj = new SceneObject("FishF", parent);
+        obj.Transform.LocalScale = new Vector3(FieldFishScale, FieldFishScale, 1f);
         var group = obj.AddComponent<SortingGroup>();
         group.SortingLayerName = Layer;
         group.SortingOrder = 10;
@@ -248,8 +252,9 @@ public static class FishingPlayBuilder
         tapArea.AddComponent<Image>().Color = Color.Clear;
         fs.PlayUI_TapArea = tapArea;
 
-        var prompt = UiBuild.Picture("PlayUI_StartUI", play.Transform, ui.GetSprite(UiNames.ListCell), new Vector2(0f, 40f), new Vector2(460f, 104f));
-        UiBuild.Text("Text", prompt.Transform, "按住「钓鱼」放下鱼钩\n松开按钮就会收线", Vector2.Zero, new Vector2(420f, 90f), 28f, UiBuild.Ink);
+        // Below the lowest row of creatures, above the sea floor.
+        var prompt = UiBuild.Picture("PlayUI_StartUI", play.Transform, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -376f), new Vector2(430f, 96f));
+        UiBuild.Text("Text", prompt.Transform, "按住「钓鱼」放下鱼钩\n松开按钮就会收线", Vector2.Zero, new Vector2(400f, 84f), 27f, UiBuild.Ink);
         fs.PlayUI_StartUI = prompt.SceneObject.AddComponent<CanvasGroup>();
 
         var castAt = new Vector2(190f, bottom + 65f);
@@ -258,7 +263,7 @@ public static class FishingPlayBuilder
         var hint = UiBuild.Picture("PlayUI_ExpImg1", play.Transform, ui.GetSprite(UiNames.GuideHand), castAt + new Vector2(-150f, 10f));
         hint.Transform.LocalEulerAngles = new Vector3(0f, 0f, -60f);
         fs.PlayUI_ExpImg1 = hint.SceneObject;
-        var release = UiBuild.Picture("PlayUI_ExpImg2", play.Transform, ui.GetSprite(UiNames.ListCell), castAt + new Vector2(0f, 78f),
+        var release = UiBuild.Picture("PlayUI_ExpImg2", play.Transform, ui.GetSprite(UiNames.ListCell), castAt + new Vector2(-250f, 0f),
             new Vector2(230f, 54f));
         UiBuild.Text("Text", release.Transform, "松开按钮收线", Vector2.Zero, new Vector2(210f, 48f), 26f, UiBuild.Ink);
         fs.PlayUI_ExpImg2 = release.SceneObject;
