@@ -101,8 +101,9 @@ public static class FishingPlayBuilder
         fm.FishField = new SceneObject("FishField", root.Transform);
         var templates = new SceneObject("FieldTemplates", root.Transform);
         templates.SetActive(false);
-        fm.FishTemplate = FishTemplate(templates.Transform, SpriteSourcesManager.Instance?.RankMarkSa,
-            World.Current.GetSystem<AssetSystem>().LoadResource<SpriteAnimationLibrary>(FishingArt.EffectsResource));
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var effects = assets.HasResource(FishingArt.EffectsResource) ? assets.LoadResource<SpriteAnimationLibrary>(FishingArt.EffectsResource) : null;
+        fm.FishTemplate = FishTemplate(templates.Transform, SpriteSourcesManager.Instance?.RankMarkSa, effects);
         return fm;
     }
 

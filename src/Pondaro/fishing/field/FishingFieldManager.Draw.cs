@@ -158,14 +158,15 @@ public sealed partial class FishingFieldManager
         }
     }
 
-    /// <summary>The species of the creatures on the field for the stage's list, creature 0 first; the stored
-    /// list when there is one, else a fresh draw (stored).</summary>
+    /// <summary>The species of the creatures on the field for the stage's list, creature 0 first: from the stored
+    /// list when there is one, so that a double catch not yet drawn does not replace what the field shows; else a
+    /// fresh draw (stored).</summary>
     public List<int> GetActiveFishList(int stageNo, int stageLevel, int fishingLevel)
     {
         var d = fishingLevel - stageLevel;
         m_fishNum = FishCount(d);
         fishLists ??= NewStageLists();
-        var list = fishLists[stageNo] is { } stored && stored.Count == FISH_NUM_MAX ? stored : CreateFishList(stageNo, false, d);
+        var list = fishLists[stageNo] ?? CreateFishList(stageNo, false, d);
         var active = new List<int>(m_fishNum);
         for (var n = 0; n < m_fishNum && n < list.Count; n++)
             active.Add(list[list.Count - 1 - n]);
