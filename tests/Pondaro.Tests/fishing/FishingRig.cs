@@ -12,7 +12,8 @@ internal sealed class FishingRig : IDisposable
 {
     public static readonly int[] Shares = [10, 10, 10, 10, 20, 20, 20];
 
-    public FishingRig(Action<TableFixture>? tune = null, int seed = 7, bool scene = false)
+    /// <param name="before">Changes to the player state before the field's first frame (the scene's set-up).</param>
+    public FishingRig(Action<TableFixture>? tune = null, int seed = 7, bool scene = false, Action<StatusManager>? before = null)
     {
         Floor = new FloorRig(tune: t =>
         {
@@ -31,6 +32,7 @@ internal sealed class FishingRig : IDisposable
         assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH,
             () => new object[] { SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f) });
         Sound.loadSE(Pro.BUNDLE_NAME_SE_FISH);
+        before?.Invoke(State);
         if (scene)
         {
             var camera = PondaroGame.AddMainCamera();
