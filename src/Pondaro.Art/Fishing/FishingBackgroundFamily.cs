@@ -81,24 +81,13 @@ public static class FishingBackgroundFamily
                 ArtStyle.Ball(c, 236, 72, 17, Palette.Lemon);
                 break;
             case "SP虹の海":
-            {
-                var colors = new[] { Palette.Coral, Palette.Peach, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac };
-                for (var i = 0; i < colors.Length; i++)
-                {
-                    using var arc = new SKPathBuilder();
-                    var r = 120 - i * 7;
-                    arc.AddArc(new SKRect(W / 2f - r, Surface - r * 0.85f, W / 2f + r, Surface + r * 0.85f), 180, 180);
-                    using var path = arc.Detach();
-                    ArtStyle.Stroke(c, path, Palette.WithAlpha(colors[i], 0.85f), 7f);
-                }
-
+                StageArtFamily.Rainbow(c, W / 2f, Surface, 120f, 7f, 0.85f, 7f, 0.85f);
                 break;
-            }
             case "SP雪ふる海":
                 // An overcast sky, snow falling to the water.
                 // Low under the buttons along the top.
                 for (var i = 0; i < 5; i++)
-                    StageArtFamily.Cloud(c, 30 + i * 66, 58 + i % 2 * 14, new SKColor(0xD8, 0xDE, 0xEA));
+                    StageArtFamily.Cloud(c, 30 + i * 66, 74 + i % 2 * 12, new SKColor(0xD8, 0xDE, 0xEA));
                 Snow(c, 0, Surface);
                 break;
             case "SPモノクロの海":

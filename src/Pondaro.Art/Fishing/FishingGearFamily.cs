@@ -33,6 +33,7 @@ public static class FishingGearFamily
         }
 
         list.Add(new PaintedSprite(FishingArt.Boat, 180, 96, Boat));
+        list.Add(new PaintedSprite(FishingArt.BoatHull, 180, 96, Hull));
         // The oar trails back from its oarlock at (30, 12): the row swings it down to upright.
         list.Add(new PaintedSprite(FishingArt.Oar, 40, 64, Oar, new Vector2(30f / 40f, 52f / 64f)));
         // The rod's butt sits at (5, 82) of its 60 × 86 picture, its tip at (55, 6): the field's tip offset (50, 76).
@@ -135,11 +136,14 @@ public static class FishingGearFamily
         ArtStyle.Highlight(c, path, 0.5f);
     }
 
-    /// <summary>A wooden boat with a red gunwale, and the fisher in a yellow rain hat on the middle bench, facing the
-    /// bow; the rod's butt goes into the fisher's hands at (98, 34).</summary>
+    /// <summary>The fisher in a yellow rain hat on the middle bench, facing the bow, and the boat's inside; the rod's
+    /// butt goes into the fisher's hands at (98, 34).</summary>
     private static void Boat(SKCanvas c, float w, float h)
     {
-        // The fisher first: the hull covers the legs.
+        // The boat's inside behind the fisher: the far gunwale and the planks within; the hull covers the fisher's legs.
+        using (var inside = Paths.SmoothLoop([new SKPoint(6, 48), new SKPoint(60, 40), new SKPoint(130, 38), new SKPoint(174, 40),
+                   new SKPoint(130, 56), new SKPoint(60, 58)], 0.5f))
+            ArtStyle.Shape(c, inside, Palette.WoodShade, Palette.Darken(Palette.WoodShade, 0.2f), 1.1f);
         using (var coat = Paths.Oval(new SKRect(73, 24, 113, 62)))
             ArtStyle.Shape(c, coat, Palette.Lemon, Palette.GoldShade);
         using (var face = Paths.Oval(new SKRect(80, 5, 108, 31)))
@@ -162,7 +166,11 @@ public static class FishingGearFamily
 
         using (var arm = Paths.Oval(new SKRect(92, 30, 104, 40)))
             ArtStyle.Shape(c, arm, Palette.Lemon, Palette.GoldShade);
+    }
 
+    /// <summary>The hull with its red gunwale and the life ring: drawn in front of the bucket in the boat.</summary>
+    private static void Hull(SKCanvas c, float w, float h)
+    {
         using var hull = Paths.SmoothLoop(
         [
             new SKPoint(4, 48), new SKPoint(60, 52), new SKPoint(130, 50), new SKPoint(176, 40),

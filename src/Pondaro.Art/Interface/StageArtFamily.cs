@@ -135,19 +135,8 @@ public static class StageArtFamily
                 ArtStyle.Ball(c, w * 0.8f, horizon * 0.38f, 16, Palette.Lemon);
                 break;
             case "SP虹の海":
-            {
-                var colors = new[] { Palette.Coral, Palette.Peach, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac };
-                for (var i = 0; i < colors.Length; i++)
-                {
-                    using var arc = new SKPathBuilder();
-                    var r = 96 - i * 6;
-                    arc.AddArc(new SKRect(w / 2f - r, horizon - r * 0.8f, w / 2f + r, horizon + r * 0.8f), 180, 180);
-                    using var path = arc.Detach();
-                    ArtStyle.Stroke(c, path, colors[i], 6.4f);
-                }
-
+                Rainbow(c, w / 2f, horizon, 96f, 6f, 0.8f, 6.4f, 1f);
                 break;
-            }
             case "SPモノクロの海":
                 Cloud(c, w * 0.3f, horizon * 0.45f, new SKColor(0xE0, 0xE0, 0xE0));
                 break;
@@ -211,6 +200,21 @@ public static class StageArtFamily
 
         using var path = b.Detach();
         ArtStyle.Stroke(c, path, color, 1.6f);
+    }
+
+    /// <summary>A rainbow of six bands rising from the horizon around (cx, cy): the outer band of radius
+    /// <paramref name="outer"/>, each next one <paramref name="step"/> inside, squashed in height.</summary>
+    internal static void Rainbow(SKCanvas c, float cx, float cy, float outer, float step, float squash, float band, float alpha)
+    {
+        var colors = new[] { Palette.Coral, Palette.Peach, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac };
+        for (var i = 0; i < colors.Length; i++)
+        {
+            using var arc = new SKPathBuilder();
+            var r = outer - i * step;
+            arc.AddArc(new SKRect(cx - r, cy - r * squash, cx + r, cy + r * squash), 180, 180);
+            using var path = arc.Detach();
+            ArtStyle.Stroke(c, path, Palette.WithAlpha(colors[i], alpha), band);
+        }
     }
 
     internal static void Cloud(SKCanvas c, float x, float y, SKColor color)

@@ -35,7 +35,10 @@ public static class FishingArt
     /// <summary>The clouds by index: day, evening, rainbow, monochrome.</summary>
     public static readonly IReadOnlyList<string> Clouds = Numbered("釣り場_雲_", CloudCount);
 
+    /// <summary>The boat's inside with the fisher; its hull is a picture of its own, in front of the bucket.</summary>
     public const string Boat = "釣り場_ボート";
+
+    public const string BoatHull = "釣り場_ボート_前";
 
     /// <summary>The oar, hanging from its pivot at the top.</summary>
     public const string Oar = "釣り場_オール";

@@ -23,7 +23,7 @@ public static class FishingPlayBuilder
     public static readonly Vector2 RodTip = new(50f, 76f);
 
     /// <summary>The bucket stands at the stern; the creatures pile up at this scale of their places.</summary>
-    public static readonly Vector2 BucketPlace = new(-58f, 6f);
+    public static readonly Vector2 BucketPlace = new(-58f, 10f);
 
     public const float BucketScale = 0.5f;
 
@@ -46,6 +46,7 @@ public static class FishingPlayBuilder
     private const int RodOrder = -52;
     private const int BucketBackOrder = -10;
     private const int BucketFrontOrder = 85;
+    private const int HullOrder = 88;
     private const int FrontWaveOrder = 95;
 
     /// <summary>The creatures' cells of light and "new" sit behind and over their picture inside their group.</summary>
@@ -156,6 +157,8 @@ public static class FishingPlayBuilder
         back.Transform.LocalScale = new Vector3(BucketScale, BucketScale, 1f);
         Renderer("BucketFront", bucket.Transform, gear?.GetSprite(FishingArt.BucketFront), Vector2.Zero, BucketFrontOrder);
         fm.Bucket_Back = back;
+        // The hull in front: the bucket stands in the boat.
+        Renderer("Hull", boat.Transform, gear?.GetSprite(FishingArt.BoatHull), Vector2.Zero, HullOrder);
     }
 
     /// <summary>One rod: its picture from the butt, and at the tip the hook set with the line and the hook.</summary>

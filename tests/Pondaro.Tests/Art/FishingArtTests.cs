@@ -20,7 +20,7 @@ public class FishingArtTests
                 data.Add(FishingArt.Atlas, name);
             foreach (var name in new[]
                      {
-                         FishingArt.Boat, FishingArt.Oar, FishingArt.RodNormal, FishingArt.RodGold, FishingArt.Line, FishingArt.LineWhite,
+                         FishingArt.Boat, FishingArt.BoatHull, FishingArt.Oar, FishingArt.RodNormal, FishingArt.RodGold, FishingArt.Line, FishingArt.LineWhite,
                          FishingArt.Hook, FishingArt.HookLight, FishingArt.BucketBack, FishingArt.BucketFront, FishingArt.FishGlow,
                          FishingArt.FishNewBadge, FishingArt.FishSparkle,
                      })

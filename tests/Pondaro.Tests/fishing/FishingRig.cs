@@ -35,9 +35,13 @@ internal sealed class FishingRig : IDisposable
         before?.Invoke(State);
         if (scene)
         {
+            // Woken once built, as a loaded scene's objects are, so that the scene registers its buttons.
             var camera = PondaroGame.AddMainCamera();
-            Scene = new SceneObject("Stage").AddComponent<FishingScene>();
+            var stage = new SceneObject("Stage");
+            stage.SetActive(false);
+            Scene = stage.AddComponent<FishingScene>();
             FishingPlayBuilder.Build(Scene, camera);
+            stage.SetActive(true);
             Field = Scene.fm!;
         }
         else

@@ -18,13 +18,7 @@ public class FishingVisitTests
     public void From_the_aquarium_a_held_cast_lands_its_catch_in_the_bucket_and_the_back_button_goes_home()
     {
         using var game = new AquariumGame();
-        game.UntilCoverGone();
-        game.Quiet();
-        game.Stage.uiMng!.SceneObject.SetActive(true);
-        game.Stage.uiMng.SetNormalType();
-        game.Stage.TouchCover!.SetActive(false);
-        game.Stage.openingPop!.Pop!.SetActive(false);
-        game.Host.Frame();
+        game.WithBars();
         game.Host.World.GetSystem<RandomSource>().Seed(5);
         game.Tap(game.Stage.FishingButton!);
         Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<FishingScene>() is { fm.fishes: not null }, 600), "no fishing field");

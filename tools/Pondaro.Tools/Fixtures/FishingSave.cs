@@ -1,5 +1,3 @@
-using Pondaro.Engine;
-
 namespace Pondaro.Tools;
 
 /// <summary>Writes the save of <see cref="FullFloorSave"/> with the fishing stages up to one released (the next
@@ -15,21 +13,11 @@ public static class FishingSave
     {
         if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
             throw new ArgumentOutOfRangeException(nameof(highestStage), "Stages run from 1 to " + Pro.FISHING_STAGE_NUM + ".");
-        Directory.CreateDirectory(folder);
-        foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
-            File.Delete(Path.Combine(folder, name));
-        SingletonResets.ResetAll();
-        using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
+        FullFloorSave.Write(folder, "fishing fixture", (sm, pro) =>
         {
-            new SceneObject("__Pro").AddComponent<Pro>();
-            var sm = Singleton<StatusManager>.Instance;
-            var pro = Singleton<Pro>.Instance;
             FullFloorSave.Fill(sm, pro);
             Release(sm, pro, highestStage);
-            sm._save("fishing fixture");
-        }
-
-        SingletonResets.ResetAll();
+        });
     }
 
     /// <summary>Releases stages 1 to <paramref name="highestStage"/> in a started player state.</summary>

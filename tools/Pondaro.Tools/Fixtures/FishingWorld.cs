@@ -1,4 +1,3 @@
-using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Tools;
@@ -9,14 +8,10 @@ public sealed class FishingWorld : IDisposable
 {
     public FishingWorld(int highestStage = 24)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "pondaro-fishing-" + Guid.NewGuid().ToString("N"));
+        var folder = FixtureFolder.New("fishing");
         FishingSave.Write(folder, highestStage);
         Folder = folder;
-        SingletonResets.ResetAll();
-        Host = new HeadlessHost(folder, config: PondaroGame.Settings);
-        MainEngine.stageScale = ScreenMetrics.Current.StageScale;
-        GameAssets.RegisterArt(Host.World);
-        GameAssets.Art.PrepareAsync(SceneArt.For(FishingSceneBuilder.Name)).Wait();
+        Host = FixtureFolder.Open(folder, FishingSceneBuilder.Name);
         // The scene loads its sound labels; silent ones will do here.
         var assets = Host.World.GetSystem<AssetSystem>();
         foreach (var label in new[] { Pro.BUNDLE_NAME_BGM_DEF, Pro.BUNDLE_NAME_SE_DEF, Pro.BUNDLE_NAME_SE_FISH })
@@ -25,8 +20,12 @@ public sealed class FishingWorld : IDisposable
         SpriteSourcesManager.Place();
         new SceneObject("__Pro").AddComponent<Pro>();
         _ = Singleton<StatusManager>.Instance;
-        Scene = new SceneObject("Stage").AddComponent<FishingScene>();
+        // Woken once built, as a loaded scene's objects are, so that the scene registers its buttons.
+        var stage = new SceneObject("Stage");
+        stage.SetActive(false);
+        Scene = stage.AddComponent<FishingScene>();
         FishingPlayBuilder.Build(Scene, camera);
+        stage.SetActive(true);
         if (!Host.RunUntil(() => Scene.fm?.fishes is not null, 10))
             throw new InvalidOperationException("The fishing field did not fill.");
     }
@@ -64,16 +63,5 @@ public sealed class FishingWorld : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        SingletonResets.ResetAll();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => FixtureFolder.Close(Host, Folder);
 }
