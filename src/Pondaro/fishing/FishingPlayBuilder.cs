@@ -64,8 +64,8 @@ public static class FishingPlayBuilder
     /// <summary>Builds the field and the play screen and hands them to the scene's controller.</summary>
     public static void Build(FishingScene fs, Camera camera)
     {
-        var gear = SpriteSourcesManager.LoadAtlas(FishingArt.Atlas);
-        var fm = BuildField(gear, SpriteSourcesManager.LoadAtlas(FishingArt.BackgroundAtlas));
+        var gear = SpriteSourcesManager.FindAtlas(FishingArt.Atlas);
+        var fm = BuildField(gear, SpriteSourcesManager.FindAtlas(FishingArt.BackgroundAtlas));
         fs.fm = fm;
         fs.field = fm.SceneObject;
         BuildPlayScreen(fs, camera, PopupLayout.InterfaceArt());

@@ -85,7 +85,7 @@ public class StageController : SceneTemplate
     {
         base._start();
         Log.Info("シーンスタート");
-        Singleton<SoundManager>.Instance.SetMute(World.Current.Prefs.GetInt(SoundManager.SE_MUTE_KEY, 0) != 0);
+        Singleton<SoundManager>.Instance.ApplyMutePreference();
         var scene = World.Current.Scenes.ActiveName;
         var use = scene is not ("Opening" or "Ending");
         if (use && scene != "Splash")

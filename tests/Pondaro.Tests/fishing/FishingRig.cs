@@ -46,7 +46,7 @@ internal sealed class FishingRig : IDisposable
         }
         else
         {
-            Field = FishingPlayBuilder.BuildField(SpriteSourcesManager.LoadAtlas(FishingArt.Atlas), SpriteSourcesManager.LoadAtlas(FishingArt.BackgroundAtlas));
+            Field = FishingPlayBuilder.BuildField(SpriteSourcesManager.FindAtlas(FishingArt.Atlas), SpriteSourcesManager.FindAtlas(FishingArt.BackgroundAtlas));
         }
 
         Host.Frame();

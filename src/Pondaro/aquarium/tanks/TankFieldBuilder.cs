@@ -41,8 +41,8 @@ public static class TankFieldBuilder
     {
         var registry = SpriteSourcesManager.Instance;
         var tankArt = registry?.TankSa;
-        var ornaments = SpriteSourcesManager.LoadAtlas(TankManager.OrnamentAtlas);
-        var hall = SpriteSourcesManager.LoadAtlas(FloorAtlas);
+        var ornaments = SpriteSourcesManager.FindAtlas(TankManager.OrnamentAtlas);
+        var hall = SpriteSourcesManager.FindAtlas(FloorAtlas);
 
         var floorObj = new SceneObject(FloorName);
         var display = ScreenMetrics.Current;

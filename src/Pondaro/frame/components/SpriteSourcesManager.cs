@@ -48,7 +48,7 @@ public sealed class SpriteSourcesManager : Component
 
         SpriteAtlas? Atlas(string name)
         {
-            var atlas = LoadAtlas(name);
+            var atlas = FindAtlas(name);
             if (atlas is null)
                 missing.Add(name);
             return atlas;
@@ -70,12 +70,11 @@ public sealed class SpriteSourcesManager : Component
         return registry;
     }
 
-    /// <summary>An atlas the host provides by name ("FishSa"); null when it provides none (pictures left empty).</summary>
-    public static SpriteAtlas? LoadAtlas(string name)
+    /// <summary>The atlas the host provides under <see cref="AtlasFolder"/> by that name; null when it provides none.</summary>
+    public static SpriteAtlas? FindAtlas(string name)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
-        var path = AtlasFolder + name;
-        return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;
+        return assets.HasResource(AtlasFolder + name) ? assets.LoadResource<SpriteAtlas>(AtlasFolder + name) : null;
     }
 
     protected override void OnWake()

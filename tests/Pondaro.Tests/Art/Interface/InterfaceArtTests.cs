@@ -93,7 +93,7 @@ public class InterfaceArtTests
 
     /// <summary>Pictures meant to fill their whole rectangle, which may touch the edges.</summary>
     private static readonly HashSet<string> EdgeToEdge =
-        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.TrainingRays];
+        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.HeaderBarBack, UiNames.FooterBarBack, UiNames.TrainingRays];
 
     [Theory]
     [InlineData("ManageTabSa")]
