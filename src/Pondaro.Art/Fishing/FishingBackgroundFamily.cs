@@ -4,8 +4,8 @@ namespace Pondaro.Art;
 
 /// <summary>The fishing field's eleven backgrounds: the sky above the water line with its sun, moon or feature,
 /// the sea below fading to the deep, light rays from the surface and the sea floor of each stage.</summary>
-/// <remarks>Drawn at half the field's size (<see cref="FishingArt.BackgroundScale"/>) and shown stretched: canvas y
-/// = 300 − field y / 2. The water line is the field's y 343, the sea floor begins below the hook's lowest point.</remarks>
+/// <remarks>Painted on a plan of half the field's size, doubled onto a picture of one pixel a unit: plan y = 300 − field
+/// y / 2. The water line is the field's y 343, the sea floor begins below the hook's lowest point.</remarks>
 public static class FishingBackgroundFamily
 {
     /// <summary>The sea of each background, by index.</summary>
@@ -15,8 +15,8 @@ public static class FishingBackgroundFamily
         "SPモノクロの海", "SP不思議な海",
     ];
 
-    private const float W = FishingArt.BackgroundWidth / FishingArt.BackgroundScale;
-    private const float H = FishingArt.BackgroundHeight / FishingArt.BackgroundScale;
+    private const float W = FishingArt.BackgroundWidth / 2f;
+    private const float H = FishingArt.BackgroundHeight / 2f;
 
     /// <summary>The water line, and where the floor's dunes rise.</summary>
     private const float Surface = 300f - 343f / 2f;
@@ -29,7 +29,11 @@ public static class FishingBackgroundFamily
         for (var i = 0; i < FishingArt.BackgroundCount; i++)
         {
             var sea = Seas[i];
-            list.Add(new PaintedSprite(FishingArt.Backgrounds[i], W, H, (c, w, h) => Paint(c, sea)));
+            list.Add(new PaintedSprite(FishingArt.Backgrounds[i], FishingArt.BackgroundWidth, FishingArt.BackgroundHeight, (c, w, h) =>
+            {
+                c.Scale(2f);
+                Paint(c, sea);
+            }, PixelsPerUnit: 1f));
         }
 
         return new PaintedFamily("fishing backgrounds", list);

@@ -16,10 +16,8 @@ public static class FishingArt
     public const int WaveCount = 8;
     public const int CloudCount = 4;
 
-    /// <summary>The backgrounds are drawn at half the field's size and shown twice as large: they are soft.</summary>
-    public const float BackgroundScale = 2f;
-
-    /// <summary>The size of a background in field units once scaled: the whole display of a tall phone.</summary>
+    /// <summary>The size of a background in field units: the whole display of a tall phone. Soft pictures, they are
+    /// drawn at one pixel a unit.</summary>
     public const float BackgroundWidth = 640f, BackgroundHeight = 1200f;
 
     /// <summary>The backgrounds by index: day, evening and night sea, river, hot, cold, rainbow, odd, snowy,

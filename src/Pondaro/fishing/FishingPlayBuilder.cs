@@ -87,9 +87,7 @@ public static class FishingPlayBuilder
         for (var i = 0; i < FishingArt.CloudCount; i++)
             fm.CloudSps[i] = gear?.GetSprite(FishingArt.Clouds[i]);
 
-        var bg = Renderer("BG", root.Transform, fm.StageBGSps[0], Vector2.Zero, BackgroundOrder);
-        bg.Transform.LocalScale = new Vector3(FishingArt.BackgroundScale, FishingArt.BackgroundScale, 1f);
-        fm.BGSR = bg;
+        fm.BGSR = Renderer("BG", root.Transform, fm.StageBGSps[0], Vector2.Zero, BackgroundOrder);
         Clouds(fm, root.Transform);
         var surface = new SceneObject("Surface", root.Transform);
         surface.Transform.LocalPosition = new Vector3(0f, SurfaceY, 0f);

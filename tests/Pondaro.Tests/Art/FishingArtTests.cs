@@ -44,8 +44,8 @@ public class FishingArtTests
     public void The_backgrounds_cover_a_tall_display_and_the_wave_strips_their_drift()
     {
         var bg = Get(FishingArt.BackgroundAtlas, FishingArt.Backgrounds[0]);
-        Assert.Equal(new Vector2(FishingArt.BackgroundWidth, FishingArt.BackgroundHeight), bg.Size * FishingArt.BackgroundScale);
-        Assert.True(bg.Size.Y * FishingArt.BackgroundScale >= 1138f);
+        Assert.Equal(new Vector2(FishingArt.BackgroundWidth, FishingArt.BackgroundHeight), bg.Size);
+        Assert.True(bg.Size.Y >= 1138f);
         // The strips drift at most 41 units either way.
         Assert.True(Get(FishingArt.Atlas, FishingArt.Waves1[0]).Size.X >= MainEngine.stageWidth + 2 * 41f);
     }
