@@ -1,11 +1,23 @@
+using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
 /// <summary>The big tank of the aquarium floor.</summary>
-/// <remarks>Only what the aquarium scene touches so far: its locked cover, hidden during the story.</remarks>
+/// <remarks>Only what the aquarium scene and the management window touch so far: its locked cover, hidden during
+/// the story, and the rebuild the window asks for when the player changed the big tank; the tank itself comes with
+/// the big tank.</remarks>
 public class BigTankManager : Component
 {
     /// <summary>The locked cover, shown while the big tank is not released.</summary>
     public SceneObject? UnrelObj;
+
+    /// <summary>True while a show presentation runs; no show runs in this build.</summary>
+    public bool IsShowAnimationNow() => false;
+
+    /// <summary>Dresses the big tank in theme <paramref name="themeNo"/>.</summary>
+    public void SetTheme(int themeNo, bool isInit) => Log.Info("BigTankManager: theme " + themeNo.ToString(CultureInfo.InvariantCulture) + " (the big tank is not drawn in this build)");
+
+    /// <summary>Rebuilds the big-tank creatures from the player's choices.</summary>
+    public void RefleshFishes() => Log.Info("BigTankManager: creatures rebuilt (the big tank is not drawn in this build)");
 }

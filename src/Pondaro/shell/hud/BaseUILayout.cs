@@ -292,7 +292,7 @@ public static class BaseUILayout
     }
 
     /// <summary>A dark slot with its currency's icon at the left and the amount beside it.</summary>
-    private static Label Currency(Transform parent, SpriteAtlas ui, string name, string icon, Vector2 position, Vector2 size, float fontSize)
+    internal static Label Currency(Transform parent, SpriteAtlas ui, string name, string icon, Vector2 position, Vector2 size, float fontSize)
     {
         var slot = UiBuild.Picture(name, parent, ui.GetSprite(UiNames.CurrencySlot), position, size).Transform;
         var iconSize = size.Y - 6f;
@@ -303,7 +303,7 @@ public static class BaseUILayout
     }
 
     /// <summary>The income per second: a caption and the amount in a slot under the money.</summary>
-    private static Label PerSecond(Transform parent, SpriteAtlas ui, Vector2 position)
+    internal static Label PerSecond(Transform parent, SpriteAtlas ui, Vector2 position)
     {
         var size = new Vector2(240f, 36f);
         var slot = UiBuild.Picture("MainMoneyDisplay_PerS", parent, ui.GetSprite(UiNames.CurrencySlot), position, size).Transform;
