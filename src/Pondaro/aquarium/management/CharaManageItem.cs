@@ -46,14 +46,8 @@ public sealed class CharaManageItem : LevelUpRow, INode
 
     public void OnUpdateData(int index, int Range)
     {
-        if (index <= 0 || index > Range)
-        {
-            SceneObject.SetActive(false);
-            return;
-        }
-
-        SceneObject.SetActive(true);
-        SetMyData(index);
+        if (INode.ShowFor(SceneObject, index, Range))
+            SetMyData(index);
     }
 
     /// <summary>Binds the row to line <paramref name="index"/> of its list; the kind already shown is not bound again.</summary>

@@ -105,7 +105,7 @@ public sealed class ClassManageItem : Component
         if (ClassText is not null)
             ClassText.Text = Pro.RANK_STRINGS_B[rank - 1];
         if (MoneyText is not null)
-            MoneyText.Text = LevelUpLook.Money(state.GetRankSpec(rank, 0));
+            MoneyText.Text = ClassLook.Income(state, rank);
         RefreshColor();
     }
 
@@ -113,9 +113,7 @@ public sealed class ClassManageItem : Component
     {
         if (rank is < 1 or > Pro.RANK_NUM || State is not { } state)
             return;
-        var owned = state.IsRankFishHave(rank);
-        DefItem?.SetActive(owned);
-        NoItem?.SetActive(!owned);
+        ClassLook.ShowOwned(state, rank, DefItem, NoItem);
     }
 
     public void CharaSpecListener(int fishType)

@@ -91,14 +91,8 @@ public sealed class RankListItem : Component, INode
 
     public void OnUpdateData(int index, int Range)
     {
-        if (index <= 0 || index > Range)
-        {
-            SceneObject.SetActive(false);
-            return;
-        }
-
-        SceneObject.SetActive(true);
-        SetMyData(index);
+        if (INode.ShowFor(SceneObject, index, Range))
+            SetMyData(index);
     }
 
     /// <summary>Binds the cell to rank <paramref name="index"/>.</summary>
@@ -120,7 +114,7 @@ public sealed class RankListItem : Component, INode
         if (rank == -1 || State is not { } state)
             return;
         if (MoneyText is not null)
-            MoneyText.Text = LevelUpLook.Money(state.GetRankSpec(rank, 0));
+            MoneyText.Text = ClassLook.Income(state, rank);
         if (CountText is not null)
         {
             var count = 0;
@@ -136,9 +130,7 @@ public sealed class RankListItem : Component, INode
     {
         if (rank == -1 || State is not { } state)
             return;
-        var owned = state.IsRankFishHave(rank);
-        DefItem?.SetActive(owned);
-        NoItem?.SetActive(!owned);
+        ClassLook.ShowOwned(state, rank, DefItem, NoItem);
     }
 
     public void CharaSpecListener(int fishType)

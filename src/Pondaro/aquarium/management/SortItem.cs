@@ -35,16 +35,12 @@ public sealed class SortItem : Component
 
     private Action<int>? changed;
     private Action<int>? directionChanged;
-    private readonly Action<MouseEvent> _left;
-    private readonly Action<MouseEvent> _right;
-    private readonly Action<MouseEvent> _back;
+    private readonly ClickButtons _buttons;
 
-    public SortItem()
-    {
-        _left = OnLeftButton;
-        _right = OnRightButton;
-        _back = OnBackButton;
-    }
+    public SortItem() => _buttons = new ClickButtons()
+        .Add(() => LeftButton, OnLeftButton)
+        .Add(() => RightButton, OnRightButton)
+        .Add(() => BackButton, OnBackButton);
 
     /// <summary>The chosen rank, 0-based.</summary>
     public event Action<int> Changed
@@ -59,23 +55,9 @@ public sealed class SortItem : Component
         remove => directionChanged -= value;
     }
 
-    protected override void OnEnable()
-    {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListener(LeftButton, _left);
-        cm.addEventListener(RightButton, _right);
-        cm.addEventListener(BackButton, _back);
-    }
+    protected override void OnEnable() => _buttons.Register();
 
-    protected override void OnDisable()
-    {
-        if (!Singleton<MyClickManager>.HasInstance)
-            return;
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.removeEventListener(MouseEventType.CLICK, LeftButton);
-        cm.removeEventListener(MouseEventType.CLICK, RightButton);
-        cm.removeEventListener(MouseEventType.CLICK, BackButton);
-    }
+    protected override void OnDisable() => _buttons.Remove();
 
     /// <summary>Chooses <paramref name="rankIn"/> (0-based) among the ranks the player's progress opens.</summary>
     public void SetRank(int rankIn)

@@ -36,16 +36,13 @@ public sealed class SortTankItem : Component
     public SpriteAtlas? rankMarkAtlas;
 
     private Action<int>? changed;
-    private readonly (Func<SceneObject?> Button, Action<MouseEvent> Handler)[] _buttons;
+    private readonly ClickButtons _buttons;
 
-    public SortTankItem() =>
-        _buttons =
-        [
-            (() => AllButton, OnAllButton),
-            (() => RankButton, OnRankButton),
-            (() => LeftButton, OnLeftButton),
-            (() => RightButton, OnRightButton),
-        ];
+    public SortTankItem() => _buttons = new ClickButtons()
+        .Add(() => AllButton, OnAllButton)
+        .Add(() => RankButton, OnRankButton)
+        .Add(() => LeftButton, OnLeftButton)
+        .Add(() => RightButton, OnRightButton);
 
     /// <summary>The chosen group, or -1 for all.</summary>
     public event Action<int> Changed
@@ -54,21 +51,9 @@ public sealed class SortTankItem : Component
         remove => changed -= value;
     }
 
-    protected override void OnEnable()
-    {
-        var cm = Singleton<MyClickManager>.Instance;
-        foreach (var (button, handler) in _buttons)
-            cm.addEventListener(button(), handler);
-    }
+    protected override void OnEnable() => _buttons.Register();
 
-    protected override void OnDisable()
-    {
-        if (!Singleton<MyClickManager>.HasInstance)
-            return;
-        var cm = Singleton<MyClickManager>.Instance;
-        foreach (var (button, _) in _buttons)
-            cm.removeEventListener(MouseEventType.CLICK, button());
-    }
+    protected override void OnDisable() => _buttons.Remove();
 
     /// <summary>All tanks, with group 0 on the mark, as the window opens.</summary>
     public void ResetRank()

@@ -160,20 +160,23 @@ public sealed class UpGradeUI : Component
     /// <summary>Buys one level of the shown creature when the money covers it, then shows the creature that is now
     /// the cheapest.</summary>
     /// <remarks>The price is that of the creature's level as it stands now, not as the strip last showed it: a
-    /// strip that missed a change (it was hidden) never buys a level below the one owned, nor pays a stale price.</remarks>
+    /// strip that missed a change (it was hidden) never buys a level below the one owned, nor pays a stale price.
+    /// The level is read back from the kind bought: the change event may already have moved the strip on, to no
+    /// kind at all when this was the last level to buy.</remarks>
     public void LevelUpProc()
     {
-        if (sm is null || targetIdx < 1)
+        var kind = targetIdx;
+        if (sm is null || kind < 1)
             return;
-        var step = sm.getCharSteps(targetIdx);
+        var step = sm.getCharSteps(kind);
         if (step >= CharData.CHARACTOR_MAX_STEP)
             return;
-        var cost = Singleton<Pro>.Instance.charDatas.getData(targetIdx).getCost(step + 1);
+        var cost = Singleton<Pro>.Instance.charDatas.getData(kind).getCost(step + 1);
         if (sm.money < cost)
             return;
         sm.money -= cost;
-        sm.setCharSteps(targetIdx, step + 1);
-        curStep = sm.getCharSteps(targetIdx);
+        sm.setCharSteps(kind, step + 1);
+        curStep = sm.getCharSteps(kind);
         SetLowestCostChara();
     }
 
