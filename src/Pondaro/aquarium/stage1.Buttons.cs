@@ -35,7 +35,7 @@ public sealed partial class stage1
 
     public void OnFishingButton(MouseEvent e) => ToFishing();
 
-    /// <summary>Opens the management window over a tank popup that is closed, and asks for an interstitial.</summary>
+    /// <summary>Opens the management window, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnListButton(MouseEvent e)
     {
         ugMng?.ShowWindow();

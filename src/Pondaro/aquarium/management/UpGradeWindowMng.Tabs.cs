@@ -171,5 +171,5 @@ public sealed partial class UpGradeWindowMng
         badge.Transform.Position = new Vector3(p.X + offset.X, p.Y + offset.Y, badge.Transform.Position.Z);
     }
 
-    private bool NoBigCreature() => (sm ??= Singleton<MainEngine>.Instance.statusManager)?.GetBigTankCharaAvailNum() is null or 0;
+    private bool NoBigCreature() => State?.GetBigTankCharaAvailNum() is null or 0;
 }

@@ -189,6 +189,7 @@ public class UpGradeWindowMngTests
         var tank = ((RectTransform)w.tankTab!.Transform).SizeDelta.Y;
         var list = ((RectTransform)game.List.Transform).SizeDelta.Y;
         var filter = w.sortItem!.Transform.LocalPosition.Y;
+        var tankFilter = w.sortTankItem!.Transform.Position.Y;
         Assert.Equal(a, upper, 2);
 
         w.SetAdjY(a);
@@ -201,6 +202,8 @@ public class UpGradeWindowMngTests
         Assert.Equal(tank - 2f * a, ((RectTransform)w.tankTab.Transform).SizeDelta.Y, 3);
         Assert.Equal(list - 2f * a, ((RectTransform)game.List.Transform).SizeDelta.Y, 3);
         Assert.Equal(filter - a, w.sortItem.Transform.LocalPosition.Y, 3);
+        // The tank filter is pinned to its tab's top, which comes down with the tab's height.
+        Assert.Equal(tankFilter - a, w.sortTankItem.Transform.Position.Y, 3);
     }
 
     [Fact]
