@@ -36,6 +36,7 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(AtlasNames.MTankSa, decorations, new DecorationFamily(DecorationFamily.Medium)),
             new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
             new ArtAtlas(AtlasNames.FloorSa, floor, new FloorFamily()),
+            new ArtAtlas(AtlasNames.TitleSa, sharedPages ? new SpritePacker(AtlasNames.TitleSa) : null, TitleArt.Create()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }

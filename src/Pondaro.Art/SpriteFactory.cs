@@ -13,10 +13,11 @@ public static class SpriteFactory
 
     /// <summary>Draws a sprite of the given size in stage units; the canvas is in units, y down, origin top-left.</summary>
     /// <param name="pivot">The origin as a fraction of the size, (0, 0) lower left as the engine counts it.</param>
-    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint)
+    /// <param name="pixelsPerUnit">Soft pictures as large as the display may be drawn coarser than the rest.</param>
+    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint, float pixelsPerUnit = PixelsPerUnit)
     {
-        var pw = Math.Max(1, (int)MathF.Round(width * PixelsPerUnit));
-        var ph = Math.Max(1, (int)MathF.Round(height * PixelsPerUnit));
+        var pw = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
+        var ph = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[pw * ph * 4];
         // Skia draws straight into the texture's array: no copy, and rows from the top as the engine wants them.
@@ -27,7 +28,7 @@ public static class SpriteFactory
                 ?? throw new InvalidOperationException($"No drawing surface of {pw}×{ph} for \"{name}\".");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(PixelsPerUnit);
+            canvas.Scale(pixelsPerUnit);
             paint(canvas);
             canvas.Flush();
         }
@@ -37,7 +38,7 @@ public static class SpriteFactory
         }
 
         var texture = new Texture(pw, ph, pixels, name);
-        return new Sprite(name, texture, new RectF(0, 0, pw, ph), pivot, PixelsPerUnit);
+        return new Sprite(name, texture, new RectF(0, 0, pw, ph), pivot, pixelsPerUnit);
     }
 
     /// <summary>The same with the pivot in the middle.</summary>

@@ -117,6 +117,10 @@ public static class UiFamily
         list.Add(new(UiNames.LoadingBubble3, 40, 40, LoadingCoverArt.Bubble));
         list.Add(new(UiNames.LoadingRingBubble, 36, 36, LoadingCoverArt.Bubble));
 
+        list.Add(new(UiNames.ArrivalSpotLight, ArrivalArt.SpotWidth, ArrivalArt.SpotHeight, ArrivalArt.SpotLight));
+        list.Add(new(UiNames.ArrivalRipple, ArrivalArt.RippleWidth, ArrivalArt.RippleHeight, ArrivalArt.Ripple));
+        list.Add(new(UiNames.ArrivalMark, ArrivalArt.MarkWidth, ArrivalArt.MarkHeight, ArrivalArt.Mark));
+
         list.Add(new(UiNames.HeaderBar, 640, 100, (c, w, h) => Bar(c, w, h, top: true)));
         list.Add(new(UiNames.FooterBar, 640, 120, (c, w, h) => Bar(c, w, h, top: false)));
         list.Add(new(UiNames.HeaderBarBack, 8, 8, (c, w, h) => BarBack(c, 640, 100, top: true)));

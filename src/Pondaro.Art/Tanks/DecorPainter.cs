@@ -241,7 +241,7 @@ public static class DecorPainter
         }
     }
 
-    private static void Rock(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
+    internal static void Rock(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
     {
         using var path = Paths.SmoothLoop(
         [
@@ -252,7 +252,7 @@ public static class DecorPainter
         ArtStyle.Highlight(c, path, 0.45f);
     }
 
-    private static void Pebbles(SKCanvas c, float cx, float bottom, float w, float h, ref ArtRandom rnd)
+    internal static void Pebbles(SKCanvas c, float cx, float bottom, float w, float h, ref ArtRandom rnd)
     {
         SKColor[] colours = [Palette.Rock, Palette.Peach, Palette.Sky, Palette.Cream];
         for (var i = 0; i < 4; i++)
@@ -264,7 +264,7 @@ public static class DecorPainter
     }
 
     /// <summary>A branching coral: a trunk and arms that end in round tips.</summary>
-    private static void CoralBranch(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
+    internal static void CoralBranch(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
     {
         var arms = rnd.Range(3, 6);
         var thick = Math.Max(3f, w * 0.14f);
@@ -285,7 +285,7 @@ public static class DecorPainter
         ArtStyle.Highlight(c, trunk, 0.4f);
     }
 
-    private static void BrainCoral(SKCanvas c, float cx, float bottom, float r, SKColor colour)
+    internal static void BrainCoral(SKCanvas c, float cx, float bottom, float r, SKColor colour)
     {
         using var dome = new SKPathBuilder();
         dome.MoveTo(cx - r, bottom);
@@ -316,7 +316,7 @@ public static class DecorPainter
         ArtStyle.Shape(c, weed, colour);
     }
 
-    private static void Grass(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
+    internal static void Grass(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
     {
         var blades = Math.Max(3, (int)(w / 5f));
         for (var i = 0; i < blades; i++)
@@ -445,7 +445,7 @@ public static class DecorPainter
         ArtStyle.Line2(c, cx - w * 0.25f, bottom - h * 0.68f, cx + w * 0.25f, bottom - h * 0.68f, w * 0.12f, iron);
     }
 
-    private static void Shell(SKCanvas c, float cx, float bottom, float r, SKColor colour)
+    internal static void Shell(SKCanvas c, float cx, float bottom, float r, SKColor colour)
     {
         using var fan = new SKPathBuilder();
         fan.MoveTo(cx, bottom);

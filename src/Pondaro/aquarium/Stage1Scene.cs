@@ -16,6 +16,9 @@ public static class Stage1Scene
     private const int PopupOrder = 10;
     private const int BlackCoverOrder = 500;
 
+    /// <summary>The coin shower plays over the popup that pays it.</summary>
+    private const int CoinShowerOrder = PopupOrder + 10;
+
     public static void Build()
     {
         var camera = PondaroGame.AddMainCamera();
@@ -38,6 +41,7 @@ public static class Stage1Scene
         touchCover.AddComponent<Image>().Color = Color.Clear;
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
+        AwayIncome(st, pops, ui, sprites);
 
         var black = UiBuild.Fill("BlackBG", UiCanvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -47,18 +51,21 @@ public static class Stage1Scene
         Management(st, camera, ui, sprites);
     }
 
-    /// <summary>The visitors and the heart coins of the floor, scrolling with it where the tank field's coordinates
-    /// are theirs.</summary>
+    /// <summary>The visitors and the heart coins of the floor.</summary>
     private static void FloorLife(stage1 st, TankFieldBuilder.FloorParts floor)
     {
-        st.HitoArea = new SceneObject("HitoArea", floor.MovableItems.Transform);
-        st.HitoArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
-        st.HitoArea.AddComponent<HitoContainer>();
-        floor.Floor.hitoArea = st.HitoArea;
-        st.SmoneyArea = new SceneObject("SmoneyArea", floor.MovableItems.Transform);
-        st.SmoneyArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
-        st.smoneyM = st.SmoneyArea.AddComponent<SmoneyManager>();
-        floor.Tanks.smoneyMng = st.smoneyM;
+        var life = FloorLifeBuilder.Build(floor, st);
+        st.HitoArea = life.HitoArea;
+        st.SmoneyArea = life.SmoneyArea;
+        st.smoneyM = life.Smoney;
+    }
+
+    /// <summary>The away-income popup and the coin shower it pays with.</summary>
+    private static void AwayIncome(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
+        st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
+        st.stageController!.houchiPop = st.houchiPop;
     }
 
     private static void BigTank(stage1 st)

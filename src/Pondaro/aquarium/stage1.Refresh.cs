@@ -30,7 +30,7 @@ public sealed partial class stage1
         var perSec = state.getPERSEC();
         if (animeStartMoney == -1 && MainMoneyDisplay_MoneyText is not null)
         {
-            var v = ShownMoney(state.money, perSec);
+            var v = MoneyDisplay.Shown(state.money, perSec);
             MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(v), true);
         }
 
@@ -47,11 +47,6 @@ public sealed partial class stage1
         if (DiaDisplay_MoneyText is not null)
             DiaDisplay_MoneyText.Text = CountText(state.gem);
     }
-
-    /// <summary>The money as the money texts show it: with an income of exactly one unit (a thousand) a second, whole
-    /// units, halves to the even one, so that the last digits do not flicker.</summary>
-    internal static double ShownMoney(double money, double perSec) =>
-        perSec == 1000.0 ? Math.Round(money / 1000, MidpointRounding.ToEven) * 1000 : money;
 
     /// <summary>A ticket or gem count: the number below 100, else "99+".</summary>
     internal static string CountText(long count) => count < 100 ? count.ToString(CultureInfo.InvariantCulture) : "99+";

@@ -26,6 +26,9 @@ public class StageController : SceneTemplate
     public Sprite? SoundMuteSprite;
     public Sprite? SoundOnSprite;
 
+    /// <summary>The aquarium's away-income popup, for <see cref="OpenHouchiPop"/>.</summary>
+    public HouchiPop? houchiPop;
+
     /// <summary>True between <see cref="_start"/> and <see cref="_remove"/>.</summary>
     public bool isStarted;
 
@@ -89,7 +92,7 @@ public class StageController : SceneTemplate
     {
         base._start();
         Log.Info("シーンスタート");
-        Singleton<SoundManager>.Instance.SetMute(World.Current.Prefs.GetInt(SoundManager.SE_MUTE_KEY, 0) != 0);
+        Singleton<SoundManager>.Instance.ApplyMutePreference();
         var scene = World.Current.Scenes.ActiveName;
         var use = scene is not ("Opening" or "Ending");
         if (use && scene != "Splash")
@@ -133,6 +136,9 @@ public class StageController : SceneTemplate
 
     /// <summary>Runs the scene's set-up again, one frame from now.</summary>
     public void StartEvent() => StartRoutine(SetUp(0f));
+
+    /// <summary>Opens the away-income popup (for a control of the scene to bind).</summary>
+    public void OpenHouchiPop() => houchiPop?.ShowWindow();
 
     public void ToFishing() => Singleton<SceneController>.Instance.toScene(FishingSceneBuilder.Name);
 

@@ -138,6 +138,15 @@ public static class UiNames
     public const string HeartCoinHint1 = "ハートコイン説明_1";
     public const string HeartCoinHint2 = "ハートコイン説明_2";
 
+    // The new-creature arrival's pictures; the effect owns the names.
+    public const string ArrivalSpotLight = NewEffect.SpotLightSprite;
+    public const string ArrivalRipple = NewEffect.RippleSprite;
+    public const string ArrivalMark = NewEffect.NewMarkSprite;
+
+    /// <summary>The library of the interface's sprite animations (the coin shower, the level-up effect), drawn from
+    /// the cells below; a resource under <see cref="SpriteSourcesManager.AnimationFolder"/>.</summary>
+    public const string EffectLibrary = "InterfaceEffects";
+
     // Cells of the interface's sprite animations.
     /// <summary>The four spin frames of a gold coin, face on to edge on and back ("金コイン_1" .. "金コイン_4").</summary>
     public static readonly IReadOnlyList<string> CoinSpin = ["金コイン_1", "金コイン_2", "金コイン_3", "金コイン_4"];

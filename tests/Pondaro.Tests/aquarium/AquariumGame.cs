@@ -8,11 +8,12 @@ namespace Pondaro.Tests;
 /// its root started (the story is the queue's first row, due from the next frame).</summary>
 internal sealed class AquariumGame : IDisposable
 {
-    public AquariumGame()
+    /// <param name="dataFolder">A data folder to keep the save in across games; a temporary one when null.</param>
+    public AquariumGame(string? dataFolder = null)
     {
-        Game = new TestGame();
-        // Before the aquarium is built: its buttons take their sizes from their pictures.
-        GameAssets.RegisterArt(Host.World);
+        // Before the title is built, as a real host does: the sprite registry the title places, and the aquarium
+        // keeps, holds the atlases, and the aquarium's buttons take their sizes from their pictures.
+        Game = new TestGame(dataFolder, beforeBoot: h => GameAssets.RegisterArt(h.World));
         Assert.True(Host.RunUntil(() => World.Current.FindFirst<stage1>() is { isInit: true, isStarted: true }, 1200), "the aquarium did not start");
     }
 

@@ -104,6 +104,7 @@ public static class CharaTabLayout
         var well = UiBuild.Rect("CharaImageBase", cell.Transform, new Vector2(110f, 80f), new Vector2(-218f, 8f));
         well.LocalScale = new Vector3(1.45f, 1.45f, 1f);
         row.CharaImage = UiBuild.Picture("CharaImage", well, null);
+        row.ssRoot = LevelUpLook.Effect(cell.Transform, new Vector2(-218f, 8f));
         row.CountText = UiBuild.Text("CountText", cell.Transform, "", new Vector2(-218f, -44f), new Vector2(120f, 26f), 20f, LevelInk);
 
         var (mark, letters) = ManageBuild.Mark(cell.Transform, "RankMark", new Vector2(-104f, 32f), new Vector2(48f, 30f), 16f);

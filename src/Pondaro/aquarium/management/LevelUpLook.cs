@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -29,6 +30,26 @@ public static class LevelUpLook
     /// <summary>A money amount with its unit letters coloured.</summary>
     public static string Money(double amount, string unitColor = UnitColor) =>
         Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(amount), unitColor);
+
+    /// <summary>The level-up effect, at rest (its first frame shows nothing), standing at <paramref name="position"/>
+    /// under <paramref name="parent"/> and drawn just in front of the canvas it stands on; null without the interface's
+    /// animations.</summary>
+    public static SpriteAnimationPlayer? Effect(Transform parent, Vector2 position)
+    {
+        if (SpriteSourcesManager.InterfaceEffects("the level-up effect") is not { } library)
+            return null;
+        // A rectangle, so that it keeps its place in a list cell whose pivot the list moves to the cell's top.
+        var obj = UiBuild.Rect("ssRoot", parent, Vector2.Zero, position).SceneObject;
+        var player = obj.AddComponent<SpriteAnimationPlayer>();
+        player.Setup(library, UpGradeUI.EffectAnimation);
+        if (Canvas.Of(parent.SceneObject)?.RootCanvas is { } canvas)
+        {
+            player.SortingLayerName = canvas.SortingLayerName;
+            player.SortingOrder = canvas.SortingOrder + 1;
+        }
+
+        return player;
+    }
 
     /// <summary>Restarts the level-up effect from <paramref name="startFrame"/>, once; nothing without a player.</summary>
     public static void PlayEffect(SpriteAnimationPlayer? player, int startFrame)

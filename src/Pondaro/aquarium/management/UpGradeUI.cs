@@ -47,7 +47,10 @@ public sealed class UpGradeUI : Component
     /// <summary>The button is held.</summary>
     public bool isLevleUpButtonTapped;
 
-    /// <summary>Where the strip's effect starts: its first frames are the ring already spreading.</summary>
+    /// <summary>The level-up effect of the strip and the creature rows, in the interface's animations.</summary>
+    public const string EffectAnimation = "LevelUpEffect";
+
+    /// <summary>Where the effect starts: its first frames gather the light, the burst begins at frame 4.</summary>
     public const int EffectStartFrame = 4;
 
     private Action? allComp;

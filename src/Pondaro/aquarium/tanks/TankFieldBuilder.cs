@@ -84,9 +84,7 @@ public static class TankFieldBuilder
         tanks.scroll = scroll;
         tanks.foM = floor;
         tanks.TankPrefab = tankTemplate;
-        var arrival = new SceneObject("NewGetAnime", floorObj.Transform).AddComponent<NewGetAnimation>();
-        arrival.tc = tanks;
-        tanks.newAnime = arrival;
+        tanks.newAnime = NewGetAnimationLayout.Build(floorObj, tanks);
         return new FloorParts(tanks, floor, scroll, movable);
     }
 

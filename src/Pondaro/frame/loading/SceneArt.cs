@@ -6,7 +6,8 @@ public static class SceneArt
 {
     private static readonly Dictionary<string, string[]> Atlases = new(StringComparer.Ordinal)
     {
-        [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas],
+        // The title: its cover and sparkles, its creatures, its own pictures.
+        [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas, nameof(SpriteSourcesManager.FishSa), TitleSceneBuilder.Atlas],
         // The aquarium floor: creatures and ripples, tanks and the floor, their decorations and ornaments, visitors,
         // the interface with its marks, digits, tabs and souvenirs.
         [Stage1Scene.Name] =

@@ -221,6 +221,7 @@ public static class BaseUILayout
         // The picture's well is the round at the strip's left end.
         ug.CharaImage = UiBuild.Picture("CharaImage", strip, null, new Vector2(-174f, 0f));
         Passive(ug.CharaImage);
+        ug.ssRoot = LevelUpLook.Effect(strip, new Vector2(-174f, 0f));
         ug.CharaNameText = UiBuild.Text("CharaNameText", strip, "", new Vector2(-50f, 15f), new Vector2(170f, 30f), 22f, UiBuild.Ink, TextAlignment.Left);
         ug.LevelText = UiBuild.Text("LevelText", strip, "", new Vector2(-50f, -16f), new Vector2(170f, 28f), 20f, new Color(0.55f, 0.4f, 0.3f),
             TextAlignment.Left);

@@ -72,7 +72,8 @@ public sealed class ManagementWindowScriptTests : IDisposable
         SingletonResets.ResetAll();
         try
         {
-            using var host = new HeadlessHost(folder, config: PondaroGame.Settings);
+            // Saved at the wall clock's time, so that the game finds no time away to pay.
+            using var host = new HeadlessHost(folder, new ManualClock(DateTime.Now), config: PondaroGame.Settings);
             new SceneObject("__Pro").AddComponent<Pro>();
             var sm = Singleton<StatusManager>.Instance;
             var pro = Singleton<Pro>.Instance;
