@@ -51,6 +51,7 @@ public static class GameAssets
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
         assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
+        assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
 
         // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
         // rather than failing every start.

@@ -34,8 +34,8 @@ public static class Stage1Scene
         BigTank(st);
 
         var ui = PopupLayout.InterfaceArt();
-        BaseUILayout.Build(UiCanvas(camera, "HUDCanvas", "UI", 0), ui, st);
-        var pops = UiCanvas(camera, "PopCanvas", "POP", PopupOrder);
+        BaseUILayout.Build(UiBuild.Canvas(camera, "HUDCanvas", "UI", 0), ui, st);
+        var pops = UiBuild.Canvas(camera, "PopCanvas", "POP", PopupOrder);
         // Behind every popup, in front of the bars and the floor: nothing is touched until the queue lifts it.
         var touchCover = UiBuild.Fill("TouchCover", pops).SceneObject;
         touchCover.AddComponent<Image>().Color = Color.Clear;
@@ -43,7 +43,7 @@ public static class Stage1Scene
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
 
-        var black = UiBuild.Fill("BlackBG", UiCanvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
+        var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
         black.AddComponent<CanvasGroup>();
         black.SetActive(false);
@@ -80,17 +80,5 @@ public static class Stage1Scene
 
     /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
     private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
-        UpGradeWindowLayout.Build(UiCanvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
-
-    /// <summary>A canvas over the display that sorts with the scene's sprites by its layer and order.</summary>
-    private static Transform UiCanvas(Camera camera, string name, string layer, int order)
-    {
-        var obj = SceneObject.Create<RectTransform>(name);
-        var canvas = obj.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
-        canvas.WorldCamera = camera;
-        canvas.SortingLayerName = layer;
-        canvas.SortingOrder = order;
-        return obj.Transform;
-    }
+        UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
 }

@@ -46,6 +46,18 @@ internal sealed class AquariumGame : IDisposable
         sm.isShowNow = false;
     }
 
+    /// <summary>A quiet aquarium whose bars take taps: the cover gone, nothing queued, the story's cover lifted.</summary>
+    public void WithBars()
+    {
+        UntilCoverGone();
+        Quiet();
+        Stage.uiMng!.SceneObject.SetActive(true);
+        Stage.uiMng.SetNormalType();
+        Stage.TouchCover!.SetActive(false);
+        Stage.openingPop!.Pop!.SetActive(false);
+        Host.Frame();
+    }
+
     /// <summary>Runs frames until the loading cover, which takes every press while it is up, has faded out.</summary>
     public void UntilCoverGone() => Assert.True(Host.RunUntil(() => !FadeManager.Instance.isFading, 600), "the loading cover stayed up");
 

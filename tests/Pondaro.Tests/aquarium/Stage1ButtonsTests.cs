@@ -9,13 +9,7 @@ public class Stage1ButtonsTests
     private static AquariumGame WithBars()
     {
         var game = new AquariumGame();
-        game.UntilCoverGone();
-        game.Quiet();
-        game.Stage.uiMng!.SceneObject.SetActive(true);
-        game.Stage.uiMng.SetNormalType();
-        game.Stage.TouchCover!.SetActive(false);
-        game.Stage.openingPop!.Pop!.SetActive(false);
-        game.Host.Frame();
+        game.WithBars();
         return game;
     }
 

@@ -11,7 +11,11 @@ public static class FullFloorSave
     public const int Stock = 5;
 
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there.</summary>
-    public static void Write(string folder)
+    public static void Write(string folder) => Write(folder, "full floor", Fill);
+
+    /// <summary>Writes a save made by <paramref name="fill"/> from a new player state into <paramref name="folder"/>,
+    /// replacing any save there.</summary>
+    public static void Write(string folder, string reason, Action<StatusManager, Pro> fill)
     {
         Directory.CreateDirectory(folder);
         foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
@@ -20,8 +24,8 @@ public static class FullFloorSave
         using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
         {
             new SceneObject("__Pro").AddComponent<Pro>();
-            Fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);
-            Singleton<StatusManager>.Instance._save("full floor");
+            fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);
+            Singleton<StatusManager>.Instance._save(reason);
         }
 
         SingletonResets.ResetAll();

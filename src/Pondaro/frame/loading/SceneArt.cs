@@ -17,6 +17,12 @@ public static class SceneArt
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
             nameof(SpriteSourcesManager.MiyageSa),
         ],
+        // The fishing field: its gear and backgrounds, the creatures and their rank marks, the interface.
+        [FishingSceneBuilder.Name] =
+        [
+            FishingArt.Atlas, FishingArt.BackgroundAtlas, nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.RankMarkSa),
+            UiNames.Atlas,
+        ],
     };
 
     /// <summary>The atlases of a scene; none for a scene not listed.</summary>
