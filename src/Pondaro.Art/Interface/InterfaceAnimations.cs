@@ -26,7 +26,7 @@ public static class InterfaceAnimations
     public const string CoinArrivalDoubledPart = CoinGetAnime.ArrivalDoubledPart;
 
     /// <summary>The effect over a creature whose level was bought; the strip plays it from frame 4.</summary>
-    public const string LevelUp = "LevelUpEffect";
+    public const string LevelUp = UpGradeUI.EffectAnimation;
 
     public const float FramesPerSecond = 30f;
 

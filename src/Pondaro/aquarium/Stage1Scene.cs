@@ -9,6 +9,9 @@ public static class Stage1Scene
 {
     public const string Name = "Stage1";
 
+    /// <summary>The management window draws over the bars and under the popups.</summary>
+    private const int ManageOrder = PopupOrder - 5;
+
     /// <summary>The popups draw over the bars, the story's black cover over the popups, the root's own cover over all.</summary>
     private const int PopupOrder = 10;
     private const int BlackCoverOrder = 500;
@@ -45,6 +48,7 @@ public static class Stage1Scene
         black.AddComponent<CanvasGroup>();
         black.SetActive(false);
         st.BlackBG = black;
+        Management(st, camera, ui, sprites);
     }
 
     /// <summary>The visitors and the heart coins of the floor.</summary>
@@ -73,4 +77,8 @@ public static class Stage1Scene
         show.ShowSign = new SceneObject("ShowSign", show.Transform);
         st.showItem = show;
     }
+
+    /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
+    private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
+        UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
 }

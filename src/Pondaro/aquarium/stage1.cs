@@ -60,6 +60,9 @@ public sealed partial class stage1 : Component
     public BaseUIManager? uiMng;
     public ShowItem? showItem;
 
+    /// <summary>The management window.</summary>
+    public UpGradeWindowMng? ugMng;
+
     /// <summary>The camera that draws the aquarium, for the screenshot.</summary>
     public Camera? ArCam;
 

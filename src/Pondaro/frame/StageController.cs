@@ -32,6 +32,9 @@ public class StageController : SceneTemplate
     /// <summary>True between <see cref="_start"/> and <see cref="_remove"/>.</summary>
     public bool isStarted;
 
+    /// <summary>The aquarium's management window, for <see cref="OpenUpGradeWindow"/> and <see cref="CloseUpGradeWindow"/>.</summary>
+    public UpGradeWindowMng? ugWindow;
+
     // The adventure template's scenario state.
     public SceneObject? ActiveObject;
     public string color = "";
@@ -42,6 +45,7 @@ public class StageController : SceneTemplate
     public readonly List<string> roomsstring = ["自室", "玄関", "縁側", "分かれ道", "本部", "公園", "休憩所", "河原"];
 
     private readonly List<RaycastHit2D> _hits = new();
+    private Action? _closeUpGradeWindow;
 
     public bool IsStarted => isStarted;
 
@@ -139,6 +143,13 @@ public class StageController : SceneTemplate
     public void ToFishing() => Singleton<SceneController>.Instance.toScene(FishingSceneBuilder.Name);
 
     public void ToPlay() => Singleton<SceneController>.Instance.toScene(Stage1Scene.Name);
+
+    /// <summary>Opens the management window (for a control of the scene to bind).</summary>
+    public void OpenUpGradeWindow() => ugWindow?.ShowWindow();
+
+    /// <summary>Closes the management window as the player asks, after the chance of an interstitial, which runs
+    /// the close at once whether or not one is shown.</summary>
+    public void CloseUpGradeWindow() => VantrelAdManager.Instance.ShowInterstitial(_closeUpGradeWindow ??= () => ugWindow?.CloseWindow(true), "");
 
     public void ToTitle()
     {

@@ -28,15 +28,7 @@ public static class CoinGetAnimeLayout
     }
 
     /// <summary>The interface's animations as the host provides them; none (a shower of nothing, logged once) without.</summary>
-    private static SpriteAnimationLibrary? Library()
-    {
-        var assets = World.Current.GetSystem<AssetSystem>();
-        var path = SpriteSourcesManager.AnimationFolder + UiNames.EffectLibrary;
-        if (assets.HasResource(path))
-            return assets.LoadResource<SpriteAnimationLibrary>(path);
-        Log.Warn("CoinGetAnime: no animations \"" + UiNames.EffectLibrary + "\"; the coin shower shows nothing");
-        return null;
-    }
+    private static SpriteAnimationLibrary? Library() => SpriteSourcesManager.InterfaceEffects("the coin shower");
 
     /// <summary>Where the money icon of the upper bar stands on the stage while the bar is in its own place: its place
     /// summed up the groups to the bar.</summary>

@@ -5,9 +5,10 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The level-up strip of the heads-up display: the owned creature whose next level is the cheapest, with
-/// its picture, name, level and price; <see cref="AllComp"/> when no owned creature can level up any more.</summary>
-/// <remarks>So far the strip shows its creature and keeps its price's look with the money; buying from it comes
-/// with the management window.</remarks>
+/// its picture, name, level and price, and a button that buys that level; held, it buys at a quickening pace and, at
+/// full speed, several levels a step when the money dwarfs the price. <see cref="AllComp"/> when no owned creature
+/// can level up any more.</summary>
+/// <remarks>No save is asked for: the levels reach the file with the next save of any kind.</remarks>
 public sealed class UpGradeUI : Component
 {
     public Label? CharaNameText;
@@ -16,8 +17,14 @@ public sealed class UpGradeUI : Component
     public SceneObject? LevelUpButton;
     public Label? LevelUpButton_ValueText;
 
+    /// <summary>The level-up effect over the picture; none without the interface's animations.</summary>
+    public SpriteAnimationPlayer? ssRoot;
+
     /// <summary>The material of a button the money does not cover.</summary>
     public Material GrayMaterial = Material.Grey;
+
+    /// <summary>The pace of the held button: its first step on the frame of the press.</summary>
+    public HoldRepeat hold = new(HoldRepeat.Immediate);
 
     public StatusManager? sm;
 
@@ -37,17 +44,28 @@ public sealed class UpGradeUI : Component
     /// <summary>The price as money text; empty until a creature is shown.</summary>
     public string costStr = "";
 
-    private static readonly Color Unaffordable = new(191f / 255f, 191f / 255f, 191f / 255f, 1f);
+    /// <summary>The button is held.</summary>
+    public bool isLevleUpButtonTapped;
+
+    /// <summary>The level-up effect of the strip and the creature rows, in the interface's animations.</summary>
+    public const string EffectAnimation = "LevelUpEffect";
+
+    /// <summary>Where the effect starts: its first frames gather the light, the burst begins at frame 4.</summary>
+    public const int EffectStartFrame = 4;
 
     private Action? allComp;
     private readonly Action _updateColor;
     private readonly Action<int> _charaSpecListener;
+    private readonly Action<MouseEvent> _down;
+    private readonly Action<MouseEvent> _up;
     private bool _subscribed;
 
     public UpGradeUI()
     {
         _updateColor = UpdateColor;
         _charaSpecListener = CharaSpecListener;
+        _down = OnLevelUpButtonDown;
+        _up = OnLevelUpButtonUp;
     }
 
     /// <summary>Raised each time the strip looks for the cheapest creature and finds none.</summary>
@@ -59,6 +77,10 @@ public sealed class UpGradeUI : Component
 
     protected override void OnEnable()
     {
+        var cm = Singleton<MyClickManager>.Instance;
+        cm.addEventListenerDown(LevelUpButton, _down);
+        cm.addEventListenerUp(LevelUpButton, _up);
+        cm.addEventListenerOut(LevelUpButton, _up);
         if (Singleton<MainEngine>.Instance.statusManager is not null)
             Subscribe();
         else
@@ -73,15 +95,29 @@ public sealed class UpGradeUI : Component
 
     protected override void OnUpdate()
     {
-        if (sm is not null)
-            return;
-        sm = Singleton<MainEngine>.Instance.statusManager;
-        if (sm is not null)
+        if (sm is null)
+        {
+            sm = Singleton<MainEngine>.Instance.statusManager;
+            if (sm is null)
+                return;
             SetLowestCostChara();
+        }
+
+        if (!isLevleUpButtonTapped)
+            return;
+        hold.pushTime += Time.DeltaTime;
+        // Time held while the money is short is kept: the step follows on the first frame the price is affordable.
+        if (!hold.Due || sm.money < curCost)
+            return;
+        RepeatStep();
     }
 
     protected override void OnDisable()
     {
+        if (Singleton<MyClickManager>.HasInstance)
+            Singleton<MyClickManager>.Instance.removeEventListener(LevelUpButton);
+        isLevleUpButtonTapped = false;
+        hold.Reset();
         if (!_subscribed || sm is null)
             return;
         sm.moneyRp.action -= _updateColor;
@@ -120,35 +156,71 @@ public sealed class UpGradeUI : Component
     {
         if (costStr.Length == 0 || sm is null)
             return;
-        var image = LevelUpButton?.GetComponent<Image>();
-        if (sm.money < curCost)
-        {
-            if (LevelUpButton_ValueText is not null)
-                LevelUpButton_ValueText.Text = costStr;
-            if (image is not null)
-            {
-                image.Material = GrayMaterial;
-                image.Color = Unaffordable;
-            }
+        isGrayMat = sm.money < curCost;
+        LevelUpLook.Apply(LevelUpButton, LevelUpButton_ValueText, costStr, !isGrayMat, GrayMaterial);
+    }
 
-            isGrayMat = true;
-        }
-        else
-        {
-            if (LevelUpButton_ValueText is not null)
-                LevelUpButton_ValueText.Text = Pro.GetRichTextWithUnit(costStr, "#F42867");
-            if (image is not null)
-            {
-                image.Material = null;
-                image.Color = Color.White;
-            }
-
-            isGrayMat = false;
-        }
+    /// <summary>Buys one level of the shown creature when the money covers it, then shows the creature that is now
+    /// the cheapest.</summary>
+    /// <remarks>The price is that of the creature's level as it stands now, not as the strip last showed it: a
+    /// strip that missed a change (it was hidden) never buys a level below the one owned, nor pays a stale price.
+    /// The level is read back from the kind bought: the change event may already have moved the strip on, to no
+    /// kind at all when this was the last level to buy.</remarks>
+    public void LevelUpProc()
+    {
+        var kind = targetIdx;
+        if (sm is null || kind < 1)
+            return;
+        var step = sm.getCharSteps(kind);
+        if (step >= CharData.CHARACTOR_MAX_STEP)
+            return;
+        var cost = Singleton<Pro>.Instance.charDatas.getData(kind).getCost(step + 1);
+        if (sm.money < cost)
+            return;
+        sm.money -= cost;
+        sm.setCharSteps(kind, step + 1);
+        curStep = sm.getCharSteps(kind);
+        SetLowestCostChara();
     }
 
     /// <summary>Listens to the creatures' specs: any change may make another creature the cheapest.</summary>
     public void CharaSpecListener(int fishTypeIn) => SetLowestCostChara();
+
+    public void OnLevelUpButtonDown(MouseEvent e) => isLevleUpButtonTapped = true;
+
+    /// <summary>A release or the pointer leaving the button ends the hold and resets the pace.</summary>
+    public void OnLevelUpButtonUp(MouseEvent e)
+    {
+        isLevleUpButtonTapped = false;
+        hold.Reset();
+    }
+
+    /// <summary>One step of the held button: the sound and the effect with one level, and at full speed up to nine
+    /// more, judged on the money against the price of whichever creature is then the cheapest.</summary>
+    private void RepeatStep()
+    {
+        GuideListPopController.RaiseOnUpdateClick();
+        LevelUpLook.PlayEffect(ssRoot, EffectStartFrame);
+        Singleton<SoundManager>.Instance.playSE("levelUpSE", 0);
+        LevelUpProc();
+        var bulk = hold.AtFullSpeed ? BulkLevels(sm!.money, curCost) : 0;
+        hold.Stepped();
+        for (var i = 0; i < bulk; i++)
+            LevelUpProc();
+    }
+
+    /// <summary>The levels a full-speed step buys beyond its first: 9 with money of a million times the price, 4 of
+    /// a thousand times, 2 of a hundred times, 1 of ten times, else none.</summary>
+    public static int BulkLevels(double money, double cost)
+    {
+        if (money >= cost * 1_000_000)
+            return 9;
+        if (money >= cost * 1_000)
+            return 4;
+        if (money >= cost * 100)
+            return 2;
+        return money >= cost * 10 ? 1 : 0;
+    }
 
     /// <summary>The creature's first frame, scaled down to fit a box of 80 by 32.</summary>
     private void ShowPicture(string spriteName)

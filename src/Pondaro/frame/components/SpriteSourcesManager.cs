@@ -15,6 +15,18 @@ public sealed class SpriteSourcesManager : Component
     /// <summary>The resource folder of the sprite-animation libraries, each by its own name.</summary>
     public const string AnimationFolder = "Animations/";
 
+    /// <summary>The interface's sprite animations (the coin shower, the level-up effect) as the host provides them;
+    /// null without, with a warning that says what then shows nothing.</summary>
+    public static SpriteAnimationLibrary? InterfaceEffects(string showsNothing)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var path = AnimationFolder + UiNames.EffectLibrary;
+        if (assets.HasResource(path))
+            return assets.LoadResource<SpriteAnimationLibrary>(path);
+        Log.Warn("no animations \"" + UiNames.EffectLibrary + "\"; " + showsNothing + " shows nothing");
+        return null;
+    }
+
     private static SpriteSourcesManager? _instance;
 
     public SpriteAtlas? FishSa;

@@ -221,6 +221,7 @@ public static class BaseUILayout
         // The picture's well is the round at the strip's left end.
         ug.CharaImage = UiBuild.Picture("CharaImage", strip, null, new Vector2(-174f, 0f));
         Passive(ug.CharaImage);
+        ug.ssRoot = LevelUpLook.Effect(strip, new Vector2(-174f, 0f));
         ug.CharaNameText = UiBuild.Text("CharaNameText", strip, "", new Vector2(-50f, 15f), new Vector2(170f, 30f), 22f, UiBuild.Ink, TextAlignment.Left);
         ug.LevelText = UiBuild.Text("LevelText", strip, "", new Vector2(-50f, -16f), new Vector2(170f, 28f), 20f, new Color(0.55f, 0.4f, 0.3f),
             TextAlignment.Left);
@@ -292,7 +293,7 @@ public static class BaseUILayout
     }
 
     /// <summary>A dark slot with its currency's icon at the left and the amount beside it.</summary>
-    private static Label Currency(Transform parent, SpriteAtlas ui, string name, string icon, Vector2 position, Vector2 size, float fontSize)
+    internal static Label Currency(Transform parent, SpriteAtlas ui, string name, string icon, Vector2 position, Vector2 size, float fontSize)
     {
         var slot = UiBuild.Picture(name, parent, ui.GetSprite(UiNames.CurrencySlot), position, size).Transform;
         var iconSize = size.Y - 6f;
@@ -303,7 +304,7 @@ public static class BaseUILayout
     }
 
     /// <summary>The income per second: a caption and the amount in a slot under the money.</summary>
-    private static Label PerSecond(Transform parent, SpriteAtlas ui, Vector2 position)
+    internal static Label PerSecond(Transform parent, SpriteAtlas ui, Vector2 position)
     {
         var size = new Vector2(240f, 36f);
         var slot = UiBuild.Picture("MainMoneyDisplay_PerS", parent, ui.GetSprite(UiNames.CurrencySlot), position, size).Transform;
