@@ -42,6 +42,7 @@ public static class Stage1Scene
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
+        Periphery(st, pops, ui);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -66,6 +67,14 @@ public static class Stage1Scene
         var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
         st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
         st.stageController!.houchiPop = st.houchiPop;
+    }
+
+    /// <summary>The heart-coin hint, the cleaning offer and the income quest with its reward-got popup.</summary>
+    private static void Periphery(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        st.sMoneyHintPop = SMoneyHintPopLayout.Build(pops, ui);
+        st.cleanPop = CleanPopLayout.Build(pops, ui, st.smoneyM);
+        CoinQuestLayout.Build(st.uiMng!, pops, ui);
     }
 
     private static void BigTank(stage1 st)

@@ -68,6 +68,8 @@ public sealed partial class stage1 : Component
 
     // Popups.
     public OpeningPop? openingPop;
+    public SMoneyHintPop? sMoneyHintPop;
+    public CleanPop? cleanPop;
 
     public StatusManager? sm;
 
