@@ -173,8 +173,8 @@ public sealed class CleanPop : PopupShape
         {
             var coins = Group(Coins);
             coins.Alpha = 0f;
-            s.Insert(0.5f, coins.TweenFade(1f, 0.2f).SetEase(Ease.Linear)
-                .OnComplete(() => Singleton<SoundManager>.Instance.playSE("CleanSE", 0)));
+            s.Insert(0.5f, coins.TweenFade(1f, 0.2f).SetEase(Ease.Linear));
+            s.InsertCallback(0.7f, () => Singleton<SoundManager>.Instance.playSE("CleanSE", 0));
         }
 
         for (var i = 0; i < Coin.Length && i < CoinAt.Length; i++)
@@ -182,7 +182,8 @@ public sealed class CleanPop : PopupShape
             var coin = Coin[i];
             coin.SetActive(true);
             coin.Transform.SetLocalPositionX(CoinFromX[i]);
-            s.Insert(CoinAt[i], coin.Transform.TweenLocalMoveX(CoinToX[i], 0.16f).SetEase(Ease.Linear).OnComplete(() => coin.SetActive(false)));
+            s.Insert(CoinAt[i], coin.Transform.TweenLocalMoveX(CoinToX[i], 0.16f).SetEase(Ease.Linear));
+            s.InsertCallback(CoinAt[i] + 0.16f, () => coin.SetActive(false));
         }
 
         SceneObject?[] kiras = [Kira1, Kira2, Kira3];
@@ -263,10 +264,9 @@ public sealed class CleanPop : PopupShape
                 continue;
             var group = Group(item);
             group.Alpha = 0f;
-            var fade = group.TweenFade(1f, 0.2f).SetEase(Ease.Linear);
+            s.Insert(at[i], group.TweenFade(1f, 0.2f).SetEase(Ease.Linear));
             if (i == 0)
-                fade.OnComplete(() => Singleton<SoundManager>.Instance.playSE("CoinSE", 0));
-            s.Insert(at[i], fade);
+                s.InsertCallback(at[i] + 0.2f, () => Singleton<SoundManager>.Instance.playSE("CoinSE", 0));
         }
 
         s.InsertCallback(ResultSeconds, () => { });

@@ -43,7 +43,7 @@ public static class CleanPopLayout
         UiBuild.Picture("Icon", plate, ui.GetSprite(UiNames.HeartCoinIcon), new Vector2(-110f, 0f), new Vector2(48f, 48f));
         pop.SmoneyText1 = PopupLayout.Text(plate, "SmoneyText1", "", new Vector2(6f, 0f), new Vector2(170f, 60f), 40f);
         var badge = UiBuild.Picture("Plus", plate, ui.GetSprite(UiNames.NewBadge), new Vector2(138f, 24f), new Vector2(72f, 72f)).Transform;
-        UiBuild.Text("PlusText", badge, "+50%", Vector2.Zero, new Vector2(72f, 40f), 20f, Pink);
+        UiBuild.Text("PlusText", badge, "+50%", Vector2.Zero, new Vector2(72f, 40f), 16f, Pink);
         pop.ADButton = PopupLayout.Button(p, "ADButton", ui, "大", "桃", new Vector2(0f, -215f), "看视频清洁");
         pop.DefItem = page;
     }
@@ -105,7 +105,7 @@ public static class CleanPopLayout
     }
 
     /// <summary>The machine: two dust puffs behind, its wheeled base, its shaking body and the hose reaching forward to
-    /// the floor, 190 units ahead of the body.</summary>
+    /// the floor, 186 units ahead of the machine's centre.</summary>
     private static (SceneObject Body, SceneObject Puff1, SceneObject Puff2) Machine(Transform cleaner, SpriteAtlas ui)
     {
         var cloud = ui.GetSprite(UiNames.TrainingCloud);
@@ -114,9 +114,9 @@ public static class CleanPopLayout
         puff1.AddComponent<CanvasGroup>().Alpha = 0f;
         puff2.AddComponent<CanvasGroup>().Alpha = 0f;
         UiBuild.Picture("Base", cleaner, ui.GetSprite(UiNames.CleanerBase), new Vector2(60f, -80f));
-        UiBuild.Picture("Hose", cleaner, ui.GetSprite(UiNames.CleanerHose), new Vector2(-109f, -43f));
+        UiBuild.Picture("Hose", cleaner, ui.GetSprite(UiNames.CleanerHose), new Vector2(-100f, -43f));
         var body = UiBuild.Rect("Cleaner_Hontai", cleaner, Vector2.Zero).SceneObject;
-        UiBuild.Picture("Body", body.Transform, ui.GetSprite(UiNames.CleanerBody), new Vector2(60f, -10f));
+        UiBuild.Picture("Body", body.Transform, ui.GetSprite(UiNames.CleanerBody), new Vector2(48f, -18f));
         return (body, puff1, puff2);
     }
 
