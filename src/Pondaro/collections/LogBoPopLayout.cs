@@ -19,11 +19,11 @@ public static class LogBoPopLayout
         gold.Color = Gold;
         pop.Today_Gold = gold.SceneObject;
         UiBuild.Picture("Glow", window, ui.GetSprite(UiNames.EffectGlow), new Vector2(0f, 30f), new Vector2(200f, 140f));
-        var item = UiBuild.Rect("TodayItem", window, new Vector2(300f, 140f), new Vector2(0f, 30f)).Transform;
-        pop.TodayItem_Image = UiBuild.Picture("TodayItem_Image", item, null, new Vector2(-40f, 0f));
+        var item = UiBuild.Rect("TodayItem", window, new Vector2(400f, 140f), new Vector2(0f, 30f)).Transform;
+        pop.TodayItem_Image = UiBuild.Picture("TodayItem_Image", item, null, new Vector2(-80f, 0f));
         pop.TodayItem_Image.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1f);
-        pop.TodayItem_ItemText = PopupLayout.Text(item, "TodayItem_ItemText", "", new Vector2(60f, 18f), new Vector2(140f, 36f), 24f);
-        pop.TodayItem_CountText = PopupLayout.Text(item, "TodayItem_CountText", "", new Vector2(60f, -20f), new Vector2(140f, 44f), 34f);
+        pop.TodayItem_ItemText = PopupLayout.Text(item, "TodayItem_ItemText", "", new Vector2(70f, 18f), new Vector2(200f, 36f), 24f);
+        pop.TodayItem_CountText = PopupLayout.Text(item, "TodayItem_CountText", "", new Vector2(70f, -20f), new Vector2(200f, 44f), 34f);
         pop.CloseButton = PopupLayout.Button(window, "CloseButton", ui, "大", "緑", new Vector2(0f, -120f), "领取");
         return pop;
     }

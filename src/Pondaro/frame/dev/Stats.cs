@@ -42,15 +42,23 @@ public sealed class Stats : Singleton<Stats>
 
     protected override void OnWake() => CheckDuplicate();
 
-    protected override void OnStart() => Transform.LocalScale = new Vector3(2f, 2f, 1f);
+    /// <summary>The overlay is drawn at twice its laid-out size, as its object is scaled.</summary>
+    public const float SCALE = 2f;
+
+    private static readonly Color Shade = new(0.05f, 0.08f, 0.2f, 0.7f);
+
+    protected override void OnStart() => Transform.LocalScale = new Vector3(SCALE, SCALE, 1f);
 
     protected override void OnOverlay()
     {
         if (!show)
             return;
         Measure();
-        Overlay.Box(new RectF(5f, 5f, 310f, showFPS ? 96f : 80f));
-        Overlay.Label(new RectF(10f, 5f, 1000f, 200f), Text());
+        var k = Transform.LocalScale.X;
+        Overlay.Color = Shade;
+        Overlay.Box(new RectF(5f * k, 5f * k, 310f * k, (showFPS ? 96f : 80f) * k));
+        Overlay.Color = Color.White;
+        Overlay.Label(new RectF(10f * k, 5f * k, 1000f * k, 200f * k), Text());
     }
 
     /// <summary>Takes this pass's figures.</summary>
