@@ -3,8 +3,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The heart-coin hint's layout, in one place: a card under its ribbon with the picture frame (a visitor
-/// dropping a coin, then coins training a creature) over the message box, the blinking tap mark at the box's corner,
+/// <summary>The heart-coin hint's layout, in one place: a card under its ribbon with a glowing heart coin, covered from
+/// the second message on by the picture frame (a visitor dropping a coin, then coins training a creature), over the
+/// message box, the blinking tap mark at the box's corner,
 /// and a tap catcher over the whole screen.</summary>
 public static class SMoneyHintPopLayout
 {
@@ -17,6 +18,11 @@ public static class SMoneyHintPopLayout
     {
         var pop = PopupLayout.Create<SMoneyHintPop>(canvas, "SMoneyHintPop", ui, PopupSize.Medium, "爱心币", closeButton: false);
         var window = pop.PopItems!.Transform;
+
+        // The coin just picked up, glowing where the pictures come up from the second message on.
+        UiBuild.Picture("Glow", window, ui.GetSprite(UiNames.EffectGlow), FrameAt, new Vector2(320f, 260f));
+        UiBuild.Picture("Coin", window, ui.GetSprite(UiNames.HeartCoinIcon), FrameAt, new Vector2(120f, 120f));
+        UiBuild.Picture("Sparkle", window, ui.GetSprite(UiNames.EffectSparkle), FrameAt + new Vector2(56f, 48f), new Vector2(44f, 44f));
 
         var frame = UiBuild.Rect("ImageBase", window, FrameSize, FrameAt).SceneObject;
         pop.ImageBase = frame.AddComponent<CanvasGroup>();
