@@ -38,17 +38,17 @@ public static class PeripheryArt
     private static void Target(SKCanvas c, float w, float h)
     {
         // A goal flag on a little pole, a coin on its cloth.
-        ArtStyle.Oval(c, new SKRect(w * 0.14f, h * 0.86f, w * 0.62f, h * 0.98f), Palette.WithAlpha(Palette.SeaAbyss, 0.25f));
-        ArtStyle.Line2(c, w * 0.3f, h * 0.08f, w * 0.3f, h * 0.92f, 3f, Palette.Outline);
-        using (var flag = Paths.SmoothLoop([new SKPoint(w * 0.32f, h * 0.1f), new SKPoint(w * 0.9f, h * 0.2f), new SKPoint(w * 0.84f, h * 0.34f),
-                   new SKPoint(w * 0.92f, h * 0.5f), new SKPoint(w * 0.32f, h * 0.56f)], 0.25f))
+        ArtStyle.Oval(c, new SKRect(w * 0.14f, h * 0.84f, w * 0.62f, h * 0.95f), Palette.WithAlpha(Palette.SeaAbyss, 0.25f));
+        ArtStyle.Line2(c, w * 0.3f, h * 0.14f, w * 0.3f, h * 0.88f, 3f, Palette.Outline);
+        using (var flag = Paths.SmoothLoop([new SKPoint(w * 0.32f, h * 0.16f), new SKPoint(w * 0.9f, h * 0.24f), new SKPoint(w * 0.84f, h * 0.38f),
+                   new SKPoint(w * 0.92f, h * 0.54f), new SKPoint(w * 0.32f, h * 0.6f)], 0.25f))
         {
             ArtStyle.Shape(c, flag, Palette.Coral, Palette.Darken(Palette.Coral, 0.15f), ArtStyle.Line * 1.2f);
             ArtStyle.Highlight(c, flag, 0.5f);
         }
 
-        UiShapes.MoneyCoin(c, w * 0.58f, h * 0.33f, w * 0.12f);
-        ArtStyle.Ball(c, w * 0.3f, h * 0.08f, 3.2f, Palette.Gold, ArtStyle.Line);
+        UiShapes.MoneyCoin(c, w * 0.58f, h * 0.37f, w * 0.12f);
+        ArtStyle.Ball(c, w * 0.3f, h * 0.12f, 3.2f, Palette.Gold, ArtStyle.Line);
     }
 
     private static void CleanerBody(SKCanvas c, float w, float h)
@@ -80,13 +80,13 @@ public static class PeripheryArt
     {
         // A long bendy hose from the machine's top right down to the nozzle that sweeps the floor on the left.
         using var b = new SKPathBuilder();
-        b.MoveTo(w - 6, 10);
-        b.CubicTo(w * 0.55f, 0, w * 0.3f, h * 0.3f, 34, h - 26);
+        b.MoveTo(w - 10, 14);
+        b.CubicTo(w * 0.55f, 6, w * 0.3f, h * 0.3f, 34, h - 28);
         using var hose = b.Detach();
         ArtStyle.Stroke(c, hose, Palette.Outline, 15);
         ArtStyle.Stroke(c, hose, Palette.Silver, 10);
         ArtStyle.Stroke(c, hose, Palette.WithAlpha(SKColors.White, 0.6f), 3);
-        using var nozzle = Paths.RoundRect(new SKRect(4, h - 30, 64, h - 4), 8);
+        using var nozzle = Paths.RoundRect(new SKRect(4, h - 32, 64, h - 6), 8);
         ArtStyle.Shape(c, nozzle, MachinePink, Palette.Darken(MachinePink, 0.2f), ArtStyle.Line * 1.3f);
         ArtStyle.Highlight(c, nozzle, 0.5f);
     }
