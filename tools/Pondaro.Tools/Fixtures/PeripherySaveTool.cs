@@ -1,16 +1,16 @@
 namespace Pondaro.Tools;
 
 /// <summary>`periphery-save DIR`: the whole floor (<see cref="FullFloorSave"/>) with the heart coins not explained yet
-/// and a dozen of them lying on the floor: the first coin collected opens the heart-coin hint, the clean button is
+/// and thirty of them lying on the floor: the first coin collected opens the heart-coin hint, the clean button is
 /// up, and the income quest's first target is reached.</summary>
 public sealed class PeripherySaveTool : ITool
 {
     /// <summary>Coins lying on the floor: more than the cleaner's nine.</summary>
-    public const int CoinsOnFloor = 12;
+    public const int CoinsOnFloor = 30;
 
     public string Name => "periphery-save";
 
-    public string Summary => "periphery-save DIR: write the full-floor save with the heart coins not yet explained and a dozen lying on the floor";
+    public string Summary => "periphery-save DIR: write the full-floor save with the heart coins not yet explained and thirty lying on the floor";
 
     public int Run(string[] args)
     {
