@@ -50,9 +50,23 @@ public static class GameAssets
 
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
 
-        // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
-        // rather than failing every start.
-        assets.RegisterLabel(SharedSpriteLabel, static () => Array.Empty<Sprite>());
+        // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so
+        // that loading the label at start-up seldom waits for them.
+        _ = SharedSpritesDrawn.Value;
+        assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
+    }
+
+    private static readonly Lazy<Task> SharedSpritesDrawn = new(() => Art.PrepareAsync([BigTankLayout.ThemeAtlas]));
+
+    /// <summary>The pictures of the shared sprite label, in the themes' order; waits until they are drawn.</summary>
+    private static List<Sprite> SharedSprites()
+    {
+        SharedSpritesDrawn.Value.Wait();
+        var atlas = Art.GetAtlas(BigTankLayout.ThemeAtlas)!;
+        var sprites = new List<Sprite>(BigTankThemes.AllSpriteNames.Count);
+        foreach (var name in BigTankThemes.AllSpriteNames)
+            sprites.Add(atlas.GetSprite(name));
+        return sprites;
     }
 
     /// <summary>The asset label of the sprites every scene may look up by name.</summary>

@@ -13,10 +13,15 @@ public static class SpriteFactory
 
     /// <summary>Draws a sprite of the given size in stage units; the canvas is in units, y down, origin top-left.</summary>
     /// <param name="pivot">The origin as a fraction of the size, (0, 0) lower left as the engine counts it.</param>
-    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint)
+    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint) =>
+        Draw(name, width, height, pivot, PixelsPerUnit, paint);
+
+    /// <summary>The same at <paramref name="pixelsPerUnit"/> pixels a unit, for pictures shown scaled or soft
+    /// enough that twice the stage size would only cost memory.</summary>
+    public static Sprite Draw(string name, float width, float height, Vector2 pivot, float pixelsPerUnit, Action<SKCanvas> paint)
     {
-        var pw = Math.Max(1, (int)MathF.Round(width * PixelsPerUnit));
-        var ph = Math.Max(1, (int)MathF.Round(height * PixelsPerUnit));
+        var pw = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
+        var ph = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[pw * ph * 4];
         // Skia draws straight into the texture's array: no copy, and rows from the top as the engine wants them.
@@ -27,7 +32,7 @@ public static class SpriteFactory
                 ?? throw new InvalidOperationException($"No drawing surface of {pw}×{ph} for \"{name}\".");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(PixelsPerUnit);
+            canvas.Scale(pixelsPerUnit);
             paint(canvas);
             canvas.Flush();
         }
@@ -37,7 +42,7 @@ public static class SpriteFactory
         }
 
         var texture = new Texture(pw, ph, pixels, name);
-        return new Sprite(name, texture, new RectF(0, 0, pw, ph), pivot, PixelsPerUnit);
+        return new Sprite(name, texture, new RectF(0, 0, pw, ph), pivot, pixelsPerUnit);
     }
 
     /// <summary>The same with the pivot in the middle.</summary>
