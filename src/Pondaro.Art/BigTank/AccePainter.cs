@@ -24,11 +24,11 @@ public static class AccePainter
     /// <summary>The plain size of each kind, in tank units.</summary>
     private static readonly Dictionary<string, Vector2> Sizes = new(StringComparer.Ordinal)
     {
-        ["サンゴ"] = new(120, 130), ["岩"] = new(130, 86), ["貝殻"] = new(100, 84), ["宝箱"] = new(120, 96),
-        ["海藻"] = new(90, 160), ["灯台"] = new(72, 180), ["沈没船"] = new(180, 124), ["イカリ"] = new(96, 134),
-        ["つぼ"] = new(84, 110), ["柱"] = new(64, 170), ["ベンチ"] = new(140, 76), ["風車"] = new(112, 180),
-        ["気球"] = new(96, 180), ["星"] = new(104, 116), ["ランプ"] = new(56, 150), ["ヒトデ"] = new(96, 92),
-        ["鳥居"] = new(150, 140),
+        ["サンゴ"] = new(120, 132), ["岩"] = new(132, 88), ["貝殻"] = new(100, 84), ["宝箱"] = new(120, 96),
+        ["海藻"] = new(92, 160), ["灯台"] = new(72, 180), ["沈没船"] = new(180, 124), ["イカリ"] = new(96, 136),
+        ["つぼ"] = new(84, 112), ["柱"] = new(64, 172), ["ベンチ"] = new(140, 76), ["風車"] = new(112, 180),
+        ["気球"] = new(96, 180), ["星"] = new(104, 116), ["ランプ"] = new(56, 152), ["ヒトデ"] = new(96, 92),
+        ["鳥居"] = new(152, 140),
     };
 
     /// <summary>A kind's plain size; none for a kind not drawn.</summary>

@@ -25,14 +25,14 @@ public sealed class BigTankThemeFamily() : BigTankPictureFamily(Pictures())
 
         yield return new(l + "深海装飾a", w, h, soft, ThemeScenePainter.DeepBackdrop);
         yield return new(l + "深海装飾b", 440f, 380f, crisp, ThemeScenePainter.DeepCentre);
-        yield return new(l + "深海装飾c", 792f, 300f, Mid, ThemeScenePainter.DeepRidge);
-        yield return new(l + "深海装飾d", w, 200f, crisp, ThemeScenePainter.DeepBed);
+        yield return new(l + "深海装飾c", 776f, 300f, Mid, ThemeScenePainter.DeepRidge);
+        yield return new(l + "深海装飾d", 796f, 200f, crisp, ThemeScenePainter.DeepBed);
 
         yield return new(l + "草原装飾a", w, h, soft, ThemeScenePainter.MeadowBackdrop);
         yield return new(l + "草原装飾b", 380f, 252f, crisp, ThemeScenePainter.MeadowMound);
         yield return new(l + "草原装飾c", w, 132f, crisp, ThemeScenePainter.MeadowBed);
         yield return new(l + "草原装飾d", 260f, 300f, crisp, ThemeScenePainter.MeadowBush);
-        yield return new(l + "草原装飾e", 780f, 480f, Mid, ThemeScenePainter.MeadowHills);
+        yield return new(l + "草原装飾e", 732f, 480f, Mid, ThemeScenePainter.MeadowHills);
 
         yield return new(l + "和風庭園のテーマ装飾a", w, 220f, crisp, ThemeScenePainter.GardenGround);
         yield return new(l + "和風庭園のテーマ装飾b", 360f, 460f, crisp, ThemeScenePainter.GardenMaple);

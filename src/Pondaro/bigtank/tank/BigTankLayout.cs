@@ -89,7 +89,7 @@ public static class BigTankLayout
     public const string CoverButtonSprite = "水槽_大_未解放ボタン";
 
     /// <summary>The cover's button: low on the tank, so that it shows at the floor's rest.</summary>
-    public static Vector2 CoverButtonAt => new(0f, 150f);
+    public static Vector2 CoverButtonAt => new(0f, 100f);
 
     public const string BubbleSprite = "大水槽_泡";
 
