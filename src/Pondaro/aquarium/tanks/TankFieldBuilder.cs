@@ -91,7 +91,7 @@ public static class TankFieldBuilder
     }
 
     /// <summary>An atlas the host provides by name; none (pictures left empty) when it provides none.</summary>
-    private static SpriteAtlas? Atlas(AssetSystem assets, string name)
+    internal static SpriteAtlas? Atlas(AssetSystem assets, string name)
     {
         var path = SpriteSourcesManager.AtlasFolder + name;
         return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;

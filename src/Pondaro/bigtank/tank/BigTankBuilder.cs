@@ -44,13 +44,13 @@ public static class BigTankBuilder
     public static BigTankManager Build(SceneObject floorObj, Scroll? scroll)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
-        var art = Atlas(assets, BigTankLayout.Atlas);
+        var art = TankFieldBuilder.Atlas(assets, BigTankLayout.Atlas);
         var root = new SceneObject(Name, floorObj.Transform);
         root.Transform.LocalPosition = new Vector3(0f, BigTankLayout.FloorY, 0f);
         root.Transform.LocalScale = new Vector3(BigTankLayout.Scale, BigTankLayout.Scale, 1f);
         var btm = root.AddComponent<BigTankManager>();
         btm.FloorObj = floorObj;
-        btm.acceAtlas = Atlas(assets, BigTankLayout.AcceAtlas);
+        btm.acceAtlas = TankFieldBuilder.Atlas(assets, BigTankLayout.AcceAtlas);
         btm.BTBG0Sps = [art?.GetSprite(BigTankLayout.DefaultBaseSprite), art?.GetSprite(BigTankLayout.DefaultItemSprite)];
 
         Decorations(btm, root, art);
@@ -220,12 +220,5 @@ public static class BigTankBuilder
         renderer.SortingLayerName = layer;
         renderer.SortingOrder = order;
         return renderer;
-    }
-
-    /// <summary>An atlas the host provides by name; none (pictures left empty) when it provides none.</summary>
-    private static SpriteAtlas? Atlas(AssetSystem assets, string name)
-    {
-        var path = SpriteSourcesManager.AtlasFolder + name;
-        return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;
     }
 }

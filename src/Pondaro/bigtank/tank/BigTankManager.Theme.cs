@@ -23,10 +23,10 @@ public sealed partial class BigTankManager
         if (!BigTankThemes.IsKnown(themeNo))
             Log.Warn("BigTankManager: theme " + themeNo.ToString(CultureInfo.InvariantCulture) + " is not one of 0 to 12; the default theme is drawn");
 
-        Show(Filter, item1, item2, item2_2, item2_3, item3_2);
+        SetShown(true, Filter, item1, item2, item2_2, item2_3, item3_2);
         FishField1?.SetActive(true);
         BubbleAnime?.SetActive(true);
-        Hide(Base2, item2_4, item3, item4, BackItem1, BackItem2);
+        SetShown(false, Base2, item2_4, item3, item4, BackItem1, BackItem2);
         ShowAnime?.SetActive(false);
         showAnimeController?.StopShow();
         isShowNow = false;
@@ -109,15 +109,9 @@ public sealed partial class BigTankManager
     /// <summary>The renderer of a decoration slot.</summary>
     public SpriteRenderer? Slot(BigTankSlot slot) => Slots[(int)slot];
 
-    private static void Show(params SpriteRenderer?[] slots)
+    private static void SetShown(bool shown, params SpriteRenderer?[] slots)
     {
         foreach (var s in slots)
-            s?.SceneObject.SetActive(true);
-    }
-
-    private static void Hide(params SpriteRenderer?[] slots)
-    {
-        foreach (var s in slots)
-            s?.SceneObject.SetActive(false);
+            s?.SceneObject.SetActive(shown);
     }
 }
