@@ -59,13 +59,6 @@ public static class AccePainter
                 case "貝殻":
                     DecorPainter.Shell(c, 0f, 0f, w * 0.46f / M, main);
                     break;
-                case "宝箱":
-                    OrnamentPainter.Chest(c, 0f, 0f, w * 0.9f / M, h * 0.95f / M, main);
-                    break;
-                case "沈没船":
-                    c.RotateDegrees(-8f);
-                    OrnamentPainter.Ship(c, 0f, 0f, w * 0.92f / M, h * 0.95f / M, main);
-                    break;
                 case "イカリ":
                     OrnamentPainter.Anchor(c, 0f, 0f, w * 0.9f / M, h * 0.95f / M, main);
                     break;
@@ -86,6 +79,15 @@ public static class AccePainter
                 break;
             case "灯台":
                 Lighthouse(c, cx, bottom, w, h, main, second);
+                break;
+            case "宝箱":
+                Chest(c, cx, bottom, w, h, main, second);
+                break;
+            case "沈没船":
+                c.Save();
+                c.RotateDegrees(-8f, cx, bottom);
+                Ship(c, cx, bottom - 4f, w, h, main, second, ref rnd);
+                c.Restore();
                 break;
             case "ベンチ":
                 Bench(c, cx, bottom, w, h, main, second);
@@ -165,6 +167,46 @@ public static class AccePainter
         BigTankScenes.Shape(c, lamp, Palette.Lemon);
         using var cap = Paths.Polygon(new SKPoint(cx - w * 0.32f, bottom - h * 0.87f), new SKPoint(cx, bottom - h + 2f), new SKPoint(cx + w * 0.32f, bottom - h * 0.87f));
         BigTankScenes.Shape(c, cap, stripe);
+    }
+
+    /// <summary>A treasure chest with its lid thrown open, coins and a gem heaped inside.</summary>
+    private static void Chest(SKCanvas c, float cx, float bottom, float w, float h, SKColor body, SKColor trim)
+    {
+        var box = new SKRect(cx - w * 0.45f, bottom - h * 0.55f, cx + w * 0.45f, bottom);
+        using (var lid = Paths.RoundRect(new SKRect(box.Left + 4f, bottom - h + 2f, box.Right - 4f, box.Top - h * 0.12f), 10f))
+            BigTankScenes.Shape(c, lid, Palette.Darken(body, 0.1f), 0.3f);
+        for (var i = 0; i < 6; i++)
+            ArtStyle.Ball(c, box.Left + w * (0.14f + i * 0.125f), box.Top - 3f - (i % 2) * 5f, w * 0.08f, Palette.Gold, L * 0.8f);
+        using (var gem = Paths.Star(cx + w * 0.08f, box.Top - 10f, 4, w * 0.09f, w * 0.05f, 0f, false))
+            BigTankScenes.Shape(c, gem, Palette.Sky, 0.5f);
+        using var front = Paths.RoundRect(box, 6f);
+        BigTankScenes.Shape(c, front, body, 0.35f);
+        foreach (var x in new[] { box.Left + w * 0.14f, box.Right - w * 0.14f })
+            using (var band = Paths.RoundRect(new SKRect(x - w * 0.04f, box.Top, x + w * 0.04f, box.Bottom), 2f))
+                BigTankScenes.Shape(c, band, trim, 0f);
+        using (var clasp = Paths.RoundRect(new SKRect(cx - w * 0.07f, box.Top + 4f, cx + w * 0.07f, box.Top + h * 0.22f), 3f))
+            BigTankScenes.Shape(c, clasp, trim, 0.4f);
+        ArtStyle.Circle(c, cx, box.Top + h * 0.15f, 2.6f, Palette.Outline);
+    }
+
+    /// <summary>A small sailing ship come to rest on the floor.</summary>
+    private static void Ship(SKCanvas c, float cx, float bottom, float w, float h, SKColor hull, SKColor sail, ref ArtRandom rnd)
+    {
+        using (var mast = Paths.RoundRect(new SKRect(cx - 3f, bottom - h + 2f, cx + 3f, bottom - h * 0.35f), 2f))
+            BigTankScenes.Shape(c, mast, Palette.WoodShade, Palette.Darken(Palette.WoodShade, 0.2f));
+        using (var canvas = Paths.SmoothLoop([new SKPoint(cx + 4f, bottom - h + 6f), new SKPoint(cx + w * 0.32f, bottom - h * 0.68f), new SKPoint(cx + 4f, bottom - h * 0.42f)], 0.5f))
+            BigTankScenes.Shape(c, canvas, sail, 0.3f);
+        using var b = new SKPathBuilder();
+        b.MoveTo(cx - w * 0.48f, bottom - h * 0.42f);
+        b.LineTo(cx + w * 0.48f, bottom - h * 0.38f);
+        b.QuadTo(cx + w * 0.34f, bottom, cx, bottom);
+        b.QuadTo(cx - w * 0.38f, bottom, cx - w * 0.48f, bottom - h * 0.42f);
+        b.Close();
+        using var path = b.Detach();
+        BigTankScenes.Shape(c, path, hull, 0.35f);
+        for (var i = 0; i < 3; i++)
+            ArtStyle.Ball(c, cx - w * 0.2f + i * w * 0.2f, bottom - h * 0.22f, h * 0.05f, Palette.SeaDeep, L * 0.8f);
+        BigTankScenes.Kelp(c, cx - w * 0.3f, bottom, h * 0.3f, 7f, Palette.Leaf, ref rnd);
     }
 
     private static void Bench(SKCanvas c, float cx, float bottom, float w, float h, SKColor wood, SKColor shade)
