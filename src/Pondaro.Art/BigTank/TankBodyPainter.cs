@@ -68,7 +68,7 @@ public static class TankBodyPainter
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w / 2f,
-            [Palette.WithAlpha(Palette.Lemon, 0.35f), Palette.WithAlpha(Palette.Lemon, 0f)], SKShaderTileMode.Clamp);
+            [Palette.WithAlpha(Palette.Lemon, 0.5f), Palette.WithAlpha(Palette.Lemon, 0f)], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         c.Save();
         c.Scale(1f, h / w, w / 2f, h / 2f);
@@ -101,7 +101,7 @@ public static class TankBodyPainter
 
         using var sheen = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
-            [Palette.WithAlpha(SKColors.White, 0.22f), Palette.WithAlpha(SKColors.White, 0.04f)], SKShaderTileMode.Clamp);
+            [Palette.WithAlpha(SKColors.White, 0.15f), Palette.WithAlpha(SKColors.White, 0.03f)], SKShaderTileMode.Clamp);
         sheen.Shader = shader;
         var x0 = w * 0.1f;
         using (var s1 = Paths.Polygon(new SKPoint(x0 + 70f, 0), new SKPoint(x0 + 100f, 0), new SKPoint(x0 + 20f, h), new SKPoint(x0 - 10f, h)))
