@@ -58,11 +58,12 @@ public static class GameAssets
 
     private static readonly Lazy<Task> SharedSpritesDrawn = new(() => Art.PrepareAsync([BigTankLayout.ThemeAtlas]));
 
-    /// <summary>The pictures of the shared sprite label, in the themes' order; waits until they are drawn.</summary>
+    /// <summary>The pictures of the shared sprite label, in the themes' order; those not drawn yet are drawn now,
+    /// on every core, beside the early drawing rather than queued behind it.</summary>
     private static List<Sprite> SharedSprites()
     {
-        SharedSpritesDrawn.Value.Wait();
         var atlas = Art.GetAtlas(BigTankLayout.ThemeAtlas)!;
+        atlas.Prepare(BigTankThemes.AllSpriteNames);
         var sprites = new List<Sprite>(BigTankThemes.AllSpriteNames.Count);
         foreach (var name in BigTankThemes.AllSpriteNames)
             sprites.Add(atlas.GetSprite(name));

@@ -19,7 +19,8 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
         yield return new(BigTankLayout.LampSprite, frame + 8f, BigTankLayout.LidHeight, crisp, TankBodyPainter.Lamps);
         yield return new(BigTankLayout.ShadowSprite, 920f, 56f, 0.5f, TankBodyPainter.Shadow);
         yield return new(BigTankLayout.GlowSprite, 920f, 150f, 0.5f, TankBodyPainter.FloorLight);
-        yield return new(BigTankLayout.GlassSprite, BigTankLayout.WindowHalf * 2f / half, BigTankLayout.WindowTop / half, soft, TankBodyPainter.Glass);
+        yield return new(BigTankLayout.GlassSprite, BigTankLayout.GlassWidth / half, BigTankLayout.WindowTop / half, soft, TankBodyPainter.Glass);
+        yield return new(BigTankLayout.SurfaceSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop - BigTankLayout.SurfaceY + 4f, soft, TankBodyPainter.Surface);
         yield return new(BigTankLayout.CoverSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop, 0.75f, TankBodyPainter.Cover);
         yield return new(BigTankLayout.CoverButtonSprite, 168f, 168f, crisp, TankBodyPainter.CoverButton);
 

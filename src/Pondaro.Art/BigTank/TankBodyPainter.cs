@@ -76,39 +76,31 @@ public static class TankBodyPainter
         c.Restore();
     }
 
-    /// <summary>The glass drawn over the creatures at half size: tinted edges, two sheens and the surface with air
-    /// above it.</summary>
+    /// <summary>The glass's two slanting sheens, drawn over the creatures at half size.</summary>
     public static void Glass(SKCanvas c, float w, float h)
     {
-        var surface = (BigTankLayout.WindowTop - BigTankLayout.SurfaceY) / BigTankLayout.OverlayScale;
-        using (var air = new SKPaint { Color = Palette.WithAlpha(Palette.Glass, 0.45f) })
-            c.DrawRect(new SKRect(0, 0, w, surface), air);
-        using (var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16f, Color = Palette.WithAlpha(Palette.SeaAbyss, 0.22f) })
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f))
-        {
-            edge.MaskFilter = blur;
-            c.DrawRect(new SKRect(0, 0, w, h), edge);
-        }
-
-        using (var wave = new SKPathBuilder())
-        {
-            wave.MoveTo(0, surface);
-            for (var x = 0f; x < w; x += 20f)
-                wave.QuadTo(x + 10f, surface + ((int)(x / 20f) % 2 == 0 ? 2.4f : -2.4f), x + 20f, surface);
-            using var path = wave.Detach();
-            ArtStyle.Stroke(c, path, Palette.WithAlpha(SKColors.White, 0.7f), 1.6f);
-        }
-
         using var sheen = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
             [Palette.WithAlpha(SKColors.White, 0.15f), Palette.WithAlpha(SKColors.White, 0.03f)], SKShaderTileMode.Clamp);
         sheen.Shader = shader;
-        var x0 = w * 0.1f;
-        using (var s1 = Paths.Polygon(new SKPoint(x0 + 70f, 0), new SKPoint(x0 + 100f, 0), new SKPoint(x0 + 20f, h), new SKPoint(x0 - 10f, h)))
+        using (var s1 = Paths.Polygon(new SKPoint(w * 0.55f, 0), new SKPoint(w * 0.85f, 0), new SKPoint(w * 0.3f, h), new SKPoint(0, h)))
             c.DrawPath(s1, sheen);
-        using (var s2 = Paths.Polygon(new SKPoint(x0 + 115f, 0), new SKPoint(x0 + 126f, 0), new SKPoint(x0 + 46f, h), new SKPoint(x0 + 35f, h)))
+        using (var s2 = Paths.Polygon(new SKPoint(w * 0.93f, 0), new SKPoint(w, 0), new SKPoint(w * 0.5f, h), new SKPoint(w * 0.42f, h)))
             c.DrawPath(s2, sheen);
-        ArtStyle.Twinkle(c, w - 18f, surface + 18f, 7f, Palette.WithAlpha(SKColors.White, 0.85f));
+    }
+
+    /// <summary>The water's surface along the window's top: the air above it and a bright wavy line.</summary>
+    public static void Surface(SKCanvas c, float w, float h)
+    {
+        var surface = BigTankLayout.WindowTop - BigTankLayout.SurfaceY;
+        using (var air = new SKPaint { Color = Palette.WithAlpha(Palette.Glass, 0.45f) })
+            c.DrawRect(new SKRect(0, 0, w, surface), air);
+        using var wave = new SKPathBuilder();
+        wave.MoveTo(0, surface);
+        for (var x = 0f; x < w; x += 40f)
+            wave.QuadTo(x + 20f, surface + ((int)(x / 40f) % 2 == 0 ? 3.5f : -3.5f), x + 40f, surface);
+        using var path = wave.Detach();
+        ArtStyle.Stroke(c, path, Palette.WithAlpha(SKColors.White, 0.7f), 2.6f);
     }
 
     /// <summary>The lock cover over the window: a veil, a dashed edge and a padlock above the button's place.</summary>

@@ -52,11 +52,11 @@ public class BigTankArtTests
             BigTankLayout.WeedSprite, BigTankLayout.SnowSprite, BigTankLayout.StarsSprite, BigTankLayout.BackRockSprite,
             BigTankLayout.BackRock2Sprite, BigTankLayout.LampSprite, BigTankLayout.GlowSprite, BigTankLayout.CoverSprite,
             BigTankLayout.CoverButtonSprite, BigTankLayout.BubbleSprite, BigTankLayout.BoxFrontSprite, BigTankLayout.BoxLidSprite,
-            BigTankLayout.BoxOpenLidSprite, BigTankLayout.BoxCoinSprite,
+            BigTankLayout.BoxOpenLidSprite, BigTankLayout.BoxCoinSprite, BigTankLayout.SurfaceSprite,
         ];
         Assert.Equal(names.Order(), atlas.Names.Order());
         Assert.All(names, n => Assert.False(Placeholder.IsPlaceholder(atlas.GetSprite(n)), n));
-        // The default backdrop and the glass cover the window; the glass is drawn at half size.
+        // The default backdrop covers the window; the glass's sheens run its height, drawn at half size.
         Assert.Equal(new System.Numerics.Vector2(BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop), atlas.GetSprite(BigTankLayout.DefaultBaseSprite).Size);
         Assert.Equal(BigTankLayout.WindowTop, atlas.GetSprite(BigTankLayout.GlassSprite).Size.Y * BigTankLayout.OverlayScale);
     }

@@ -176,7 +176,8 @@ public static class BigTankBuilder
     private static void Front(BigTankManager btm, SceneObject root, SpriteAtlas? art)
     {
         btm.Filter = Picture("Filter", root, null, null, Vector2.Zero, FrontLayer, GlassOrder);
-        Overlay(btm.Filter, art, BigTankLayout.GlassSprite, BigTankLayout.WindowCentre);
+        Overlay(btm.Filter, art, BigTankLayout.GlassSprite, BigTankLayout.GlassAt);
+        Picture("Surface", root, art, BigTankLayout.SurfaceSprite, new Vector2(0f, (BigTankLayout.SurfaceY + BigTankLayout.WindowTop) / 2f), FrontLayer, GlassOrder);
 
         var cover = new SceneObject("UnrelObj", root.Transform);
         Picture("Cover", cover, art, BigTankLayout.CoverSprite, BigTankLayout.WindowCentre, FrontLayer, CoverOrder);

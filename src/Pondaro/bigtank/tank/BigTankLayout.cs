@@ -81,6 +81,15 @@ public static class BigTankLayout
     /// <summary>The glass is drawn at half size and shown at twice that, as are the two overlays.</summary>
     public const float OverlayScale = 2f;
 
+    /// <summary>The glass's sheens, a strip of the window left of its middle: only they are drawn over the water, so
+    /// that a software renderer fills no more of the window than it must.</summary>
+    public static Vector2 GlassAt => new(-250f, WindowTop / 2f);
+
+    public const float GlassWidth = 160f;
+
+    /// <summary>The water's surface and the air above it, along the window's top, in front of the creatures.</summary>
+    public const string SurfaceSprite = "水槽_大_水面";
+
     /// <summary>The lamps lit on the lid and their light on the floor, shown once the tank is open.</summary>
     public const string LampSprite = "水槽_大_照明";
     public const string GlowSprite = "水槽_大_光";
