@@ -41,6 +41,10 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(BigTankLayout.Atlas, bigTank, new BigTankFamily()),
             new ArtAtlas(BigTankLayout.ThemeAtlas, bigTank, new BigTankThemeFamily()),
             new ArtAtlas(BigTankLayout.AcceAtlas, bigTank, new AcceFamily()) { UnknownIsMissing = true },
+            new ArtAtlas(AtlasNames.TitleSa, sharedPages ? new SpritePacker(AtlasNames.TitleSa) : null, TitleArt.Create()),
+            // The fishing field's gear shares its own pages; its backgrounds are large enough to keep a texture each.
+            new ArtAtlas(FishingArt.Atlas, sharedPages ? new SpritePacker(FishingArt.Atlas) : null, FishingGearFamily.Create()),
+            new ArtAtlas(FishingArt.BackgroundAtlas, (SpritePacker?)null, FishingBackgroundFamily.Create()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }

@@ -17,4 +17,6 @@ public static class AtlasNames
     public const string ObjeSA = "ObjeSA";
     /// <summary>The hall's floor around the tanks: its tile, the entrance, the tanks' shadows and lamp light.</summary>
     public const string FloorSa = TankFieldBuilder.FloorAtlas;
+    /// <summary>The title's still tank, bubble, light rays, caustic shadow and swaying decorations.</summary>
+    public const string TitleSa = TitleSceneBuilder.Atlas;
 }

@@ -38,7 +38,7 @@ public static class GameAssets
     }
 
     /// <summary>Makes every atlas a resource under the sprite registry's folder ("Atlases/UiSa"), the library the resource that draws atlases ahead
-    /// while a loading cover is up, and registers the shared sprite label.</summary>
+    /// while a loading cover is up, the interface's sprite animations a resource under theirs, and registers the shared sprite label.</summary>
     public static void RegisterArt(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
@@ -49,6 +49,9 @@ public static class GameAssets
         }
 
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
+        assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
+            static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
+        assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
 
         // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so
         // that loading the label at start-up seldom waits for them.

@@ -13,12 +13,8 @@ public static class SpriteFactory
 
     /// <summary>Draws a sprite of the given size in stage units; the canvas is in units, y down, origin top-left.</summary>
     /// <param name="pivot">The origin as a fraction of the size, (0, 0) lower left as the engine counts it.</param>
-    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint) =>
-        Draw(name, width, height, pivot, PixelsPerUnit, paint);
-
-    /// <summary>The same at <paramref name="pixelsPerUnit"/> pixels a unit, for pictures shown scaled or soft
-    /// enough that twice the stage size would only cost memory.</summary>
-    public static Sprite Draw(string name, float width, float height, Vector2 pivot, float pixelsPerUnit, Action<SKCanvas> paint)
+    /// <param name="pixelsPerUnit">Soft pictures as large as the display may be drawn coarser than the rest.</param>
+    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint, float pixelsPerUnit = PixelsPerUnit)
     {
         var pw = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
         var ph = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));

@@ -249,7 +249,14 @@ public sealed class GameWindowHost : Game, IScriptTarget
     {
         if (_render is null || _renderer is null || _present is null || _exiting)
             return;
-        if (!_minimized)
+        var done = _quitRequested
+                   || (_options.Frames is { } n && _frames >= n)
+                   || (_options.Headless && _options.Frames is null && _script.Finished);
+        // Nobody looks at the frames of a headless script unless they are written out: drawing only those keeps
+        // long scripted runs (minutes of play in a test) from spending nearly all their time in the rasteriser.
+        var wanted = !_options.Headless || _options.Script.Count == 0 || _pendingShots.Count > 0
+                     || (done && _options.Screenshot is not null);
+        if (!_minimized && wanted)
         {
             _render.Render();
             Present();
@@ -258,9 +265,6 @@ public sealed class GameWindowHost : Game, IScriptTarget
         foreach (var file in _pendingShots)
             WriteShot(file);
         _pendingShots.Clear();
-        var done = _quitRequested
-                   || (_options.Frames is { } n && _frames >= n)
-                   || (_options.Headless && _options.Frames is null && _script.Finished);
         if (done)
         {
             if (_options.Screenshot is not null)

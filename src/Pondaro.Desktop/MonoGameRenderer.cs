@@ -290,7 +290,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
                 open = true;
             }
 
-            Quad(Use(_textures.Get(m.Texture, false)), m.Matrix, m.Local, m.Source, XColor.White);
+            Quad(Use(_textures.Get(m.Texture, TextureVariant.Plain)), m.Matrix, m.Local, m.Source, XColor.White);
         }
 
         if (open)
@@ -356,7 +356,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         }
         else
         {
-            texture = _textures.Get(item.Texture, material.Kind == MaterialKind.Grey);
+            texture = _textures.Get(item.Texture, TextureCache.VariantOf(material.Kind));
         }
 
         Quad(Use(texture), item.Matrix, local, source, Shade(item.Color, material));

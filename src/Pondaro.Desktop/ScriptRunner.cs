@@ -108,8 +108,10 @@ public sealed class ScriptRunner
                     _dragTime = 0f;
                     return;
                 case ScriptCommandKind.Shot:
+                    // The picture is taken at this frame's end: what follows waits for the next frame, so a press
+                    // written after a shot is not in it.
                     target.RequestShot(c.File);
-                    break;
+                    return;
                 case ScriptCommandKind.Pause:
                     target.SendPause(true);
                     break;

@@ -5,7 +5,7 @@ using Texture = Pondaro.Engine.Texture;
 
 namespace Pondaro.Desktop;
 
-/// <summary>The device copies of engine textures (and their grey variants), uploaded on first use; when a
+/// <summary>The device copies of engine textures (and their grey and flat variants), uploaded on first use; when a
 /// texture changes only the blocks it marked changed are uploaded again (a sprite page gaining a sprite), else the
 /// whole of it. Copies unused for a while are released.</summary>
 /// <remarks>Uploading a whole 2048-pixel page costs about 1.3 ms on the software GL, one sprite's block a few
@@ -18,8 +18,8 @@ internal sealed class TextureCache : IDisposable
     private const int MaxBlockUploads = 32;
 
     private readonly GraphicsDevice _device;
-    private readonly Dictionary<int, Entry> _plain = new();
-    private readonly Dictionary<int, Entry> _grey = new();
+    // One map per variant, indexed by the variant.
+    private readonly Dictionary<int, Entry>[] _maps = [new(), new(), new()];
     private readonly List<int> _stale = new();
     private readonly List<PixelRegion> _changed = new();
     private byte[] _scratch = Array.Empty<byte>();
@@ -30,15 +30,23 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Bytes sent to the device so far.</summary>
     public long UploadedBytes { get; private set; }
 
-    public Texture2D Get(Texture texture, bool grey)
+    /// <summary>The device copy of the variant a material draws with.</summary>
+    public static TextureVariant VariantOf(MaterialKind kind) => kind switch
     {
-        var map = grey ? _grey : _plain;
+        MaterialKind.Grey => TextureVariant.Grey,
+        MaterialKind.Flat => TextureVariant.Flat,
+        _ => TextureVariant.Plain,
+    };
+
+    public Texture2D Get(Texture texture, TextureVariant variant)
+    {
+        var map = _maps[(int)variant];
         if (!map.TryGetValue(texture.Id, out var e) || e.Device.IsDisposed)
         {
             // The version is taken before the pixels: a block marked meanwhile is sent next time.
             var version = texture.Version;
             var device = new Texture2D(_device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-            UploadWhole(device, texture, grey);
+            UploadWhole(device, texture, variant);
             e = new Entry { Device = device, Version = version };
             map[texture.Id] = e;
         }
@@ -48,11 +56,11 @@ internal sealed class TextureCache : IDisposable
             if (texture.TryGetChangesSince(e.Version, _changed, out var version) && _changed.Count <= MaxBlockUploads)
             {
                 foreach (var block in _changed)
-                    UploadBlock(e.Device, texture, block, grey);
+                    UploadBlock(e.Device, texture, block, variant);
             }
             else
             {
-                UploadWhole(e.Device, texture, grey);
+                UploadWhole(e.Device, texture, variant);
             }
 
             e.Version = version;
@@ -62,23 +70,23 @@ internal sealed class TextureCache : IDisposable
         return e.Device;
     }
 
-    private void UploadWhole(Texture2D device, Texture texture, bool grey)
+    private void UploadWhole(Texture2D device, Texture texture, TextureVariant variant)
     {
         var pixels = texture.Pixels;
-        if (grey)
+        if (variant == TextureVariant.Plain)
         {
-            Desaturate(pixels, Scratch(pixels.Length));
-            device.SetData(_scratch, 0, pixels.Length);
+            device.SetData(pixels);
         }
         else
         {
-            device.SetData(pixels);
+            Convert(pixels, Scratch(pixels.Length), variant);
+            device.SetData(_scratch, 0, pixels.Length);
         }
 
         UploadedBytes += pixels.Length;
     }
 
-    private void UploadBlock(Texture2D device, Texture texture, PixelRegion block, bool grey)
+    private void UploadBlock(Texture2D device, Texture texture, PixelRegion block, TextureVariant variant)
     {
         var rowBytes = block.Width * 4;
         var bytes = rowBytes * block.Height;
@@ -87,10 +95,10 @@ internal sealed class TextureCache : IDisposable
         {
             var from = texture.Pixels.AsSpan(((block.Y + row) * texture.Width + block.X) * 4, rowBytes);
             var to = into.Slice(row * rowBytes, rowBytes);
-            if (grey)
-                Desaturate(from, to);
-            else
+            if (variant == TextureVariant.Plain)
                 from.CopyTo(to);
+            else
+                Convert(from, to, variant);
         }
 
         device.SetData(0, new Rectangle(block.X, block.Y, block.Width, block.Height), _scratch, 0, bytes);
@@ -109,8 +117,8 @@ internal sealed class TextureCache : IDisposable
     {
         if (++_frame % 120 != 0)
             return;
-        Release(_plain);
-        Release(_grey);
+        foreach (var map in _maps)
+            Release(map);
     }
 
     private void Release(Dictionary<int, Entry> map)
@@ -126,25 +134,29 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private static void Desaturate(ReadOnlySpan<byte> pixels, Span<byte> into)
+    private static void Convert(ReadOnlySpan<byte> pixels, Span<byte> into, TextureVariant variant)
     {
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            // Rec. 601 luma; premultiplied channels stay premultiplied under a weighted sum.
-            var l = (byte)Math.Min(255, (pixels[i] * 299 + pixels[i + 1] * 587 + pixels[i + 2] * 114 + 500) / 1000);
+            var a = pixels[i + 3];
+            // Grey: Rec. 601 luma, and premultiplied channels stay premultiplied under a weighted sum. Flat:
+            // premultiplied white, so that the tint alone colours the shape.
+            var l = variant == TextureVariant.Flat
+                ? a
+                : (byte)Math.Min(255, (pixels[i] * 299 + pixels[i + 1] * 587 + pixels[i + 2] * 114 + 500) / 1000);
             into[i] = into[i + 1] = into[i + 2] = l;
-            into[i + 3] = pixels[i + 3];
+            into[i + 3] = a;
         }
     }
 
     public void Dispose()
     {
-        foreach (var e in _plain.Values)
-            e.Device.Dispose();
-        foreach (var e in _grey.Values)
-            e.Device.Dispose();
-        _plain.Clear();
-        _grey.Clear();
+        foreach (var map in _maps)
+        {
+            foreach (var e in map.Values)
+                e.Device.Dispose();
+            map.Clear();
+        }
     }
 
     private sealed class Entry

@@ -1,3 +1,4 @@
+using Pondaro.Art;
 using Pondaro.Desktop;
 using Pondaro.Engine;
 
@@ -30,6 +31,37 @@ public sealed class OffscreenHostFixture : IDisposable
     public GameWindowHost Host { get; }
 
     public string DataDir { get; }
+
+    /// <summary>The folder the scene tests write their screenshots to: the one named by PONDARO_SHOTS, else
+    /// pondaro-shots in the temporary folder; made when missing.</summary>
+    public static string ShotsFolder()
+    {
+        var folder = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir
+            ? dir
+            : Path.Combine(Path.GetTempPath(), "pondaro-shots");
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    /// <summary>Clears the world and boots the whole game in it, with its art and sounds, into its first scene.</summary>
+    public void BootGame()
+    {
+        ClearGame();
+        var world = Host.World;
+        var game = new PondaroGame();
+        _ = GameAssets.Register(world);
+        game.RegisterScenes(world.Scenes);
+        game.BeforeFirstScene();
+        world.Scenes.LoadNow(game.FirstScene);
+    }
+
+    /// <summary>Destroys every object of the world and resets the game's managers.</summary>
+    public void ClearGame()
+    {
+        foreach (var root in Host.World.Roots.ToArray())
+            SceneObject.DestroyImmediate(root);
+        SingletonResets.ResetAll();
+    }
 
     /// <summary>Clears the world, builds a scene with a camera showing one stage unit per pixel, draws a frame and
     /// returns the virtual screen.</summary>

@@ -106,11 +106,18 @@ public class RenderTests
     }
 
     [Fact]
-    public void Materials_grey_darken_and_clip()
+    public void Materials_grey_darken_clip_and_fill_flat()
     {
         var orange = new Color(1f, 0.5f, 0f);
+        var tint = new Color(0.2f, 0.6f, 1f);
         var screen = _host.Render(() =>
         {
+            var flat = Square("flat", orange, -100, -100, 60, "Default", 0);
+            flat.Material = Material.Flat;
+            flat.Color = tint;
+            var faint = Square("faint", orange, 0, -100, 60, "Default", 0);
+            faint.Material = Material.Flat;
+            faint.Color = Color.White.WithAlpha(0.5f);
             Square("grey", orange, -100, 0, 60, "Default", 0).Material = Material.Grey;
             Square("dark", orange, 0, 0, 60, "Default", 0).Material = Material.Darkened;
             var gauge = Square("gauge", orange, 100, 0, 60, "Default", 0);
@@ -123,6 +130,9 @@ public class RenderTests
         Assert.True(dark.R is > 0.2f and < 0.7f && dark.B < 0.05f, $"dark {dark}");
         Near(orange, At(screen, 75, 0));
         Near(Color.Black, At(screen, 90, 0));
+        // Flat: the shape in the tint colour, whatever the picture's own colours.
+        Near(tint, At(screen, -100, -100));
+        Near(new Color(0.5f, 0.5f, 0.5f), At(screen, 0, -100));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Desktop.Tests;
@@ -17,11 +16,8 @@ public sealed class SceneFlowShotsTests : IDisposable
     public SceneFlowShotsTests(OffscreenHostFixture host)
     {
         _host = host;
-        _shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir
-            ? dir
-            : Path.Combine(Path.GetTempPath(), "pondaro-shots");
-        Directory.CreateDirectory(_shots);
-        Clear();
+        _shots = OffscreenHostFixture.ShotsFolder();
+        _host.ClearGame();
     }
 
     private World World => _host.Host.World;
@@ -31,11 +27,7 @@ public sealed class SceneFlowShotsTests : IDisposable
     [Fact]
     public void The_aquarium_and_the_fishing_scene_are_reached_there_and_back_and_each_is_drawn()
     {
-        var game = new PondaroGame();
-        _ = GameAssets.Register(World);
-        game.RegisterScenes(World.Scenes);
-        game.BeforeFirstScene();
-        World.Scenes.LoadNow(game.FirstScene);
+        _host.BootGame();
 
         var aquarium = Shot(Stage1Scene.Name, "1-stage1.png");
         Assert.NotNull(SpriteSourcesManager.Instance?.FishSa);
@@ -67,12 +59,5 @@ public sealed class SceneFlowShotsTests : IDisposable
 
     private static Color Middle(Texture screen) => screen.GetPixel(screen.Width / 2, screen.Height / 2);
 
-    private void Clear()
-    {
-        foreach (var root in World.Roots.ToArray())
-            SceneObject.DestroyImmediate(root);
-        SingletonResets.ResetAll();
-    }
-
-    public void Dispose() => Clear();
+    public void Dispose() => _host.ClearGame();
 }

@@ -43,9 +43,18 @@ public class ScriptRunnerTests
     [Fact]
     public void A_wait_lets_its_frames_pass_and_then_the_next_commands_run()
     {
-        var (frames, target) = Run("wait 1\npause\nclock +90m\nshot a.png\nresume\npress 1 2\nrelease 1 2", 7);
+        var (frames, target) = Run("wait 1\npause\nclock +90m\nresume\npress 1 2\nrelease 1 2", 7);
         Assert.Equal(new[] { "-", "-", "-", "-", "1,2", "-", "-" }, frames);
-        Assert.Equal(new[] { "pause", "clock 90", "shot a.png", "resume" }, target.Calls);
+        Assert.Equal(new[] { "pause", "clock 90", "resume" }, target.Calls);
+    }
+
+    [Fact]
+    public void A_shot_is_of_its_own_frame_and_what_follows_it_runs_in_the_next()
+    {
+        var (frames, target) = Run("press 5 5\nshot a.png\nrelease 5 5\nshot b.png\nresume", 5);
+        // The press is in the first picture's frame; the release only in the next one.
+        Assert.Equal(new[] { "5,5", "5,5", "-", "-", "-" }, frames);
+        Assert.Equal(new[] { "shot a.png", "shot b.png", "resume" }, target.Calls);
     }
 
     [Fact]

@@ -5,10 +5,12 @@ namespace Pondaro.Tests;
 /// <summary>A headless run of the whole game from its start-up hook, on a manual clock.</summary>
 internal sealed class TestGame : IDisposable
 {
-    public TestGame(string? dataFolder = null, ManualClock? clock = null)
+    /// <param name="beforeBoot">Runs on the host before the game boots (the art a real host brings, say).</param>
+    public TestGame(string? dataFolder = null, ManualClock? clock = null, Action<HeadlessHost>? beforeBoot = null)
     {
         SingletonResets.ResetAll();
         Host = new HeadlessHost(dataFolder, clock);
+        beforeBoot?.Invoke(Host);
         Host.Boot(new PondaroGame());
     }
 

@@ -8,5 +8,5 @@ namespace Pondaro.Art;
 /// drawn at, and its painter, which gets the canvas and the size.</summary>
 public sealed record BigTankPicture(string Name, float Width, float Height, float PixelsPerUnit, Action<SKCanvas, float, float> Paint)
 {
-    public Sprite Draw() => SpriteFactory.Draw(Name, Width, Height, new Vector2(0.5f, 0.5f), PixelsPerUnit, c => Paint(c, Width, Height));
+    public Sprite Draw() => SpriteFactory.Draw(Name, Width, Height, new Vector2(0.5f, 0.5f), c => Paint(c, Width, Height), PixelsPerUnit);
 }

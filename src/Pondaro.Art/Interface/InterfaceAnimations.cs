@@ -8,25 +8,25 @@ namespace Pondaro.Art;
 /// <remarks>Positions are stage units with y up; every animation runs at 30 frames a second and plays once.</remarks>
 public static class InterfaceAnimations
 {
-    public const string LibraryName = "InterfaceEffects";
+    public const string LibraryName = UiNames.EffectLibrary;
 
     /// <summary>The cell map of the animations: the effect cells of <see cref="InterfaceAtlases.UiSa"/> by their names.</summary>
     public const string CellMapName = "UiSa";
 
     /// <summary>The coin burst at the paying popup.</summary>
-    public const string CoinBurst = "CoinGetAnime1";
+    public const string CoinBurst = CoinGetAnime.BurstAnimation;
 
     /// <summary>The coins arriving at the money display.</summary>
-    public const string CoinArrival = "CoinGetAnime2";
+    public const string CoinArrival = CoinGetAnime.ArrivalAnimation;
 
     /// <summary>The burst's group of extra coins, hidden unless the reward was doubled.</summary>
-    public const string CoinBurstDoubledPart = "金コイン2倍用";
+    public const string CoinBurstDoubledPart = CoinGetAnime.BurstDoubledPart;
 
     /// <summary>The arrival's group of extra coins, hidden unless the reward was doubled.</summary>
-    public const string CoinArrivalDoubledPart = "金コイン追加アニメ_2倍";
+    public const string CoinArrivalDoubledPart = CoinGetAnime.ArrivalDoubledPart;
 
     /// <summary>The effect over a creature whose level was bought; the strip plays it from frame 4.</summary>
-    public const string LevelUp = "LevelUpEffect";
+    public const string LevelUp = UpGradeUI.EffectAnimation;
 
     public const float FramesPerSecond = 30f;
 

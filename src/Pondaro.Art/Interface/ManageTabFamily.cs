@@ -2,15 +2,20 @@ using SkiaSharp;
 
 namespace Pondaro.Art;
 
-/// <summary>The four tab pictures of the management window: creatures, tanks, the big tank and souvenirs.</summary>
-/// <remarks>The window stands each picture on the tab's foot line (its y is half the picture's height less 25), so
-/// the pictures keep their drawing on the bottom edge.</remarks>
+/// <summary>The management window's pictures: the four tab pictures (creatures, tanks, the big tank and souvenirs),
+/// the tab plates, the page under the tabs, and the plates of its filter bars and class header.</summary>
+/// <remarks>The window stands each tab picture on the tab's foot line (its y is half the picture's height less 25),
+/// so the pictures keep their drawing on the bottom edge. The selected tab's plate ends in the page's own cream, so
+/// that tab and page read as one sheet.</remarks>
 public static class ManageTabFamily
 {
-    public const string Creatures = "管理画面_タブ_生き物";
-    public const string Tanks = "管理画面_タブ_水槽";
-    public const string BigTank = "管理画面_タブ_大水槽";
-    public const string Souvenirs = "管理画面_タブ_お土産";
+    public const string Creatures = ManageNames.TabCreatures;
+    public const string Tanks = ManageNames.TabTanks;
+    public const string BigTank = ManageNames.TabBigTank;
+    public const string Souvenirs = ManageNames.TabSouvenirs;
+
+    private static readonly SKColor PageTop = new(0xFF, 0xF7, 0xE8);
+    private static readonly SKColor PageBottom = new(0xF7, 0xEA, 0xD2);
 
     public static PaintedFamily Create() => new("management tabs",
     [
@@ -18,7 +23,46 @@ public static class ManageTabFamily
         new PaintedSprite(Tanks, 64, 50, (c, w, h) => Tank(c, new SKRect(12, 8, w - 12, h - 3), small: true)),
         new PaintedSprite(BigTank, 64, 50, (c, w, h) => Tank(c, new SKRect(5, 10, w - 5, h - 3), small: false)),
         new PaintedSprite(Souvenirs, 64, 50, (c, w, h) => Gift(c, w, h)),
+        new PaintedSprite(ManageNames.MainTab1, 206, 84, (c, w, h) => MainTab(c, w, h, Palette.Coral)),
+        new PaintedSprite(ManageNames.MainTab2, 206, 84, (c, w, h) => MainTab(c, w, h, Palette.Lilac)),
+        new PaintedSprite(ManageNames.SubTab, 125, 64, SubTab),
+        new PaintedSprite(ManageNames.Page, 624, 1000, Page),
+        new PaintedSprite(ManageNames.HeaderPlate, 600, 84, (c, w, h) =>
+            UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), 18, new SKColor(0xFF, 0xE6, 0xBE), ArtStyle.Line * 1.4f, 0.3f)),
+        new PaintedSprite(ManageNames.FilterBar, 600, 58, (c, w, h) =>
+            UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), 20, new SKColor(0xB8, 0xE2, 0xFF), ArtStyle.Line * 1.4f, 0.3f)),
     ]);
+
+    /// <summary>The selected tab: rounded at the top, a coloured crown, open at its foot in the page's top colour.</summary>
+    private static void MainTab(SKCanvas canvas, float w, float h, SKColor crown)
+    {
+        // Drawn past the foot, which the canvas cuts: the outline runs round the top and down the sides only.
+        using var body = Paths.RoundRect(new SKRect(2, 2, w - 2, h + 24), 20);
+        ArtStyle.Shape(canvas, body, new SKColor(0xFF, 0xFD, 0xF6), PageTop, ArtStyle.Line * 1.5f);
+        ArtStyle.Clipped(canvas, body, c =>
+        {
+            ArtStyle.Rect(c, new SKRect(0, 0, w, 11), crown);
+            ArtStyle.Rect(c, new SKRect(0, 11, w, 13), Palette.Darken(crown, 0.18f));
+        });
+        ArtStyle.Stroke(canvas, body, Palette.Outline, ArtStyle.Line * 1.5f);
+    }
+
+    /// <summary>A tab not selected: a sky-blue plate, rounded at the top, standing on the page's edge.</summary>
+    private static void SubTab(SKCanvas canvas, float w, float h)
+    {
+        using var body = Paths.RoundRect(new SKRect(2, 2, w - 2, h + 20), 16);
+        ArtStyle.Shape(canvas, body, new SKColor(0xD6, 0xEF, 0xFF), new SKColor(0x8C, 0xC8, 0xF2), ArtStyle.Line * 1.4f);
+        ArtStyle.Highlight(canvas, body, 0.35f);
+    }
+
+    /// <summary>The page: a cream sheet with rounded top corners and a faint inner rule.</summary>
+    private static void Page(SKCanvas canvas, float w, float h)
+    {
+        using var sheet = Paths.RoundRect(new SKRect(2, 2, w - 2, h + 30), 22);
+        ArtStyle.Shape(canvas, sheet, PageTop, PageBottom, ArtStyle.Line * 1.6f);
+        using var rule = Paths.RoundRect(new SKRect(9, 9, w - 9, h + 30), 16);
+        ArtStyle.Stroke(canvas, rule, Palette.WithAlpha(Palette.WoodShade, 0.28f), 1.2f);
+    }
 
     private static void Fish(SKCanvas canvas, float w, float h)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro.Art;
@@ -31,6 +32,7 @@ public sealed class PaintedFamily : IArtFamily
     {
         if (!_byName.TryGetValue(name, out var s))
             return null;
-        return SpriteFactory.Draw(name, s.Width, s.Height, canvas => s.Paint(canvas, s.Width, s.Height));
+        return SpriteFactory.Draw(name, s.Width, s.Height, s.Pivot ?? new Vector2(0.5f, 0.5f), canvas => s.Paint(canvas, s.Width, s.Height),
+            s.PixelsPerUnit);
     }
 }

@@ -1,6 +1,9 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Pondaro.Art;
 
-/// <summary>One named picture of a <see cref="PaintedFamily"/>: its size in stage units and how it is drawn.</summary>
-public sealed record PaintedSprite(string Name, float Width, float Height, Action<SKCanvas, float, float> Paint);
+/// <summary>One named picture of a <see cref="PaintedFamily"/>: its size in stage units and how it is drawn, with its
+/// pivot (the middle unless given) and its pixels per unit (the factory's unless given).</summary>
+public sealed record PaintedSprite(string Name, float Width, float Height, Action<SKCanvas, float, float> Paint,
+    Vector2? Pivot = null, float PixelsPerUnit = SpriteFactory.PixelsPerUnit);

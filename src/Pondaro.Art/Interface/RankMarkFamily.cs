@@ -8,14 +8,14 @@ namespace Pondaro.Art;
 /// <remarks>Every mark leaves a pale plate for the rank letters, which the screens lay over it as text.</remarks>
 public static class RankMarkFamily
 {
-    public const string RowMark = "管理画面_ランク_";
-    public const string FilterMark = "管理画面_フィルターランク_";
-    public const string FilterAll = "すべて";
-    public const string TankFilterMark = "管理画面_水槽フィルターランク_";
+    public const string RowMark = ManageNames.RowRankMark;
+    public const string FilterMark = ManageNames.FilterRankMark;
+    public const string FilterAll = ManageNames.FilterAll;
+    public const string TankFilterMark = ManageNames.TankFilterRankMark;
     public const string TrainingMark = "管理画面_生き物クラス特訓_";
-    public const string NewFishMark = "ポップアップ_新魚ランク_";
-    public const string ClassListMark = "管理画面_クラス一覧_ランク_";
-    public const string ClassListBase = "管理画面_クラス一覧_台紙_";
+    public const string NewFishMark = ManageNames.ClassRankMark;
+    public const string ClassListMark = ManageNames.ClassListMark;
+    public const string ClassListBase = ManageNames.ClassListBase;
 
     public static PaintedFamily Create()
     {

@@ -32,18 +32,7 @@ public static class StageArtFamily
     {
         var frame = new SKRect(1.5f, 1.5f, w - 1.5f, h - 1.5f);
         using var clip = Paths.RoundRect(frame, 12);
-        var (skyTop, skyLow, seaTop, seaLow) = picture switch
-        {
-            "普通の海_夕" => (new SKColor(0xF5, 0x9E, 0x8C), new SKColor(0xFF, 0xD8, 0x9A), new SKColor(0xE8, 0x8E, 0x8E), new SKColor(0x6B, 0x5A, 0xA8)),
-            "SP不思議な海" => (new SKColor(0x3A, 0x1F, 0x6F), new SKColor(0x9A, 0x6F, 0xD8), new SKColor(0x5F, 0x4A, 0xB8), new SKColor(0x1F, 0x14, 0x4F)),
-            "普通の海_夜" => (new SKColor(0x1A, 0x1F, 0x4F), new SKColor(0x3C, 0x4A, 0x8C), new SKColor(0x2C, 0x4F, 0x9C), Palette.SeaAbyss),
-            "SP暑い海" => (new SKColor(0x7F, 0xD4, 0xFF), new SKColor(0xFF, 0xF0, 0xB0), new SKColor(0x3F, 0xD6, 0xD0), new SKColor(0x1F, 0x8F, 0xB8)),
-            "SP寒い海" => (new SKColor(0x9E, 0xD8, 0xF4), new SKColor(0xF0, 0xFA, 0xFF), new SKColor(0x6F, 0xB8, 0xE0), new SKColor(0x2A, 0x6F, 0xB0)),
-            "SP雪ふる海" => (new SKColor(0xB8, 0xC8, 0xE8), new SKColor(0xE8, 0xF0, 0xFA), new SKColor(0x7F, 0xA8, 0xD8), new SKColor(0x3A, 0x5F, 0x9C)),
-            "SPおかしな海" => (new SKColor(0xFF, 0xB8, 0xE0), new SKColor(0xFF, 0xF0, 0xA0), new SKColor(0xB8, 0x8C, 0xF0), new SKColor(0x7A, 0x4F, 0xC8)),
-            "SPモノクロの海" => (new SKColor(0xC8, 0xC8, 0xC8), new SKColor(0xF0, 0xF0, 0xF0), new SKColor(0x90, 0x90, 0x90), new SKColor(0x40, 0x40, 0x48)),
-            _ => (Palette.SeaTop, new SKColor(0xDC, 0xF4, 0xFF), Palette.SeaMid, Palette.SeaDeep),
-        };
+        var (skyTop, skyLow, seaTop, seaLow) = Colors(picture);
         var river = picture is "SP大きい川" or "賑やかな川_昼";
         var horizon = h * 0.46f;
 
@@ -90,7 +79,22 @@ public static class StageArtFamily
         ArtStyle.Highlight(canvas, clip, 0.18f);
     }
 
-    private static void Gradient(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
+    /// <summary>The sky's and the sea's colours of a picture, top and low: the stage pictures and the fishing field's
+    /// backgrounds share them.</summary>
+    internal static (SKColor SkyTop, SKColor SkyLow, SKColor SeaTop, SKColor SeaLow) Colors(string picture) => picture switch
+    {
+        "普通の海_夕" => (new SKColor(0xF5, 0x9E, 0x8C), new SKColor(0xFF, 0xD8, 0x9A), new SKColor(0xE8, 0x8E, 0x8E), new SKColor(0x6B, 0x5A, 0xA8)),
+        "SP不思議な海" => (new SKColor(0x3A, 0x1F, 0x6F), new SKColor(0x9A, 0x6F, 0xD8), new SKColor(0x5F, 0x4A, 0xB8), new SKColor(0x1F, 0x14, 0x4F)),
+        "普通の海_夜" => (new SKColor(0x1A, 0x1F, 0x4F), new SKColor(0x3C, 0x4A, 0x8C), new SKColor(0x2C, 0x4F, 0x9C), Palette.SeaAbyss),
+        "SP暑い海" => (new SKColor(0x7F, 0xD4, 0xFF), new SKColor(0xFF, 0xF0, 0xB0), new SKColor(0x3F, 0xD6, 0xD0), new SKColor(0x1F, 0x8F, 0xB8)),
+        "SP寒い海" => (new SKColor(0x9E, 0xD8, 0xF4), new SKColor(0xF0, 0xFA, 0xFF), new SKColor(0x6F, 0xB8, 0xE0), new SKColor(0x2A, 0x6F, 0xB0)),
+        "SP雪ふる海" => (new SKColor(0xB8, 0xC8, 0xE8), new SKColor(0xE8, 0xF0, 0xFA), new SKColor(0x7F, 0xA8, 0xD8), new SKColor(0x3A, 0x5F, 0x9C)),
+        "SPおかしな海" => (new SKColor(0xFF, 0xB8, 0xE0), new SKColor(0xFF, 0xF0, 0xA0), new SKColor(0xB8, 0x8C, 0xF0), new SKColor(0x7A, 0x4F, 0xC8)),
+        "SPモノクロの海" => (new SKColor(0xC8, 0xC8, 0xC8), new SKColor(0xF0, 0xF0, 0xF0), new SKColor(0x90, 0x90, 0x90), new SKColor(0x40, 0x40, 0x48)),
+        _ => (Palette.SeaTop, new SKColor(0xDC, 0xF4, 0xFF), Palette.SeaMid, Palette.SeaDeep),
+    };
+
+    internal static void Gradient(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [top, bottom], SKShaderTileMode.Clamp);
@@ -131,19 +135,8 @@ public static class StageArtFamily
                 ArtStyle.Ball(c, w * 0.8f, horizon * 0.38f, 16, Palette.Lemon);
                 break;
             case "SP虹の海":
-            {
-                var colors = new[] { Palette.Coral, Palette.Peach, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac };
-                for (var i = 0; i < colors.Length; i++)
-                {
-                    using var arc = new SKPathBuilder();
-                    var r = 96 - i * 6;
-                    arc.AddArc(new SKRect(w / 2f - r, horizon - r * 0.8f, w / 2f + r, horizon + r * 0.8f), 180, 180);
-                    using var path = arc.Detach();
-                    ArtStyle.Stroke(c, path, colors[i], 6.4f);
-                }
-
+                Rainbow(c, w / 2f, horizon, 96f, 6f, 0.8f, 6.4f, 1f);
                 break;
-            }
             case "SPモノクロの海":
                 Cloud(c, w * 0.3f, horizon * 0.45f, new SKColor(0xE0, 0xE0, 0xE0));
                 break;
@@ -209,7 +202,22 @@ public static class StageArtFamily
         ArtStyle.Stroke(c, path, color, 1.6f);
     }
 
-    private static void Cloud(SKCanvas c, float x, float y, SKColor color)
+    /// <summary>A rainbow of six bands rising from the horizon around (cx, cy): the outer band of radius
+    /// <paramref name="outer"/>, each next one <paramref name="step"/> inside, squashed in height.</summary>
+    internal static void Rainbow(SKCanvas c, float cx, float cy, float outer, float step, float squash, float band, float alpha)
+    {
+        var colors = new[] { Palette.Coral, Palette.Peach, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac };
+        for (var i = 0; i < colors.Length; i++)
+        {
+            using var arc = new SKPathBuilder();
+            var r = outer - i * step;
+            arc.AddArc(new SKRect(cx - r, cy - r * squash, cx + r, cy + r * squash), 180, 180);
+            using var path = arc.Detach();
+            ArtStyle.Stroke(c, path, Palette.WithAlpha(colors[i], alpha), band);
+        }
+    }
+
+    internal static void Cloud(SKCanvas c, float x, float y, SKColor color)
     {
         using var b = new SKPathBuilder();
         b.AddCircle(x - 12, y + 2, 8, SKPathDirection.Clockwise);
@@ -221,7 +229,7 @@ public static class StageArtFamily
         ArtStyle.Shape(c, simple, color, Palette.Mix(color, Palette.Sky, 0.3f), 1f);
     }
 
-    private static void Boat(SKCanvas c, float x, float y, SKColor color)
+    internal static void Boat(SKCanvas c, float x, float y, SKColor color)
     {
         using var hull = Paths.Polygon(new SKPoint(x - 14, y - 5), new SKPoint(x + 14, y - 5), new SKPoint(x + 9, y + 2), new SKPoint(x - 9, y + 2));
         ArtStyle.Shape(c, hull, color, 1f);
@@ -229,7 +237,7 @@ public static class StageArtFamily
         ArtStyle.Shape(c, sail, SKColors.White, 1f);
     }
 
-    private static void House(SKCanvas c, float x, float y, SKColor color)
+    internal static void House(SKCanvas c, float x, float y, SKColor color)
     {
         using var wall = Paths.RoundRect(new SKRect(x - 10, y - 10, x + 10, y + 6), 2);
         ArtStyle.Shape(c, wall, Palette.Cream, 1f);
@@ -237,14 +245,14 @@ public static class StageArtFamily
         ArtStyle.Shape(c, roof, color, 1f);
     }
 
-    private static void Tree(SKCanvas c, float x, float y)
+    internal static void Tree(SKCanvas c, float x, float y)
     {
         using var trunk = Paths.RoundRect(new SKRect(x - 2, y - 6, x + 2, y + 8), 1);
         ArtStyle.Shape(c, trunk, Palette.Wood, 1f);
         ArtStyle.Ball(c, x, y - 12, 10, Palette.Leaf, 1f);
     }
 
-    private static void Island(SKCanvas c, float x, float y)
+    internal static void Island(SKCanvas c, float x, float y)
     {
         using var sand = Paths.Oval(new SKRect(x - 28, y - 8, x + 28, y + 6));
         ArtStyle.Shape(c, sand, Palette.Sand, 1f);

@@ -117,8 +117,14 @@ public static class UiFamily
         list.Add(new(UiNames.LoadingBubble3, 40, 40, LoadingCoverArt.Bubble));
         list.Add(new(UiNames.LoadingRingBubble, 36, 36, LoadingCoverArt.Bubble));
 
+        list.Add(new(UiNames.ArrivalSpotLight, ArrivalArt.SpotWidth, ArrivalArt.SpotHeight, ArrivalArt.SpotLight));
+        list.Add(new(UiNames.ArrivalRipple, ArrivalArt.RippleWidth, ArrivalArt.RippleHeight, ArrivalArt.Ripple));
+        list.Add(new(UiNames.ArrivalMark, ArrivalArt.MarkWidth, ArrivalArt.MarkHeight, ArrivalArt.Mark));
+
         list.Add(new(UiNames.HeaderBar, 640, 100, (c, w, h) => Bar(c, w, h, top: true)));
         list.Add(new(UiNames.FooterBar, 640, 120, (c, w, h) => Bar(c, w, h, top: false)));
+        list.Add(new(UiNames.HeaderBarBack, 8, 8, (c, w, h) => BarBack(c, 640, 100, top: true)));
+        list.Add(new(UiNames.FooterBarBack, 8, 8, (c, w, h) => BarBack(c, 640, 120, top: false)));
         list.Add(new(UiNames.CurrencySlot, 200, 44, (c, w, h) =>
         {
             using var slot = Paths.RoundRect(new SKRect(2, 2, w - 2, h - 2), h / 2f - 2);
@@ -202,6 +208,7 @@ public static class UiFamily
             ArtStyle.Highlight(c, arrow, 0.7f);
         }));
 
+        list.AddRange(HudArt.Sprites());
         return new PaintedFamily("interface", list);
     }
 
@@ -396,14 +403,30 @@ public static class UiFamily
         c.Restore();
     }
 
+    private static readonly SKColor BarLight = Palette.WithAlpha(Palette.Mix(Palette.SeaMid, Palette.Sky, 0.25f), 0.94f);
+    private static readonly SKColor BarShade = Palette.WithAlpha(Palette.SeaMid, 0.96f);
+
+    /// <summary>The bar's rounded body: it runs past the sprite's outer edge, so that only its inner edge is round.</summary>
+    private static SKRect BarRect(float w, float h, bool top) => top ? new SKRect(-20, -30, w + 20, h - 6) : new SKRect(-20, 6, w + 20, h + 30);
+
     private static void Bar(SKCanvas c, float w, float h, bool top)
     {
-        var r = top ? new SKRect(-20, -30, w + 20, h - 6) : new SKRect(-20, 6, w + 20, h + 30);
+        var r = BarRect(w, h, top);
         using var bar = Paths.RoundRect(r, 34);
-        ArtStyle.Shape(c, bar, Palette.WithAlpha(Palette.Mix(Palette.SeaMid, Palette.Sky, 0.25f), 0.94f), Palette.WithAlpha(Palette.SeaMid, 0.96f), ArtStyle.Line * 2f);
+        ArtStyle.Shape(c, bar, BarLight, BarShade, ArtStyle.Line * 2f);
         using var rim = Paths.RoundRect(SKRect.Inflate(r, -4, -4), 30);
         ArtStyle.Stroke(c, rim, Palette.WithAlpha(Palette.Cream, 0.9f), 2.4f);
-        ArtStyle.Highlight(c, bar, 0.15f);
+        // The gloss stays clear of the outer edge, where the bar's colour runs on beyond the sprite.
+        using var seen = Paths.RoundRect(top ? new SKRect(r.Left, 10, r.Right, r.Bottom) : new SKRect(r.Left, r.Top, r.Right, h - 10), 34);
+        ArtStyle.Highlight(c, seen, 0.15f);
+    }
+
+    /// <summary>The flat colour of a bar's outer edge, which carries the bar on to the screen's edge on tall screens.</summary>
+    private static void BarBack(SKCanvas c, float barWidth, float barHeight, bool top)
+    {
+        var r = BarRect(barWidth, barHeight, top);
+        var edge = top ? 0f : barHeight;
+        c.DrawColor(Palette.Mix(BarLight, BarShade, (edge - r.Top) / r.Height));
     }
 
     private static void LevelUpStrip(SKCanvas c, float w, float h)

@@ -252,7 +252,7 @@ public static class DecorPainter
         ArtStyle.Highlight(c, path, 0.45f);
     }
 
-    private static void Pebbles(SKCanvas c, float cx, float bottom, float w, float h, ref ArtRandom rnd)
+    internal static void Pebbles(SKCanvas c, float cx, float bottom, float w, float h, ref ArtRandom rnd)
     {
         SKColor[] colours = [Palette.Rock, Palette.Peach, Palette.Sky, Palette.Cream];
         for (var i = 0; i < 4; i++)

@@ -7,6 +7,9 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
+    /// <summary>A box of no width or height touches nothing, as a shape squashed flat would not.</summary>
+    internal override bool HasArea => Size.X > 0f && Size.Y > 0f && base.HasArea;
+
     internal override bool ContainsLocal(Vector2 p) =>
         MathF.Abs(p.X) <= Size.X * 0.5f && MathF.Abs(p.Y) <= Size.Y * 0.5f;
 

@@ -30,8 +30,8 @@ public abstract class Collider2D : Component
     /// <summary>True when the transform maps the plane onto a line or a point.</summary>
     internal static bool IsFlat(in Matrix4x4 m) => MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21) < 1e-12f;
 
-    /// <summary>True while the collider covers some area (its object is not scaled to nothing).</summary>
-    internal bool HasArea => !IsFlat(Transform.LocalToWorld);
+    /// <summary>True while the collider covers some area: its object is not scaled to nothing, nor its shape.</summary>
+    internal virtual bool HasArea => !IsFlat(Transform.LocalToWorld);
 
     /// <summary>Whether a point relative to the shape's centre, in local units, lies inside.</summary>
     internal abstract bool ContainsLocal(Vector2 p);

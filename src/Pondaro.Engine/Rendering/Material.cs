@@ -1,11 +1,13 @@
 namespace Pondaro.Engine;
 
-/// <summary>How a sprite or image is shaded: the default, the grey of unaffordable buttons, darkened, or a gauge fill.</summary>
+/// <summary>How a sprite or image is shaded: the default, the grey of unaffordable buttons, darkened, a gauge fill, or
+/// flat (the shape alone, in the tint colour).</summary>
 public sealed class Material
 {
     public static readonly Material Default = new("Default", MaterialKind.Default);
     public static readonly Material Grey = new("Grey", MaterialKind.Grey);
     public static readonly Material Darkened = new("Darkened", MaterialKind.Darkened);
+    public static readonly Material Flat = new("Flat", MaterialKind.Flat);
 
     public Material(string name, MaterialKind kind)
     {

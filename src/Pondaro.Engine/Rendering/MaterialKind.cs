@@ -7,4 +7,6 @@ public enum MaterialKind
     Grey,
     Darkened,
     GaugeFill,
+    /// <summary>The sprite's shape filled with its tint colour: a silhouette.</summary>
+    Flat,
 }

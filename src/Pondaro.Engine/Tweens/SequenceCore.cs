@@ -11,6 +11,9 @@ internal sealed class SequenceCore : TweenCore
     // Loop-local time last shown; below zero before the loop's first render, so entries at 0 are passed.
     private float _cursor = -1f;
 
+    // The first entry that begins after the cursor: going forward, the next place the timeline stops at.
+    private int _next;
+
     protected override void Initialize()
     {
         // Entries play in time order whatever order they were added in (stable, so equal times keep theirs).
@@ -42,49 +45,81 @@ internal sealed class SequenceCore : TweenCore
 
     /// <summary>Moves the timeline to <paramref name="to"/>: entries passed on the way are brought to where that
     /// time puts them, in time order going forward and in reverse going backward; callbacks passed fire.</summary>
+    /// <remarks>Going forward, the timeline first stops at every entry that begins on the way, so that a tween takes
+    /// up its value as the earlier entries leave it at its own start, whatever the frame rate; of two tweens on one
+    /// value at once, the one that began later writes last and so sets it.</remarks>
     private void RenderTo(float to, bool callbacks)
+    {
+        var moves = Moves;
+        if (to < _cursor)
+        {
+            RenderBackward(to, callbacks, moves);
+            _next = 0;
+            return;
+        }
+
+        var children = Children;
+        while (true)
+        {
+            while (_next < children.Count && children[_next].Start <= _cursor)
+                _next++;
+            if (_next == children.Count || children[_next].Start >= to)
+                break;
+            if (!RenderForward(children[_next].Start, callbacks, moves))
+                return;
+        }
+
+        RenderForward(to, callbacks, moves);
+    }
+
+    /// <summary>One forward stretch of <see cref="RenderTo"/>; false when a callback made the sequence jump or die.</summary>
+    private bool RenderForward(float to, bool callbacks, int moves)
     {
         var from = _cursor;
         _cursor = to;
-        var moves = Moves;
         var children = Children;
-        if (to >= from)
+        for (var i = 0; i < children.Count; i++)
         {
-            for (var i = 0; i < children.Count; i++)
+            var c = children[i];
+            if (c.Start > to)
+                break;
+            if (c.Tween is null)
             {
-                var c = children[i];
-                if (c.Tween is null)
-                {
-                    if (callbacks && from < c.Start && c.Start <= to && Moved(moves, Invoke(c.Callback)))
-                        return;
-                    continue;
-                }
-
-                if (c.Start > to || c.End <= from)
-                    continue;
-                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (Moved(moves))
-                    return;
+                if (callbacks && from < c.Start && Moved(moves, Invoke(c.Callback)))
+                    return false;
+                continue;
             }
+
+            if (c.End <= from)
+                continue;
+            c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+            if (Moved(moves))
+                return false;
         }
-        else
-        {
-            for (var i = children.Count - 1; i >= 0; i--)
-            {
-                var c = children[i];
-                if (c.Tween is null)
-                {
-                    if (callbacks && to <= c.Start && c.Start < from && Moved(moves, Invoke(c.Callback)))
-                        return;
-                    continue;
-                }
 
-                if (c.Start >= from || c.End < to)
-                    continue;
-                c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
-                if (Moved(moves))
+        return true;
+    }
+
+    private void RenderBackward(float to, bool callbacks, int moves)
+    {
+        var from = _cursor;
+        _cursor = to;
+        var children = Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var c = children[i];
+            if (c.Tween is null)
+            {
+                if (callbacks && to <= c.Start && c.Start < from && Moved(moves, Invoke(c.Callback)))
                     return;
+                continue;
             }
+
+            if (c.Start >= from || c.End < to)
+                continue;
+            c.Tween.GotoElapsed(Math.Clamp(to - c.Start, 0f, c.End - c.Start), callbacks);
+            if (Moved(moves))
+                return;
         }
     }
 
@@ -99,6 +134,7 @@ internal sealed class SequenceCore : TweenCore
         }
 
         _cursor = -1f;
+        _next = 0;
     }
 
     /// <summary>Adds a nested tween at <paramref name="at"/> seconds (its own delay comes on top).</summary>
@@ -142,5 +178,6 @@ internal sealed class SequenceCore : TweenCore
         Children.Clear();
         LastInsertTime = 0f;
         _cursor = -1f;
+        _next = 0;
     }
 }

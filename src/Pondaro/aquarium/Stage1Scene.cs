@@ -9,9 +9,15 @@ public static class Stage1Scene
 {
     public const string Name = "Stage1";
 
+    /// <summary>The management window draws over the bars and under the popups.</summary>
+    private const int ManageOrder = PopupOrder - 5;
+
     /// <summary>The popups draw over the bars, the story's black cover over the popups, the root's own cover over all.</summary>
     private const int PopupOrder = 10;
     private const int BlackCoverOrder = 500;
+
+    /// <summary>The coin shower plays over the popup that pays it.</summary>
+    private const int CoinShowerOrder = PopupOrder + 10;
 
     public static void Build()
     {
@@ -28,33 +34,38 @@ public static class Stage1Scene
         BigTank(st, floor);
 
         var ui = PopupLayout.InterfaceArt();
-        BaseUILayout.Build(UiCanvas(camera, "HUDCanvas", "UI", 0), ui, st);
-        var pops = UiCanvas(camera, "PopCanvas", "POP", PopupOrder);
+        BaseUILayout.Build(UiBuild.Canvas(camera, "HUDCanvas", "UI", 0), ui, st);
+        var pops = UiBuild.Canvas(camera, "PopCanvas", "POP", PopupOrder);
         // Behind every popup, in front of the bars and the floor: nothing is touched until the queue lifts it.
         var touchCover = UiBuild.Fill("TouchCover", pops).SceneObject;
         touchCover.AddComponent<Image>().Color = Color.Clear;
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
+        AwayIncome(st, pops, ui, sprites);
 
-        var black = UiBuild.Fill("BlackBG", UiCanvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
+        var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
         black.AddComponent<CanvasGroup>();
         black.SetActive(false);
         st.BlackBG = black;
+        Management(st, camera, ui, sprites);
     }
 
-    /// <summary>The visitors and the heart coins of the floor, scrolling with it where the tank field's coordinates
-    /// are theirs.</summary>
+    /// <summary>The visitors and the heart coins of the floor.</summary>
     private static void FloorLife(stage1 st, TankFieldBuilder.FloorParts floor)
     {
-        st.HitoArea = new SceneObject("HitoArea", floor.MovableItems.Transform);
-        st.HitoArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
-        st.HitoArea.AddComponent<HitoContainer>();
-        floor.Floor.hitoArea = st.HitoArea;
-        st.SmoneyArea = new SceneObject("SmoneyArea", floor.MovableItems.Transform);
-        st.SmoneyArea.Transform.LocalPosition = new System.Numerics.Vector3(0f, TankFieldBuilder.FieldY, 0f);
-        st.smoneyM = st.SmoneyArea.AddComponent<SmoneyManager>();
-        floor.Tanks.smoneyMng = st.smoneyM;
+        var life = FloorLifeBuilder.Build(floor, st);
+        st.HitoArea = life.HitoArea;
+        st.SmoneyArea = life.SmoneyArea;
+        st.smoneyM = life.Smoney;
+    }
+
+    /// <summary>The away-income popup and the coin shower it pays with.</summary>
+    private static void AwayIncome(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
+        st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
+        st.stageController!.houchiPop = st.houchiPop;
     }
 
     /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>
@@ -66,15 +77,7 @@ public static class Stage1Scene
         st.showItem = show;
     }
 
-    /// <summary>A canvas over the display that sorts with the scene's sprites by its layer and order.</summary>
-    private static Transform UiCanvas(Camera camera, string name, string layer, int order)
-    {
-        var obj = SceneObject.Create<RectTransform>(name);
-        var canvas = obj.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
-        canvas.WorldCamera = camera;
-        canvas.SortingLayerName = layer;
-        canvas.SortingOrder = order;
-        return obj.Transform;
-    }
+    /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
+    private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
+        UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
 }

@@ -28,7 +28,7 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.Houchi:
                 houchiPopFlg = false;
-                PassOver(step, "houchiPop");
+                ShowHouchiPop();
                 break;
             case AutoPopStep.NewCreature:
                 tc!.newGetAnimeAvail = true;

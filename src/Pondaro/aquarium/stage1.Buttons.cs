@@ -35,7 +35,13 @@ public sealed partial class stage1
 
     public void OnFishingButton(MouseEvent e) => ToFishing();
 
-    public void OnListButton(MouseEvent e) => Later("ugMng");
+    /// <summary>Opens the management window, closes the tank popup when it is open, and asks for an interstitial.</summary>
+    public void OnListButton(MouseEvent e)
+    {
+        ugMng?.ShowWindow();
+        CloseTankManagePop();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
+    }
 
     public void OnCollectionButton(MouseEvent e) => Later("collectionPop");
 

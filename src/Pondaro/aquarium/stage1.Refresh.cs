@@ -30,10 +30,7 @@ public sealed partial class stage1
         var perSec = state.getPERSEC();
         if (animeStartMoney == -1 && MainMoneyDisplay_MoneyText is not null)
         {
-            var v = state.money;
-            // An income of exactly one unit a second shows whole units, so that the last digits do not flicker.
-            if (perSec == 1000.0)
-                v = Math.Round(v / 1000, MidpointRounding.ToEven) * 1000;
+            var v = MoneyDisplay.Shown(state.money, perSec);
             MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(v), true);
         }
 

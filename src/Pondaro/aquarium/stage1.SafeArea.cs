@@ -37,11 +37,12 @@ public sealed partial class stage1
         safeArea = Screen.SafeArea;
         Log.Info("縦長" + safeArea.Height.ToString(CultureInfo.InvariantCulture) + "," + Screen.Height.ToString(CultureInfo.InvariantCulture));
         var a = SafeAreaOffset(Screen.Width, Screen.Height, MainEngine.displayHeight);
-        if (a == 0f)
-            return;
+        // The bars are placed from where the layout built them (at 0) on every screen, so that a screen no taller
+        // than the stage puts them back rather than leaving them where a taller one had moved them.
         if (UpperUI is not null)
             UpperUI.Transform.LocalPosition = new Vector3(0f, a, 0f);
         if (LowerUI is not null)
             LowerUI.Transform.LocalPosition = new Vector3(0f, -a, 0f);
+        ugMng?.SetAdjY(a);
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class stage1 : Component
     public BaseUIManager? uiMng;
     public ShowItem? showItem;
 
+    /// <summary>The management window.</summary>
+    public UpGradeWindowMng? ugMng;
+
     /// <summary>The camera that draws the aquarium, for the screenshot.</summary>
     public Camera? ArCam;
 
@@ -136,7 +139,11 @@ public sealed partial class stage1 : Component
             cm.removeEventListener(button);
     }
 
-    protected override void OnStart() => StartRoutine(SetUp());
+    protected override void OnStart()
+    {
+        StartRoutine(SetUp());
+        SubscribeHouchiPop();
+    }
 
     protected override void OnUpdate()
     {
@@ -176,6 +183,7 @@ public sealed partial class stage1 : Component
     {
         if (tc is not null)
             tc.NewCompleted -= TankNewAnimeCompleted;
+        UnsubscribeHouchiPop();
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }

@@ -2,14 +2,131 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The controller of the fishing scene "Fishing", on the scene's stage object; the scene root starts it with
-/// <see cref="StageSetup"/>.</summary>
+/// <summary>The controller of the fishing scene "Fishing", on the scene's stage object: the scene root starts it
+/// with <see cref="StageSetup"/>; it runs the cast state machine of one visit, from the cast button through the
+/// reel-up to the next cast.</summary>
+/// <remarks>Split by concern: the state and set-up here, the pointer input, the cast state machine, and the stage
+/// the visit plays.</remarks>
 public sealed partial class FishingScene : Component
 {
+    /// <summary>The player's fishing level, read at set-up and at each cast reset.</summary>
+    public int FishingLevel = 1;
+
+    /// <summary>The stage (1..32) being fished.</summary>
+    public int selectedStageNo = -1;
+
+    public int maxPageNo;
+    public FISHING_STAT stat = FISHING_STAT.PRE_START;
+
+    /// <summary>1 + the finished normal-rod casts of this visit; the field treats the first four casts apart.</summary>
+    public int curPlayCnt = 1;
+
+    /// <summary>The result's share picture once made.</summary>
+    public Sprite? texture_sprite;
+
+    public bool isRecording;
+    public int curStagePageNo = 1;
+    public int STAGE_NUM_PER_PAGE = 4;
+
+    /// <summary>Seconds toward the next half-second rod cool-down refresh.</summary>
+    public float coolTimeDispDT;
+
+    /// <summary>Every species caught in this visit, in catch order.</summary>
+    public List<int>? hitList;
+
+    /// <summary>The species caught for the first time in the current cast; null when there were none.</summary>
+    public List<int>? newList;
+
+    /// <summary>The size drawn for each entry of <see cref="hitList"/>.</summary>
+    public List<int>? sizeList;
+
+    public bool isApplyExpAnimeNow;
+
+    /// <summary>Seconds toward the next half-second bus refresh.</summary>
+    public float deltaTime;
+
+    public bool isGuideOpen;
+
+    /// <summary>Every species caught for the first time in this visit.</summary>
+    public List<int> newListTotal = new();
+
+    /// <summary>Level lead above a stage from which its experience bonus shrinks, and where the shrinking stops.</summary>
+    public int EXP_DEC_DIFF = 4;
+
+    public int EXP_DEC_DIFF_MAX = 7;
+    public StatusManager? sm;
+
+    /// <summary>Casts finished in this visit.</summary>
+    public int fishingCnt;
+
+    /// <summary>When set, releasing the button does not start the reel-up: the hook always goes to the bottom.</summary>
+    public bool tapType;
+
+    public int curStageIndex;
+
+    /// <summary>The black fade between the two screens runs.</summary>
+    public bool isChangingType;
+
+    /// <summary>The required fishing level of the selected stage.</summary>
+    public int targetStageFLevel = 3;
+
+    /// <summary>The rod's level bonus: 5 with the gold rod.</summary>
+    public int addLevel;
+
+    public bool isGold;
+    public bool isStageSelect = true;
+
     /// <summary>The scene root, which also leads back to the aquarium (<see cref="StageController.ToPlay"/>).</summary>
     public StageController? stageController;
 
-    protected override void OnStart() => Singleton<SoundManager>.Instance.LoadGameLabels();
+    public FishingFieldManager? fm;
+
+    /// <summary>The field's root.</summary>
+    public SceneObject? field;
+
+    // The play screen.
+    public SceneObject? PlayUI;
+    public SceneObject? PlayUI_MainButton;
+
+    /// <summary>The touch area over the field, shown while a cast may be pressed or released there.</summary>
+    public SceneObject? PlayUI_TapArea;
+
+    /// <summary>The start prompt, faded through its group.</summary>
+    public CanvasGroup? PlayUI_StartUI;
+
+    public SceneObject? PlayUI_ExpImg1;
+
+    /// <summary>The hint shown while the hook sinks.</summary>
+    public SceneObject? PlayUI_ExpImg2;
+
+    public SceneObject? PlayUI_LeftButton;
+    public SceneObject? PlayUI_RightButton;
+    public SceneObject? PlayUI_RankButton;
+
+    /// <summary>The tutorial's pointer at the cast button.</summary>
+    public SceneObject? Tutorial_Buy;
+
+    public SceneObject? UpperUI;
+    public Button? BackButton;
+
+    /// <summary>The back button's look once a cast of the visit has finished.</summary>
+    public SceneObject? BackButton_EndImage;
+
+    private StatusManager State => sm ??= Singleton<StatusManager>.Instance;
+
+    protected override void OnStart()
+    {
+        Singleton<SoundManager>.Instance.LoadGameLabels();
+        FishingLevel = State.FishingLevel;
+        Singleton<Pro>.Instance.FishingFishCount = 0;
+        BackButton_EndImage?.SetActive(false);
+        PlayUI?.SetActive(false);
+        PlayUI_StartUI?.SceneObject.SetActive(true);
+        PlayUI_TapArea?.SetActive(false);
+        PlayUI_ExpImg1?.SetActive(false);
+        PlayUI_ExpImg2?.SetActive(false);
+        EnterHighestStage();
+    }
 
     /// <summary>The scene has started: the fishing music fades in.</summary>
     public void StageSetup()
@@ -22,4 +139,6 @@ public sealed partial class FishingScene : Component
 
     /// <summary>Turns the scene root's room colliders on.</summary>
     public void FadeOutCallBack() => stageController?.roomBoxCollider2DOn();
+
+    protected override void OnUpdate() => StepCast();
 }

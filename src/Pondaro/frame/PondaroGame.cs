@@ -42,14 +42,7 @@ public sealed class PondaroGame : IGame
 
     public void RegisterScenes(SceneRegistry scenes)
     {
-        scenes.Register(MainEngine.TITLE_SCENE_NAME, () =>
-        {
-            AddMainCamera();
-            var title = new SceneObject("TitleScene").AddComponent<TitleScene>();
-            title.loadingCoverImage = LoadingCover.BuildTitleCover();
-            new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
-            new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
-        });
+        scenes.Register(MainEngine.TITLE_SCENE_NAME, TitleSceneBuilder.Build);
         scenes.Register(Stage1Scene.Name, Stage1Scene.Build);
         scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }

@@ -26,8 +26,14 @@ public class StageController : SceneTemplate
     public Sprite? SoundMuteSprite;
     public Sprite? SoundOnSprite;
 
+    /// <summary>The aquarium's away-income popup, for <see cref="OpenHouchiPop"/>.</summary>
+    public HouchiPop? houchiPop;
+
     /// <summary>True between <see cref="_start"/> and <see cref="_remove"/>.</summary>
     public bool isStarted;
+
+    /// <summary>The aquarium's management window, for <see cref="OpenUpGradeWindow"/> and <see cref="CloseUpGradeWindow"/>.</summary>
+    public UpGradeWindowMng? ugWindow;
 
     // The adventure template's scenario state.
     public SceneObject? ActiveObject;
@@ -39,6 +45,7 @@ public class StageController : SceneTemplate
     public readonly List<string> roomsstring = ["自室", "玄関", "縁側", "分かれ道", "本部", "公園", "休憩所", "河原"];
 
     private readonly List<RaycastHit2D> _hits = new();
+    private Action? _closeUpGradeWindow;
 
     public bool IsStarted => isStarted;
 
@@ -85,7 +92,7 @@ public class StageController : SceneTemplate
     {
         base._start();
         Log.Info("シーンスタート");
-        Singleton<SoundManager>.Instance.SetMute(World.Current.Prefs.GetInt(SoundManager.SE_MUTE_KEY, 0) != 0);
+        Singleton<SoundManager>.Instance.ApplyMutePreference();
         var scene = World.Current.Scenes.ActiveName;
         var use = scene is not ("Opening" or "Ending");
         if (use && scene != "Splash")
@@ -130,9 +137,19 @@ public class StageController : SceneTemplate
     /// <summary>Runs the scene's set-up again, one frame from now.</summary>
     public void StartEvent() => StartRoutine(SetUp(0f));
 
+    /// <summary>Opens the away-income popup (for a control of the scene to bind).</summary>
+    public void OpenHouchiPop() => houchiPop?.ShowWindow();
+
     public void ToFishing() => Singleton<SceneController>.Instance.toScene(FishingSceneBuilder.Name);
 
     public void ToPlay() => Singleton<SceneController>.Instance.toScene(Stage1Scene.Name);
+
+    /// <summary>Opens the management window (for a control of the scene to bind).</summary>
+    public void OpenUpGradeWindow() => ugWindow?.ShowWindow();
+
+    /// <summary>Closes the management window as the player asks, after the chance of an interstitial, which runs
+    /// the close at once whether or not one is shown.</summary>
+    public void CloseUpGradeWindow() => VantrelAdManager.Instance.ShowInterstitial(_closeUpGradeWindow ??= () => ugWindow?.CloseWindow(true), "");
 
     public void ToTitle()
     {

@@ -10,6 +10,18 @@ public static class UiBuild
     /// <summary>The ink of body texts on the cream panels.</summary>
     public static readonly Color Ink = new(0.33f, 0.23f, 0.2f);
 
+    /// <summary>A canvas over the display that sorts with the scene's sprites by its layer and order.</summary>
+    public static Transform Canvas(Camera camera, string name, string layer, int order)
+    {
+        var obj = SceneObject.Create<RectTransform>(name);
+        var canvas = obj.AddComponent<Engine.Canvas>();
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        canvas.SortingLayerName = layer;
+        canvas.SortingOrder = order;
+        return obj.Transform;
+    }
+
     /// <summary>A rectangle of <paramref name="size"/>, its centre at <paramref name="position"/>.</summary>
     public static RectTransform Rect(string name, Transform parent, Vector2 size, Vector2 position = default)
     {

@@ -77,10 +77,55 @@ public static class UiNames
     // The heads-up display.
     public const string HeaderBar = "ヘッダー_バー";
     public const string FooterBar = "フッター_バー";
+
+    /// <summary>A bar's outer colour, a small square meant to be stretched beyond the bar towards a tall screen's edge.</summary>
+    public const string HeaderBarBack = "ヘッダー_バー_裏";
+    public const string FooterBarBack = "フッター_バー_裏";
     public const string CurrencySlot = "ヘッダー_通貨枠";
     public const string LevelUpStrip = "レベルアップ_帯";
     public const string GaugeFrame = "ゲージ_枠";
     public const string GaugeFill = "ゲージ_中身";
+
+    /// <summary>A bar tile, 116 by 96: a coloured top for its icon over a cream plate for its caption.</summary>
+    public static string BarTile(string color) => "ボタン_タイル_" + color;
+
+    /// <summary>A round bar button, 64 by 64, in one of <see cref="ButtonColors"/>; its caption goes under it.</summary>
+    public static string RoundButton(string color) => "ボタン_丸_" + color;
+
+    // The bar icons, 56 by 56, laid on the tiles and round buttons.
+    public const string IconSetting = "アイコン_設定";
+    public const string IconAchievement = "アイコン_実績";
+    public const string IconCamera = "アイコン_カメラ";
+    public const string IconShare = "アイコン_共有";
+    public const string IconVideo = "アイコン_動画";
+    public const string IconAcce = "アイコン_アクセ";
+    public const string IconClean = "アイコン_掃除";
+    public const string IconList = "アイコン_管理";
+    public const string IconCollection = "アイコン_図鑑";
+    public const string IconFishing = "アイコン_釣り";
+    public const string IconGacha = "アイコン_ガチャ";
+    public const string IconBus = "アイコン_バス";
+
+    /// <summary>The combined badge's red bases: for one mark (round) and for two (wider).</summary>
+    public const string BadgeBase1 = "バッジ_台_1";
+    public const string BadgeBase2 = "バッジ_台_2";
+
+    /// <summary>The combined badge's marks: a gold coin (money) and a heart coin, 16 by 16.</summary>
+    public const string BadgeMarkMoney = "バッジ_マーク_コイン";
+    public const string BadgeMarkHeart = "バッジ_マーク_ハート";
+
+    /// <summary>A small tag pinned to a tile's corner, 60 by 28: green (a free play) or gold (a ticket play).</summary>
+    public const string TagGreen = "バッジ_タグ_緑";
+    public const string TagGold = "バッジ_タグ_金";
+
+    /// <summary>The fishing button's speech bubble with the next stage's price, 196 by 52, its tail pointing down.</summary>
+    public const string FishingInfo = "吹き出し_釣り";
+
+    /// <summary>The cover over the level-up strip once every creature is at its top level, 440 by 88.</summary>
+    public const string LevelUpComplete = "レベルアップ_満了";
+
+    /// <summary>The bus's waiting plate with a clock, 108 by 30, for its cool-down time.</summary>
+    public const string BusWait = "バス_待ち";
 
     // The pieces of the class training celebration.
     public const string TrainingSweat = "特訓_汗";
@@ -92,6 +137,15 @@ public static class UiNames
     /// <summary>The two pictures of the heart-coin hint: a visitor dropping a coin, and coins training a creature.</summary>
     public const string HeartCoinHint1 = "ハートコイン説明_1";
     public const string HeartCoinHint2 = "ハートコイン説明_2";
+
+    // The new-creature arrival's pictures; the effect owns the names.
+    public const string ArrivalSpotLight = NewEffect.SpotLightSprite;
+    public const string ArrivalRipple = NewEffect.RippleSprite;
+    public const string ArrivalMark = NewEffect.NewMarkSprite;
+
+    /// <summary>The library of the interface's sprite animations (the coin shower, the level-up effect), drawn from
+    /// the cells below; a resource under <see cref="SpriteSourcesManager.AnimationFolder"/>.</summary>
+    public const string EffectLibrary = "InterfaceEffects";
 
     // Cells of the interface's sprite animations.
     /// <summary>The four spin frames of a gold coin, face on to edge on and back ("金コイン_1" .. "金コイン_4").</summary>

@@ -115,22 +115,37 @@ public sealed class VantrelAdManager : Component
         }
     }
 
-    /// <summary>Counts a watched video for today; the first one of a new day clears the day's coin-box step and
-    /// milestone claims.</summary>
+    /// <summary>The preference keys of the milestones' claims, "VideoRewardIndex" + m, in list order.</summary>
+    public static readonly IReadOnlyList<string> VideoRewardIndexKeys = VideoRewardKeys();
+
+    /// <summary>Counts a watched video for today; the first one of a new day starts the day's count afresh.</summary>
     private static void CountWatchedVideo()
     {
         var prefs = World.Current.Prefs;
+        ApplyVideoDayChange(prefs);
+        prefs.SetInt(VIDEO_PLAY_COUNT_KEY, prefs.GetInt(VIDEO_PLAY_COUNT_KEY, 0) + 1);
+    }
+
+    /// <summary>The daily reset of the video keys, when today's day of the month is not the stored "CurDay": the
+    /// coin box's step, the count and the milestones' claims start again. True when it reset.</summary>
+    public static bool ApplyVideoDayChange(Prefs prefs)
+    {
         var today = Time.Now.Day;
         if (today == prefs.GetInt(CUR_DAY_KEY, 0))
-        {
-            prefs.SetInt(VIDEO_PLAY_COUNT_KEY, prefs.GetInt(VIDEO_PLAY_COUNT_KEY, 0) + 1);
-            return;
-        }
-
+            return false;
         prefs.SetInt(MONEY_SCALE_KEY, 0);
         prefs.SetInt(CUR_DAY_KEY, today);
-        prefs.SetInt(VIDEO_PLAY_COUNT_KEY, 1);
-        foreach (var m in VideoRewardList)
-            prefs.SetInt(VIDEO_REWARD_INDEX_KEY + m.ToString(CultureInfo.InvariantCulture), 0);
+        prefs.SetInt(VIDEO_PLAY_COUNT_KEY, 0);
+        foreach (var key in VideoRewardIndexKeys)
+            prefs.SetInt(key, 0);
+        return true;
+    }
+
+    private static string[] VideoRewardKeys()
+    {
+        var keys = new string[VideoRewardList.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = VIDEO_REWARD_INDEX_KEY + VideoRewardList[i].ToString(CultureInfo.InvariantCulture);
+        return keys;
     }
 }

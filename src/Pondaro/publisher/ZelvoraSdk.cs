@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -47,6 +48,20 @@ public sealed class ZelvoraSdk
         Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
         DesktopVideoAd.Show(success, () => fail?.Invoke());
     }
+
+    /// <summary>The channel's game-club button; no channel of this build has one, so the caller gets a button that
+    /// does nothing.</summary>
+    public IWXGameClubBtn CreateWXGameClubButton(int left, int top, int width, int height, string imageUrl)
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "CreateWXGameClubButton  不支持！返回模拟按钮 left：{0} top：{1} width:{2} height：{3} imageUrl：{4}",
+            left, top, width, height, imageUrl));
+        return new SimpleWXGameClubBtn();
+    }
+
+    /// <summary>Shares the app with a title and a picture; no channel of this build can, so the call is only logged
+    /// and <paramref name="success"/> never runs.</summary>
+    public void ShareApp(string title, string imageUrl, Action? success) =>
+        Log.Info("ShareApp  不支持！ title：" + title + " imageUrl：" + imageUrl + " imageUrlId:");
 
     /// <summary>Shows an interstitial; the desktop has none, so the call is only logged.</summary>
     public void ShowInters(string placement, Action? onClose)

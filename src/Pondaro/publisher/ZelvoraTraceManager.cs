@@ -33,6 +33,9 @@ public sealed class ZelvoraTraceManager : Component
         Log.Info(FormattableString.Invariant($"trace startapp_loading first_time:{firtTime} loading_time:{loadingTime}"));
     }
 
+    /// <summary>The "panel" trace event: the panel the player has just opened.</summary>
+    public void ChangePanel(ScenePanelValue value) => Log.Info("trace panel scene:" + value);
+
     /// <summary>The "video" trace event of one rewarded-video attempt.</summary>
     public void VideoEvent(VideoReasonValue reason, bool isSuccess) =>
         Log.Info("trace video reason:" + reason + " success:" + (isSuccess ? "true" : "false"));

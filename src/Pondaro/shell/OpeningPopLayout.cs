@@ -201,7 +201,7 @@ public static class OpeningPopLayout
             _pro is null ? null : sprites?.FishSa?.GetSprite(_pro.GetFishSpriteNames(kind)[0]);
 
         /// <summary>A visitor of look <paramref name="look"/>, standing and facing the viewer.</summary>
-        public Sprite? Visitor(int look) => sprites?.HitoSa?.GetSprite("hito-" + look + "-f");
+        public Sprite? Visitor(int look) => sprites?.HitoSa?.GetSprite(HitoManager.SpriteName(look, HitoManager.SPRITE_TYPE.B_STOP));
 
         public Sprite? Stage(int stage) => sprites?.FStageSa?.GetSprite("ステージイラスト_" + Pro.GetFStageImgName(stage));
 

@@ -1,14 +1,63 @@
+using System.Collections;
+using Pondaro.Engine;
+
 namespace Pondaro;
 
-/// <summary>The title scene's root; the move on to the aquarium is made by the start-up component.</summary>
+/// <summary>The title scene's root: when the scene is ready it turns the idle interstitial off, silences what still
+/// plays, applies the mute preference, starts the player's music and lifts the loading cover; when the scene is left
+/// it stops every tween.</summary>
+/// <remarks>The title has no start button of its own: the start-up component moves on to the aquarium.</remarks>
 public class TitleScene : SceneTemplate
 {
     /// <summary>The scene's own loading cover, set by the scene's builder.</summary>
     public LoadingCoverImage? loadingCoverImage;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Log.Info("TitleScene Start");
+    }
+
     public override void _start()
     {
         base._start();
+        Singleton<AdManager>.Instance.setHouchiDisp(false, 60);
+        var sound = Singleton<SoundManager>.Instance;
+        sound.stopSEAll();
+        sound.stopBGM();
+        sound.ApplyMutePreference();
+        StartRoutine(StartBGM());
         loadingCoverImage?.StartCloseAnimation();
     }
+
+    /// <summary>Starts the loads of the sound labels and, a frame later, the player's chosen music, which plays once
+    /// its label has loaded.</summary>
+    private IEnumerator StartBGM()
+    {
+        var sound = Singleton<SoundManager>.Instance;
+        sound.LoadGameLabels();
+        yield return null;
+        sound.playBGM("BGM_" + Singleton<StatusManager>.Instance.BGMType.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        sound.volumeBGM.vol = 1f;
+    }
+
+    public override void _remove() => Tween.KillAll();
+
+    public void OnStartButton(MouseEvent e)
+    {
+    }
+
+    public void OnShareButton(MouseEvent e)
+    {
+    }
+
+    public void callZengamen()
+    {
+    }
+
+    public void showPrivacyPolicy()
+    {
+    }
+
+    public void linefriend() => MyUtil.lineFriend();
 }

@@ -256,6 +256,15 @@ public sealed class MyData
     /// <summary>Accessory tutorial flag.</summary>
     public int acceTutFlg;
 
+    /// <summary>Away income held for the away-income popup and not yet paid (doubled once its video was watched).</summary>
+    public double houchi_pending_money;
+
+    /// <summary>The seconds away behind that income.</summary>
+    public long houchi_pending_sec;
+
+    /// <summary>1 once the away-income video doubled the held income.</summary>
+    public int houchi_pending_twice;
+
     /// <summary>Puts every field into <paramref name="table"/> under its own name (lists by reference, scalars boxed
     /// as exactly their kind, so the store tags them "PI", "PL" or "PD"); other keys stay. Returns the table.</summary>
     public Dictionary<string, object?> ToSO(Dictionary<string, object?> table)
@@ -339,6 +348,9 @@ public sealed class MyData
         table[nameof(acce2Type)] = acce2Type;
         table[nameof(acce3Type)] = acce3Type;
         table[nameof(acceTutFlg)] = acceTutFlg;
+        table[nameof(houchi_pending_money)] = houchi_pending_money;
+        table[nameof(houchi_pending_sec)] = houchi_pending_sec;
+        table[nameof(houchi_pending_twice)] = houchi_pending_twice;
         return table;
     }
 
@@ -449,6 +461,9 @@ public sealed class MyData
         LoadInt(table, nameof(acce2Type), ref acce2Type);
         LoadInt(table, nameof(acce3Type), ref acce3Type);
         LoadInt(table, nameof(acceTutFlg), ref acceTutFlg);
+        LoadDouble(table, nameof(houchi_pending_money), ref houchi_pending_money);
+        LoadLong(table, nameof(houchi_pending_sec), ref houchi_pending_sec);
+        LoadInt(table, nameof(houchi_pending_twice), ref houchi_pending_twice);
     }
 
     private static void Progress(int step) => LogWrapper.Trace("load:" + step.ToString(CultureInfo.InvariantCulture));

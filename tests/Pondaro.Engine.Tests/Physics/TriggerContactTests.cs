@@ -93,6 +93,22 @@ public class TriggerContactTests
         Assert.Equal(0, p.Host.World.GetSystem<Physics2DSystem>().ContactCount);
     }
 
+    [Theory]
+    [InlineData(100f, 0f)]
+    [InlineData(0f, 100f)]
+    [InlineData(0f, 0f)]
+    public void A_box_of_no_width_or_height_touches_nothing_and_leaves_what_it_touched(float width, float height)
+    {
+        using var p = Setup();
+        p.Mover.Transform.Position = Vector3.Zero;
+        p.Host.Frame();
+        p.Zone.GetComponent<BoxCollider2D>()!.Size = new Vector2(width, height);
+        p.Host.RunFrames(3);
+        Assert.Equal(1, p.Count("zone:enter mover"));
+        Assert.Equal(1, p.Count("zone:exit mover"));
+        Assert.Equal(0, p.Host.World.GetSystem<Physics2DSystem>().ContactCount);
+    }
+
     [Fact]
     public void A_collider_enabled_again_inside_enters_again()
     {

@@ -138,6 +138,35 @@ public class SequenceTests
         Assert.True(s.IsPlaying);
     }
 
+    [Theory]
+    // Five overlapping fades of one alpha (1 to 0 from 6 s to 7.4 s, to 0.08 from 6.45 s to 7.55 s, to 1 from 7.4 s
+    // to 8.8 s, to 0.67 from 7.55 s to 9.35 s, to 1 from 9.35 s to 14.25 s) and an x scale over the whole cycle:
+    // each fade takes up the alpha as the earlier ones leave it at its own start, and the later one sets it.
+    // frame step, frames, alpha, x scale
+    [InlineData(1f / 60f, 444, 0.16162f, 1.72702f)]
+    [InlineData(0.37f, 20, 0.16162f, 1.72702f)]
+    [InlineData(0.05f, 151, 0.25145f, 1.74175f)]
+    [InlineData(0.05f, 285, 1f, 1f)]
+    [InlineData(1f / 60f, 1299, 0.16162f, 1.72702f)]
+    public void Overlapping_steps_on_one_value_apply_in_start_order_at_any_frame_rate_and_every_cycle_starts_alike(
+        float step, int frames, float alpha, float scaleX)
+    {
+        using var host = new HeadlessHost(step: step);
+        var sprite = new SceneObject("ray").AddComponent<SpriteRenderer>();
+        var t = sprite.Transform;
+        (float At, float Length, float To)[] fades = [(6f, 1.4f, 0f), (6.45f, 1.1f, 0.08f), (7.4f, 1.4f, 1f), (7.55f, 1.8f, 0.67f), (9.35f, 4.9f, 1f)];
+        var s = Tween.Sequence().Insert(0f, t.TweenScaleX(2.4f, 14.25f).SetEase(Ease.Linear));
+        foreach (var (at, length, to) in fades)
+            s.Insert(at, sprite.TweenFade(to, length).SetEase(Ease.Linear));
+        s.SetLoops(-1);
+
+        host.RunFrames(frames);
+
+        Assert.Equal(alpha, sprite.Color.A, 3);
+        Assert.Equal(scaleX, t.LocalScale.X, 3);
+        Assert.Equal(1f, t.LocalScale.Y);
+    }
+
     [Fact]
     public void A_sequence_completed_by_its_own_callback_shows_its_end()
     {

@@ -8,11 +8,12 @@ namespace Pondaro.Tests;
 /// its root started (the story is the queue's first row, due from the next frame).</summary>
 internal sealed class AquariumGame : IDisposable
 {
-    public AquariumGame()
+    /// <param name="dataFolder">A data folder to keep the save in across games; a temporary one when null.</param>
+    public AquariumGame(string? dataFolder = null)
     {
-        Game = new TestGame();
-        // Before the aquarium is built: its buttons take their sizes from their pictures.
-        GameAssets.RegisterArt(Host.World);
+        // Before the title is built, as a real host does: the sprite registry the title places, and the aquarium
+        // keeps, holds the atlases, and the aquarium's buttons take their sizes from their pictures.
+        Game = new TestGame(dataFolder, beforeBoot: h => GameAssets.RegisterArt(h.World));
         Assert.True(Host.RunUntil(() => World.Current.FindFirst<stage1>() is { isInit: true, isStarted: true }, 1200), "the aquarium did not start");
     }
 
@@ -43,6 +44,18 @@ internal sealed class AquariumGame : IDisposable
         sm.AcceTutFlg = 1;
         sm.FishingTutorialFlg = 4;
         sm.isShowNow = false;
+    }
+
+    /// <summary>A quiet aquarium whose bars take taps: the cover gone, nothing queued, the story's cover lifted.</summary>
+    public void WithBars()
+    {
+        UntilCoverGone();
+        Quiet();
+        Stage.uiMng!.SceneObject.SetActive(true);
+        Stage.uiMng.SetNormalType();
+        Stage.TouchCover!.SetActive(false);
+        Stage.openingPop!.Pop!.SetActive(false);
+        Host.Frame();
     }
 
     /// <summary>Runs frames until the loading cover, which takes every press while it is up, has faded out.</summary>

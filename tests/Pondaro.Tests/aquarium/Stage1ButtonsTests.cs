@@ -9,13 +9,7 @@ public class Stage1ButtonsTests
     private static AquariumGame WithBars()
     {
         var game = new AquariumGame();
-        game.UntilCoverGone();
-        game.Quiet();
-        game.Stage.uiMng!.SceneObject.SetActive(true);
-        game.Stage.uiMng.SetNormalType();
-        game.Stage.TouchCover!.SetActive(false);
-        game.Stage.openingPop!.Pop!.SetActive(false);
-        game.Host.Frame();
+        game.WithBars();
         return game;
     }
 
@@ -25,7 +19,6 @@ public class Stage1ButtonsTests
         { nameof(stage1.GachaButton), "gachaPop" },
         { nameof(stage1.AchievementButton), "achievementPop" },
         { nameof(stage1.SettingButton), "settingPop" },
-        { nameof(stage1.ListButton), "ugMng" },
         { nameof(stage1.CollectionButton), "collectionPop" },
         { nameof(stage1.CleanButton), "cleanPop" },
         { nameof(stage1.AcceButton), "accePop" },

@@ -131,8 +131,9 @@ public class OpeningPopTests
         game.Host.RunSeconds(1);
         Assert.Equal(0.0, game.Sm.getPERSEC());
 
-        game.Host.RunSeconds(8);
-        Assert.True(game.Sm.getPERSEC() > 0);
+        // The tutorial's first visitors walk in from below the floor, round the middle tank's row: the first one, a
+        // child, is watched standing at the tank once the third has finished its wait, some 15 to 25 s in.
+        Assert.True(game.Host.RunUntil(() => game.Sm.getPERSEC() > 0, 40 * 60), "the first visitors were never watched");
         var money = game.Sm.money;
         game.Host.RunSeconds(10);
         Assert.InRange(game.Sm.money - money, game.Sm.getPERSEC() * 9, game.Sm.getPERSEC() * 11);
@@ -145,8 +146,7 @@ public class OpeningPopTests
         Assert.True(game.Host.RunUntil(() => game.Story.textIndex == 0, 600));
         game.Stage.HitoArea!.SetActive(true);
         game.Stage.HitoArea.GetComponent<HitoContainer>()!.ReInit();
-        game.Host.RunSeconds(8.5);
-        Assert.True(game.Sm.getPERSEC() > 0);
+        Assert.True(game.Host.RunUntil(() => game.Sm.getPERSEC() > 0, 40 * 60), "the first visitors were never watched");
         Assert.True(game.Story.Pop!.ActiveSelf);
         Assert.Equal(0, game.Sm.getTutorialFlg());
     }

@@ -1,4 +1,3 @@
-using Pondaro.Art;
 using Pondaro.Engine;
 
 namespace Pondaro.Tools;
@@ -9,14 +8,10 @@ public sealed class FullFloorWorld : IDisposable
 {
     public FullFloorWorld()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "pondaro-floor-" + Guid.NewGuid().ToString("N"));
+        var folder = FixtureFolder.New("floor");
         FullFloorSave.Write(folder);
         Folder = folder;
-        SingletonResets.ResetAll();
-        Host = new HeadlessHost(folder, config: PondaroGame.Settings);
-        MainEngine.stageScale = ScreenMetrics.Current.StageScale;
-        GameAssets.RegisterArt(Host.World);
-        GameAssets.Art.PrepareAsync(SceneArt.For(Stage1Scene.Name)).Wait();
+        Host = FixtureFolder.Open(folder, Stage1Scene.Name);
         PondaroGame.AddMainCamera();
         SpriteSourcesManager.Place();
         new SceneObject("__Pro").AddComponent<Pro>();
@@ -33,16 +28,5 @@ public sealed class FullFloorWorld : IDisposable
     /// <summary>The data folder holding the save; removed with the world.</summary>
     public string Folder { get; }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        SingletonResets.ResetAll();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => FixtureFolder.Close(Host, Folder);
 }

@@ -398,7 +398,8 @@ public class Fish : Component
     private RectF LiftedForLayer(RectF a) =>
         SortingLayerName == TankLayer1 ? new RectF(a.X, a.Y + FrontLayerLift, a.Width, a.Height - FrontLayerLift) : a;
 
-    private void FillSprites(string[] names)
+    /// <summary>Refills the frame list from the creature atlas by name.</summary>
+    protected void FillSprites(string[] names)
     {
         sprites ??= new List<Sprite?>();
         sprites.Clear();
@@ -406,14 +407,15 @@ public class Fish : Component
             sprites.Add(fishAtlas?.GetSprite(name));
     }
 
-    private void ShowFrame(int frame)
+    protected void ShowFrame(int frame)
     {
         curFrame = frame;
         if (MainSpriteRenderer is not null && sprites is not null && frame < sprites.Count)
             MainSpriteRenderer.Sprite = sprites[frame];
     }
 
-    private void Face(bool right)
+    /// <summary>Mirrors the sprite to face right (the art faces left).</summary>
+    protected void Face(bool right)
     {
         if (MainSpriteRenderer is not null)
             MainSpriteRenderer.FlipX = right;

@@ -41,9 +41,8 @@ public static class TankFieldBuilder
     {
         var registry = SpriteSourcesManager.Instance;
         var tankArt = registry?.TankSa;
-        var assets = World.Current.GetSystem<AssetSystem>();
-        var ornaments = Atlas(assets, TankManager.OrnamentAtlas);
-        var hall = Atlas(assets, FloorAtlas);
+        var ornaments = SpriteSourcesManager.FindAtlas(TankManager.OrnamentAtlas);
+        var hall = SpriteSourcesManager.FindAtlas(FloorAtlas);
 
         var floorObj = new SceneObject(FloorName);
         var display = ScreenMetrics.Current;
@@ -84,17 +83,8 @@ public static class TankFieldBuilder
         tanks.scroll = scroll;
         tanks.foM = floor;
         tanks.TankPrefab = tankTemplate;
-        var arrival = new SceneObject("NewGetAnime", floorObj.Transform).AddComponent<NewGetAnimation>();
-        arrival.tc = tanks;
-        tanks.newAnime = arrival;
+        tanks.newAnime = NewGetAnimationLayout.Build(floorObj, tanks);
         return new FloorParts(tanks, floor, scroll, movable);
-    }
-
-    /// <summary>An atlas the host provides by name; none (pictures left empty) when it provides none.</summary>
-    internal static SpriteAtlas? Atlas(AssetSystem assets, string name)
-    {
-        var path = SpriteSourcesManager.AtlasFolder + name;
-        return assets.HasResource(path) ? assets.LoadResource<SpriteAtlas>(path) : null;
     }
 
     /// <summary>Tiles two across and eight down, from one period above the background's place to two below: with the

@@ -129,17 +129,7 @@ public static class TankTemplate
         var ui = new SceneObject("MoneyUIs", open.Transform);
         tank.MoneyUIs = ui;
         Picture("Plate", ui, tanks, IncomePlateSprite, new Vector2(0f, OverlayY), FrontLayer, 300);
-        var text = new SceneObject("SpecText", ui.Transform);
-        text.Transform.LocalPosition = new Vector3(10f, OverlayY + 5f, 0f);
-        var label = text.AddComponent<TextRenderer>();
-        label.FontSize = 15f;
-        label.RichText = true;
-        label.Alignment = TextAlignment.Center;
-        label.VerticalAlignment = TextVerticalAlignment.Middle;
-        label.Color = UiBuild.Ink;
-        label.SortingLayerName = FrontLayer;
-        label.SortingOrder = 303;
-        tank.SpecText = label;
+        tank.SpecText = WorldBuild.Text("SpecText", ui.Transform, "", new Vector2(10f, OverlayY + 5f), 15f, UiBuild.Ink, FrontLayer, 303);
 
         var gauge = new SceneObject("moneyGuage", ui.Transform);
         gauge.Transform.LocalPosition = new Vector3(10f, OverlayY - 9f, 0f);
@@ -183,14 +173,5 @@ public static class TankTemplate
     }
 
     private static SpriteRenderer Picture(string name, SceneObject parent, SpriteAtlas? atlas, string sprite, Vector2 at,
-        string layer, int order)
-    {
-        var obj = new SceneObject(name, parent.Transform);
-        obj.Transform.LocalPosition = new Vector3(at, 0f);
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = atlas?.GetSprite(sprite);
-        renderer.SortingLayerName = layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+        string layer, int order) => WorldBuild.Sprite(name, parent.Transform, atlas, sprite, at, layer, order);
 }

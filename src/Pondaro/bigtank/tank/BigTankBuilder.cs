@@ -43,14 +43,13 @@ public static class BigTankBuilder
     /// scrolls.</summary>
     public static BigTankManager Build(SceneObject floorObj, Scroll? scroll)
     {
-        var assets = World.Current.GetSystem<AssetSystem>();
-        var art = TankFieldBuilder.Atlas(assets, BigTankLayout.Atlas);
+        var art = SpriteSourcesManager.FindAtlas(BigTankLayout.Atlas);
         var root = new SceneObject(Name, floorObj.Transform);
         root.Transform.LocalPosition = new Vector3(0f, BigTankLayout.FloorY, 0f);
         root.Transform.LocalScale = new Vector3(BigTankLayout.Scale, BigTankLayout.Scale, 1f);
         var btm = root.AddComponent<BigTankManager>();
         btm.FloorObj = floorObj;
-        btm.acceAtlas = TankFieldBuilder.Atlas(assets, BigTankLayout.AcceAtlas);
+        btm.acceAtlas = SpriteSourcesManager.FindAtlas(BigTankLayout.AcceAtlas);
         btm.BTBG0Sps = [art?.GetSprite(BigTankLayout.DefaultBaseSprite), art?.GetSprite(BigTankLayout.DefaultItemSprite)];
 
         Decorations(btm, root, art);

@@ -12,6 +12,21 @@ public sealed class SpriteSourcesManager : Component
     /// <summary>The resource folder in which the host puts the atlases, each by its own name ("Atlases/FishSa").</summary>
     public const string AtlasFolder = "Atlases/";
 
+    /// <summary>The resource folder of the sprite-animation libraries, each by its own name.</summary>
+    public const string AnimationFolder = "Animations/";
+
+    /// <summary>The interface's sprite animations (the coin shower, the level-up effect) as the host provides them;
+    /// null without, with a warning that says what then shows nothing.</summary>
+    public static SpriteAnimationLibrary? InterfaceEffects(string showsNothing)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var path = AnimationFolder + UiNames.EffectLibrary;
+        if (assets.HasResource(path))
+            return assets.LoadResource<SpriteAnimationLibrary>(path);
+        Log.Warn("no animations \"" + UiNames.EffectLibrary + "\"; " + showsNothing + " shows nothing");
+        return null;
+    }
+
     private static SpriteSourcesManager? _instance;
 
     public SpriteAtlas? FishSa;
@@ -44,15 +59,14 @@ public sealed class SpriteSourcesManager : Component
     public static SpriteSourcesManager Place()
     {
         var registry = new SceneObject(ObjectName).AddComponent<SpriteSourcesManager>();
-        var assets = World.Current.GetSystem<AssetSystem>();
         var missing = new List<string>();
 
         SpriteAtlas? Atlas(string name)
         {
-            if (assets.HasResource(AtlasFolder + name))
-                return assets.LoadResource<SpriteAtlas>(AtlasFolder + name);
-            missing.Add(name);
-            return null;
+            var atlas = FindAtlas(name);
+            if (atlas is null)
+                missing.Add(name);
+            return atlas;
         }
 
         registry.FishSa = Atlas(nameof(FishSa));
@@ -69,6 +83,13 @@ public sealed class SpriteSourcesManager : Component
         if (missing.Count > 0)
             Log.Warn("SpriteSource: no art for the atlases " + string.Join(", ", missing) + "; their pictures stay empty");
         return registry;
+    }
+
+    /// <summary>The atlas the host provides under <see cref="AtlasFolder"/> by that name; null when it provides none.</summary>
+    public static SpriteAtlas? FindAtlas(string name)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        return assets.HasResource(AtlasFolder + name) ? assets.LoadResource<SpriteAtlas>(AtlasFolder + name) : null;
     }
 
     protected override void OnWake()

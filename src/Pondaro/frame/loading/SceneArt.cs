@@ -6,7 +6,8 @@ public static class SceneArt
 {
     private static readonly Dictionary<string, string[]> Atlases = new(StringComparer.Ordinal)
     {
-        [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas],
+        // The title: its cover and sparkles, its creatures, its own pictures.
+        [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas, nameof(SpriteSourcesManager.FishSa), TitleSceneBuilder.Atlas],
         // The aquarium floor: creatures and ripples, tanks and the floor, their decorations and ornaments, visitors,
         // the interface with its marks, digits, tabs and souvenirs; the big tank and its accessories (its themes come
         // with the shared sprite label).
@@ -16,6 +17,12 @@ public static class SceneArt
             nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
             nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
+        ],
+        // The fishing field: its gear and backgrounds, the creatures and their rank marks, the interface.
+        [FishingSceneBuilder.Name] =
+        [
+            FishingArt.Atlas, FishingArt.BackgroundAtlas, nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.RankMarkSa),
+            UiNames.Atlas,
         ],
     };
 

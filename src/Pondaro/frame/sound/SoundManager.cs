@@ -219,6 +219,9 @@ public sealed class SoundManager : Singleton<SoundManager>
         volumeBGM.mute = muted;
     }
 
+    /// <summary>Mutes effects and music when the preference "seMute" holds anything but 0 (or nothing).</summary>
+    public void ApplyMutePreference() => SetMute(World.Current.Prefs.GetInt(SE_MUTE_KEY, 0) != 0);
+
     /// <summary>Pauses everything that sounds.</summary>
     public void chudan()
     {

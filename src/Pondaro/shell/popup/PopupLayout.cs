@@ -29,7 +29,8 @@ public static class PopupLayout
         bool background = true, bool closeButton = true) where T : PopupShape, new() =>
         Create<T>(canvas, name, ui, Panel(size), Size(size), title, background, closeButton);
 
-    /// <summary>The same with a window of any size, drawn with the panel sprite of <paramref name="panel"/>.</summary>
+    /// <summary>The same with a window of any size, drawn with the panel sprite of <paramref name="panel"/> (no panel
+    /// when it is empty: the popup draws its own).</summary>
     public static T Create<T>(Transform canvas, string name, SpriteAtlas ui, string panel, Vector2 windowSize, string title = "",
         bool background = true, bool closeButton = true) where T : PopupShape, new()
     {
@@ -47,7 +48,8 @@ public static class PopupLayout
 
         var items = UiBuild.Rect("PopItems", root.Transform, windowSize).SceneObject;
         items.AddComponent<CanvasGroup>();
-        UiBuild.Picture("Panel", items.Transform, ui.GetSprite(panel), Vector2.Zero, windowSize);
+        if (panel.Length > 0)
+            UiBuild.Picture("Panel", items.Transform, ui.GetSprite(panel), Vector2.Zero, windowSize);
         if (title.Length > 0)
         {
             var band = UiBuild.Picture("Title", items.Transform, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, windowSize.Y / 2f - 8f));

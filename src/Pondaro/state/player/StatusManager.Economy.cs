@@ -55,6 +55,28 @@ public sealed partial class StatusManager
         set => Data.houchi_bonus_sec = Math.Max(0, value);
     }
 
+    /// <summary>Away income held for the away-income popup until it is paid; a negative write stores 0.</summary>
+    /// <remarks>Saved, so that income earned away survives a quit before the popup was closed.</remarks>
+    public double houchi_pending_money
+    {
+        get => Data.houchi_pending_money;
+        set => Data.houchi_pending_money = Math.Max(0, value);
+    }
+
+    /// <summary>The seconds away behind <see cref="houchi_pending_money"/>; a negative write stores 0.</summary>
+    public long houchi_pending_sec
+    {
+        get => Data.houchi_pending_sec;
+        set => Data.houchi_pending_sec = Math.Max(0, value);
+    }
+
+    /// <summary>The away-income video has doubled the held income (it doubles once).</summary>
+    public bool houchi_pending_twice
+    {
+        get => Data.houchi_pending_twice == 1;
+        set => Data.houchi_pending_twice = value ? 1 : 0;
+    }
+
     protected override void OnUpdate()
     {
         // Until the start-up has finished there is no state to step.

@@ -93,7 +93,9 @@ public class InterfaceArtTests
 
     /// <summary>Pictures meant to fill their whole rectangle, which may touch the edges.</summary>
     private static readonly HashSet<string> EdgeToEdge =
-        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.TrainingRays];
+        [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.HeaderBarBack, UiNames.FooterBarBack, UiNames.TrainingRays,
+            // The management window's tabs and page are open at their foot, where tab and page meet.
+            ManageNames.MainTab1, ManageNames.MainTab2, ManageNames.SubTab, ManageNames.Page];
 
     [Theory]
     [InlineData("ManageTabSa")]

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>How a money purchase button shows its price: affordable with the price's unit coloured, or grey with the
+/// colour markup taken off; and the level-up effect a purchase plays.</summary>
+public static class LevelUpLook
+{
+    /// <summary>The colour of a price's unit letters.</summary>
+    public const string UnitColor = "#F42867";
+
+    /// <summary>The colour of the unit letters of a next level's gain.</summary>
+    public const string GainColor = "#FCEE21";
+
+    /// <summary>The tint of a button the money does not cover.</summary>
+    public static readonly Color Unaffordable = new(191f / 255f, 191f / 255f, 191f / 255f, 1f);
+
+    /// <summary>Dresses the button's image and its price text for the price <paramref name="costStr"/>.</summary>
+    public static void Apply(SceneObject? button, Label? priceText, string costStr, bool affordable, Material grayMaterial)
+    {
+        if (priceText is not null)
+            priceText.Text = affordable ? Pro.GetRichTextWithUnit(costStr, UnitColor) : costStr;
+        if (button?.GetComponent<Image>() is not { } image)
+            return;
+        image.Material = affordable ? null : grayMaterial;
+        image.Color = affordable ? Color.White : Unaffordable;
+    }
+
+    /// <summary>A money amount with its unit letters coloured.</summary>
+    public static string Money(double amount, string unitColor = UnitColor) =>
+        Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(amount), unitColor);
+
+    /// <summary>The level-up effect, at rest (its first frame shows nothing), standing at <paramref name="position"/>
+    /// under <paramref name="parent"/> and drawn just in front of the canvas it stands on; null without the interface's
+    /// animations.</summary>
+    public static SpriteAnimationPlayer? Effect(Transform parent, Vector2 position)
+    {
+        if (SpriteSourcesManager.InterfaceEffects("the level-up effect") is not { } library)
+            return null;
+        // A rectangle, so that it keeps its place in a list cell whose pivot the list moves to the cell's top.
+        var obj = UiBuild.Rect("ssRoot", parent, Vector2.Zero, position).SceneObject;
+        var player = obj.AddComponent<SpriteAnimationPlayer>();
+        player.Setup(library, UpGradeUI.EffectAnimation);
+        if (Canvas.Of(parent.SceneObject)?.RootCanvas is { } canvas)
+        {
+            player.SortingLayerName = canvas.SortingLayerName;
+            player.SortingOrder = canvas.SortingOrder + 1;
+        }
+
+        return player;
+    }
+
+    /// <summary>Restarts the level-up effect from <paramref name="startFrame"/>, once; nothing without a player.</summary>
+    public static void PlayEffect(SpriteAnimationPlayer? player, int startFrame)
+    {
+        if (player is null)
+            return;
+        if (player.IsPlaying)
+            player.Stop();
+        player.PlayOnce(startFrame);
+    }
+}

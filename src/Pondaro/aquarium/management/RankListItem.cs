@@ -1,0 +1,161 @@
+using System.Globalization;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>A cell of the creature tab's class list: one rank's mark, the income of its class and how many of its
+/// creatures are owned, or a plain cell while none is; a tap opens the creature list of that rank.</summary>
+/// <remarks>The cell's pointer events go on to the list, so that a drag that starts on it still scrolls; a press
+/// released more than <see cref="LevelUpRow.DragCancel"/> units from where the cell stood, or after the pointer
+/// left it, opens nothing. The class grade (stars, price and mark) comes with the class training.</remarks>
+public sealed class RankListItem : Component, INode
+{
+    public Image? RankImage;
+    public Image? BaseImage;
+
+    /// <summary>The rank's letters over <see cref="RankImage"/>.</summary>
+    public Label? RankText;
+
+    /// <summary>The round marks and the bases of the twenty ranks, in rank order.</summary>
+    public Sprite?[] RankSps = [];
+
+    public Sprite?[] BaseSps = [];
+
+    public Label? MoneyText;
+    public Label? CountText;
+
+    /// <summary>The whole cell.</summary>
+    public SceneObject? CharaListButton;
+
+    /// <summary>The look of a class with owned creatures, and of one without.</summary>
+    public SceneObject? DefItem;
+
+    public SceneObject? NoItem;
+
+    public CharaTabObj? parentObj;
+
+    /// <summary>The rank shown, 1 to 20; -1 until set.</summary>
+    public int rank = -1;
+
+    /// <summary>The cell's world y at the press.</summary>
+    public float startY;
+
+    public StatusManager? sm;
+
+    private bool _pressed;
+
+    // Made as the cell wakes: a cell copied from its template must not call the template's handlers.
+    private Action? _refresh;
+    private Action<int>? _charaSpecListener;
+    private Action<MouseEvent>? _down;
+    private Action<MouseEvent>? _up;
+    private Action<MouseEvent>? _out;
+
+    protected override void OnWake()
+    {
+        _refresh = Refresh;
+        _charaSpecListener = CharaSpecListener;
+        _down = OnCharaListButtonDown;
+        _up = OnCharaListButtonnUp;
+        _out = OnCharaListButtonOut;
+    }
+
+    protected override void OnEnable()
+    {
+        var cm = Singleton<MyClickManager>.Instance;
+        cm.addEventListenerDown(CharaListButton, _down);
+        cm.addEventListenerUp(CharaListButton, _up);
+        cm.addEventListenerOut(CharaListButton, _out);
+        cm.setIsBubbleEvent(CharaListButton, true);
+        if (State is { } state && _refresh is not null && _charaSpecListener is not null)
+        {
+            state.GradeChanged -= _refresh;
+            state.GradeChanged += _refresh;
+            state.CharaSpecChanged -= _charaSpecListener;
+            state.CharaSpecChanged += _charaSpecListener;
+        }
+
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        _pressed = false;
+        if (Singleton<MyClickManager>.HasInstance)
+            Singleton<MyClickManager>.Instance.removeEventListener(CharaListButton);
+        if (sm is null || _refresh is null || _charaSpecListener is null)
+            return;
+        sm.GradeChanged -= _refresh;
+        sm.CharaSpecChanged -= _charaSpecListener;
+    }
+
+    public void OnUpdateData(int index, int Range)
+    {
+        if (INode.ShowFor(SceneObject, index, Range))
+            SetMyData(index);
+    }
+
+    /// <summary>Binds the cell to rank <paramref name="index"/>.</summary>
+    public void SetMyData(int index)
+    {
+        rank = index;
+        if (RankImage is not null && index - 1 < RankSps.Length)
+            RankImage.Sprite = RankSps[index - 1];
+        if (BaseImage is not null && rank - 1 < BaseSps.Length)
+            BaseImage.Sprite = BaseSps[rank - 1];
+        if (RankText is not null)
+            RankText.Text = Pro.RANK_STRINGS_B[rank - 1];
+        Refresh();
+    }
+
+    /// <summary>The class's income and owned count, then the look by whether any of its creatures is owned.</summary>
+    public void Refresh()
+    {
+        if (rank == -1 || State is not { } state)
+            return;
+        if (MoneyText is not null)
+            MoneyText.Text = ClassLook.Income(state, rank);
+        if (CountText is not null)
+        {
+            var count = 0;
+            for (var kind = (rank - 1) * 10 + 1; kind <= rank * 10; kind++)
+                count += state.getCharStock(kind);
+            CountText.Text = count.ToString(CultureInfo.InvariantCulture) + World.Current.GetSystem<LocalizationTable>().Translate(Terms.Unit);
+        }
+
+        RefreshColor();
+    }
+
+    public void RefreshColor()
+    {
+        if (rank == -1 || State is not { } state)
+            return;
+        ClassLook.ShowOwned(state, rank, DefItem, NoItem);
+    }
+
+    public void CharaSpecListener(int fishType)
+    {
+        if (rank != -1)
+            Refresh();
+    }
+
+    public void OnCharaListButtonDown(MouseEvent e)
+    {
+        _pressed = true;
+        startY = Transform.Position.Y;
+    }
+
+    /// <summary>The release opens the rank's creature list unless the list was scrolled with the press.</summary>
+    public void OnCharaListButtonnUp(MouseEvent e)
+    {
+        var open = _pressed && rank != -1 && MathF.Abs(Transform.Position.Y - startY) < LevelUpRow.DragCancel;
+        _pressed = false;
+        if (open)
+            parentObj?.ChangeDispList(true, rank);
+    }
+
+    /// <summary>The pointer left the cell: its release opens nothing.</summary>
+    public void OnCharaListButtonOut(MouseEvent e) => _pressed = false;
+
+    private StatusManager? State => sm ??= Singleton<MainEngine>.Instance.statusManager;
+}

@@ -1,0 +1,139 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The achievement list of the aquarium: the open daily and cumulative goals, and which of them are
+/// reached; the heads-up display asks it whether a reached goal waits.</summary>
+/// <remarks>So far the list and its reached goals; the window, its rows and the claims come with the achievements.</remarks>
+public sealed class AchievementPop : Component
+{
+    /// <summary>The heads-up display's red point on the achievement button; this list only ever hides it.</summary>
+    public SceneObject? AchButton_AMark;
+
+    public StatusManager? sm;
+
+    /// <summary>The reached daily and cumulative goals of the last build; null when there is none.</summary>
+    public List<AchiveData>? clearList;
+    public List<AchiveData>? clearListTotal;
+
+    /// <summary>The goals on show, in list order; null until the first build.</summary>
+    public List<AchiveData>? achievementList;
+
+    private static readonly Pro.ACHIEVEMENT_TYPE[] DailyKinds =
+    [
+        Pro.ACHIEVEMENT_TYPE.DAILY_BUS_REWARD, Pro.ACHIEVEMENT_TYPE.DAILY_MINI_GACHA, Pro.ACHIEVEMENT_TYPE.DAILY_SHOW,
+        Pro.ACHIEVEMENT_TYPE.DAILY_FISHING, Pro.ACHIEVEMENT_TYPE.DAILY_ALL,
+    ];
+
+    private static readonly Pro.ACHIEVEMENT_TYPE[] TotalKinds =
+    [
+        Pro.ACHIEVEMENT_TYPE.BUS_REWARD, Pro.ACHIEVEMENT_TYPE.MINI_GACHA, Pro.ACHIEVEMENT_TYPE.SHOW, Pro.ACHIEVEMENT_TYPE.FISHING,
+        Pro.ACHIEVEMENT_TYPE.FISH_COUNT, Pro.ACHIEVEMENT_TYPE.BIG_FISH_COUNT,
+    ];
+
+    /// <summary>Rebuilds the list and tells whether a listed goal is reached.</summary>
+    public bool IsClearExist()
+    {
+        CreateAchievementList();
+        Log.Info("IsClearExist " + Describe(clearList) + " " + Describe(clearListTotal));
+        return clearList is not null || clearListTotal is not null;
+    }
+
+    /// <summary>The goal of row <paramref name="idx"/>, counted from 1.</summary>
+    public AchiveData GetAchiveData(int idx)
+    {
+        Log.Info("GetAchiveData" + idx);
+        return achievementList![idx - 1];
+    }
+
+    /// <summary>Drops the goals claimed since the last build and moves the cumulative ones to their next target;
+    /// with <paramref name="isReflesh"/> the reached goals are gathered again. With nothing reached the red point
+    /// goes out.</summary>
+    public void RefreshDatas(bool isReflesh)
+    {
+        var state = State();
+        var list = achievementList;
+        if (list is not null)
+        {
+            var i = 0;
+            while (i < list.Count)
+            {
+                var goal = list[i];
+                var kind = (Pro.ACHIEVEMENT_TYPE)goal.type;
+                if (goal.isDaily)
+                {
+                    if (state.GetAchievementStep(true, kind) != 0)
+                    {
+                        list.RemoveAt(i);
+                        continue;
+                    }
+                }
+                else
+                {
+                    var target = TotalTarget(state, kind);
+                    if (target == -1)
+                    {
+                        list.RemoveAt(i);
+                        continue;
+                    }
+
+                    goal.clearValue = target;
+                }
+
+                i++;
+            }
+        }
+
+        if (isReflesh)
+            GatherReached(state);
+        if (clearList is null && clearListTotal is null)
+            AchButton_AMark?.SetActive(false);
+    }
+
+    private void CreateAchievementList()
+    {
+        var state = State();
+        if (achievementList is null || state.isDailyRefreshed)
+        {
+            state.isDailyRefreshed = false;
+            var list = new List<AchiveData>();
+            foreach (var kind in DailyKinds)
+                if (state.GetAchievementStep(true, kind) == 0)
+                    list.Add(new AchiveData(true, (int)kind, Pro.GetAchievementValue_Daily((int)kind)));
+            foreach (var kind in TotalKinds)
+                if (state.GetAchievementStep(false, kind) < AchievementCountData.ACHIEVEMENT_RANK_MAX)
+                    list.Add(new AchiveData(false, (int)kind, TotalTarget(state, kind)));
+            achievementList = list;
+        }
+        else
+        {
+            RefreshDatas(false);
+        }
+
+        GatherReached(state);
+    }
+
+    private void GatherReached(StatusManager state)
+    {
+        clearList = null;
+        clearListTotal = null;
+        foreach (var goal in achievementList!)
+        {
+            if (state.GetAchievementValue(goal.isDaily, (Pro.ACHIEVEMENT_TYPE)goal.type) < goal.clearValue)
+                continue;
+            if (goal.isDaily)
+                (clearList ??= new List<AchiveData>()).Add(goal);
+            else
+                (clearListTotal ??= new List<AchiveData>()).Add(goal);
+        }
+    }
+
+    /// <summary>The target of a cumulative goal's next step, -1 past its last.</summary>
+    private static int TotalTarget(StatusManager state, Pro.ACHIEVEMENT_TYPE kind) =>
+        Singleton<Pro>.Instance.GetAchievementValue_Total((int)kind, state.GetAchievementStep(false, kind) + 1);
+
+    private StatusManager State() =>
+        sm ??= Singleton<MainEngine>.Instance.statusManager ?? throw new InvalidOperationException("AchievementPop: the player state is not there");
+
+    private static string Describe(List<AchiveData>? list) => list is null ? "{}" : "{" + string.Join(",", list) + "}";
+}

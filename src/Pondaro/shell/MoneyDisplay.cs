@@ -1,0 +1,40 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>A text that shows the player's money, refreshed every half second, for screens without the aquarium's own
+/// money texts.</summary>
+public sealed class MoneyDisplay : Component
+{
+    /// <summary>Seconds between two refreshes.</summary>
+    public const float RefreshSeconds = 0.5f;
+
+    public Label? MoneyText;
+
+    public StatusManager? sm;
+
+    /// <summary>Seconds summed since the last refresh.</summary>
+    public float deltaTime;
+
+    protected override void OnStart() => sm = Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
+
+    protected override void OnUpdate()
+    {
+        deltaTime += Time.DeltaTime;
+        if (deltaTime < RefreshSeconds)
+            return;
+        deltaTime = 0f;
+        if (sm is null || MoneyText is null)
+            return;
+        MoneyText.Text = Text(sm.money, sm.getPERSEC());
+    }
+
+    /// <summary>The money text: the amount as <see cref="Shown"/> gives it, its unit coloured.</summary>
+    public static string Text(double money, double perSec) =>
+        Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(Shown(money, perSec)), "#F42867");
+
+    /// <summary>The money as the money texts show it: with an income of exactly one unit (a thousand) a second, whole
+    /// units, halves to the even one, so that the last digits do not flicker.</summary>
+    public static double Shown(double money, double perSec) =>
+        perSec == 1000.0 ? Math.Round(money / 1000, MidpointRounding.ToEven) * 1000 : money;
+}

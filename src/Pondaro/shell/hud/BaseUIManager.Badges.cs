@@ -1,0 +1,117 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+// The badges the display evaluates itself: fishing, achievements, the encyclopedia (menu) and the video milestones;
+// and the fishing bubble.
+public sealed partial class BaseUIManager
+{
+    private readonly Action _setAmark;
+    private readonly Action _setAchAmark;
+    private readonly Action<int> _setMenuAmark;
+    private readonly Action _setNonUG;
+
+    /// <summary>"NewFish" + entry number, made once for the encyclopedia's entries.</summary>
+    private string[]? _newFishKeys;
+
+    /// <summary>The fishing badge, on every change of the money: shown while the money covers the next stage.</summary>
+    /// <remarks>It is not evaluated at the start-up; the income tick changes the money within a second.</remarks>
+    public void SetAmark()
+    {
+        if (FishingButton_Amark is null || sm is null)
+            return;
+        FishingButton_Amark.SetActive(fStageRelCost != -1 && sm.money >= fStageRelCost);
+    }
+
+    /// <summary>The achievement badge, after every counter change: shown once a goal is reached. Only the
+    /// achievement list hides it again.</summary>
+    public void SetAchAmark()
+    {
+        if (AchButton_Amark is { ActiveSelf: false } && achievementPop is not null && achievementPop.IsClearExist())
+            AchButton_Amark.SetActive(true);
+    }
+
+    /// <summary>The encyclopedia's badge: shown while an owned creature's first-view reward waits.</summary>
+    public void SetMenuAmark(int index)
+    {
+        if (MenuButton_Amark is null || sm is null)
+            return;
+        var entries = Singleton<Pro>.Instance.collectionData;
+        var keys = NewFishKeys(entries.GetCount());
+        var prefs = World.Current.Prefs;
+        for (var n = 1; n <= entries.GetCount(); n++)
+        {
+            var entry = entries.getData(n);
+            var owned = entry.isBig ? sm.getBCharStock(entry.fishIndex) : sm.getCharStock(entry.fishIndex);
+            if (owned > 0 && prefs.GetString(keys[n], "true") == "true")
+            {
+                MenuButton_Amark.SetActive(true);
+                return;
+            }
+        }
+
+        MenuButton_Amark.SetActive(false);
+    }
+
+    /// <summary>The video badge: shown while a milestone of today's videos is reached and not claimed.</summary>
+    public void SetVideoAmark()
+    {
+        if (VideoRewardButton_Amark is null)
+            return;
+        var prefs = World.Current.Prefs;
+        var played = prefs.GetInt(VantrelAdManager.VIDEO_PLAY_COUNT_KEY, 0);
+        var milestones = VantrelAdManager.VideoRewardList;
+        for (var i = 0; i < milestones.Count; i++)
+        {
+            if (prefs.GetInt(VantrelAdManager.VideoRewardIndexKeys[i], 0) != 1 && played >= milestones[i])
+            {
+                VideoRewardButton_Amark.SetActive(true);
+                return;
+            }
+        }
+
+        VideoRewardButton_Amark.SetActive(false);
+    }
+
+    /// <summary>The bubble over the fishing button: the price of the first unreleased stage, or nothing.</summary>
+    public void SetFBInfo()
+    {
+        if (FB_Info is null || sm is null)
+            return;
+        var stages = Singleton<Pro>.Instance.fStageDataList;
+        for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
+        {
+            if (sm.GetFishingStageStat(stage) != Pro.FSTAGE_STAT.UNRELEASED || stages[stage] is not { } data)
+                continue;
+            FB_Info.SetActive(true);
+            if (FB_Info_MoneyText is not null)
+                FB_Info_MoneyText.Text = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(data.releaseCost), "#F42867");
+            return;
+        }
+
+        FB_Info.SetActive(false);
+    }
+
+    /// <summary>The release price of the last unreleased stage, which the fishing badge compares with; -1 for none.</summary>
+    /// <remarks>Stages normally have one unreleased stage; where a save upgrade opened several, the badge takes the
+    /// highest and the bubble shows the lowest.</remarks>
+    private static double LastUnreleasedStageCost(StatusManager state)
+    {
+        var stages = Singleton<Pro>.Instance.fStageDataList;
+        var cost = -1.0;
+        for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
+            if (state.GetFishingStageStat(stage) == Pro.FSTAGE_STAT.UNRELEASED && stages[stage] is { } data)
+                cost = data.releaseCost;
+        return cost;
+    }
+
+    private string[] NewFishKeys(int count)
+    {
+        if (_newFishKeys is { } keys && keys.Length > count)
+            return keys;
+        keys = new string[count + 1];
+        for (var n = 1; n <= count; n++)
+            keys[n] = "NewFish" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return _newFishKeys = keys;
+    }
+}

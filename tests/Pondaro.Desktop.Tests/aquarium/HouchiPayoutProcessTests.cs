@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Pondaro.Desktop.Tests;
+
+/// <summary>The away income across two runs of the game, as a player has it: a save is booted and the game quit, the
+/// next start comes two hours later, and the away-income popup pays two hours of income, or twice that after its
+/// video.</summary>
+/// <remarks>The screenshots go to the folder named by PONDARO_SHOTS, else to the test's own folder.</remarks>
+public sealed class HouchiPayoutProcessTests : IDisposable
+{
+    // Stage units from the display's lower-left corner (640 by 1138): the popup stands at the centre.
+    private const string CloseButton = "150 353.8";
+    private const string AdButton = "490 353.8";
+    private const string DoubledCloseButton = "320 473.3";
+
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-houchi-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_dir, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_hours_away_the_popup_pays_two_hours_of_income_and_twice_that_with_its_video_watched(bool video)
+    {
+        var data = Path.Combine(_dir, "data");
+        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
+        Directory.CreateDirectory(shots);
+        var name = video ? "houchi-video" : "houchi";
+
+        // The first run makes the save, and the player is one who has seen the story and the tutorials.
+        var first = Run(data, "wait 3", "quit");
+        Assert.True(first.Code == 0, first.Err);
+        var save = new NewDataMoudle(data);
+        foreach (var (key, value) in new (string, int)[]
+                 { ("tutorialFlg", 2), ("fishingTutorialFlg", 4), ("unitTutFlg", 2), ("acceTutFlg", 1), ("cleanTutFlg", 1), ("logboFlg", 0), ("compFlg", 3) })
+            save.data[key] = value;
+        Assert.True(save.flush());
+
+        // The close is pressed, and released in the frame of a pause and resume: the pause's save holds the money
+        // just before the payment, the payment's own save the money after it.
+        string[] pay = ["press " + (video ? DoubledCloseButton : CloseButton), "pause", "resume", "release " + (video ? DoubledCloseButton : CloseButton)];
+        string[] watch = video ? ["tap " + AdButton, "wait 6.5", "shot " + Path.Combine(shots, name + "-doubled.png")] : [];
+        var second = Run(data, ["wait 3", "shot " + Path.Combine(shots, name + "-popup.png"), .. watch, .. pay, "wait 0.4",
+            "shot " + Path.Combine(shots, name + "-shower.png"), "wait 3", "shot " + Path.Combine(shots, name + "-paid.png"), "quit"], "--clock", "+2h");
+        Assert.True(second.Code == 0, second.Err);
+
+        var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
+        Assert.Contains(log, l => l.EndsWith("7200秒の放置が溜まっています", StringComparison.Ordinal));
+        var before = GameLog.SavedMoney(log, "_deactive").Single();
+        var after = GameLog.SavedMoney(log, "放置時間を適用しました").Single();
+        var twoHours = NewAquarium.IncomePerSecond() * 7200 * (video ? 2 : 1);
+        Assert.Equal(twoHours, after - before, 6);
+        Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("Video stand-in: watched to the end", StringComparison.Ordinal)));
+        foreach (var shot in new[] { "-popup.png", "-shower.png", "-paid.png" })
+            Assert.True(File.Exists(Path.Combine(shots, name + shot)), name + shot + " was not written");
+        // Nothing is left to pay.
+        Assert.Equal(0.0, Convert.ToDouble(new NewDataMoudle(data).data["houchi_pending_money"], CultureInfo.InvariantCulture));
+    }
+
+    private (int Code, string Out, string Err) Run(string data, params string[] script) => Run(data, script, []);
+
+    private (int Code, string Out, string Err) Run(string data, string[] script, params string[] options)
+    {
+        Directory.CreateDirectory(_dir);
+        var file = Path.Combine(_dir, "script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllLines(file, script);
+        return GameProcess.Run(["--headless", "--data-dir", data, "--script", file, .. options]);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+/// <summary>A visit as a player makes it, through the pointer: from the aquarium's fishing button onto the field, a
+/// cast held and let go, and the back button home.</summary>
+public class FishingVisitTests
+{
+    private static Vector2 Screen(SceneObject obj)
+    {
+        var rect = ((RectTransform)obj.Transform).WorldRect;
+        var screen = Camera.Main!.WorldToScreenPoint(new Vector3(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f, 0f));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    [Fact]
+    public void From_the_aquarium_a_held_cast_lands_its_catch_in_the_bucket_and_the_back_button_goes_home()
+    {
+        using var game = new AquariumGame();
+        game.WithBars();
+        game.Host.World.GetSystem<RandomSource>().Seed(5);
+        game.Tap(game.Stage.FishingButton!);
+        Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<FishingScene>() is { fm.fishes: not null }, 600), "no fishing field");
+        game.UntilCoverGone();
+        var fs = World.Current.FindFirst<FishingScene>()!;
+        Assert.Equal(1, fs.selectedStageNo);
+        Assert.Equal(8, fs.fm!.fishes!.Count(f => f.SceneObject.ActiveSelf));
+        Assert.NotNull(fs.fm.BGSR!.Sprite);
+
+        var pointer = game.Host.World.GetSystem<PointerDevice>();
+        var button = Screen(fs.PlayUI_MainButton!);
+        pointer.SetPointer(button, true);
+        game.Host.RunSeconds(1.8);
+        Assert.Equal(FISHING_STAT.REELING_DOWN, fs.stat);
+        pointer.SetPointer(button, false);
+        game.Host.Frame();
+        Assert.Equal(FISHING_STAT.REELING_UP, fs.stat);
+        Assert.True(fs.fm.IsStarted);
+        Assert.True(game.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        Assert.True(fs.fm.totalFishNum > 0, "nothing was caught");
+        Assert.Equal(fs.fm.totalFishNum, fs.fm.Bucket_Back!.Transform.ChildCount);
+
+        game.Tap(fs.BackButton!.SceneObject);
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == Stage1Scene.Name, 600), "the back button did not lead home");
+        Assert.Empty(game.Host.World.HookErrors);
+    }
+}

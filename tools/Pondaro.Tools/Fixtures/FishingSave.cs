@@ -1,0 +1,37 @@
+namespace Pondaro.Tools;
+
+/// <summary>Writes the save of <see cref="FullFloorSave"/> with the fishing stages up to one released (the next
+/// one for sale), the fishing level four above that stage's, so that every place of the field swims, and the last
+/// three species of that stage not yet owned, so that their new-species marks show.</summary>
+public static class FishingSave
+{
+    /// <summary>How far above the highest stage's level the player fishes: the field is full from 4 up.</summary>
+    public const int LevelLead = 4;
+
+    /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there.</summary>
+    public static void Write(string folder, int highestStage)
+    {
+        if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
+            throw new ArgumentOutOfRangeException(nameof(highestStage), "Stages run from 1 to " + Pro.FISHING_STAGE_NUM + ".");
+        FixtureSave.Write(folder, (sm, pro) =>
+        {
+            FullFloorSave.Fill(sm, pro);
+            Release(sm, pro, highestStage);
+        }, "fishing fixture");
+    }
+
+    /// <summary>Releases stages 1 to <paramref name="highestStage"/> in a started player state.</summary>
+    public static void Release(StatusManager sm, Pro pro, int highestStage)
+    {
+        for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
+        {
+            var stat = stage <= highestStage ? Pro.FSTAGE_STAT.RELEASED : stage == highestStage + 1 ? Pro.FSTAGE_STAT.UNRELEASED : Pro.FSTAGE_STAT.LOCKED;
+            sm.SetFishingStageStat(stage, stat);
+        }
+
+        sm.FishingLevel = pro.GetFStageReqLevel(highestStage) + LevelLead;
+        var species = pro.GetGettableFishList(highestStage);
+        for (var i = Math.Max(0, species.Count - 3); i < species.Count; i++)
+            sm.setCharStock(species[i], 0);
+    }
+}
