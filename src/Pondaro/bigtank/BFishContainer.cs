@@ -8,9 +8,7 @@ namespace Pondaro;
 public class BFishContainer : FishContainer
 {
     /// <summary>Rebuilds the main creature and the groups; none are made yet.</summary>
-    public override void Refresh()
-    {
-    }
+    public override void Refresh() => Log.Info("BFishContainer: creatures rebuilt (none are made yet)");
 
     /// <summary>Makes big creature <paramref name="idx"/> the main creature at once; none is made yet.</summary>
     public void SetMainFish(int idx) => Log.Info("BFishContainer.SetMainFish " + idx);
