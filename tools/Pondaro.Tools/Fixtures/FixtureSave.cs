@@ -6,14 +6,15 @@ namespace Pondaro.Tools;
 public static class FixtureSave
 {
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there, with
-    /// the state <paramref name="fill"/> makes of a new one.</summary>
+    /// the state <paramref name="fill"/> makes of a new one, as left by a player who quit just now (so that the game
+    /// started on it next owes no time away).</summary>
     public static void Write(string folder, Action<StatusManager, Pro> fill, string reason)
     {
         Directory.CreateDirectory(folder);
         foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
             File.Delete(Path.Combine(folder, name));
         SingletonResets.ResetAll();
-        using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
+        using (var host = new HeadlessHost(folder, new ManualClock(DateTime.Now), config: PondaroGame.Settings))
         {
             new SceneObject("__Pro").AddComponent<Pro>();
             fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);
