@@ -20,12 +20,12 @@ public sealed class PeripherySaveTool : ITool
             return 2;
         }
 
-        FullFloorSave.Write(args[0], "periphery", (sm, pro) =>
+        FixtureSave.Write(args[0], (sm, pro) =>
         {
             FullFloorSave.Fill(sm, pro);
             sm.setTutorialFlg(1);
             sm.SmoneyCoinCnt = CoinsOnFloor;
-        });
+        }, "periphery");
         Console.WriteLine(Path.Combine(args[0], "newDataFile.json") + ": the full floor, heart coins not yet explained, " + CoinsOnFloor + " lying");
         return 0;
     }
