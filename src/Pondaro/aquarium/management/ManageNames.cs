@@ -49,6 +49,9 @@ public static class ManageNames
     /// <summary>The winged mark of a class header, 84 by 60.</summary>
     public const string ClassRankMark = "ポップアップ_新魚ランク_";
 
+    /// <summary>The class training popup's medal, 112 by 112, followed by the upper-case letters.</summary>
+    public const string TrainingRankMark = "管理画面_生き物クラス特訓_";
+
     /// <summary>A class cell's round mark, 64 by 64, followed by the upper-case letters.</summary>
     public const string ClassListMark = "管理画面_クラス一覧_ランク_";
 

@@ -91,6 +91,7 @@ public static class UpGradeWindowLayout
             w.curtainAnime = new SceneObject("CurtainAnime", st.btm.Transform).AddComponent<CurtainAnime>();
         w.gachaPop = new SceneObject("GachaPop", canvas).AddComponent<GachaPop>();
         w.showStopPop = ShowStopPop.Build(canvas, ui, w);
+        w.classManageItem!.gradeUpPop = GradeUpPopLayout.Build(canvas, ui);
         st.ugMng = w;
         if (st.stageController is not null)
             st.stageController.ugWindow = w;
