@@ -42,6 +42,7 @@ public static class Stage1Scene
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
+        TankPops(st, pops, ui, sprites);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -66,6 +67,16 @@ public static class Stage1Scene
         var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
         st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
         st.stageController!.houchiPop = st.houchiPop;
+    }
+
+    /// <summary>The popups of a tapped tank and the tank rank-up popup, which the tank popup and the management
+    /// window's tank rows open.</summary>
+    private static void TankPops(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        st.tankManagePop = TankPopLayout.TankManage(pops, ui, sprites);
+        st.tankManagePop.st1Obj = st;
+        st.tankUnreleasedPop = TankPopLayout.TankUnreleased(pops, ui);
+        st.tankRUPop = TankRUPop.Build(pops, ui);
     }
 
     private static void BigTank(stage1 st)

@@ -167,7 +167,7 @@ public sealed class GradeUpPop : PopupShape
         if (owned.Count == 0)
             return;
         var chosen = owned[RandomSource.Shared.Range(0, owned.Count)];
-        var picture = fishAtlas?.GetSprite(Singleton<Pro>.Instance.GetFishSpriteNames(chosen)[0]);
+        var picture = KindLook.FirstSprite(ref fishAtlas, chosen);
         SetSprite(FishImage1, picture);
         SetSprite(FishImage2, picture);
         SetSprite(FishImage, picture);

@@ -58,6 +58,9 @@ public static class ManageNames
     /// <summary>A class cell's base, 600 by 120, followed by the upper-case letters.</summary>
     public const string ClassListBase = "管理画面_クラス一覧_台紙_";
 
+    /// <summary>A fishing stage's picture in "FStageSa", followed by the stage's picture name.</summary>
+    public const string StagePicture = "ステージイラスト_";
+
     /// <summary>The letters a rank is shown with, from its lower-case name ("ss" shows "SS").</summary>
     public static string Letters(string lowerRank)
     {

@@ -175,6 +175,7 @@ public static class UpGradeWindowLayout
         (sort.RankMark, sort.RankLetters) = ManageBuild.Mark(chip.Transform, "RankMark", Vector2.Zero, new Vector2(100f, 36f), 19f);
         sort.RankButton_Cover = Cover(chip.Transform, ui, new Vector2(100f, 36f));
         tab.sortTankItem = sort;
+        TankTabLayout.List(tab, content.Transform, ContentSize, CharaTabLayout.FilterY - ContentCentre.Y - 34f, ui);
         w.tankTab = tab;
         w.sortTankItem = sort;
     }
