@@ -3,9 +3,10 @@ using Pondaro.Engine;
 namespace Pondaro.Tools;
 
 /// <summary>Writes the save of a player part-way through the game, for the management window and the tank popups: the
-/// first six classes owned in their own tanks (the later tanks locked), heart coins for several grade-ups and tank
-/// levels, money for many creature levels, the first class at its top grade and the second at grade 3, tank 1 at
-/// level 3 and the fishing stages of the first six classes released (the next one for sale).</summary>
+/// first six classes owned in their own tanks but kinds 4 and 5 (so tank 3, on the second row, is locked, as are the
+/// tanks after the sixth class), heart coins for several grade-ups and tank levels, money for many creature levels,
+/// the first class at its top grade and the second at grade 3, tank 1 at level 3 and the fishing stages of the first
+/// six classes released (the next one for sale).</summary>
 public static class ManageSave
 {
     /// <summary>The kinds owned: the first six classes.</summary>
@@ -13,10 +14,10 @@ public static class ManageSave
 
     public const int HeartCoins = 4000;
 
-    /// <summary>The kinds whose tanks the swap script exchanges: the first kind of the second and of the third class.</summary>
-    public const int SwapKindA = 11;
+    /// <summary>The locked tank of the second row, and the kinds it would hold.</summary>
+    public const int LockedTank = 3;
 
-    public const int SwapKindB = 21;
+    public static readonly int[] LockedKinds = [4, 5];
 
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there; stamped
     /// at the wall clock's time, so that a game started on it finds no time away to pay.</summary>
@@ -30,7 +31,7 @@ public static class ManageSave
             sm.SetTankLevel(tank, -1);
         for (var kind = 1; kind <= Pro.FISH_NUM; kind++)
         {
-            if (kind > OwnedKinds)
+            if (kind > OwnedKinds || LockedKinds.Contains(kind))
             {
                 sm.setCharStock(kind, 0);
                 sm.SetFishSetTank(kind, -1);

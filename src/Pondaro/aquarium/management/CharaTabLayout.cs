@@ -190,8 +190,8 @@ public static class CharaTabLayout
         header.Stars = ManageBuild.Stars(def.Transform, ui, new Vector2(-56f, -20f), RankGradeUpCostData.RANK_GRADE_MAX, 21f, 20f);
         var button = UiBuild.Button("GradeUpButton", def.Transform, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(218f, 0f),
             size: new Vector2(140f, 60f));
-        UiBuild.Text("Caption", button.Transform, "特训", new Vector2(0f, 13f), new Vector2(130f, 24f), 20f, Color.White);
-        header.CostText = ManageBuild.HeartCount(button.Transform, ui, new Vector2(6f, -11f), 20f, Color.White);
+        UiBuild.Text("Caption", button.Transform, "特训", new Vector2(0f, 13f), new Vector2(130f, 24f), 20f, ManageBuild.HeartButtonInk);
+        header.CostText = ManageBuild.HeartCount(button.Transform, ui, new Vector2(-4f, -11f), 20f, ManageBuild.HeartButtonInk);
         header.GradeUpButton = button.SceneObject;
         header.CompleteImage = TopGradeMark(def.Transform, ui, new Vector2(218f, 0f), 44f);
         header.DefItem = def;

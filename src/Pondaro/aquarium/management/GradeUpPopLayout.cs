@@ -91,6 +91,10 @@ public static class GradeUpPopLayout
         pop.Ase1 = UiBuild.Picture("Ase1", scene, ui.GetSprite(UiNames.TrainingSweat), new Vector2(-65f, -6f));
         pop.Ase2 = UiBuild.Picture("Ase2", scene, ui.GetSprite(UiNames.TrainingSweat), new Vector2(-65f, 10f));
 
+        // A frame over the scene's edge, so that it reads as a picture inside the window while the panel is faded.
+        var frame = UiBuild.Picture("Frame", scene, ui.GetSprite(UiNames.PopupFrame), Vector2.Zero, SceneSize);
+        frame.RaycastTarget = false;
+
         var thought = UiBuild.Rect("ExpImageItem", scene, new Vector2(80f, 56f), new Vector2(170f, 96f));
         thought.SceneObject.AddComponent<CanvasGroup>();
         pop.ExpImageItem = thought.SceneObject;

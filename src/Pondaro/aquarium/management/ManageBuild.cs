@@ -10,6 +10,9 @@ public static class ManageBuild
     /// <summary>The ink of captions, lighter than the body text.</summary>
     public static readonly Color CaptionInk = new(0.6f, 0.45f, 0.34f);
 
+    /// <summary>The ink of captions on the pink heart-coin buttons.</summary>
+    public static readonly Color HeartButtonInk = new(0.5f, 0.1f, 0.26f);
+
     /// <summary>The ink of the letters on a rank mark's pale plate.</summary>
     public static readonly Color LetterInk = new(0.24f, 0.18f, 0.26f);
 
@@ -61,7 +64,7 @@ public static class ManageBuild
     public static Label HeartCount(Transform parent, SpriteAtlas ui, Vector2 centre, float fontSize, Color ink)
     {
         UiBuild.Picture("Heart", parent, ui.GetSprite(UiNames.HeartCoinIcon), centre - new Vector2(40f, 0f), new Vector2(fontSize + 6f, fontSize + 6f));
-        return UiBuild.Text("Count", parent, "", centre + new Vector2(26f, 0f), new Vector2(110f, fontSize + 10f), fontSize, ink, TextAlignment.Left);
+        return UiBuild.Text("Count", parent, "", centre + new Vector2(36f, 0f), new Vector2(100f, fontSize + 10f), fontSize, ink, TextAlignment.Left);
     }
 
     /// <summary>Pins a rectangle to its parent's top edge where it stands, so that it rises with the parent's top

@@ -14,7 +14,7 @@ public static class TankTabLayout
 
     public const float LineHeight = 288f;
     private const float FishLinePitch = 66f;
-    private const float FirstFishLineY = 42f;
+    private const float FirstFishLineY = 18f;
 
     private static readonly Color LevelInk = new(0.55f, 0.4f, 0.3f);
     private static readonly Color EffectInk = new(0.9f, 0.24f, 0.42f);
@@ -64,8 +64,8 @@ public static class TankTabLayout
         row.RUB_PluText = UiBuild.Text("RUB_PluText", baseBG.Transform, "", new Vector2(-58f, -1f), new Vector2(170f, 60f), 19f, EffectInk);
         var button = UiBuild.Button("RankUpButton", baseBG.Transform, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(82f, 0f),
             size: new Vector2(132f, 58f));
-        UiBuild.Text("Caption", button.Transform, "升级水族箱", new Vector2(0f, 13f), new Vector2(128f, 22f), 17f, Color.White);
-        row.RUB_CostText = ManageBuild.HeartCount(button.Transform, ui, new Vector2(4f, -11f), 19f, Color.White);
+        UiBuild.Text("Caption", button.Transform, "升级水族箱", new Vector2(0f, 13f), new Vector2(128f, 22f), 17f, ManageBuild.HeartButtonInk);
+        row.RUB_CostText = ManageBuild.HeartCount(button.Transform, ui, new Vector2(-6f, -11f), 19f, ManageBuild.HeartButtonInk);
         row.RankUpButton = button.SceneObject;
 
         var max = UiBuild.Rect("MaxItem", small, new Vector2(200f, 70f), new Vector2(190f, y)).SceneObject;
