@@ -25,11 +25,8 @@ public static class TankPopLayout
     /// <summary>Builds the tank management popup, hidden, under <paramref name="canvas"/>.</summary>
     public static TankManagePop TankManage(Transform canvas, SpriteAtlas ui, SpriteSourcesManager? sprites)
     {
-        var root = UiBuild.Rect("TankManagePop", canvas, Vector2.Zero).SceneObject;
-        root.SetActive(false);
-        root.AddComponent<CanvasGroup>();
-        var pop = root.AddComponent<TankManagePop>();
-        pop.Pop = root;
+        var pop = Root<TankManagePop>(canvas, "TankManagePop");
+        var root = pop.SceneObject;
         (pop.ClearBG, pop.ClearArea) = Clear(root.Transform);
 
         var def = UiBuild.Rect("DefPop", root.Transform, PageSize).SceneObject;
@@ -67,11 +64,8 @@ public static class TankPopLayout
     /// over the stage where it is caught, with the stage's name or its release price.</summary>
     public static TankUnreleasedPop TankUnreleased(Transform canvas, SpriteAtlas ui)
     {
-        var root = UiBuild.Rect("TankUnreleasedPop", canvas, Vector2.Zero).SceneObject;
-        root.SetActive(false);
-        root.AddComponent<CanvasGroup>();
-        var pop = root.AddComponent<TankUnreleasedPop>();
-        pop.Pop = root;
+        var pop = Root<TankUnreleasedPop>(canvas, "TankUnreleasedPop");
+        var root = pop.SceneObject;
         (_, pop.ClearArea) = Clear(root.Transform);
 
         var size = new Vector2(500f, 400f);
@@ -104,6 +98,17 @@ public static class TankPopLayout
             TextAlignment.Left);
         pop.RelCostItem = cost;
         UiBuild.Text("Hint", t, "点击任意处关闭", new Vector2(0f, -176f), new Vector2(300f, 24f), 17f, ManageBuild.CaptionInk);
+        return pop;
+    }
+
+    /// <summary>A popup's hidden root, a point that the opener places at the tank.</summary>
+    private static T Root<T>(Transform canvas, string name) where T : PopupShape, new()
+    {
+        var root = UiBuild.Rect(name, canvas, Vector2.Zero).SceneObject;
+        root.SetActive(false);
+        root.AddComponent<CanvasGroup>();
+        var pop = root.AddComponent<T>();
+        pop.Pop = root;
         return pop;
     }
 

@@ -163,12 +163,8 @@ public sealed class ClassManageItem : Component
         var top = grade >= RankGradeUpCostData.RANK_GRADE_MAX;
         GradeUpButton?.SetActive(!top);
         CompleteImage?.SetActive(top);
-        if (!top && GradeUpButton?.GetComponent<Image>() is { } image)
-        {
-            var affordable = state.smoney >= cost;
-            image.Material = affordable ? null : GrayMaterial;
-            image.Color = affordable ? Color.White : LevelUpLook.Unaffordable;
-        }
+        if (!top)
+            LevelUpLook.Grey(GradeUpButton, state.smoney >= cost, GrayMaterial);
     }
 
     /// <summary>Opens the training popup for the class shown.</summary>

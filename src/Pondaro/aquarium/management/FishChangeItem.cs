@@ -31,10 +31,9 @@ public sealed class FishChangeItem : Component, INode
     public SpriteAtlas? rankMarkAtlas;
     public StatusManager? sm;
 
-    /// <summary>The row's world y at the press.</summary>
-    public float startY;
+    /// <summary>The press on the row, and its world y then.</summary>
+    public PressTap press;
 
-    private bool _pressed;
     private Action<MouseEvent>? _down;
     private Action<MouseEvent>? _up;
     private Action<MouseEvent>? _out;
@@ -43,7 +42,7 @@ public sealed class FishChangeItem : Component, INode
     {
         _down = OnSelectDown;
         _up = OnSelectUp;
-        _out = _ => _pressed = false;
+        _out = _ => press.Cancel();
     }
 
     protected override void OnEnable()
@@ -57,7 +56,7 @@ public sealed class FishChangeItem : Component, INode
 
     protected override void OnDisable()
     {
-        _pressed = false;
+        press.Cancel();
         if (Singleton<MyClickManager>.HasInstance)
             Singleton<MyClickManager>.Instance.removeEventListener(SelectButton);
     }
@@ -83,18 +82,12 @@ public sealed class FishChangeItem : Component, INode
         KindLook.Rank(RankMark, RankLetters, ref rankMarkAtlas, type);
     }
 
-    public void OnSelectDown(MouseEvent e)
-    {
-        _pressed = true;
-        startY = Transform.Position.Y;
-    }
+    public void OnSelectDown(MouseEvent e) => press.Down(Transform.Position.Y);
 
     /// <summary>Asks for the swap, unless the list was dragged with the press.</summary>
     public void OnSelectUp(MouseEvent e)
     {
-        var tapped = _pressed && MathF.Abs(Transform.Position.Y - startY) < LevelUpRow.DragCancel;
-        _pressed = false;
-        if (tapped && fishType >= 1)
+        if (press.Up(Transform.Position.Y) && fishType >= 1)
             parentPop?.ShowChangeCompPop(fishType);
     }
 }

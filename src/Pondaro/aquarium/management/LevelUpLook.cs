@@ -23,6 +23,12 @@ public static class LevelUpLook
     {
         if (priceText is not null)
             priceText.Text = affordable ? Pro.GetRichTextWithUnit(costStr, UnitColor) : costStr;
+        Grey(button, affordable, grayMaterial);
+    }
+
+    /// <summary>The button's image in its own look, or in the grey material and tint of a price not covered.</summary>
+    public static void Grey(SceneObject? button, bool affordable, Material grayMaterial)
+    {
         if (button?.GetComponent<Image>() is not { } image)
             return;
         image.Material = affordable ? null : grayMaterial;

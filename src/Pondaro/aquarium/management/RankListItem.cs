@@ -53,8 +53,8 @@ public sealed class RankListItem : Component, INode
     /// <summary>The rank shown, 1 to 20; -1 until set.</summary>
     public int rank = -1;
 
-    /// <summary>The cell's world y at the press.</summary>
-    public float startY;
+    /// <summary>The press on the cell, and its world y then.</summary>
+    public PressTap press;
 
     /// <summary>The class's grade and the price of its next one, as last shown.</summary>
     public int grade;
@@ -63,7 +63,6 @@ public sealed class RankListItem : Component, INode
 
     public StatusManager? sm;
 
-    private bool _pressed;
 
     // Made as the cell wakes: a cell copied from its template must not call the template's handlers.
     private Action? _refresh;
@@ -120,7 +119,7 @@ public sealed class RankListItem : Component, INode
 
     protected override void OnDisable()
     {
-        _pressed = false;
+        press.Cancel();
         if (Singleton<MyClickManager>.HasInstance)
             Singleton<MyClickManager>.Instance.removeEventListener(CharaListButton);
         if (sm is null || _refresh is null || _charaSpecListener is null)
@@ -198,23 +197,17 @@ public sealed class RankListItem : Component, INode
             Refresh();
     }
 
-    public void OnCharaListButtonDown(MouseEvent e)
-    {
-        _pressed = true;
-        startY = Transform.Position.Y;
-    }
+    public void OnCharaListButtonDown(MouseEvent e) => press.Down(Transform.Position.Y);
 
     /// <summary>The release opens the rank's creature list unless the list was scrolled with the press.</summary>
     public void OnCharaListButtonnUp(MouseEvent e)
     {
-        var open = _pressed && rank != -1 && MathF.Abs(Transform.Position.Y - startY) < LevelUpRow.DragCancel;
-        _pressed = false;
-        if (open)
+        if (press.Up(Transform.Position.Y) && rank != -1)
             parentObj?.ChangeDispList(true, rank);
     }
 
     /// <summary>The pointer left the cell: its release opens nothing.</summary>
-    public void OnCharaListButtonOut(MouseEvent e) => _pressed = false;
+    public void OnCharaListButtonOut(MouseEvent e) => press.Cancel();
 
     private StatusManager? State => sm ??= Singleton<MainEngine>.Instance.statusManager;
 }

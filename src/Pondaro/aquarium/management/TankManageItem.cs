@@ -56,10 +56,8 @@ public sealed class TankManageItem : Component
 
     public string costStr = "";
 
-    /// <summary>The row's world y at the press on the rank-up button.</summary>
-    public float startY;
-
-    public bool isRankUpButtonTapped;
+    /// <summary>The press on the rank-up button, and the row's world y then.</summary>
+    public PressTap rankUpPress;
 
     private Action? _coinsChanged;
     private Action<int>? _specChanged;
@@ -116,7 +114,7 @@ public sealed class TankManageItem : Component
 
     protected override void OnDisable()
     {
-        isRankUpButtonTapped = false;
+        rankUpPress.Cancel();
         if (Singleton<MyClickManager>.HasInstance)
             Singleton<MyClickManager>.Instance.removeEventListener(RankUpButton);
         if (sm is not null)
@@ -178,35 +176,24 @@ public sealed class TankManageItem : Component
         costStr = curTankRUCost.ToString(CultureInfo.InvariantCulture);
         if (RUB_CostText is not null)
             RUB_CostText.Text = costStr;
-        if (RankUpButton?.GetComponent<Image>() is { } image)
-        {
-            var affordable = state.smoney >= curTankRUCost;
-            image.Material = affordable ? null : GrayMaterial;
-            image.Color = affordable ? Color.White : LevelUpLook.Unaffordable;
-        }
+        LevelUpLook.Grey(RankUpButton, state.smoney >= curTankRUCost, GrayMaterial);
     }
 
     /// <summary>The income per second of the kinds shown in a tank, its unit coloured.</summary>
     public static string TankIncome(StatusManager sm, int tankID) => LevelUpLook.Money(sm.GetTankSpeck(tankID));
 
-    public void OnRankUpButtonDown(MouseEvent e)
-    {
-        isRankUpButtonTapped = true;
-        startY = Transform.Position.Y;
-    }
+    public void OnRankUpButtonDown(MouseEvent e) => rankUpPress.Down(Transform.Position.Y);
 
     /// <summary>Opens the rank-up popup unless the list was dragged with the press, the tank is at the cap, or the
     /// heart coins fall short.</summary>
     public void OnRankUpButtonUp(MouseEvent e)
     {
-        var tapped = isRankUpButtonTapped && MathF.Abs(Transform.Position.Y - startY) < LevelUpRow.DragCancel;
-        isRankUpButtonTapped = false;
-        if (!tapped || tankID < 1 || State is not { } state || curRank >= TankData.TANK_RANK_MAX || state.smoney < curTankRUCost)
+        if (!rankUpPress.Up(Transform.Position.Y) || tankID < 1 || State is not { } state || curRank >= TankData.TANK_RANK_MAX || state.smoney < curTankRUCost)
             return;
         st1Obj?.ShowTankRUPop(tankID);
     }
 
-    public void OnRankUpButtonOut(MouseEvent e) => isRankUpButtonTapped = false;
+    public void OnRankUpButtonOut(MouseEvent e) => rankUpPress.Cancel();
 
     private void CharaSpecListener(int kind)
     {

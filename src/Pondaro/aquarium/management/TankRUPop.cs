@@ -108,12 +108,8 @@ public sealed class TankRUPop : PopupShape
     {
         if (CurSMoneyText is not null)
             CurSMoneyText.Text = state.smoney.ToString(CultureInfo.InvariantCulture);
-        if (RankUpButton?.GetComponent<Image>() is { } image && curRank >= 0)
-        {
-            var affordable = state.smoney >= curTankRUCost;
-            image.Material = affordable ? null : GrayMaterial;
-            image.Color = affordable ? Color.White : LevelUpLook.Unaffordable;
-        }
+        if (curRank >= 0)
+            LevelUpLook.Grey(RankUpButton, state.smoney >= curTankRUCost, GrayMaterial);
     }
 
     private StatusManager? State => sm ??= Singleton<MainEngine>.Instance.statusManager;

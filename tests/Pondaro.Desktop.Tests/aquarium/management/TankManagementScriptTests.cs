@@ -31,17 +31,12 @@ public sealed class TankManagementScriptTests : IDisposable
     {
         var data = Path.Combine(_dir, "data");
         ManageSave.Write(data);
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "tank-management.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "tank-management.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
+        var copy = ScriptCopy.Write(_dir, "tank-management.txt");
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", script);
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", copy.Script);
 
         Assert.True(code == 0, err);
-        foreach (var shot in Shots)
-            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
+        copy.AssertShots(Shots);
         var save = new NewDataMoudle(data).data;
         int[] Ints(string key) => ((IEnumerable<int>)save[key]!).ToArray();
         // The second class trained from grade 3 to 4, tank 1 raised from level 3 to 4.
