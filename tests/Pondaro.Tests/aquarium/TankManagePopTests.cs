@@ -55,6 +55,37 @@ public class TankManagePopTests
         }
     }
 
+    [Theory]
+    // the button that leaves the main page ("dress" on the tank tab, "change" on the creature tab) and the page it
+    // changes to (1 the themes, 2 the swap)
+    [InlineData("dress", 1)]
+    [InlineData("change", 2)]
+    public void The_main_page_changes_to_the_theme_or_swap_page_and_back_dropping_taps_meanwhile(string button, int page)
+    {
+        using var game = Game();
+        var pop = game.Stage.tankManagePop!;
+        Open(game, 1);
+        if (button == "change")
+            pop.SetDefPopTab(false);
+        game.Tap(button == "dress" ? pop.DefP_TankTab_DUBtn! : pop.fishTabDisplay!.ChangeButton!);
+        var other = page == 1 ? pop.tankThemePop! : pop.fishChangePop!;
+        Assert.True(pop.isPopAnimationNow);
+        // A second change or a close in the middle of the change is dropped.
+        pop.ShowDefPop();
+        pop.OnCloseButton(null!);
+        Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 120));
+        Assert.Equal(page, pop.curPop);
+        Assert.True(other.ActiveSelf);
+        Assert.False(pop.DefPop!.ActiveSelf);
+        Assert.True(pop.Pop!.ActiveSelf);
+
+        pop.ShowDefPop();
+        Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 120));
+        Assert.False(other.ActiveSelf);
+        Assert.True(pop.DefPop.ActiveSelf);
+        Assert.Equal(1f, pop.DefPop.GetComponent<CanvasGroup>()!.Alpha);
+    }
+
     [Fact]
     public void Opening_at_another_tank_while_shown_opens_it_anew_there_with_that_tanks_data()
     {

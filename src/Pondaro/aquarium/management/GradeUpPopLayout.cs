@@ -39,7 +39,7 @@ public static class GradeUpPopLayout
         pop.DefaultItem = view.SceneObject;
         Title(view, ui, "生物特训");
         (pop.RankMark, pop.RankText) = ManageBuild.Mark(view, "RankMark", new Vector2(-150f, 190f), new Vector2(112f, 112f), 34f);
-        pop.FishImage1 = Creature(view, "FishImage1", new Vector2(100f, 190f));
+        pop.FishImage1 = Creature(Well(view, new Vector2(100f, 190f)), "FishImage1", Vector2.Zero);
 
         Row(view, ui, "特训等级", 66f, out var left, out var right);
         pop.PreGradeText = Value(left, 30f);
@@ -88,6 +88,7 @@ public static class GradeUpPopLayout
         pop.Clouds = clouds.SceneObject;
 
         pop.FishImage = Creature(scene, "FishImage", new Vector2(413f, -41f));
+        pop.FishImage.Transform.LocalScale = new Vector3(1.7f, 1.7f, 1f);
         pop.Ase1 = UiBuild.Picture("Ase1", scene, ui.GetSprite(UiNames.TrainingSweat), new Vector2(-65f, -6f));
         pop.Ase2 = UiBuild.Picture("Ase2", scene, ui.GetSprite(UiNames.TrainingSweat), new Vector2(-65f, 10f));
 
@@ -119,7 +120,7 @@ public static class GradeUpPopLayout
         var first = Group("Item1", view, WindowSize);
         Title(first, ui, "特训成功！");
         (pop.RankMark_Comp, pop.RankText_Comp) = ManageBuild.Mark(first, "RankMark_Comp", new Vector2(-150f, 190f), new Vector2(112f, 112f), 34f);
-        pop.FishImage2 = Creature(first, "FishImage2", new Vector2(100f, 190f));
+        pop.FishImage2 = Creature(Well(first, new Vector2(100f, 190f)), "FishImage2", Vector2.Zero);
         pop.Item1 = first.SceneObject;
 
         var second = Group("Item2", view, WindowSize);
@@ -146,6 +147,14 @@ public static class GradeUpPopLayout
     {
         var band = UiBuild.Picture("Title", view, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, WindowSize.Y / 2f - 8f));
         UiBuild.Text("TitleText", band.Transform, title, new Vector2(0f, 4f), band.RectTransform!.Size, 34f, PopupLayout.TitleColor);
+    }
+
+    /// <summary>The creatures are small beside the medal: their pictures are drawn larger, each at its own proportions.</summary>
+    private static Transform Well(Transform parent, Vector2 at)
+    {
+        var well = UiBuild.Rect("FishImageBase", parent, new Vector2(160f, 100f), at);
+        well.LocalScale = new Vector3(1.7f, 1.7f, 1f);
+        return well;
     }
 
     /// <summary>A creature picture, sized to its sprite once bound.</summary>

@@ -9,7 +9,7 @@ public sealed class TankManagementScriptTests : IDisposable
 {
     private static readonly string[] Shots =
     [
-        "tank-1-class.png", "tank-2-training.png", "tank-3-celebration.png", "tank-4-trained.png", "tank-5-tanks.png", "tank-6-rank-up.png",
+        "tank-0-classes.png", "tank-1-class.png", "tank-2-training.png", "tank-3-celebration.png", "tank-4-trained.png", "tank-5-tanks.png", "tank-6-rank-up.png",
         "tank-7-ranked-up.png", "tank-8-creatures.png", "tank-9-swap.png", "tank-10-swapped.png", "tank-11-locked.png",
     ];
 
