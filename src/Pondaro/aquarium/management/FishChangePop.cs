@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -185,6 +184,5 @@ public sealed class FishChangePop : Component
         foreach (var kind in fishTypes)
             if (kind != currentFishType)
                 targetTypes.Add(kind);
-        Log.Debug("FishChangePop: " + targetTypes.Count.ToString(CultureInfo.InvariantCulture) + " kinds on the right");
     }
 }

@@ -34,6 +34,11 @@ public sealed class TankManageItem : Component
 
     public SceneObject? RankUpButton;
 
+    /// <summary>The dress-up button and the big tank's dress-up popup it opens; without a popup it does nothing.</summary>
+    public SceneObject? DressButton;
+
+    public PopupShape? changePop;
+
     /// <summary>The material of a rank-up button the heart coins do not cover.</summary>
     public Material GrayMaterial = Material.Grey;
 
@@ -65,6 +70,7 @@ public sealed class TankManageItem : Component
     private Action<MouseEvent>? _down;
     private Action<MouseEvent>? _up;
     private Action<MouseEvent>? _out;
+    private Action<MouseEvent>? _dress;
     private StatusManager? _coinsFollowed;
 
     protected override void OnWake()
@@ -76,6 +82,7 @@ public sealed class TankManageItem : Component
         _down = OnRankUpButtonDown;
         _up = OnRankUpButtonUp;
         _out = OnRankUpButtonOut;
+        _dress = _ => changePop?.ShowWindow();
         _coinsFollowed = null;
     }
 
@@ -101,6 +108,7 @@ public sealed class TankManageItem : Component
         cm.addEventListenerUp(RankUpButton, _up);
         cm.addEventListenerOut(RankUpButton, _out);
         cm.setIsBubbleEvent(RankUpButton, true);
+        cm.addEventListener(DressButton, _dress);
         if (State is { } state)
         {
             state.CharaSpecChanged -= _specChanged;
@@ -116,7 +124,10 @@ public sealed class TankManageItem : Component
     {
         rankUpPress.Cancel();
         if (Singleton<MyClickManager>.HasInstance)
+        {
             Singleton<MyClickManager>.Instance.removeEventListener(RankUpButton);
+            Singleton<MyClickManager>.Instance.removeEventListener(DressButton);
+        }
         if (sm is not null)
         {
             sm.CharaSpecChanged -= _specChanged;
