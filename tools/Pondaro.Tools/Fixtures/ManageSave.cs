@@ -19,9 +19,8 @@ public static class ManageSave
 
     public static readonly int[] LockedKinds = [4, 5];
 
-    /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there; stamped
-    /// at the wall clock's time, so that a game started on it finds no time away to pay.</summary>
-    public static void Write(string folder) => FullFloorSave.Write(folder, "management fixture", Fill, DateTime.Now);
+    /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there.</summary>
+    public static void Write(string folder) => FixtureSave.Write(folder, Fill, "management fixture");
 
     /// <summary>Makes the player of this save in a started player state.</summary>
     public static void Fill(StatusManager sm, Pro pro)
