@@ -47,11 +47,7 @@ public sealed class FishChangeItem : Component, INode
 
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(SelectButton, _down);
-        cm.addEventListenerUp(SelectButton, _up);
-        cm.addEventListenerOut(SelectButton, _out);
-        cm.setIsBubbleEvent(SelectButton, true);
+        PressTap.Listen(SelectButton, _down, _up, _out);
     }
 
     protected override void OnDisable()

@@ -141,12 +141,7 @@ public abstract class LevelUpRow : Component
 
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(LevelUpButton, _down);
-        cm.addEventListenerUp(LevelUpButton, _up);
-        cm.addEventListenerOut(LevelUpButton, _out);
-        if (ButtonBubbles)
-            cm.setIsBubbleEvent(LevelUpButton, true);
+        PressTap.Listen(LevelUpButton, _down, _up, _out, ButtonBubbles);
         if (State is { } state)
         {
             state.CharaSpecChanged -= _charaSpecListener;

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro;
 
 /// <summary>A press on a list cell that counts as a tap on its release only while the cell has moved less than
@@ -27,4 +29,16 @@ public struct PressTap
 
     /// <summary>The pointer left the cell, or the cell was hidden: its release is no tap.</summary>
     public void Cancel() => pressed = false;
+
+    /// <summary>Registers the press, release and pointer-out handlers of a button in a list; a bubbling button passes
+    /// its events on to the list behind it, so that a drag that starts on it still scrolls.</summary>
+    public static void Listen(SceneObject? button, Action<MouseEvent>? down, Action<MouseEvent>? up, Action<MouseEvent>? left, bool bubbles = true)
+    {
+        var cm = Singleton<MyClickManager>.Instance;
+        cm.addEventListenerDown(button, down);
+        cm.addEventListenerUp(button, up);
+        cm.addEventListenerOut(button, left);
+        if (bubbles)
+            cm.setIsBubbleEvent(button, true);
+    }
 }

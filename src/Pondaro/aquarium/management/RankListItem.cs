@@ -101,11 +101,7 @@ public sealed class RankListItem : Component, INode
 
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(CharaListButton, _down);
-        cm.addEventListenerUp(CharaListButton, _up);
-        cm.addEventListenerOut(CharaListButton, _out);
-        cm.setIsBubbleEvent(CharaListButton, true);
+        PressTap.Listen(CharaListButton, _down, _up, _out);
         if (State is { } state && _refresh is not null && _charaSpecListener is not null)
         {
             state.GradeChanged -= _refresh;

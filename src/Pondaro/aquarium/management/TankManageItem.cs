@@ -103,12 +103,8 @@ public sealed class TankManageItem : Component
 
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(RankUpButton, _down);
-        cm.addEventListenerUp(RankUpButton, _up);
-        cm.addEventListenerOut(RankUpButton, _out);
-        cm.setIsBubbleEvent(RankUpButton, true);
-        cm.addEventListener(DressButton, _dress);
+        PressTap.Listen(RankUpButton, _down, _up, _out);
+        Singleton<MyClickManager>.Instance.addEventListener(DressButton, _dress);
         if (State is { } state)
         {
             state.CharaSpecChanged -= _specChanged;
