@@ -47,6 +47,7 @@ public static class Stage1Scene
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
         Periphery(st, pops, ui);
+        TankPops(st, pops, ui, sprites);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -82,6 +83,16 @@ public static class Stage1Scene
         st.cleanPop = CleanPopLayout.Build(pops, ui, st.smoneyM);
         st.logBoPop = LogBoPopLayout.Build(pops, ui);
         CoinQuestLayout.Build(st.uiMng!, pops, ui);
+    }
+
+    /// <summary>The popups of a tapped tank and the tank rank-up popup, which the tank popup and the management
+    /// window's tank rows open.</summary>
+    private static void TankPops(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        st.tankManagePop = TankPopLayout.TankManage(pops, ui, sprites);
+        st.tankManagePop.st1Obj = st;
+        st.tankUnreleasedPop = TankPopLayout.TankUnreleased(pops, ui);
+        st.tankRUPop = TankRUPop.Build(pops, ui);
     }
 
     /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>

@@ -50,10 +50,13 @@ public sealed class PondaroGame : IGame
         scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }
 
+    /// <summary>The camera's object name, by which components without a reference find the scene's main component.</summary>
+    public const string MainCameraName = "Main Camera";
+
     /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
     public static Camera AddMainCamera()
     {
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        var camera = new SceneObject(MainCameraName).AddComponent<Camera>();
         camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
         return camera;
     }

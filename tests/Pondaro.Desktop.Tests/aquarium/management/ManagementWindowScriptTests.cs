@@ -35,17 +35,12 @@ public sealed class ManagementWindowScriptTests : IDisposable
     {
         var data = Path.Combine(_dir, "data");
         var before = WriteSave(data);
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "management-window.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "management-window.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
+        var copy = ScriptCopy.Write(_dir, "management-window.txt");
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", script);
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", copy.Script);
 
         Assert.True(code == 0, err);
-        foreach (var shot in Shots)
-            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
+        copy.AssertShots(Shots);
         var after = Levels(data);
         // Two seconds held: a level at once and after 0.5, 1 and 1.5 s, then five full-speed steps of ten levels each
         // (the money is far above a million times the first class's prices), all on the first class.
