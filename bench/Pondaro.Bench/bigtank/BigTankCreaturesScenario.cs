@@ -16,13 +16,9 @@ public sealed class BigTankCreaturesScenario : IFrameScenario
 
     public void Setup()
     {
-        _floor = new FullFloorWorld();
+        _floor = BigTankFloor.Open();
         var host = _floor.Host;
         _render = host.World.GetSystem<RenderSystem>();
-        var label = host.World.GetSystem<AssetSystem>().LoadLabelAsync<Sprite>(GameAssets.SharedSpriteLabel);
-        if (!host.RunUntil(() => label.IsDone, 600) || label.Result is null)
-            throw new InvalidOperationException("The shared sprites did not load.");
-        MainEngine.resources_sprite = new List<Sprite>(label.Result);
         var sm = Singleton<StatusManager>.Instance;
         foreach (var big in BigTankSaves.SwapCreatures)
             sm.setBCharStock(big, 1);

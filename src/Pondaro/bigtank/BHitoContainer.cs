@@ -43,6 +43,9 @@ public sealed class BHitoContainer : HitoContainer
     private readonly List<Vector2> _route = new();
     private readonly List<float> _ys = new();
 
+    // The sorting group of each visitor of hitosSub, moved along by the sort.
+    private readonly List<SortingGroup?> _subGroups = new();
+
     public override IEnumerator Init()
     {
         yield return null;
@@ -90,6 +93,8 @@ public sealed class BHitoContainer : HitoContainer
         }
 
         hitosSub = new List<SceneObject>(hitos!);
+        foreach (var obj in hitosSub)
+            _subGroups.Add(obj.GetComponent<SortingGroup>());
     }
 
     protected override void OnUpdate()
@@ -224,32 +229,12 @@ public sealed class BHitoContainer : HitoContainer
         return new Vector2(p.X, v.uniY + (v.dispTankID == -1 ? p.Y : LANE_Y));
     }
 
-    /// <summary>Highest on the screen first, each visitor's sorting order its place; an insertion sort on heights read
-    /// once, stable and quick on last frame's order.</summary>
+    /// <summary>Highest on the screen first, each visitor's sorting order its place in <see cref="hitosSub"/>.</summary>
     private void SortByDepth()
     {
-        var list = hitosSub!;
-        _ys.Clear();
-        for (var i = 0; i < list.Count; i++)
-            _ys.Add(list[i].Transform.Position.Y);
-        for (var i = 1; i < list.Count; i++)
-        {
-            var obj = list[i];
-            var y = _ys[i];
-            var j = i - 1;
-            while (j >= 0 && _ys[j] < y)
-            {
-                list[j + 1] = list[j];
-                _ys[j + 1] = _ys[j];
-                j--;
-            }
-
-            list[j + 1] = obj;
-            _ys[j + 1] = y;
-        }
-
-        for (var i = 0; i < list.Count; i++)
-            if (list[i].GetComponent<SortingGroup>() is { } g)
+        DepthOrder.Sort(hitosSub!, _subGroups, _ys);
+        for (var i = 0; i < _subGroups.Count; i++)
+            if (_subGroups[i] is { } g)
                 g.SortingOrder = i;
     }
 
@@ -257,6 +242,7 @@ public sealed class BHitoContainer : HitoContainer
     {
         base.CleanUp();
         _managers.Clear();
+        _subGroups.Clear();
         waitTimeList = null;
         hitosSub = null;
     }
