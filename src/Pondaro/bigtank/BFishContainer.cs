@@ -99,7 +99,11 @@ public class BFishContainer : FishContainer
         }
 
         if (miniFishList.Count < 2)
+        {
+            LogRebuilt();
             return;
+        }
+
         var random = RandomSource.Shared;
         for (var g = 1; g <= 3; g++)
         {
@@ -124,7 +128,14 @@ public class BFishContainer : FishContainer
                 list.Add(obj);
             }
         }
+
+        LogRebuilt();
     }
+
+    private void LogRebuilt() =>
+        Log.Info("BFishContainer: creatures rebuilt: main " + mainType.ToString(CultureInfo.InvariantCulture) + ", groups "
+                 + mini1Type.ToString(CultureInfo.InvariantCulture) + " " + mini2Type.ToString(CultureInfo.InvariantCulture) + " "
+                 + mini3Type.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Adds big creature <paramref name="fishType"/> on the wide area; null (logged) for an id without a template.</summary>
     public SceneObject? AddBFFish(int fishType)
