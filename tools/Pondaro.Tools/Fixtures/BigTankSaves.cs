@@ -3,15 +3,16 @@ namespace Pondaro.Tools;
 /// <summary>Saves of a returning player with the first tanks and a few creatures, every tutorial seen and the present
 /// box due, for the big tank: locked (creature 2 not owned), enabled without a big creature, or dressed in theme 3
 /// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
-/// and the groups' kind changes to watch).</summary>
+/// and the groups' kind changes to watch), or owning a big creature with the show available and its tutorial unseen.</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
     public const string Enabled = "enabled";
     public const string Theme3 = "theme3";
     public const string Swap = "swap";
+    public const string Show = "show";
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap];
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show];
 
     /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
     public static readonly int[] SwapCreatures = [23, 10];
@@ -49,6 +50,14 @@ public static class BigTankSaves
         {
             foreach (var big in SwapCreatures)
                 sm.setBCharStock(big, 1);
+            return;
+        }
+
+        if (kind == Show)
+        {
+            sm.setBCharStock(1, 1);
+            sm.showCoolTime = 0;
+            sm.ShowTutorialFlg = 0;
             return;
         }
 

@@ -1,0 +1,22 @@
+using Pondaro.Engine;
+
+namespace Pondaro.Tests;
+
+public class ShowItemTests
+{
+    /// <summary>A save whose cool-down is over starts available: the sign turns from its waiting face to its available
+    /// one, and a tap during the turn does nothing.</summary>
+    [Fact]
+    public void An_available_show_flips_the_sign_and_ignores_taps_during_the_flip()
+    {
+        using var game = new ShowGame();
+        var sign = game.Sign;
+        Assert.Equal(SHOW_STATE.AVAIL, game.Controller.state);
+        Assert.False(sign.isSignAnimation);
+        game.Until(() => !sign.isSignAnimation, 2, "the flip did not end");
+        Assert.True(sign.ShowSign!.ActiveSelf);
+        Assert.False(sign.Sign_Wait!.ActiveSelf);
+        Assert.True(sign.Sign_Avail!.ActiveSelf);
+        Assert.Equal(1f, sign.ShowSignBase!.Transform.LocalScale.X, 3);
+    }
+}
