@@ -78,7 +78,7 @@ public sealed class ShowADPop : PopupShape
         var window = pop.PopItems!.Transform;
         pop.Text1 = PopupLayout.Text(window, "Text1", "", new Vector2(0f, 40f), new Vector2(440f, 130f), 28f);
         pop.CloseButton = PopupLayout.Button(window, "CloseButton", ui, "大", "青", new Vector2(-159f, -110f), "先停一下");
-        pop.CloseButtonText = pop.CloseButton.GetComponentInChildren<Label>();
+        pop.CloseButtonText = pop.CloseButton.GetComponentInChildren<Label>(true);
         pop.ADButton = PopupLayout.Button(window, "ADButton", ui, "大", "桃", new Vector2(120f, -110f), "看视频");
         UiBuild.Picture("Icon", pop.ADButton.Transform, ui.GetSprite(UiNames.IconVideo), new Vector2(-78f, 3f), new Vector2(40f, 40f));
         return pop;

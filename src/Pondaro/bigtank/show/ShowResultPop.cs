@@ -381,10 +381,11 @@ public sealed class ShowResultPop : PopupShape
             pop.ResultImages[i] = grade.SceneObject;
         }
 
-        pop.AdButton = PopupLayout.Button(window, "AdButton", ui, "大", "桃", new Vector2(-110f, -233.2f), "双倍领取");
+        // The close button takes the video button's place once the video has paid.
+        pop.AdButton = PopupLayout.Button(window, "AdButton", ui, "大", "桃", new Vector2(0f, CLOSE_Y_TWICED), "双倍领取");
         UiBuild.Picture("Icon", pop.AdButton.Transform, ui.GetSprite(UiNames.IconVideo), new Vector2(-80f, 3f), new Vector2(40f, 40f));
-        pop.ShareButton = PopupLayout.Button(window, "ShareButton", ui, "小", "緑", new Vector2(-160f, -337.46f), "分享");
-        pop.CloseButton = PopupLayout.Button(window, "CloseButton", ui, "大", "青", new Vector2(60f, CLOSE_Y), "关闭");
+        pop.CloseButton = PopupLayout.Button(window, "CloseButton", ui, "大", "青", new Vector2(0f, CLOSE_Y), "关闭");
+        pop.ShareButton = PopupLayout.Button(window, "ShareButton", ui, "小", "緑", new Vector2(205f, 300f), "分享");
         pop.sharePop = ShowSharePop.Build(canvas, ui);
         return pop;
     }
