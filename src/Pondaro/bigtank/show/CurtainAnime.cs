@@ -146,7 +146,7 @@ public sealed class CurtainAnime : Component
         }
         else
         {
-            sm ??= Singleton<MainEngine>.Instance.statusManager;
+            sm ??= MainEngine.PlayerState();
             if (sm is not null)
             {
                 sound.playBGM("BGM_" + sm.BGMType);

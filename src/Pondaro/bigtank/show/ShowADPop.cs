@@ -65,7 +65,7 @@ public sealed class ShowADPop : PopupShape
     /// <summary>The video was watched to the end: the show may start now.</summary>
     public void RewordCallback()
     {
-        if (Singleton<MainEngine>.Instance.statusManager is { } sm)
+        if (MainEngine.PlayerState() is { } sm)
             sm.showCoolTime = 0;
         SetUI(false);
         isAD = true;

@@ -22,13 +22,24 @@ public static class ShowBuilder
 
     private static readonly Color SignInk = new(0.45f, 0.22f, 0.1f);
 
+    /// <summary>Builds the show of the aquarium <paramref name="st"/>, its popups under <paramref name="pops"/>.</summary>
     public static ShowController Build(stage1 st, Transform pops, SpriteAtlas ui)
     {
-        var btm = st.btm!;
+        var controller = Build(st.btm!, st.uiMng, pops, ui);
+        controller.st1Obj = st;
+        st.showItem = controller.showItem;
+        st.showResultPop = controller.resultPop;
+        return controller;
+    }
+
+    /// <summary>Builds the show of the big tank <paramref name="btm"/> with the display <paramref name="uiMng"/> (none
+    /// without), its popups under <paramref name="pops"/>.</summary>
+    public static ShowController Build(BigTankManager btm, BaseUIManager? uiMng, Transform pops, SpriteAtlas ui)
+    {
         var root = btm.Transform;
         var controller = new SceneObject("ShowController", root).AddComponent<ShowController>();
         var effects = SpriteSourcesManager.InterfaceEffects("the show's sign and curtain");
-        var show = st.showItem = Sign(root, ui, effects);
+        var show = Sign(root, ui, effects);
         var curtain = Curtain(root, effects);
         curtain.bigTankManager = btm;
         curtain.ShowSign = show.ShowSign;
@@ -40,10 +51,9 @@ public static class ShowBuilder
         controller.curtainAnime = curtain;
         controller.bHitoContainer = btm.FloorObj?.GetComponentInChildren<BHitoContainer>(true);
         controller.btm = btm;
-        controller.uiMng = st.uiMng;
-        controller.showUI = st.uiMng?.ShowUI is { } showUi ? showUi.GetComponent<ShowUI>() ?? showUi.AddComponent<ShowUI>() : null;
-        controller.st1Obj = st;
-        controller.resultPop = st.showResultPop = ShowResultPop.Build(pops, ui);
+        controller.uiMng = uiMng;
+        controller.showUI = uiMng?.ShowUI is { } showUi ? showUi.GetComponent<ShowUI>() ?? showUi.AddComponent<ShowUI>() : null;
+        controller.resultPop = ShowResultPop.Build(pops, ui);
         controller.showADPop = ShowADPop.Build(pops, ui);
         controller.tutorialPop = ShowTutorialPop.Build(pops, ui);
         return controller;

@@ -79,7 +79,7 @@ public sealed class ShowController : Component
     private IEnumerator Init()
     {
         yield return null;
-        sm = Singleton<MainEngine>.Instance.statusManager;
+        sm = MainEngine.PlayerState();
         if (sm is null)
         {
             Log.Error("ShowController: no player state; the show stays off");
@@ -206,7 +206,7 @@ public sealed class ShowController : Component
     /// <summary>The curtain closes and the crowd comes; the first show waits for its tutorial before its time starts.</summary>
     public void StartShow()
     {
-        var s = sm ?? Singleton<MainEngine>.Instance.statusManager;
+        var s = sm ?? MainEngine.PlayerState();
         if (s is not null && s.ShowTutorialFlg != 0)
         {
             curtainAnime?.StartAnimation(true, false);
@@ -242,7 +242,7 @@ public sealed class ShowController : Component
     public void StartShowCommon()
     {
         SetState(SHOW_STATE.SHOWING);
-        var s = sm ?? Singleton<MainEngine>.Instance.statusManager;
+        var s = sm ?? MainEngine.PlayerState();
         if (s is null)
             return;
         s.ShowPlayStartTime = MyUtil.GetMsec();

@@ -57,7 +57,7 @@ public class ShowItem : Component
     private IEnumerator Init()
     {
         yield return null;
-        sm = Singleton<MainEngine>.Instance.statusManager;
+        sm = MainEngine.PlayerState();
         isInit = true;
     }
 

@@ -129,7 +129,7 @@ public sealed class ShowResultPop : PopupShape
             Bubble1Cnt.Text = "×" + bubbleNum1.ToString(CultureInfo.InvariantCulture);
         if (Bubble2Cnt is not null)
             Bubble2Cnt.Text = "×" + bubbleNum2.ToString(CultureInfo.InvariantCulture);
-        var sm = Singleton<MainEngine>.Instance.statusManager;
+        var sm = MainEngine.PlayerState();
         if (sm is null)
             return;
         sm.showCoolTime = Pro.SHOW_COOL_TIME;
@@ -165,7 +165,7 @@ public sealed class ShowResultPop : PopupShape
             TotalMoneyText.Color = Pro.TEXT_COLER_WHITE;
         AdButton?.SetActive(true);
         CloseButton?.Transform.SetLocalPositionY(CLOSE_Y);
-        Singleton<MainEngine>.Instance.statusManager?._save(SAVE_REASON);
+        MainEngine.PlayerState()?._save(SAVE_REASON);
         isTwiced = false;
     }
 
@@ -314,7 +314,7 @@ public sealed class ShowResultPop : PopupShape
     {
         if (isTwiced)
             return;
-        var sm = Singleton<MainEngine>.Instance.statusManager;
+        var sm = MainEngine.PlayerState();
         if (sm is null)
             return;
         sm.money += bonusResult;

@@ -83,7 +83,7 @@ public sealed class ShowTutorialPop : PopupShape
     {
         if (isPopAnimationNow || curPageNo != maxPageNo)
             return;
-        if (Singleton<MainEngine>.Instance.statusManager is { } sm)
+        if (MainEngine.PlayerState() is { } sm)
             sm.ShowTutorialFlg = 1;
         CloseWindow();
     }
