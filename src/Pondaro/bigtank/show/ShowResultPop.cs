@@ -276,7 +276,8 @@ public sealed class ShowResultPop : PopupShape
     /// <see cref="SceneController.ShowInterNow"/> itself); either way one interstitial per close.</summary>
     public override void OnCloseButton(MouseEvent e)
     {
-        if (isPopAnimationNow)
+        // A second tap before the next frame would ask a second interstitial.
+        if (isPopAnimationNow || buttonStat != BUTTON_NONE)
             return;
         if (isTwiced)
             VantrelAdManager.Instance.ShowInterstitial(_closeAsked, "");
