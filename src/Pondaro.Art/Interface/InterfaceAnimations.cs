@@ -83,7 +83,8 @@ public static class InterfaceAnimations
                 .Scale(0, side * fromScale, 1f).Scale(frames, side * toScale, 1f));
         }
 
-        b.Part("上幕", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainValance).Position(0, 0f, 895f));
+        b.Part("上幕左", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainValance).Position(0, -205f, 895f));
+        b.Part("上幕右", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainValance).Position(0, 205f, 895f).Scale(0, -1f, 1f));
         return b.Build();
     }
 

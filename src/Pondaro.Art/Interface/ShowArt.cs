@@ -19,7 +19,7 @@ public static class ShowArt
         yield return new(ShowNames.SignAvail, 230, 150, (c, w, h) => SignBoard(c, w, h, Velvet, Palette.Gold));
         yield return new(ShowNames.SignClock, 56, 56, Clock);
         yield return new(ShowNames.CurtainDrape, 430, 960, Drape, PixelsPerUnit: 0.5f);
-        yield return new(ShowNames.CurtainValance, 840, 130, Valance, PixelsPerUnit: 1f);
+        yield return new(ShowNames.CurtainValance, 420, 130, Valance, PixelsPerUnit: 1f);
         for (var i = 0; i < 4; i++)
         {
             var grade = i;
@@ -37,9 +37,13 @@ public static class ShowArt
 
     private static void SignBoard(SKCanvas c, float w, float h, SKColor face, SKColor trim)
     {
-        // A hanging board on two cords, with a trim of little bulbs.
-        ArtStyle.Line2(c, w * 0.25f, 0, w * 0.25f, h * 0.2f, 3f, Palette.Outline);
-        ArtStyle.Line2(c, w * 0.75f, 0, w * 0.75f, h * 0.2f, 3f, Palette.Outline);
+        // A hanging board on two cords from their hooks, with a trim of little bulbs.
+        foreach (var x in new[] { w * 0.25f, w * 0.75f })
+        {
+            ArtStyle.Line2(c, x, 6, x, h * 0.2f, 3f, Palette.Outline);
+            ArtStyle.Ball(c, x, 6, 3.5f, Palette.Silver, ArtStyle.Line * 0.7f);
+        }
+
         using var board = Paths.RoundRect(new SKRect(4, h * 0.16f, w - 4, h - 4), 18);
         ArtStyle.Shape(c, board, face, Palette.Darken(face, 0.18f), ArtStyle.Line * 1.6f);
         using var inner = Paths.RoundRect(new SKRect(14, h * 0.16f + 10, w - 14, h - 14), 12);
@@ -51,7 +55,7 @@ public static class ShowArt
 
     private static void Clock(SKCanvas c, float w, float h)
     {
-        var r = w / 2f - 4;
+        var r = w / 2f - 8;
         ArtStyle.Ball(c, w / 2f, h / 2f + 2, r, Palette.Cream, ArtStyle.Line * 1.3f);
         for (var i = 0; i < 12; i += 3)
         {
@@ -61,7 +65,7 @@ public static class ShowArt
 
         ArtStyle.Line2(c, w / 2f, h / 2f + 2, w / 2f, h / 2f - r * 0.6f, 3f, Palette.Outline);
         ArtStyle.Line2(c, w / 2f, h / 2f + 2, w / 2f + r * 0.45f, h / 2f + 2, 3f, Palette.Coral);
-        ArtStyle.Ball(c, w / 2f, 3, 4f, Palette.Gold, ArtStyle.Line * 0.8f);
+        ArtStyle.Ball(c, w / 2f, 8, 3.5f, Palette.Gold, ArtStyle.Line * 0.8f);
     }
 
     private static void Drape(SKCanvas c, float w, float h)
@@ -87,10 +91,10 @@ public static class ShowArt
 
     private static void Valance(SKCanvas c, float w, float h)
     {
-        // Swags of velvet across the top with tassels between them.
+        // Swags of velvet across the top with tassels between them: the left half, mirrored for the right.
         using var band = Paths.RoundRect(new SKRect(0, 0, w, h * 0.45f), 6);
         ArtStyle.Shape(c, band, Velvet, VelvetShade, ArtStyle.Line * 1.5f);
-        const int swags = 5;
+        const int swags = 3;
         for (var i = 0; i < swags; i++)
         {
             var x0 = i * w / swags;
@@ -143,8 +147,8 @@ public static class ShowArt
     private static void CardPicture(SKCanvas c, float w, float h, int grade)
     {
         // The stamp over a ribbon, sparkles around it.
-        using var ribbon = Paths.Polygon(new SKPoint(0, h * 0.62f), new SKPoint(w, h * 0.62f), new SKPoint(w * 0.92f, h * 0.74f), new SKPoint(w, h * 0.86f),
-            new SKPoint(0, h * 0.86f), new SKPoint(w * 0.08f, h * 0.74f));
+        using var ribbon = Paths.Polygon(new SKPoint(6, h * 0.62f), new SKPoint(w - 6, h * 0.62f), new SKPoint(w * 0.9f, h * 0.74f),
+            new SKPoint(w - 6, h * 0.86f), new SKPoint(6, h * 0.86f), new SKPoint(w * 0.1f, h * 0.74f));
         ArtStyle.Shape(c, ribbon, Velvet, VelvetShade, ArtStyle.Line * 1.3f);
         c.Save();
         c.Translate(w * 0.175f, 0);
