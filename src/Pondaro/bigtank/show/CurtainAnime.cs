@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -66,7 +67,7 @@ public sealed class CurtainAnime : Component
 
         if (state != IDLE)
         {
-            Log.Info("CurtainAnime: a cycle asked in state " + state + " is refused");
+            Log.Info("CurtainAnime: a cycle asked in state " + state.ToString(CultureInfo.InvariantCulture) + " is refused");
             return;
         }
 

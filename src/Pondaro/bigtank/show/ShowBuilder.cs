@@ -76,16 +76,7 @@ public static class ShowBuilder
         WorldBuild.Sprite("Board", wait.Transform, ui, ShowNames.SignWait, Vector2.Zero, Layer, SignOrder);
         WorldBuild.Text("Caption", wait.Transform, "下次表演", new Vector2(22f, 26f), 30f, SignInk, Layer, SignOrder + 1);
         item.Sign_CoolTimeText = WorldBuild.Text("Sign_CoolTimeText", wait.Transform, "", new Vector2(22f, -22f), 40f, SignInk, Layer, SignOrder + 1);
-        var clock = new SceneObject("Clock", wait.Transform);
-        clock.Transform.LocalPosition = new Vector3(-74f, 4f, 0f);
-        if (effects is not null)
-        {
-            var player = clock.AddComponent<SpriteAnimationPlayer>();
-            player.Setup(effects, ShowNames.SignWaitAnimation);
-            player.SortingLayerName = Layer;
-            player.SortingOrder = SignOrder + 2;
-            item.animator = player;
-        }
+        WorldBuild.Animation("Clock", wait.Transform, effects, ShowNames.SignWaitAnimation, new Vector2(-74f, 4f), Layer, SignOrder + 2, out item.animator);
 
         var avail = item.Sign_Avail = new SceneObject("Sign_Avail", board.Transform);
         WorldBuild.Sprite("Board", avail.Transform, ui, ShowNames.SignAvail, Vector2.Zero, Layer, SignOrder);
@@ -106,16 +97,8 @@ public static class ShowBuilder
     private static SceneObject CurtainPart(CurtainAnime curtain, string name, SpriteAnimationLibrary? effects, string animation,
         out SpriteAnimationPlayer? player)
     {
-        var obj = new SceneObject(name, curtain.Transform);
+        var obj = WorldBuild.Animation(name, curtain.Transform, effects, animation, Vector2.Zero, Layer, CurtainOrder, out player);
         obj.SetActive(false);
-        player = null;
-        if (effects is null)
-            return obj;
-        var p = obj.AddComponent<SpriteAnimationPlayer>();
-        p.Setup(effects, animation);
-        p.SortingLayerName = Layer;
-        p.SortingOrder = CurtainOrder;
-        player = p;
         return obj;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pondaro.Engine;
 
@@ -35,7 +36,7 @@ public sealed class ShowSharePop : PopupShape
     {
         if (result is < 0 or > 3)
         {
-            Log.Warn("ShowSharePop: grade " + result + " is not 0 to 3; the lowest grade is shared");
+            Log.Warn("ShowSharePop: grade " + result.ToString(CultureInfo.InvariantCulture) + " is not 0 to 3; the lowest grade is shared");
             result = 3;
         }
 
