@@ -106,6 +106,23 @@ internal sealed class FishingRig : IDisposable
         Assert.True(Host.RunUntil(() => !Field.IsReelMoving, 1200), "the cast did not end");
     }
 
+    /// <summary>Taps stage <paramref name="stage"/>'s card on its page, as the player would, and lets the black fade
+    /// run out.</summary>
+    public void Enter(int stage)
+    {
+        var fs = Scene!;
+        fs.curStagePageNo = (stage + 3) / 4;
+        fs.SetStageStat();
+        Tap(Card(stage).Transform.Find("ClickArea")!.SceneObject);
+        Run(2 * FishingScene.BlackFadeSeconds + 0.05);
+    }
+
+    /// <summary>The card that shows <paramref name="stage"/> on its page.</summary>
+    public FStageItem Card(int stage) => Scene!.StageItemList[(stage - 1) % 4];
+
+    /// <summary>A click on an object through the pointer registrations.</summary>
+    public void Tap(SceneObject obj) => Singleton<MyClickManager>.Instance.__onClick(obj);
+
     /// <summary>Sets one stage's level and species (kinds, 1-based stage number).</summary>
     public static void Stage(TableFixture t, int stage, int level, params int[] kinds)
     {
