@@ -29,8 +29,14 @@ internal sealed class FishingRig : IDisposable
             assets.RegisterResource(SpriteSourcesManager.AtlasFolder + atlas, () => made);
         }
 
-        assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH,
-            () => new object[] { SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f) });
+        SpriteSourcesManager.Instance!.FStageSa = Floor.Atlas("FStageSa");
+        // The scene's trace events, which the scene change of a game would have made the holder of.
+        new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
+        assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH, () => new object[]
+        {
+            SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f), SoundRig.Clip("FstageSE", 0.1f),
+            SoundRig.Clip("TapSE", 0.1f), SoundRig.Clip("OKSE", 0.1f), SoundRig.Clip("NGSE", 0.1f),
+        });
         Sound.loadSE(Pro.BUNDLE_NAME_SE_FISH);
         before?.Invoke(State);
         if (scene)
