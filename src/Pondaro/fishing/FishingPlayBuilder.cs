@@ -361,7 +361,7 @@ public static class FishingPlayBuilder
         // The level the fish take, for the developer's level buttons; hidden as they are.
         fs.FLevelText = FishingSelectBuilder.Passive(UiBuild.Text("FLevelText", t, "", new Vector2(-70f, 74f), new Vector2(60f, 26f), 20f, Color.White));
         fs.FLevelText.SceneObject.SetActive(false);
-        var gold = FishingSelectBuilder.Passive(UiBuild.Picture("GoldCount", t, ui.GetSprite(UiNames.CurrencySlot), new Vector2(56f, 66f), new Vector2(84f, 30f)));
+        var gold = FishingSelectBuilder.Passive(UiBuild.Picture("GoldCount", t, ui.GetSprite(UiNames.CurrencySlot), new Vector2(134f, -56f), new Vector2(84f, 30f)));
         FishingSelectBuilder.Passive(UiBuild.Picture("GoldIcon", gold.Transform, gear?.GetSprite(FishingArt.RodIconGold), new Vector2(-28f, 0f),
             new Vector2(12f, 28f)));
         fs.SpRodCntText = FishingSelectBuilder.Passive(UiBuild.Text("SpRodCntText", gold.Transform, "", new Vector2(10f, 1f), new Vector2(56f, 28f), 20f,

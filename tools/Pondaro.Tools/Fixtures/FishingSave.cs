@@ -8,8 +8,9 @@ public static class FishingSave
     /// <summary>How far above the highest stage's level the player fishes: the field is full from 4 up.</summary>
     public const int LevelLead = 4;
 
-    /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there.</summary>
-    public static void Write(string folder, int highestStage)
+    /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there; with
+    /// <paramref name="rods"/> normal rods left when given; made at <paramref name="savedAt"/> when given.</summary>
+    public static void Write(string folder, int highestStage, int? rods = null, DateTime? savedAt = null)
     {
         if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
             throw new ArgumentOutOfRangeException(nameof(highestStage), "Stages run from 1 to " + Pro.FISHING_STAGE_NUM + ".");
@@ -17,7 +18,9 @@ public static class FishingSave
         {
             FullFloorSave.Fill(sm, pro);
             Release(sm, pro, highestStage);
-        });
+            if (rods is { } n)
+                sm.SetRodCnt(n);
+        }, savedAt);
     }
 
     /// <summary>Releases stages 1 to <paramref name="highestStage"/> in a started player state.</summary>

@@ -14,14 +14,15 @@ public static class FullFloorSave
     public static void Write(string folder) => Write(folder, "full floor", Fill);
 
     /// <summary>Writes a save made by <paramref name="fill"/> from a new player state into <paramref name="folder"/>,
-    /// replacing any save there.</summary>
-    public static void Write(string folder, string reason, Action<StatusManager, Pro> fill)
+    /// replacing any save there; made at <paramref name="savedAt"/> when given (the wall clock's time, for a game
+    /// started on it at once, which then finds no time away), else at the fixture worlds' fixed time.</summary>
+    public static void Write(string folder, string reason, Action<StatusManager, Pro> fill, DateTime? savedAt = null)
     {
         Directory.CreateDirectory(folder);
         foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
             File.Delete(Path.Combine(folder, name));
         SingletonResets.ResetAll();
-        using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
+        using (var host = new HeadlessHost(folder, savedAt is { } at ? new ManualClock(at) : null, config: PondaroGame.Settings))
         {
             new SceneObject("__Pro").AddComponent<Pro>();
             fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);

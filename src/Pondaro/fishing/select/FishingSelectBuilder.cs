@@ -291,8 +291,9 @@ public static class FishingSelectBuilder
         pop.ReleaseButton = PopupLayout.Button(w, "ReleaseButton", ui, "大", "緑", new Vector2(130f, -300f), "解锁");
         var cover = UiBuild.Button("DisableImg", pop.ReleaseButton.Transform, ui.GetSprite(UiNames.Button("大", "緑", UiNames.Grey)), Vector2.Zero, "解锁", 32f);
         pop.DisableImg = cover.SceneObject;
-        PopupLayout.Text(w, "Short", "金币不够的话，可以看视频领取金币", new Vector2(0f, -206f), new Vector2(520f, 36f), 22f);
         var gift = VideoButton(w, ui, "GetMoneyButton", new Vector2(-130f, -300f), "领金币");
+        // The hint comes and goes with the gift button: only while the money is short.
+        Passive(PopupLayout.Text(gift.Transform, "Short", "金币不够的话，可以看视频领取金币", new Vector2(130f, 94f), new Vector2(520f, 36f), 22f));
         pop.getMoneyButton = gift.AddComponent<GetMoneyButton>();
         gift.SetActive(false);
         return pop;
