@@ -9,7 +9,8 @@ public static class FishingSave
     public const int LevelLead = 4;
 
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there; with
-    /// <paramref name="rods"/> normal rods left when given; made at <paramref name="savedAt"/> when given.</summary>
+    /// <paramref name="rods"/> normal rods left when given (none left: their cool-down just started); made at
+    /// <paramref name="savedAt"/> when given.</summary>
     public static void Write(string folder, int highestStage, int? rods = null, DateTime? savedAt = null)
     {
         if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
@@ -20,6 +21,9 @@ public static class FishingSave
             Release(sm, pro, highestStage);
             if (rods is { } n)
                 sm.SetRodCnt(n);
+            // The last rod spent starts the cool-down.
+            if (rods == 0)
+                sm.RodCoolTime = Pro.ROD_COOL_TIME_MSEC;
         }, savedAt);
     }
 

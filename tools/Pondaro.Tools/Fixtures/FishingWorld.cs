@@ -8,10 +8,11 @@ namespace Pondaro.Tools;
 public sealed class FishingWorld : IDisposable
 {
     /// <param name="enter">False stays on the stage select.</param>
-    public FishingWorld(int highestStage = 24, bool enter = true)
+    /// <param name="rods">The normal rods left, when not the save's.</param>
+    public FishingWorld(int highestStage = 24, bool enter = true, int? rods = null)
     {
         var folder = FixtureFolder.New("fishing");
-        FishingSave.Write(folder, highestStage);
+        FishingSave.Write(folder, highestStage, rods);
         Folder = folder;
         Host = FixtureFolder.Open(folder, FishingSceneBuilder.Name);
         // The scene loads its sound labels; silent ones will do here.
