@@ -422,14 +422,7 @@ public static class FishingPlayBuilder
             new Vector2(22f, 22f))).Transform;
         pop.Guage_TimeText = PopupLayout.Text(w, "Guage_TimeText", "", new Vector2(0f, -12f), new Vector2(200f, 40f), 30f);
         pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "大", "青", new Vector2(-159f, -128f), "关闭");
-        var pre = UiBuild.Rect("PreAD", w, new Vector2(520f, 400f)).SceneObject;
-        PopupLayout.Text(pre.Transform, "Text", "看视频马上补满5根钓竿", new Vector2(0f, -60f), new Vector2(460f, 40f), 26f);
-        pop.ADButton = FishingSelectBuilder.VideoButton(pre.Transform, ui, "ADButton", new Vector2(110f, -128f), "马上补满");
-        pop.PreAD = pre;
-        var post = UiBuild.Rect("PostAD", w, new Vector2(520f, 400f)).SceneObject;
-        PopupLayout.Text(post.Transform, "Text", "钓竿补满了！", new Vector2(0f, -60f), new Vector2(460f, 40f), 28f);
-        post.SetActive(false);
-        pop.PostAD = post;
+        VideoContents(pop, w, ui, -60f, "看视频马上补满5根钓竿", "马上补满", "钓竿补满了！");
         return pop;
     }
 
@@ -444,12 +437,18 @@ public static class FishingPlayBuilder
         pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "大", "青", new Vector2(-159f, -128f), "");
         pop.CloseButton_Text = UiBuild.Text("CloseButton_Text", pop.CloseButton.Transform, "先停一下", new Vector2(0f, 3f), new Vector2(200f, 60f), 30f,
             Color.White);
-        var pre = UiBuild.Rect("PreAD", w, new Vector2(520f, 400f)).SceneObject;
-        PopupLayout.Text(pre.Transform, "Text", "看视频获得2根金钓竿", new Vector2(0f, -50f), new Vector2(460f, 40f), 26f);
-        pop.ADButton = FishingSelectBuilder.VideoButton(pre.Transform, ui, "ADButton", new Vector2(110f, -128f), "领取");
+        VideoContents(pop, w, ui, -50f, "看视频获得2根金钓竿", "领取", "获得了2根金钓竿！");
+    }
+
+    /// <summary>A rod popup's two contents: the offer with its video button beside the close button, and the thanks.</summary>
+    private static void VideoContents(RodVideoPop pop, Transform window, SpriteAtlas ui, float textY, string offer, string caption, string thanks)
+    {
+        var pre = UiBuild.Rect("PreAD", window, new Vector2(520f, 400f)).SceneObject;
+        PopupLayout.Text(pre.Transform, "Text", offer, new Vector2(0f, textY), new Vector2(460f, 40f), 26f);
+        pop.ADButton = FishingSelectBuilder.VideoButton(pre.Transform, ui, "ADButton", new Vector2(110f, -128f), caption);
         pop.PreAD = pre;
-        var post = UiBuild.Rect("PostAD", w, new Vector2(520f, 400f)).SceneObject;
-        PopupLayout.Text(post.Transform, "Text", "获得了2根金钓竿！", new Vector2(0f, -50f), new Vector2(460f, 40f), 28f);
+        var post = UiBuild.Rect("PostAD", window, new Vector2(520f, 400f)).SceneObject;
+        PopupLayout.Text(post.Transform, "Text", thanks, new Vector2(0f, textY), new Vector2(460f, 40f), 28f);
         post.SetActive(false);
         pop.PostAD = post;
     }

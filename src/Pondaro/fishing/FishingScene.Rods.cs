@@ -174,10 +174,8 @@ public sealed partial class FishingScene
         var onSelect = RecoverItems is { ActiveInHierarchy: true };
         if (!onSelect && MainButton_TimeText is not { SceneObject.ActiveInHierarchy: true })
             return;
-        coolTimeDispDT += Time.DeltaTime;
-        if (coolTimeDispDT < 0.5f)
+        if (!RodCoolGauge.HalfSecondPassed(ref coolTimeDispDT))
             return;
-        coolTimeDispDT -= 0.5f;
         var cool = State.RodCoolTime;
         if (cool > 0)
         {
@@ -193,27 +191,31 @@ public sealed partial class FishingScene
     /// <summary>The rods back to five when the cool-down has run out, with the truck on the stage select.</summary>
     private void Refill(bool withTruck)
     {
-        State.SetRodCnt(Pro.ROD_MAX_CNT);
-        ShowNormalCount();
-        CloseRecoverItems();
+        RefillNormalRods();
         if (withTruck)
             StartRodRecoverAnimation(false);
+        // The gold rod's empty face stays when it is the one chosen.
         if (MainButton_ADSp is not { ActiveSelf: true })
-        {
-            MainButton_Def?.SetActive(true);
-            MainButton_AD?.SetActive(false);
-            RodSel_EmptyTelop?.SetActive(false);
-        }
-
+            ShowNormalFace();
         PaintRodPicture("Normal", Color.White);
     }
 
-    private void CloseRecoverItems()
+    /// <summary>Five normal rods, their counter, and the rods-empty panel gone with its refill panel.</summary>
+    private void RefillNormalRods()
     {
+        State.SetRodCnt(Pro.ROD_MAX_CNT);
+        ShowNormalCount();
         RecoverItems?.SetActive(false);
         Singleton<MyClickManager>.Instance.removeEventListener(KaihukuButton);
         if (rodRecoverPop is not null && rodRecoverPop.SceneObject.ActiveSelf)
             rodRecoverPop.CloseWindow();
+    }
+
+    private void ShowNormalFace()
+    {
+        MainButton_Def?.SetActive(true);
+        MainButton_AD?.SetActive(false);
+        RodSel_EmptyTelop?.SetActive(false);
     }
 
     /// <summary>The recovery button toggles the refill panel while the rods are empty.</summary>
@@ -230,28 +232,26 @@ public sealed partial class FishingScene
     /// <summary>The refill panel's video: five rods at once, brought by the express truck.</summary>
     public void ForceRecover()
     {
-        var state = State;
-        state.RodCoolTime = 0;
-        state.SetRodCnt(Pro.ROD_MAX_CNT);
-        ShowNormalCount();
-        CloseRecoverItems();
+        State.RodCoolTime = 0;
+        RefillNormalRods();
         StartRodRecoverAnimation(true);
-        state.RodRecoverCnt++;
-        state._save(RodVideoSaveReason);
+        PaidByVideo();
     }
 
     /// <summary>The play screen's refill video: five rods at once and the cast button back.</summary>
     public void ForceRecoverPlaying()
     {
-        var state = State;
-        state.RodCoolTime = 0;
-        state.SetRodCnt(Pro.ROD_MAX_CNT);
-        ShowNormalCount();
-        CloseRecoverItems();
-        MainButton_Def?.SetActive(true);
-        MainButton_AD?.SetActive(false);
-        RodSel_EmptyTelop?.SetActive(false);
+        State.RodCoolTime = 0;
+        RefillNormalRods();
+        ShowNormalFace();
         PaintRodPicture("Normal", Color.White);
+        PaidByVideo();
+    }
+
+    /// <summary>A refill paid by a video is counted and saved at once: a quit before the next save must not lose it.</summary>
+    private void PaidByVideo()
+    {
+        var state = State;
         state.RodRecoverCnt++;
         state._save(RodVideoSaveReason);
     }
@@ -267,8 +267,7 @@ public sealed partial class FishingScene
         MainButton_ADSp?.SetActive(false);
         RodSel_EmptyTelop?.SetActive(false);
         PaintRodPicture("Gold", Color.White);
-        state.RodRecoverCnt++;
-        state._save(RodVideoSaveReason);
+        PaidByVideo();
     }
 
     /// <summary>The delivery: the truck (the express for a video) lands on the road and drives off, and the rod icons

@@ -28,21 +28,15 @@ public sealed class RodADRecoverPop : RodVideoPop
 
     protected override void OnUpdate()
     {
-        coolTimeDispDT += Time.DeltaTime;
-        if (coolTimeDispDT < 0.5f)
-            return;
-        coolTimeDispDT -= 0.5f;
-        DrawGauge();
+        if (RodCoolGauge.HalfSecondPassed(ref coolTimeDispDT))
+            DrawGauge();
     }
 
     /// <summary>The time left, the gauge of what is still to run and the truck, while the cool-down runs.</summary>
     public void DrawGauge()
     {
-        var r = (sm ??= Singleton<StatusManager>.Instance).RodCoolTime;
-        if (r < 1)
+        if (!RodCoolGauge.TryShow(sm ??= Singleton<StatusManager>.Instance, _timeText ??= new CoolTimeText(Guage_TimeText), out var e))
             return;
-        (_timeText ??= new CoolTimeText(Guage_TimeText)).Show(r);
-        var e = RodCoolGauge.Elapsed(r);
         guageController?.SetGuage(1f - e);
         RodCoolGauge.PlaceTruck(Truck, Arrow, truckXR, truckMoveWidth, e);
     }

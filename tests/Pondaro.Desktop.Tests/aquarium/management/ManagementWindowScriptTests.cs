@@ -17,35 +17,21 @@ public sealed class ManagementWindowScriptTests : IDisposable
         "manage-6-filtered.png", "manage-7-row-held.png", "manage-8-tanks.png", "manage-9-souvenirs.png", "manage-10-closed.png",
     ];
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-manage-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("manage", "management-window.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Levels_are_bought_on_the_held_strip_and_on_a_held_row_of_a_scrolled_and_filtered_creature_list()
     {
-        var data = Path.Combine(_dir, "data");
+        var data = _folder.Data;
         var before = WriteSave(data);
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "management-window.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "management-window.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", script);
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", _folder.Script);
 
         Assert.True(code == 0, err);
         foreach (var shot in Shots)
-            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
+            Assert.True(File.Exists(Path.Combine(_folder.Shots, shot)), shot + " was not written");
         var after = Levels(data);
         // Two seconds held: a level at once and after 0.5, 1 and 1.5 s, then five full-speed steps of ten levels each
         // (the money is far above a million times the first class's prices), all on the first class.
@@ -66,47 +52,20 @@ public sealed class ManagementWindowScriptTests : IDisposable
 
     /// <summary>A returning player who owns the first four classes, with the fishing
     /// stages that open five classes released and money for about fifty levels of kind 31; the levels as written.</summary>
-    private static int[] WriteSave(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        SingletonResets.ResetAll();
-        try
+    private static int[] WriteSave(string folder) =>
+        ReturningPlayerSave.Write(folder, "management script", (sm, pro) =>
         {
-            // Saved at the wall clock's time, so that the game finds no time away to pay.
-            using var host = new HeadlessHost(folder, new ManualClock(DateTime.Now), config: PondaroGame.Settings);
-            new SceneObject("__Pro").AddComponent<Pro>();
-            var sm = Singleton<StatusManager>.Instance;
-            var pro = Singleton<Pro>.Instance;
             for (var kind = 1; kind <= 40; kind++)
             {
-                sm.setCharStock(kind, kind % 3 + 1);
-                var tank = pro.GetDefaultFishSetTankID(kind);
-                sm.SetFishSetTank(kind, tank);
-                if (sm.GetTankLevel(tank) == 0)
-                    sm.SetTankLevel(tank, 1);
+                ReturningPlayerSave.Own(sm, pro, kind, kind % 3 + 1);
                 sm.setCharSteps(kind, Level(kind));
             }
 
             for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM && sm.GetAvailRank() < 5; stage++)
                 sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.RELEASED);
             sm.money = 50 * pro.charDatas.getData(HeldKind).getCost(sm.getCharSteps(HeldKind) + 1);
-            sm.setTutorialFlg(2);
-            sm.FirstPlayScene = 0;
-            sm.FishingTutorialFlg = 4;
-            sm.DXGachaTutorialFlg = 1;
-            sm.AcceTutFlg = 1;
-            sm.UnitTutFlg = 2;
-            sm.CleanTutFlg = 1;
-            sm.CompFlg = 3;
-            sm.LogboFlg = 0;
-            sm._save("management script");
             return Enumerable.Range(0, Pro.FISH_NUM + 1).Select(sm.getCharSteps).ToArray();
-        }
-        finally
-        {
-            SingletonResets.ResetAll();
-        }
-    }
+        });
 
     /// <summary>Low levels, but kind 25 at the top level and kinds 33 and 35 so high that their next level costs
     /// minutes of the whole income (their buttons stay grey).</summary>
