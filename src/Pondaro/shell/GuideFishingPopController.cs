@@ -59,7 +59,11 @@ public sealed class GuideFishingPopController : MessageCyclePop
         InitMessageText(0);
     }
 
-    // Its tap area is never offered: only a stage tap moves this guide on.
+    // It has no tap area: only a stage tap moves this guide on.
+    protected override void AddButtons()
+    {
+    }
+
     protected override void OnWaitPassed()
     {
         if (Hand is not null && handPos1 is not null)
@@ -84,14 +88,14 @@ public sealed class GuideFishingPopController : MessageCyclePop
         CloseWindow();
     }
 
-    /// <summary>Builds the guide, hidden, under <paramref name="canvas"/>: the dimmer, the message box at the top and
-    /// the hand, pointing at <paramref name="card"/> (of <paramref name="cardParent"/>) from below.</summary>
+    /// <summary>Builds the guide, hidden, under <paramref name="canvas"/>: the dimmer, the message box over the lower
+    /// cards and the hand, pointing at <paramref name="card"/> (of <paramref name="cardParent"/>) from below.</summary>
     public static GuideFishingPopController Build(Transform canvas, SpriteAtlas ui, SceneObject card, SceneObject cardParent)
     {
         var guide = PopupLayout.Create<GuideFishingPopController>(canvas, "GuideFishingPop", ui, "", new Vector2(MainEngine.stageWidth, MainEngine.stageHeight),
             closeButton: false);
         var items = guide.PopItems!.Transform;
-        var box = UiBuild.Picture("Message", items, ui.GetSprite(UiNames.ListCell), new Vector2(0f, 486f), new Vector2(520f, 120f));
+        var box = UiBuild.Picture("Message", items, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -190f), new Vector2(520f, 120f));
         box.RaycastTarget = false;
         guide.Message = box.SceneObject;
         guide.MessageText = UiBuild.Text("MessageText", box.Transform, "", Vector2.Zero, new Vector2(480f, 110f), 30f, UiBuild.Ink);

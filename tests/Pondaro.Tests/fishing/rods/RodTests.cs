@@ -56,6 +56,22 @@ public class RodTests
         Assert.Equal("×" + goldAfter, Count(fs, "SpecialRod"));
     }
 
+    [Fact]
+    public void Back_on_the_stage_select_the_rod_icons_show_the_rods_left_after_the_casts()
+    {
+        using var rig = Rig(7);
+        var fs = rig.Scene!;
+        fs.OnMainButtonDown(E);
+        rig.Run(1.2);
+        fs.OnMainButtonUp(E);
+        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        fs.OnBackButtonClick(E);
+        rig.Run(1.05);
+        Assert.True(fs.isStageSelect);
+        Assert.Equal(5, fs.RodCntrList.Count(i => i.ActiveSelf));
+        Assert.Equal(1, fs.RodCntrList_Over.Count(i => i.ActiveSelf));
+    }
+
     public static TheoryData<int, long, int, int, bool> SetUps => new()
     {
         // rods saved, cool-down, first-row icons shown, second-row icons shown, rods-empty panel
