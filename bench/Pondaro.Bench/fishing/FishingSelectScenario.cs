@@ -47,7 +47,7 @@ public sealed class FishingSelectScenario : IFrameScenario
         var scene = _world!.Scene;
         var seconds = _frames / 60.0;
         return $"truck display {(scene.RecoverItems!.ActiveInHierarchy ? "running" : "hidden")}, {_rewrites} label rewrites in {_frames} frames " +
-               $"({_rewrites / seconds:F1} a second: the rods' and the bus's times and the money, once a second each)";
+               $"({_rewrites / seconds:F1} a second; the rods' and the bus's times change once a second, the money when it does)";
     }
 
     public void Dispose() => _world?.Dispose();

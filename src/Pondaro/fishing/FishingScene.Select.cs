@@ -27,6 +27,10 @@ public sealed partial class FishingScene
                 return;
             }
 
+            // A save without any released stage is broken; cards left as built would show all their looks at once.
+            Log.Warn("FishingScene: no released stage in the save; the first page is shown");
+            curStagePageNo = 1;
+            SetStageStat();
             return;
         }
 

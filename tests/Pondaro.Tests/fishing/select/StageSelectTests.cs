@@ -50,16 +50,18 @@ public class StageSelectTests
     }
 
     [Fact]
-    public void With_no_stage_released_nothing_is_laid_out()
+    public void A_save_with_no_stage_released_shows_the_first_page_locked_with_a_warning()
     {
         using var rig = new FishingRig(scene: true, before: sm =>
         {
             for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
                 sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.LOCKED);
         });
-        Assert.Equal(-1, Singleton<Pro>.Instance.LastFStagePage);
-        Assert.Equal(0, rig.Scene!.StageItemList[0].stageNo);
+        var cards = rig.Scene!.StageItemList;
+        Assert.Equal([1, 2, 3, 4], cards.Select(c => c.stageNo));
+        Assert.All(cards, c => Assert.True(c.LockedItem!.ActiveSelf && !c.ReleasedItem!.ActiveSelf && !c.UnreleasedItem!.ActiveSelf));
         Assert.Equal("1 / 8", rig.Scene.PageText!.Text);
+        Assert.True(rig.Log.Contains("no released stage in the save"));
     }
 
     [Theory]
