@@ -22,6 +22,7 @@ internal static class ReturningPlayerSave
             sm.FirstPlayScene = 0;
             sm.FishingTutorialFlg = 4;
             sm.DXGachaTutorialFlg = 1;
+            sm.ShowTutorialFlg = 1;
             sm.AcceTutFlg = 1;
             sm.UnitTutFlg = 2;
             sm.CleanTutFlg = 1;

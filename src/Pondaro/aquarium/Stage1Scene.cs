@@ -16,10 +16,14 @@ public static class Stage1Scene
     private const int PopupOrder = 10;
     private const int BlackCoverOrder = 500;
 
+    /// <summary>The developers' panel draws over the bars and the management window, under the popups.</summary>
+    private const int DevOrder = PopupOrder - 1;
+
     /// <summary>The coin shower plays over the popup that pays it.</summary>
     private const int CoinShowerOrder = PopupOrder + 10;
 
-    public static void Build()
+    /// <summary>Builds the scene; <paramref name="developerScreens"/> adds the developers' test panel and memory overlay.</summary>
+    public static void Build(bool developerScreens)
     {
         var camera = PondaroGame.AddMainCamera();
         var st = camera.SceneObject.AddComponent<stage1>();
@@ -31,7 +35,7 @@ public static class Stage1Scene
         st.tc = floor.Tanks;
         st.LowerFloor = floor.Floor;
         FloorLife(st, floor);
-        BigTank(st);
+        BigTank(st, floor);
 
         var ui = PopupLayout.InterfaceArt();
         BaseUILayout.Build(UiBuild.Canvas(camera, "HUDCanvas", "UI", 0), ui, st);
@@ -42,6 +46,7 @@ public static class Stage1Scene
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
+        Periphery(st, pops, ui);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -49,6 +54,8 @@ public static class Stage1Scene
         black.SetActive(false);
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
+        if (developerScreens)
+            TestUILayout.Build(camera, DevOrder, ui, st);
     }
 
     /// <summary>The visitors and the heart coins of the floor.</summary>
@@ -68,11 +75,19 @@ public static class Stage1Scene
         st.stageController!.houchiPop = st.houchiPop;
     }
 
-    private static void BigTank(stage1 st)
+    /// <summary>The heart-coin hint, the cleaning offer, the login bonus and the income quest with its reward-got popup.</summary>
+    private static void Periphery(stage1 st, Transform pops, SpriteAtlas ui)
     {
-        var btm = new SceneObject("BigTank").AddComponent<BigTankManager>();
-        btm.UnrelObj = new SceneObject("UnrelObj", btm.Transform);
-        st.btm = btm;
+        st.sMoneyHintPop = SMoneyHintPopLayout.Build(pops, ui);
+        st.cleanPop = CleanPopLayout.Build(pops, ui, st.smoneyM);
+        st.logBoPop = LogBoPopLayout.Build(pops, ui);
+        CoinQuestLayout.Build(st.uiMng!, pops, ui);
+    }
+
+    /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>
+    private static void BigTank(stage1 st, TankFieldBuilder.FloorParts floor)
+    {
+        st.btm = BigTankBuilder.Build(floor);
         var show = new SceneObject("ShowItem").AddComponent<ShowItem>();
         show.ShowSign = new SceneObject("ShowSign", show.Transform);
         st.showItem = show;

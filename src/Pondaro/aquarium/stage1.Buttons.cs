@@ -45,7 +45,13 @@ public sealed partial class stage1
 
     public void OnCollectionButton(MouseEvent e) => Later("collectionPop");
 
-    public void OnCleanButton(MouseEvent e) => Later("cleanPop");
+    public void OnCleanButton(MouseEvent e)
+    {
+        if (cleanPop is null)
+            Later("cleanPop");
+        else
+            cleanPop.ShowWindow();
+    }
 
     public void OnAcceButton(MouseEvent e) => Later("accePop");
 

@@ -13,7 +13,14 @@ public sealed partial class stage1
 
     public void ShowTankRUPop(int tankID) => Later("tankRUPop");
 
-    public void ShowSMoneyHintPop() => Later("sMoneyHintPop");
+    /// <summary>Opens the heart-coin hint; the first coin collected during the opening tutorial asks for it.</summary>
+    public void ShowSMoneyHintPop()
+    {
+        if (sMoneyHintPop is null)
+            Later("sMoneyHintPop");
+        else
+            sMoneyHintPop.ShowWindow();
+    }
 
     /// <summary>Closes the tank management popup when it is open.</summary>
     public void CloseTankManagePop()

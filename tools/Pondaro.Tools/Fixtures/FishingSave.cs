@@ -9,13 +9,12 @@ public static class FishingSave
     public const int LevelLead = 4;
 
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there; with
-    /// <paramref name="rods"/> normal rods left when given (none left: their cool-down just started); made at
-    /// <paramref name="savedAt"/> when given.</summary>
-    public static void Write(string folder, int highestStage, int? rods = null, DateTime? savedAt = null)
+    /// <paramref name="rods"/> normal rods left when given (none left: their cool-down just started).</summary>
+    public static void Write(string folder, int highestStage, int? rods = null)
     {
         if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
             throw new ArgumentOutOfRangeException(nameof(highestStage), "Stages run from 1 to " + Pro.FISHING_STAGE_NUM + ".");
-        FullFloorSave.Write(folder, "fishing fixture", (sm, pro) =>
+        FixtureSave.Write(folder, (sm, pro) =>
         {
             FullFloorSave.Fill(sm, pro);
             Release(sm, pro, highestStage);
@@ -24,7 +23,7 @@ public static class FishingSave
             // The last rod spent starts the cool-down.
             if (rods == 0)
                 sm.RodCoolTime = Pro.ROD_COOL_TIME_MSEC;
-        }, savedAt);
+        }, "fishing fixture");
     }
 
     /// <summary>Releases stages 1 to <paramref name="highestStage"/> in a started player state.</summary>

@@ -7,7 +7,7 @@ public sealed class FishingSaveTool : ITool
 {
     public string Name => "fishing-save";
 
-    public string Summary => "fishing-save DIR STAGE [RODS]: write a whole-floor save with the fishing stages up to STAGE released (and RODS normal rods left), made now";
+    public string Summary => "fishing-save DIR STAGE [RODS]: write a whole-floor save with the fishing stages up to STAGE released (and RODS normal rods left)";
 
     public int Run(string[] args)
     {
@@ -20,8 +20,7 @@ public sealed class FishingSaveTool : ITool
             return 2;
         }
 
-        // Made now, so that a game started on it at once finds no time away to pay.
-        FishingSave.Write(args[0], stage, args.Length == 3 ? rods : null, DateTime.Now);
+        FishingSave.Write(args[0], stage, args.Length == 3 ? rods : null);
         Console.WriteLine(Path.Combine(args[0], "newDataFile.json") + ": fishing stages 1 to " + stage + " released");
         return 0;
     }
