@@ -53,12 +53,13 @@ public sealed partial class FishingScene
         ShowRodIcons(n);
     }
 
-    /// <summary>Icon i of the first row hides when i ≥ n; the second row shows exactly the rods beyond the fifth.</summary>
-    private void ShowRodIcons(int n)
+    /// <summary>Icon i of the first row hides when i ≥ n (the others keep their state unless <paramref name="exact"/>,
+    /// which shows them); the second row shows exactly the rods beyond the fifth.</summary>
+    private void ShowRodIcons(int n, bool exact = false)
     {
         for (var i = 0; i < RodCntrList.Length; i++)
-            if (i >= n)
-                RodCntrList[i].SetActive(false);
+            if (i >= n || exact)
+                RodCntrList[i].SetActive(i < n);
         for (var i = 0; i < RodCntrList_Over.Length; i++)
             RodCntrList_Over[i].SetActive(i + 5 < n);
     }

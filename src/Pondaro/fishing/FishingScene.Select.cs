@@ -190,7 +190,7 @@ public sealed partial class FishingScene
         {
             VantrelAdManager.Instance.ShowBanner();
             // The rod icons are drawn at the set-up and by the delivery; a cast on the play screen changes the count.
-            ShowRodIcons(State.GetRodCnt());
+            ShowRodIcons(State.GetRodCnt(), exact: true);
         }
     }
 

@@ -1,4 +1,5 @@
 using Pondaro.Engine;
+using Pondaro.Tools;
 
 namespace Pondaro.Desktop.Tests;
 
@@ -43,12 +44,17 @@ public sealed class FishingRodsScriptTests : IDisposable
 
     /// <summary>A returning player with the first ten kinds, stage 1 released and 2 for sale with the money for it,
     /// and one normal rod left.</summary>
-    private static void WriteSave(string folder) => ReturningPlayerSave.Write(folder, "rods script", (sm, pro) =>
+    private static void WriteSave(string folder) => FixtureSave.Write(folder, (sm, pro) =>
     {
         for (var kind = 1; kind <= 10; kind++)
-            ReturningPlayerSave.Own(sm, pro, kind, 1);
+        {
+            sm.setCharStock(kind, 1);
+            sm.SetFishSetTank(kind, pro.GetDefaultFishSetTankID(kind));
+            sm.SetTankLevel(pro.GetDefaultFishSetTankID(kind), 1);
+        }
+
         sm.money = 3 * pro.fStageDataList[2]!.releaseCost;
         sm.SetRodCnt(1);
-        return 0;
-    });
+        FixtureSave.AllTutorialsSeen(sm);
+    }, "rods script");
 }

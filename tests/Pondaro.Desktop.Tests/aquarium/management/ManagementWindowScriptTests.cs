@@ -1,4 +1,5 @@
 using Pondaro.Engine;
+using Pondaro.Tools;
 
 namespace Pondaro.Desktop.Tests;
 
@@ -52,20 +53,29 @@ public sealed class ManagementWindowScriptTests : IDisposable
 
     /// <summary>A returning player who owns the first four classes, with the fishing
     /// stages that open five classes released and money for about fifty levels of kind 31; the levels as written.</summary>
-    private static int[] WriteSave(string folder) =>
-        ReturningPlayerSave.Write(folder, "management script", (sm, pro) =>
+    private static int[] WriteSave(string folder)
+    {
+        var levels = Array.Empty<int>();
+        FixtureSave.Write(folder, (sm, pro) =>
         {
             for (var kind = 1; kind <= 40; kind++)
             {
-                ReturningPlayerSave.Own(sm, pro, kind, kind % 3 + 1);
+                sm.setCharStock(kind, kind % 3 + 1);
+                var tank = pro.GetDefaultFishSetTankID(kind);
+                sm.SetFishSetTank(kind, tank);
+                if (sm.GetTankLevel(tank) == 0)
+                    sm.SetTankLevel(tank, 1);
                 sm.setCharSteps(kind, Level(kind));
             }
 
             for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM && sm.GetAvailRank() < 5; stage++)
                 sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.RELEASED);
             sm.money = 50 * pro.charDatas.getData(HeldKind).getCost(sm.getCharSteps(HeldKind) + 1);
-            return Enumerable.Range(0, Pro.FISH_NUM + 1).Select(sm.getCharSteps).ToArray();
-        });
+            FixtureSave.AllTutorialsSeen(sm);
+            levels = Enumerable.Range(0, Pro.FISH_NUM + 1).Select(sm.getCharSteps).ToArray();
+        }, "management script");
+        return levels;
+    }
 
     /// <summary>Low levels, but kind 25 at the top level and kinds 33 and 35 so high that their next level costs
     /// minutes of the whole income (their buttons stay grey).</summary>

@@ -56,20 +56,32 @@ public class RodTests
         Assert.Equal("×" + goldAfter, Count(fs, "SpecialRod"));
     }
 
-    [Fact]
-    public void Back_on_the_stage_select_the_rod_icons_show_the_rods_left_after_the_casts()
+    [Theory]
+    [InlineData(7, false, 5, 1)]
+    [InlineData(2, false, 1, 0)]
+    [InlineData(0, true, 5, 0)]
+    public void Back_on_the_stage_select_the_rod_icons_show_the_rods_left_after_the_play_screen(int rods, bool refill, int first, int second)
     {
-        using var rig = Rig(7);
+        using var rig = Rig(rods, cool: rods == 0 ? 60_000 : 0);
         var fs = rig.Scene!;
-        fs.OnMainButtonDown(E);
-        rig.Run(1.2);
-        fs.OnMainButtonUp(E);
-        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        if (refill)
+        {
+            fs.ForceRecoverPlaying();
+        }
+        else
+        {
+            fs.OnMainButtonDown(E);
+            rig.Run(1.2);
+            fs.OnMainButtonUp(E);
+            Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        }
+
         fs.OnBackButtonClick(E);
         rig.Run(1.05);
         Assert.True(fs.isStageSelect);
-        Assert.Equal(5, fs.RodCntrList.Count(i => i.ActiveSelf));
-        Assert.Equal(1, fs.RodCntrList_Over.Count(i => i.ActiveSelf));
+        Assert.Equal(first, fs.RodCntrList.Count(i => i.ActiveSelf));
+        Assert.All(fs.RodCntrList.Take(first), i => Assert.True(i.ActiveSelf));
+        Assert.Equal(second, fs.RodCntrList_Over.Count(i => i.ActiveSelf));
     }
 
     public static TheoryData<int, long, int, int, bool> SetUps => new()
