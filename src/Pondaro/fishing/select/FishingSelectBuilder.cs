@@ -197,8 +197,11 @@ public static class FishingSelectBuilder
             Passive(UiBuild.Picture("BG" + i, vt, gear?.GetSprite(sceneries[i]), new Vector2(0f, 10f))).SceneObject;
         deli.BGType1 = [Scenery(0), Scenery(1)];
         deli.BGType2 = [Scenery(2), Scenery(3)];
-        var road = Passive(UiBuild.Picture("Road", vt, gear?.GetSprite(FishingArt.Road), new Vector2(0f, -36f)));
-        deli.BG = road.Transform;
+        // The road moves right by up to one period before it jumps back: its picture, two periods wide, hangs a
+        // quarter of its width to the left, so that the view stays covered all the way.
+        var road = UiBuild.Rect("BG", vt, new Vector2(FishingArt.RoadPeriod, 34f), new Vector2(0f, -36f));
+        Passive(UiBuild.Picture("Road", road, gear?.GetSprite(FishingArt.Road), new Vector2(-FishingArt.RoadPeriod / 2f, 0f)));
+        deli.BG = road;
         var (body, wheel1, wheel2) = Truck(vt, "Truck", gear, FishingArt.Truck, new Vector2(-10f, -12f), 0.62f);
         deli.Trcuk_Hontai = body;
         deli.Truck_wheel1 = wheel1;

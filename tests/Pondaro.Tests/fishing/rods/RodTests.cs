@@ -173,6 +173,16 @@ public class RodTests
         road.SetLocalPositionX(FishingArt.RoadPeriod - 1f);
         rig.Host.Frame();
         Assert.Equal(1f, road.LocalPosition.X, 1);
+
+        // At either end of its period the road's picture (two periods wide, as drawn) covers the whole view.
+        var view = ((RectTransform)deli.Transform).WorldRect;
+        ((RectTransform)road.Find("Road")!).SizeDelta = new Vector2(2 * FishingArt.RoadPeriod, 34f);
+        foreach (var x in new[] { 0f, FishingArt.RoadPeriod - 0.5f })
+        {
+            road.SetLocalPositionX(x);
+            var picture = ((RectTransform)road.Find("Road")!).WorldRect;
+            Assert.True(picture.X <= view.X && picture.X + picture.Width >= view.X + view.Width, $"a gap at x {x}");
+        }
     }
 
     [Fact]
