@@ -4,6 +4,21 @@ namespace Pondaro.Tests;
 
 public class ShowItemTests
 {
+    /// <summary>The flip takes half a second, during which a tap does nothing; afterwards a tap starts the show.</summary>
+    [Fact]
+    public void A_tap_during_the_flip_does_nothing()
+    {
+        using var rig = new ShowRig(sm => sm.showCoolTime = 0);
+        var sign = rig.Sign;
+        Assert.True(sign.isSignAnimation, "the sign did not start its flip");
+        sign.OnShowButton(null!);
+        Assert.Equal(SHOW_STATE.AVAIL, sign.showState);
+        Assert.False(rig.Sm.isShowNow);
+        rig.Until(() => !sign.isSignAnimation, 1, "the flip did not end");
+        sign.OnShowButton(null!);
+        Assert.Equal(SHOW_STATE.SHOWING, rig.Controller.state);
+    }
+
     /// <summary>A save whose cool-down is over starts available: the sign turns from its waiting face to its available
     /// one, and a tap during the turn does nothing.</summary>
     [Fact]

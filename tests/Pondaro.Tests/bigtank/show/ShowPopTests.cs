@@ -130,7 +130,8 @@ public class ShowPopTests
         Assert.Equal(SHOW_STATE.WAIT, rig.Controller.state);
     }
 
-    /// <summary>The waiting sign counts the remaining time down as minutes and seconds.</summary>
+    /// <summary>The waiting sign counts the remaining time down as minutes and seconds, written only when the second
+    /// changes.</summary>
     [Fact]
     public void The_waiting_sign_shows_the_remaining_time()
     {
@@ -139,7 +140,11 @@ public class ShowPopTests
         Assert.Equal("20:00", rig.Sign.Sign_CoolTimeText!.Text);
         rig.Sm.showCoolTime = 20 * 60_000 - 61_500;
         rig.Host.Frame();
-        Assert.Equal("18:58", rig.Sign.Sign_CoolTimeText.Text);
+        var shown = rig.Sign.Sign_CoolTimeText.Text;
+        Assert.Equal("18:58", shown);
+        rig.Sm.showCoolTime -= 400;
+        rig.Host.Frame();
+        Assert.Same(shown, rig.Sign.Sign_CoolTimeText.Text);
         Assert.True(rig.Sign.animator!.IsPlaying);
     }
 }
