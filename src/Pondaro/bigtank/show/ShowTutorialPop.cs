@@ -152,8 +152,8 @@ public sealed class ShowTutorialPop : PopupShape
         var text = UiBuild.Rect("Text", window, new Vector2(480f, 130f), new Vector2(0f, -130f));
         pop.TextCG = text.SceneObject.AddComponent<CanvasGroup>();
         pop.MessageText = PopupLayout.Text(text, "MessageText", "", Vector2.Zero, new Vector2(480f, 130f), 26f);
-        pop.LeftButton = PopupLayout.Button(window, "LeftButton", ui, "小", "青", new Vector2(-170f, -250f), "◀");
-        pop.RightButton = PopupLayout.Button(window, "RightButton", ui, "小", "青", new Vector2(170f, -250f), "▶");
+        pop.LeftButton = PopupLayout.Button(window, "LeftButton", ui, "小", "青", new Vector2(-200f, -250f), "◀");
+        pop.RightButton = PopupLayout.Button(window, "RightButton", ui, "小", "青", new Vector2(200f, -250f), "▶");
         var page = UiBuild.Rect("PageItem", window, new Vector2(120f, 40f), new Vector2(0f, -250f));
         pop.PageItem = page.SceneObject;
         pop.PageNoText = PopupLayout.Text(page, "PageNoText", "1", new Vector2(-20f, 0f), new Vector2(40f, 40f), 28f);
