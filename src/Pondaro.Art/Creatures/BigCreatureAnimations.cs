@@ -87,12 +87,12 @@ public static class BigCreatureAnimations
         var second = frames.Count > 1 ? frames[1] : first;
         return (className, index) switch
         {
-            // Penguins: standing and rocking on the spot, then a brisk swim of three seconds, body tilted forwards.
+            // Penguins: standing and rocking on the spot, then a brisk swim of three seconds, lying forwards, head first.
             ("Penguin_P" or "Penguin_C" or "APenguin_P" or "APenguin_C", 0) => Pose(name, 45, 1, first, p => p
                 .Rotation(0, 0f).Rotation(11, 5f).Rotation(33, -5f).Rotation(44, 0f)
                 .Position(0, 0f, 0f).Position(22, 0f, 3f).Position(44, 0f, 0f)),
             ("Penguin_P" or "Penguin_C" or "APenguin_P" or "APenguin_C", _) => Flipping(name, 90, 1, frames, 8, p => p
-                .Rotation(0, 12f).Rotation(45, 18f).Rotation(89, 12f)
+                .Rotation(0, 58f).Rotation(45, 66f).Rotation(89, 58f)
                 .Position(0, 0f, 0f).Position(45, 0f, 5f).Position(89, 0f, 0f)),
             // The seal: object 0 is never shown; it swims in a loop and rests lying down, then with its head raised.
             ("Azarashi", 0) => Pose(name, 30, 1, first, null),

@@ -133,7 +133,7 @@ public abstract class PhaseFish : AnimeFish
 
     /// <summary>A move sideways at the same height, to uniform <paramref name="xMin"/> to xMin + <paramref name="width"/>,
     /// at about 10 units a second; once the phase time is up its end lets the phase end.</summary>
-    protected void SideMove(float xMin, float width)
+    public void SideMove(float xMin, float width)
     {
         var random = RandomSource.Shared;
         var here = Transform.LocalPosition;
