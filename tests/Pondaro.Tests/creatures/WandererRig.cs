@@ -45,6 +45,15 @@ internal sealed class WandererRig : IDisposable
     /// <summary>Big creature <paramref name="id"/> made and given its area, not yet started.</summary>
     public WanderingFish Make(int id, RectF? area = null) => MakeAny<WanderingFish>(id, area);
 
+    /// <summary>Gives the creature atlas plain frames of <paramref name="width"/> by <paramref name="height"/>, named
+    /// as asked, for the creatures made after this (the dolphin and the manta shrink their areas by them).</summary>
+    public void GiveFrames(float width, float height)
+    {
+        var registry = new SceneObject(SpriteSourcesManager.ObjectName).AddComponent<SpriteSourcesManager>();
+        registry.FishSa = new SpriteAtlas("FishSa", null,
+            name => new Sprite(name, new Texture((int)width, (int)height), new RectF(0, 0, width, height), new Vector2(0.5f, 0.5f), 1f));
+    }
+
     /// <summary>Big creature <paramref name="id"/> of any class, made and given its area, not yet started.</summary>
     public T MakeAny<T>(int id, RectF? area = null) where T : Fish
     {
