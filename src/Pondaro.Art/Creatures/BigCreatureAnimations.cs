@@ -106,12 +106,12 @@ public static class BigCreatureAnimations
             // The orca: a looping swim; still, upright at the surface with ripples spreading on either side.
             ("Shachi", 0) => Swim(name, frames),
             ("Shachi", _) => Still(name, first),
-            // The sea lion: moving in a loop, then three stills: head up, a nod, a shake.
+            // The sea lion: moving in a loop, then three stills: head up, a nod, a breath.
             ("Ashika", 0) => Flipping(name, LoopFrames, 0, frames, CellFrames, p => p
                 .Position(0, 0f, 0f).Position(30, 0f, 3f).Position(59, 0f, 0f)),
             ("Ashika", 1) => Pose(name, 60, 1, first, p => p.Rotation(0, 0f).Rotation(15, -18f).Rotation(45, -18f).Rotation(59, 0f)),
             ("Ashika", 2) => Pose(name, 60, 1, second, p => p.Rotation(0, 0f).Rotation(15, 10f).Rotation(30, 0f).Rotation(45, 10f).Rotation(59, 0f)),
-            ("Ashika", _) => Pose(name, 60, 1, first, p => p.Scale(0, 1f, 1f).Scale(10, -1f, 1f).Scale(40, -1f, 1f).Scale(50, 1f, 1f)),
+            ("Ashika", _) => Pose(name, 60, 1, first, p => p.Scale(0, 1f, 1f).Scale(20, 1.04f, 1.06f).Scale(40, 1.04f, 1.06f).Scale(59, 1f, 1f)),
             // The otter floats on its back: rocking one way, lying level, rocking the other way.
             ("Rakko", _) => Pose(name, 45, 1, index == 1 ? second : first, p => p
                 .Rotation(0, (index - 1) * 8f).Rotation(22, (index - 1) * 14f).Rotation(44, (index - 1) * 8f)
