@@ -26,19 +26,9 @@ public sealed class Ashika : PhaseFish
             ShowOnly(a);
         ssRoot = PlayerOf(a);
         if (a != 0)
-        {
-            animationTime = 10f;
-            completePrep = true;
-            nonMoveFlg = true;
-            ssRoot?.PlayOnce();
-        }
+            BeginStill(10f);
         else
-        {
-            animationTime = random.Range(5f, 7f);
-            completePrep = false;
-            nonMoveFlg = false;
-            ssRoot?.Play();
-        }
+            BeginMoving(random.Range(5f, 7f), once: false);
 
         animationChangeFlg = false;
     }

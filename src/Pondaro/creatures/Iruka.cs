@@ -9,9 +9,8 @@ namespace Pondaro;
 /// leaves nothing in the picture.</summary>
 /// <remarks>The frames face left: the dolphin is mirrored (x scale -1) while it swims to the right. The tilt is the
 /// z rotation of <see cref="Fish.MySprite"/>.</remarks>
-public sealed class Iruka : Fish
+public sealed class Iruka : PathFish
 {
-    public const string FrameName = "イルカ";
     public static readonly string[] FrameNames = ["イルカa", "イルカb", "イルカc", "イルカd"];
 
     /// <summary>The frame pair <see cref="changeForm"/> cycles: 1 bobbing (frames 2 and 3), else swimming (0 and 1).</summary>
@@ -20,7 +19,6 @@ public sealed class Iruka : Fish
     private Action? _bobOpening;
     private Action? _leapOpening;
     private Action? _returnOpening;
-    private Action? _pathEnded;
 
     // What the openings of the path under way need, set when it is built.
     private float _leapBase;
@@ -30,18 +28,16 @@ public sealed class Iruka : Fish
     /// <summary>The tilt of the return: the slope of a straight line from the right edge to the middle.</summary>
     public static float ReturnTilt(float areaWidth) => MathF.Atan2(100f, (areaWidth + 400f) / 2f) * 180f / MathF.PI;
 
+    protected override string[] Frames => FrameNames;
+
+    protected override int Kind => 1001;
+
     protected override void OnWake()
     {
         base.OnWake();
-        sprites = new List<Sprite?>();
-        FillSprites(FrameNames);
-        ShowFrame(curFrame);
-        fishType = 1001;
-        SetLayer(BigTankLayer2);
         _bobOpening = BobOpening;
         _leapOpening = LeapOpening;
         _returnOpening = ReturnOpening;
-        _pathEnded = () => moveComp = true;
     }
 
     /// <summary>The entry: bobs three times at the top of the area from the middle, then leaps out to the right.</summary>
@@ -59,7 +55,7 @@ public sealed class Iruka : Fish
         var b = top - 100f;
         Transform.LocalPosition = new Vector3(0f, b, Transform.LocalPosition.Z);
         AppendBobsAndLeap(b, top);
-        sequence.OnComplete(_pathEnded!);
+        sequence.OnComplete(PathEnded!);
     }
 
     /// <summary>One cycle: across in a low arc, a pause outside, back to the middle, three bobs and the leap.</summary>
@@ -67,7 +63,7 @@ public sealed class Iruka : Fish
     {
         Log.Info("setNextMove");
         var a = movableArea;
-        if (a.Width == 0f && a.Height == 0f)
+        if (IsEmpty(a))
             return;
         curAnimeType = 0;
         moveComp = false;
@@ -97,7 +93,7 @@ public sealed class Iruka : Fish
             .Append(t.TweenLocalMoveX(0f, r).SetEase(Ease.OutQuad))
             .Join(t.TweenLocalMoveY(b, r).SetEase(Ease.Linear));
         AppendBobsAndLeap(b, y2);
-        sequence.OnComplete(_pathEnded!);
+        sequence.OnComplete(PathEnded!);
     }
 
     /// <summary>Bobbing alternates frames 2 and 3; swimming and leaping 0 and 1.</summary>
@@ -110,7 +106,6 @@ public sealed class Iruka : Fish
     protected override void OnDestroy()
     {
         Log.Info("ondestory");
-        sequence.Kill();
         base.OnDestroy();
     }
 

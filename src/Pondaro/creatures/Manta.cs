@@ -8,15 +8,16 @@ namespace Pondaro;
 /// in, sweeps up and back across the front layers with a frame for every point, and fades out. Every path ends off
 /// to a side or unseen, so a swap (ended by the base once a path is over) leaves nothing in the picture.</summary>
 /// <remarks>The frames face left; a flipped sprite faces right.</remarks>
-public sealed class Manta : Fish
+public sealed class Manta : PathFish
 {
     public static readonly string[] FrameNames =
         ["マンタa", "マンタb", "マンタc", "マンタd", "マンタe", "マンタf", "マンタg", "マンタh", "マンタi", "マンタj", "マンタk", "マンタl", "マンタm", "マンタn"];
 
-    /// <summary>The loop's start, its legs (where each goes, in how long, the layer and frame it takes as it
-    /// starts) and when it fades.</summary>
+    /// <summary>Where the loop starts, unseen.</summary>
     public static readonly Vector2 LoopStart = new(0f, 240f);
 
+    /// <summary>The loop's legs, one after the other: where each goes, in how long, and the layer and frame it takes
+    /// as it starts.</summary>
     public static readonly LoopLeg[] Loop =
     [
         new(150f, 270f, 2.0f, null, -1),
@@ -46,7 +47,6 @@ public sealed class Manta : Fish
     /// <summary>The wing beat's frames.</summary>
     public int[] type1Frames;
 
-    private Action? _pathEnded;
     private Action[]? _legOpenings;
 
     public Manta()
@@ -54,15 +54,13 @@ public sealed class Manta : Fish
         type1Frames = [0, 2, 3, 2, 1];
     }
 
+    protected override string[] Frames => FrameNames;
+
+    protected override int Kind => 1002;
+
     protected override void OnWake()
     {
         base.OnWake();
-        sprites = new List<Sprite?>();
-        FillSprites(FrameNames);
-        ShowFrame(curFrame);
-        fishType = 1002;
-        SetLayer(BigTankLayer2);
-        _pathEnded = () => moveComp = true;
         _legOpenings = new Action[Loop.Length];
         for (var i = 0; i < Loop.Length; i++)
         {
@@ -89,7 +87,7 @@ public sealed class Manta : Fish
         Face(false);
         var a = movableArea;
         var y = a.Y + 200f + (a.Height - 200f) * random.Value;
-        Transform.TweenLocalMove(new Vector3(-SideX, y, Transform.LocalPosition.Z), CrossSeconds).SetEase(Ease.Linear).OnComplete(_pathEnded!);
+        Transform.TweenLocalMove(new Vector3(-SideX, y, Transform.LocalPosition.Z), CrossSeconds).SetEase(Ease.Linear).OnComplete(PathEnded!);
         moveComp = false;
     }
 
@@ -97,7 +95,7 @@ public sealed class Manta : Fish
     public override void setNextMove()
     {
         var a = movableArea;
-        if (a.Width == 0f && a.Height == 0f)
+        if (IsEmpty(a))
             return;
         var random = RandomSource.Shared;
         curAnimeType = random.Value < 0.5f ? 0 : 1;
@@ -133,12 +131,6 @@ public sealed class Manta : Fish
         ShowFrame(type1Frames[type1CurFrame]);
     }
 
-    protected override void OnDestroy()
-    {
-        sequence.Kill();
-        base.OnDestroy();
-    }
-
     private void StartLoop()
     {
         ShowFrame(4);
@@ -161,7 +153,7 @@ public sealed class Manta : Fish
                 .Insert(FadeOutAt, sr.TweenFade(0f, FadeOutSeconds).SetEase(Ease.Linear));
         }
 
-        sequence.OnComplete(_pathEnded!);
+        sequence.OnComplete(PathEnded!);
     }
 
     private void StartCrossing(RectF a, RandomSource random)
@@ -173,7 +165,7 @@ public sealed class Manta : Fish
         var z = Transform.LocalPosition.Z;
         Transform.LocalPosition = new Vector3(fromLeft ? -SideX : SideX, y + random.Range(-50f, 50f), z);
         Face(fromLeft);
-        Transform.TweenLocalMove(new Vector3(fromLeft ? SideX : -SideX, y, z), CrossSeconds).SetEase(Ease.Linear).OnComplete(_pathEnded!);
+        Transform.TweenLocalMove(new Vector3(fromLeft ? SideX : -SideX, y, z), CrossSeconds).SetEase(Ease.Linear).OnComplete(PathEnded!);
     }
 
     private void SetAlpha(float alpha)

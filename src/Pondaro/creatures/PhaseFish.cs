@@ -87,6 +87,29 @@ public abstract class PhaseFish : AnimeFish
         return false;
     }
 
+    /// <summary>A still phase of <paramref name="seconds"/>: no moves, its animation played once, and it may end as
+    /// soon as its time is up and that play has ended.</summary>
+    protected void BeginStill(float seconds)
+    {
+        animationTime = seconds;
+        completePrep = true;
+        nonMoveFlg = true;
+        ssRoot?.PlayOnce();
+    }
+
+    /// <summary>A moving phase of <paramref name="seconds"/>, its animation played once or as authored; it may end
+    /// only once the move under way at its end has reached its goal.</summary>
+    protected void BeginMoving(float seconds, bool once)
+    {
+        animationTime = seconds;
+        completePrep = false;
+        nonMoveFlg = false;
+        if (once)
+            ssRoot?.PlayOnce();
+        else
+            ssRoot?.Play();
+    }
+
     /// <summary>Of all animation objects only <paramref name="index"/> shows.</summary>
     protected void ShowOnly(int index)
     {

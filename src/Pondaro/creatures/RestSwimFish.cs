@@ -63,9 +63,6 @@ public abstract class RestSwimFish : PhaseFish
 
         if (resting)
         {
-            animationTime = RestSeconds;
-            completePrep = true;
-            nonMoveFlg = true;
             if (IsSeal)
             {
                 ShowObject(2, true);
@@ -73,14 +70,11 @@ public abstract class RestSwimFish : PhaseFish
                 spIdx = 0;
             }
 
-            ssRoot?.PlayOnce();
+            BeginStill(RestSeconds);
         }
         else
         {
-            animationTime = random.Range(20, 30);
-            completePrep = false;
-            nonMoveFlg = false;
-            PlaySwim();
+            BeginMoving(random.Range(20, 30), once: !IsSeal);
         }
 
         animationChangeFlg = false;
@@ -92,10 +86,7 @@ public abstract class RestSwimFish : PhaseFish
         animationIndex = SwimObject;
         ShowOnly(SwimObject);
         ssRoot = PlayerOf(SwimObject);
-        animationTime = RandomSource.Shared.Range(20, 30);
-        completePrep = false;
-        nonMoveFlg = false;
-        PlaySwim();
+        BeginMoving(RandomSource.Shared.Range(20, 30), once: !IsSeal);
         animationChangeFlg = false;
         PutAt(0f, EntryY);
         SetMove();
@@ -131,12 +122,4 @@ public abstract class RestSwimFish : PhaseFish
 
     // The penguins' swim plays once per move, so their swim too waits for it to end; the seal's loops.
     protected override bool CanChange() => IsSeal ? base.CanChange() : !Playing;
-
-    private void PlaySwim()
-    {
-        if (IsSeal)
-            ssRoot?.Play();
-        else
-            ssRoot?.PlayOnce();
-    }
 }

@@ -38,19 +38,13 @@ public sealed class Shachi : PhaseFish
         ssRoot = PlayerOf(a);
         if (a == StillObject)
         {
-            animationTime = 1f;
-            completePrep = true;
-            nonMoveFlg = true;
-            ssRoot?.PlayOnce();
+            BeginStill(1f);
             foreach (var part in RippleParts)
                 ssRoot?.SetPartHidden(part, true);
         }
         else
         {
-            animationTime = random.Range(20, 30);
-            completePrep = false;
-            nonMoveFlg = false;
-            ssRoot?.Play();
+            BeginMoving(random.Range(20, 30), once: false);
         }
 
         animationChangeFlg = false;
