@@ -73,6 +73,10 @@ public static class BigFishTemplates
             player.SortingLayerName = row.Layer;
             if (anime is not null)
                 player.Setup(anime, name);
+            // A phase creature shows one object at a time, chosen when it starts: none shows before, not even for
+            // the frame it is made in.
+            if (count > 1)
+                obj.SetActive(false);
             result[i] = obj;
         }
 

@@ -94,8 +94,8 @@ public class RestSwimFishTests
         Assert.Equal(id == 7 ? 0 : moves, restarts);
     }
 
-    /// <summary>An entry starts the swim from (0, 200) with only the swimming object shown and a move under way; the
-    /// start step then leaves the phase alone.</summary>
+    /// <summary>Made, none of its objects shows; an entry starts the swim from (0, 200) with only the swimming object
+    /// shown and a move under way; the start step then leaves the phase alone.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(7)]
@@ -103,6 +103,7 @@ public class RestSwimFishTests
     {
         using var rig = new WandererRig(seed: 3);
         var fish = rig.MakeAny<RestSwimFish>(id);
+        Assert.All(fish.AnimeObjs!, o => Assert.False(o.ActiveSelf));
         fish.SetNewPos();
         Assert.Equal((0f, 200f), (fish.Transform.LocalPosition.X, fish.Transform.LocalPosition.Y));
         var time = fish.animationTime;
