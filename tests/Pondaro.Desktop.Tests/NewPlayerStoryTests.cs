@@ -9,28 +9,16 @@ namespace Pondaro.Desktop.Tests;
 /// the test's own folder.</remarks>
 public sealed class NewPlayerStoryTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-story-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("story", "new-player-story.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_new_save_reads_the_story_through_and_the_floor_then_earns_the_income_of_its_one_creature()
     {
-        var data = Path.Combine(_dir, "data");
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "new-player-story.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "new-player-story.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
+        var data = _folder.Data;
+        var shots = _folder.Shots;
+        var script = _folder.Script;
 
         // Two minutes of the game's time: on a busy machine they take longer than a short script's allowance.
         using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", script);
