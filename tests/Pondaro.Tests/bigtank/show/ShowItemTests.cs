@@ -19,10 +19,10 @@ public class ShowItemTests
         Assert.Equal(SHOW_STATE.SHOWING, rig.Controller.state);
     }
 
-    /// <summary>A save whose cool-down is over starts available: the sign turns from its waiting face to its available
-    /// one, and a tap during the turn does nothing.</summary>
+    /// <summary>In the aquarium built from a save whose cool-down is over, the sign over the big tank has turned to its
+    /// available face.</summary>
     [Fact]
-    public void An_available_show_flips_the_sign_and_ignores_taps_during_the_flip()
+    public void The_aquarium_starts_with_the_sign_available_on_a_save_whose_cool_down_is_over()
     {
         using var game = new ShowGame();
         var sign = game.Sign;
