@@ -65,18 +65,21 @@ public sealed class BigTankTab : Component
         if (PerText is not null)
         {
             PerText.Text = decimal.Truncate((product - 1m) * 100m).ToString(CultureInfo.InvariantCulture) + "%";
-            PerText.FontSize = PerText.Text.Length switch
-            {
-                <= 6 => 27f,
-                7 => 24f,
-                8 => 21f,
-                _ => 18f,
-            };
+            PerText.FontSize = FontSizeFor(PerText.Text.Length);
         }
 
         iScroll?.ResetRange(lineNum);
         gachaClicked = false;
     }
+
+    /// <summary>The total's font size by its length in characters, the sign included: smaller as it grows longer.</summary>
+    public static float FontSizeFor(int length) => length switch
+    {
+        <= 6 => 27f,
+        7 => 24f,
+        8 => 21f,
+        _ => 18f,
+    };
 
     public void OnDressButton(MouseEvent e) => changePop?.ShowWindow();
 

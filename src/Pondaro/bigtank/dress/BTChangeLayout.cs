@@ -11,7 +11,7 @@ public static class BTChangeLayout
     private static readonly Vector2 CompanionSize = new(250f, 92f);
 
     /// <summary>The preview's window, and how the tank-sized decoration is shrunk into it.</summary>
-    private static readonly Vector2 PreviewSize = new(440f, 300f);
+    private static readonly Vector2 PreviewSize = new(400f, 280f);
 
     private const float PreviewScale = 0.5f;
 
@@ -78,9 +78,9 @@ public static class BTChangeLayout
     {
         var root = UiBuild.Rect("TankThemeSelector", w, new Vector2(560f, 460f), new Vector2(0f, -190f)).SceneObject;
         var selector = root.AddComponent<TankThemeSelector>();
-        var frame = UiBuild.Picture("PreviewFrame", root.Transform, ui.GetSprite(UiNames.PopupFrame), new Vector2(0f, 70f), PreviewSize + new Vector2(16f, 16f));
+        var frame = UiBuild.Picture("PreviewFrame", root.Transform, ui.GetSprite(UiNames.PopupFrame), new Vector2(0f, 75f), PreviewSize + new Vector2(16f, 16f));
         frame.RaycastTarget = false;
-        var window = UiBuild.Rect("Preview", root.Transform, PreviewSize, new Vector2(0f, 70f)).SceneObject;
+        var window = UiBuild.Rect("Preview", root.Transform, PreviewSize, new Vector2(0f, 75f)).SceneObject;
         window.AddComponent<Image>().Color = new Color(0.05f, 0.12f, 0.25f);
         window.AddComponent<RectMask>();
         selector.displayThemeBG = Preview(window.Transform, art);
@@ -88,9 +88,9 @@ public static class BTChangeLayout
         selector.themeSelectItems = new ThemeSelectItem?[3];
         for (var i = 0; i < 3; i++)
             selector.themeSelectItems[i] = Cell(root.Transform, ui, art, i);
-        selector.LeftButton = UiBuild.Button("LeftButton", root.Transform, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-262f, -140f),
+        selector.LeftButton = UiBuild.Button("LeftButton", root.Transform, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-262f, -145f),
             size: new Vector2(44f, 44f)).SceneObject;
-        selector.RightButton = UiBuild.Button("RightButton", root.Transform, ui.GetSprite(UiNames.ArrowRight), new Vector2(262f, -140f),
+        selector.RightButton = UiBuild.Button("RightButton", root.Transform, ui.GetSprite(UiNames.ArrowRight), new Vector2(262f, -145f),
             size: new Vector2(44f, 44f)).SceneObject;
         return selector;
     }
@@ -98,8 +98,7 @@ public static class BTChangeLayout
     /// <summary>The six decoration pictures, drawn at the tank's own sizes and shrunk as a whole.</summary>
     private static ThemeBG Preview(Transform window, SpriteAtlas? art)
     {
-        var holder = new SceneObject("ThemeBG", window);
-        holder.AddComponent<RectTransform>();
+        var holder = UiBuild.Rect("ThemeBG", window, new Vector2(BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop)).SceneObject;
         holder.Transform.LocalPosition = new Vector3(0f, -20f, 0f);
         holder.Transform.LocalScale = new Vector3(PreviewScale, PreviewScale, 1f);
         var bg = holder.AddComponent<ThemeBG>();
@@ -125,12 +124,12 @@ public static class BTChangeLayout
     /// <summary>Cell <paramref name="i"/> (left, centre, right): the sample over the theme's name.</summary>
     private static ThemeSelectItem Cell(Transform root, SpriteAtlas ui, SpriteAtlas? art, int i)
     {
-        var size = new Vector2(150f, 130f);
-        var cell = UiBuild.Picture("ThemeSelectItem" + i, root, ui.GetSprite(UiNames.ListCell), new Vector2((i - 1) * 168f, -140f), size);
+        var size = new Vector2(150f, 120f);
+        var cell = UiBuild.Picture("ThemeSelectItem" + i, root, ui.GetSprite(UiNames.ListCell), new Vector2((i - 1) * 168f, -145f), size);
         var item = cell.SceneObject.AddComponent<ThemeSelectItem>();
-        item.themeBG = UiBuild.Picture("themeBG", cell.Transform, null, new Vector2(0f, 14f), new Vector2(120f, 86f));
+        item.themeBG = UiBuild.Picture("themeBG", cell.Transform, null, new Vector2(0f, 12f), new Vector2(110f, 78f));
         item.themeBG.RaycastTarget = false;
-        item.ThemeText = UiBuild.Text("ThemeText", cell.Transform, "", new Vector2(0f, -48f), new Vector2(146f, 26f), 17f, UiBuild.Ink);
+        item.ThemeText = UiBuild.Text("ThemeText", cell.Transform, "", new Vector2(0f, -44f), new Vector2(146f, 26f), 17f, UiBuild.Ink);
         for (var n = 0; n < item.SampleSps.Length; n++)
             item.SampleSps[n] = art?.GetSprite(BigTankLayout.SampleSprite(n));
         if (i == 1)
