@@ -40,4 +40,16 @@ public static class FishingSave
         for (var i = Math.Max(0, species.Count - 3); i < species.Count; i++)
             sm.setCharStock(species[i], 0);
     }
+
+    /// <summary>Writes a new player's save on the way to a first fishing visit: the story's guide to the fishing field
+    /// running, the fishing tutorial not started, fishing level 1, stage 1 released and the three gold rods of a new
+    /// save; the first kind owned, as the opening gives it.</summary>
+    public static void WriteFirstVisit(string folder) => FixtureSave.Write(folder, (sm, pro) =>
+    {
+        sm.setCharStock(1, 1);
+        sm.SetFishSetTank(1, pro.GetDefaultFishSetTankID(1));
+        FixtureSave.AllTutorialsSeen(sm);
+        sm.setTutorialFlg(1);
+        sm.FishingTutorialFlg = 0;
+    }, "fishing first visit");
 }
