@@ -53,7 +53,7 @@ public static class FishingLevelLayout
         var w = pop.PopItems!.Transform;
         pop.Light = Passive(UiBuild.Picture("Light", w, ui.GetSprite(UiNames.EffectGlow), new Vector2(0f, 40f), new Vector2(560f, 460f))).SceneObject;
         pop.Base = Passive(UiBuild.Picture("Base", w, ui.GetSprite(UiNames.PopupSmall), Vector2.Zero, new Vector2(480f, 330f))).SceneObject;
-        var title = Passive(UiBuild.Picture("Title", w, ui.GetSprite(UiNames.LevelUpStrip), new Vector2(0f, 160f), new Vector2(420f, 84f)));
+        var title = Passive(UiBuild.Picture("Title", w, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, 160f), new Vector2(400f, 76f)));
         Passive(UiBuild.Text("Text", title.Transform, "钓术等级提升!", new Vector2(0f, 4f), new Vector2(400f, 60f), 36f, Color.White));
         pop.Title = title.SceneObject;
         Passive(UiBuild.Text("LevelCaption", w, "Lv.", new Vector2(-160f, 40f), new Vector2(80f, 40f), 30f, UiBuild.Ink));

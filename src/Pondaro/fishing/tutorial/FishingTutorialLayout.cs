@@ -79,7 +79,10 @@ public static class FishingTutorialLayout
         pop.fs = fs;
         var w = pop.PopItems!.Transform;
         Passive(UiBuild.Picture("Shuchusen", w, ui.GetSprite(UiNames.EffectGlow), new Vector2(0f, 40f), new Vector2(420f, 320f)));
-        pop.NewItem_Img = Passive(UiBuild.Picture("NewItem_Img", w, null, new Vector2(0f, 40f)));
+        // The creature at its native size in a group drawn larger, as big as the glow behind it.
+        var item = UiBuild.Rect("NewItem", w, new Vector2(100f, 80f), new Vector2(0f, 40f));
+        item.LocalScale = new Vector3(3.2f, 3.2f, 1f);
+        pop.NewItem_Img = Passive(UiBuild.Picture("NewItem_Img", item, null));
         var band = Passive(UiBuild.Picture("Details", w, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, -150f), new Vector2(380f, 64f)));
         pop.Details_NameText = Passive(UiBuild.Text("Details_NameText", band.Transform, "", new Vector2(0f, 3f), new Vector2(360f, 56f), 32f, Color.White));
         Passive(UiBuild.Picture("Hanko", w, ui.GetSprite(UiNames.NewBadge), new Vector2(170f, 120f)));
