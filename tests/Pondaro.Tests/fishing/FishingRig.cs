@@ -112,6 +112,28 @@ internal sealed class FishingRig : IDisposable
         Assert.True(Host.RunUntil(() => !Field.IsReelMoving, 1200), "the cast did not end");
     }
 
+    /// <summary>Lets a landed cast run to the next one, closing each level-up and new-species popup as it comes up;
+    /// false when the cast did not get there within <paramref name="seconds"/>.</summary>
+    public bool UntilNextCast(double seconds = 60)
+    {
+        var fs = Scene!;
+        var levelUp = fs.fishingLevelItem?.levelUpPop;
+        var news = fs.newGetPop;
+        var e = new MouseEvent();
+        for (var t = 0.0; t < seconds; t += 0.1)
+        {
+            if (fs.stat == FISHING_STAT.PRE_START)
+                return true;
+            if (levelUp is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                levelUp.OnTapArea(e);
+            if (news is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                news.OnCloseButton(e);
+            Run(0.1);
+        }
+
+        return fs.stat == FISHING_STAT.PRE_START;
+    }
+
     /// <summary>Taps stage <paramref name="stage"/>'s card on its page, as the player would, and lets the black fade
     /// run out.</summary>
     public void Enter(int stage)
