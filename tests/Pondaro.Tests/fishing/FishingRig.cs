@@ -30,12 +30,14 @@ internal sealed class FishingRig : IDisposable
         }
 
         SpriteSourcesManager.Instance!.FStageSa = Floor.Atlas("FStageSa");
+        SpriteSourcesManager.Instance.LevelSa = Floor.Atlas("LevelSa");
         // The scene's trace events, which the scene change of a game would have made the holder of.
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH, () => new object[]
         {
             SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f), SoundRig.Clip("FstageSE", 0.1f),
             SoundRig.Clip("TapSE", 0.1f), SoundRig.Clip("OKSE", 0.1f), SoundRig.Clip("NGSE", 0.1f),
+            SoundRig.Clip("ExpSE", 0.1f), SoundRig.Clip("ExpEndSE", 0.1f), SoundRig.Clip("FLevelSE", 0.1f), SoundRig.Clip("FLevelSE2", 0.1f),
         });
         Sound.loadSE(Pro.BUNDLE_NAME_SE_FISH);
         before?.Invoke(State);
