@@ -78,6 +78,65 @@ public class FishingTutorialTests
         Assert.Equal(FISHING_STAT.PRE_START, fs.stat);
     }
 
+    [Fact]
+    public void The_introductions_pictures_come_change_and_go_as_their_messages_show()
+    {
+        using var rig = Scene(0);
+        var pop = rig.Scene!.fishingTutorialPop!;
+        void TapTo(int index)
+        {
+            while (pop.textIndex < index || pop.messageState != 2)
+            {
+                if (pop.messageState == 2)
+                    pop.OnTapArea(E);
+                rig.Run(0.05);
+            }
+
+            rig.Run(0.6);
+        }
+
+        static int Shown(PictureSet set) => Array.FindIndex(set.Images, p => p.ActiveSelf);
+
+        TapTo(5);
+        Assert.False(pop.Images2.ImageBase!.SceneObject.ActiveSelf);
+        TapTo(6);
+        Assert.True(pop.Images2.ImageBase.SceneObject.ActiveSelf);
+        Assert.Equal(0, Shown(pop.Images2));
+        Assert.Equal(1, rig.Plays("FstageSE"));
+        TapTo(8);
+        Assert.Equal(1, Shown(pop.Images2));
+        TapTo(9);
+        Assert.False(pop.Images2.ImageBase.SceneObject.ActiveSelf);
+        Assert.True(pop.Images1.ImageBase!.SceneObject.ActiveSelf);
+        Assert.Equal(2, Shown(pop.Images1));
+        TapTo(10);
+        Assert.Equal(3, Shown(pop.Images1));
+        TapTo(11);
+        Assert.False(pop.Images1.ImageBase.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false, true, "", "1/6")]
+    [InlineData(2, true, true, "按下鱼钩会掉下来", "2/6")]
+    [InlineData(6, true, false, "想结束的时候\n请按结束按钮", "6/6")]
+    public void The_page_view_shows_its_page_with_the_buttons_of_its_place(int page, bool notFirst, bool notLast, string text, string number)
+    {
+        using var rig = Scene(4);
+        var pop = rig.Scene!.fishingTutorialPop!;
+        pop.SetPage(page);
+        Assert.Equal(page - 1, Array.FindIndex(pop.Images1.Images, p => p.ActiveSelf));
+        Assert.Equal(notFirst, pop.LeftButton!.ActiveSelf);
+        Assert.Equal(notFirst, pop.Line!.ActiveSelf);
+        Assert.Equal(notFirst, pop.ExpText!.SceneObject.ActiveSelf);
+        Assert.Equal(notLast, pop.RightButton!.ActiveSelf);
+        Assert.Equal(notLast, pop.PageObj!.ActiveSelf);
+        Assert.Equal(!notLast, pop.CloseButton!.ActiveSelf);
+        Assert.Equal(text, pop.ExpText.Text);
+        Assert.Equal(number, pop.PageNumText!.Text);
+        pop.OnRightButton(E);
+        Assert.Equal(Math.Min(6, page + 1), pop.curPage);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 3)]
