@@ -41,6 +41,33 @@ internal sealed class GameProcess : IDisposable
         return p.WaitForExit();
     }
 
+    /// <summary>Writes <paramref name="script"/> to a file in <paramref name="workDir"/> and runs the game headless on
+    /// it in <paramref name="data"/>, with <paramref name="options"/> after the script.</summary>
+    public static (int Code, string Out, string Err) Play(string workDir, string data, string[] script, params string[] options)
+    {
+        Directory.CreateDirectory(workDir);
+        var file = Path.Combine(workDir, "script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllLines(file, script);
+        using var p = Start(["--headless", "--data-dir", data, "--script", file, .. options]);
+        return p.WaitForExit(240);
+    }
+
+    /// <summary>The folder for a test's screenshots: the one named by PONDARO_SHOTS, else "shots" in
+    /// <paramref name="testDir"/>; made if missing.</summary>
+    public static string ShotsFolder(string testDir)
+    {
+        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(testDir, "shots");
+        Directory.CreateDirectory(shots);
+        return shots;
+    }
+
+    /// <summary>The lines of the script Scripts/<paramref name="name"/>, its screenshots ("shot out/...") sent to
+    /// <paramref name="shots"/>.</summary>
+    public static string[] ScriptLines(string name, string shots) =>
+        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", name))
+            .Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l)
+            .ToArray();
+
     public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
     {
         if (!_process.WaitForExit(seconds * 1000))

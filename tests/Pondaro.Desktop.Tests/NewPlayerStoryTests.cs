@@ -26,15 +26,10 @@ public sealed class NewPlayerStoryTests : IDisposable
     public void A_new_save_reads_the_story_through_and_the_floor_then_earns_the_income_of_its_one_creature()
     {
         var data = Path.Combine(_dir, "data");
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "new-player-story.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "new-player-story.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
+        var shots = GameProcess.ShotsFolder(_dir);
 
         // Two minutes of the game's time: on a busy machine they take longer than a short script's allowance.
-        using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", script);
-        var (code, _, err) = game.WaitForExit(240);
+        var (code, _, err) = GameProcess.Play(_dir, data, GameProcess.ScriptLines("new-player-story.txt", shots));
 
         Assert.True(code == 0, err);
         foreach (var shot in new[] { "story-first.png", "story-last.png", "story-floor.png", "story-earning.png" })

@@ -35,13 +35,9 @@ public sealed class ManagementWindowScriptTests : IDisposable
     {
         var data = Path.Combine(_dir, "data");
         var before = WriteSave(data);
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
-        Directory.CreateDirectory(shots);
-        var script = Path.Combine(_dir, "management-window.txt");
-        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", "management-window.txt"));
-        File.WriteAllLines(script, lines.Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l));
+        var shots = GameProcess.ShotsFolder(_dir);
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", script);
+        var (code, _, err) = GameProcess.Play(_dir, data, GameProcess.ScriptLines("management-window.txt", shots));
 
         Assert.True(code == 0, err);
         foreach (var shot in Shots)
