@@ -90,6 +90,10 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// change a separate draw of the batch.</summary>
     public int TextureSwitches { get; private set; }
 
+    /// <summary>When set, every sprite and glyph the batch draws is also added here, as the batch was given it
+    /// (the stencil masks are not): what the library alone would be asked to draw, for the benchmarks.</summary>
+    internal List<BatchDraw>? Recording { get; set; }
+
     /// <summary>Bytes of texture pixels sent to the device so far.</summary>
     public long UploadedBytes => _textures.UploadedBytes;
 
@@ -270,6 +274,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private void WriteMasks(DrawList list)
     {
         End();
+        var recording = Recording;
+        Recording = null;
         _device.Clear(ClearOptions.Stencil, XColor.Transparent, 1f, 0);
         _maskEffect.Projection = Matrix.CreateOrthographicOffCenter(0, _target.Width, _target.Height, 0, 0, 1);
         _maskEffect.View = Matrix.Identity;
@@ -295,6 +301,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
         if (open)
             _batch.End();
+        Recording = recording;
     }
 
     private void Begin(SpriteMaskInteraction mask, RectF? clip)
@@ -395,6 +402,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var src = new Rectangle((int)source.X, (int)source.Y, Math.Max(1, (int)MathF.Round(source.Width)), Math.Max(1, (int)MathF.Round(source.Height)));
         var scale = new XVector2(ex.Length() / src.Width, height / src.Height);
         _batch.Draw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, XVector2.Zero, scale, effects, 0f);
+        Recording?.Add(new BatchDraw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, scale, effects));
     }
 
     private void DrawText(in DrawItem item)
@@ -417,6 +425,9 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             var colour = run.Colored ? run.Color with { A = run.Color.A * item.Color.A } : item.Color;
             Font(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
                 XVector2.Zero, scale, 0f, run.LetterSpacing);
+            if (Recording is { } recording)
+                Font(run.Size).DrawText(new BatchDraw.GlyphRecorder(recording, _device), run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+                    XVector2.Zero, scale, 0f, run.LetterSpacing);
         }
     }
 

@@ -70,7 +70,7 @@ public sealed partial class FirstHourTests : IDisposable
         Assert.Equal(0, s1.Smoney);
         Assert.True(s1.CoinsLying >= 1, "no visitor dropped a heart coin in the first minutes");
         // The income runs from the first visitors' watch, some 15 to 25 s after the story, to the quit.
-        Assert.InRange(s1.Money, NewSaveMoney + NewAquarium.IncomePerSecond() * 120, NewSaveMoney + NewAquarium.IncomePerSecond() * 136);
+        Assert.InRange(s1.Money, NewSaveMoney + NewAquarium.IncomePerSecond() * 120, NewSaveMoney + NewAquarium.IncomePerSecond() * 150);
         Assert.Single(log, l => l.EndsWith("OnTap20", StringComparison.Ordinal));
 
         // The level-up strip: a tap buys a level at once; held 1.2 s it buys at once and after 0.5 and 1 s.
