@@ -62,7 +62,7 @@ public static class FloorFigures
         var folder = FixtureFolder.New("startup");
         FullFloorSave.Write(folder);
         var script = Path.Combine(folder, "quit.txt");
-        File.WriteAllLines(script, ["wait 0.5", "quit"]);
+        File.WriteAllLines(script, ["wait 30", "quit"]);
         try
         {
             var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -76,8 +76,11 @@ public static class FloorFigures
             game.BeginErrorReadLine();
             while (game.StandardOutput.ReadLine() is { } line)
             {
-                if (double.IsNaN(seen) && line.Contains(FirstFloorFrame, StringComparison.Ordinal))
-                    seen = clock.Elapsed.TotalMilliseconds;
+                if (!line.Contains(FirstFloorFrame, StringComparison.Ordinal))
+                    continue;
+                seen = clock.Elapsed.TotalMilliseconds;
+                game.Kill();
+                break;
             }
 
             game.WaitForExit();
