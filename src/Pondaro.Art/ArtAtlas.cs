@@ -37,8 +37,12 @@ public sealed class ArtAtlas
                         all.Add(n);
             return all;
         });
-        _engineAtlas = new Lazy<SpriteAtlas>(() => new SpriteAtlas(Name, null, GetSprite));
+        _engineAtlas = new Lazy<SpriteAtlas>(() => new SpriteAtlas(Name, null, n => UnknownIsMissing && !Knows(n) ? null : GetSprite(n)));
     }
+
+    /// <summary>When set, the engine's atlas (<see cref="AsSpriteAtlas"/>) has no sprite for a name no family draws,
+    /// as an authored atlas would, instead of the placeholder: for atlases whose callers handle a missing picture.</summary>
+    public bool UnknownIsMissing { get; init; }
 
     /// <summary>This atlas as the engine's sprite atlas (one instance), for the game's sprite registry: it draws on
     /// first look-up like this one and gives the placeholder for unknown names.</summary>

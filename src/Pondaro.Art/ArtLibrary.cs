@@ -22,11 +22,13 @@ public sealed class ArtLibrary : ISpritePreparer
     {
         catalog ??= CreatureCatalog.Load();
         // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
-        // decorations of both tank sizes; the hall's floor around the tanks.
+        // decorations of both tank sizes; the hall's floor around the tanks; the big tank with its themes and
+        // accessories.
         var creatures = sharedPages ? new SpritePacker("creatures") : null;
         var tanks = sharedPages ? new SpritePacker("tanks") : null;
         var decorations = sharedPages ? new SpritePacker("decorations") : null;
         var floor = sharedPages ? new SpritePacker("floor") : null;
+        var bigTank = sharedPages ? new SpritePacker("bigtank") : null;
         return new ArtLibrary(
         [
             new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
@@ -36,6 +38,9 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(AtlasNames.MTankSa, decorations, new DecorationFamily(DecorationFamily.Medium)),
             new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
             new ArtAtlas(AtlasNames.FloorSa, floor, new FloorFamily()),
+            new ArtAtlas(BigTankLayout.Atlas, bigTank, new BigTankFamily()),
+            new ArtAtlas(BigTankLayout.ThemeAtlas, bigTank, new BigTankThemeFamily()),
+            new ArtAtlas(BigTankLayout.AcceAtlas, bigTank, new AcceFamily()) { UnknownIsMissing = true },
             new ArtAtlas(AtlasNames.TitleSa, sharedPages ? new SpritePacker(AtlasNames.TitleSa) : null, TitleArt.Create()),
             // The fishing field's gear shares its own pages; its backgrounds are large enough to keep a texture each.
             new ArtAtlas(FishingArt.Atlas, sharedPages ? new SpritePacker(FishingArt.Atlas) : null, FishingGearFamily.Create()),

@@ -53,9 +53,24 @@ public static class GameAssets
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
 
-        // The shared sprite label holds the big tank's theme pictures; none is drawn yet, so it loads empty
-        // rather than failing every start.
-        assets.RegisterLabel(SharedSpriteLabel, static () => Array.Empty<Sprite>());
+        // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so
+        // that loading the label at start-up seldom waits for them.
+        _ = SharedSpritesDrawn.Value;
+        assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
+    }
+
+    private static readonly Lazy<Task> SharedSpritesDrawn = new(() => Art.PrepareAsync([BigTankLayout.ThemeAtlas]));
+
+    /// <summary>The pictures of the shared sprite label, in the themes' order; those not drawn yet are drawn now,
+    /// on every core, beside the early drawing rather than queued behind it.</summary>
+    private static List<Sprite> SharedSprites()
+    {
+        var atlas = Art.GetAtlas(BigTankLayout.ThemeAtlas)!;
+        atlas.Prepare(BigTankThemes.AllSpriteNames);
+        var sprites = new List<Sprite>(BigTankThemes.AllSpriteNames.Count);
+        foreach (var name in BigTankThemes.AllSpriteNames)
+            sprites.Add(atlas.GetSprite(name));
+        return sprites;
     }
 
     /// <summary>The asset label of the sprites every scene may look up by name.</summary>

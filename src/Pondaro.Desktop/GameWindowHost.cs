@@ -88,6 +88,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         else
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
         _core = new HostCore(clock, _dataFolder.Folder, config);
+        _core.World.FrameClock.Simulated = options.Headless;
         _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
         {

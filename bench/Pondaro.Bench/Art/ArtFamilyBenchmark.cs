@@ -17,7 +17,8 @@ public class ArtFamilyBenchmark
 
     public static IEnumerable<string> FamilyNames() =>
         ["creatures", "ripples", "interstitial fish", "tanks", "small decorations", "medium decorations", "ornaments",
-         "visitors", "management tabs", "rank marks", "souvenirs", "stage pictures", "level digits", "count digits", "interface"];
+         "visitors", "management tabs", "rank marks", "souvenirs", "stage pictures", "level digits", "count digits", "interface",
+         "big tank", "big tank themes", "accessories"];
 
     /// <summary>Every sprite of the family, drawn one after the other.</summary>
     [Benchmark]
@@ -56,6 +57,9 @@ public class ArtFamilyBenchmark
         "level digits" => DigitFamily.Level(),
         "count digits" => DigitFamily.Count(),
         "interface" => UiFamily.Create(),
+        "big tank" => new BigTankFamily(),
+        "big tank themes" => new BigTankThemeFamily(),
+        "accessories" => new AcceFamily(),
         _ => throw new ArgumentException($"No art family named {name}.", nameof(name)),
     };
 }

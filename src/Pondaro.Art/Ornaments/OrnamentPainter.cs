@@ -101,7 +101,7 @@ public static class OrnamentPainter
         };
     }
 
-    private static void Anchor(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    internal static void Anchor(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
     {
         var iron = Palette.Mix(Palette.Rock, tint, 0.3f);
         using var arms = new SKPathBuilder();
@@ -124,7 +124,7 @@ public static class OrnamentPainter
         c.DrawCircle(cx, bottom - h * 0.88f, w * 0.09f, ring);
     }
 
-    private static void Thick(SKCanvas c, SKPath path, float width, SKColor colour)
+    internal static void Thick(SKCanvas c, SKPath path, float width, SKColor colour)
     {
         using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width + ArtStyle.Line * 2f, Color = Palette.Outline, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, Color = colour, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -132,7 +132,7 @@ public static class OrnamentPainter
         c.DrawPath(path, fill);
     }
 
-    private static void Chest(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    internal static void Chest(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
     {
         var box = new SKRect(cx - w / 2f, bottom - h * 0.6f, cx + w / 2f, bottom);
         // Gold spilling out under an open lid.
@@ -190,7 +190,7 @@ public static class OrnamentPainter
         c.Restore();
     }
 
-    private static void Vase(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    internal static void Vase(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
     {
         using var pot = Paths.SmoothLoop([new SKPoint(cx - w * 0.2f, bottom - h), new SKPoint(cx + w * 0.2f, bottom - h), new SKPoint(cx + w * 0.15f, bottom - h * 0.8f), new SKPoint(cx + w * 0.5f, bottom - h * 0.45f), new SKPoint(cx + w * 0.2f, bottom), new SKPoint(cx - w * 0.2f, bottom), new SKPoint(cx - w * 0.5f, bottom - h * 0.45f), new SKPoint(cx - w * 0.15f, bottom - h * 0.8f)], 0.7f);
         ArtStyle.Shape(c, pot, tint);
@@ -240,7 +240,7 @@ public static class OrnamentPainter
         ArtStyle.Highlight(c, fish);
     }
 
-    private static void Lantern(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    internal static void Lantern(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
     {
         var stone = Palette.Mix(Palette.Rock, tint, 0.2f);
         using var foot = Paths.RoundRect(new SKRect(cx - w * 0.35f, bottom - h * 0.12f, cx + w * 0.35f, bottom), 2f);
@@ -254,7 +254,7 @@ public static class OrnamentPainter
         ArtStyle.Shape(c, roof, Palette.Darken(stone, 0.1f));
     }
 
-    private static void Ship(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
+    internal static void Ship(SKCanvas c, float cx, float bottom, float w, float h, SKColor tint)
     {
         var wood = Palette.Mix(Palette.Wood, tint, 0.2f);
         using var mast = Paths.RoundRect(new SKRect(cx - 1.5f, bottom - h, cx + 1.5f, bottom - h * 0.3f), 1f);
@@ -388,7 +388,7 @@ public static class OrnamentPainter
         c.Restore();
     }
 
-    private static void Lighthouse(SKCanvas c, float cx, float bottom, float w, float h)
+    internal static void Lighthouse(SKCanvas c, float cx, float bottom, float w, float h)
     {
         using var tower = Paths.Polygon(new SKPoint(cx - w * 0.3f, bottom - h * 0.75f), new SKPoint(cx + w * 0.3f, bottom - h * 0.75f), new SKPoint(cx + w * 0.45f, bottom), new SKPoint(cx - w * 0.45f, bottom));
         ArtStyle.Shape(c, tower, SKColors.White, Palette.Silver);

@@ -302,7 +302,7 @@ public static class DecorPainter
         ArtStyle.Highlight(c, path, 0.5f);
     }
 
-    private static void Seaweed(SKCanvas c, float x, float bottom, float h, SKColor colour, ref ArtRandom rnd)
+    internal static void Seaweed(SKCanvas c, float x, float bottom, float h, SKColor colour, ref ArtRandom rnd)
     {
         var spine = new List<SKPoint>();
         var phase = rnd.Range(0f, 6f);
@@ -330,7 +330,7 @@ public static class DecorPainter
         }
     }
 
-    private static void Leafy(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
+    internal static void Leafy(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour, ref ArtRandom rnd)
     {
         for (var i = 0; i < 4; i++)
         {
@@ -343,14 +343,14 @@ public static class DecorPainter
         }
     }
 
-    private static void Flower(SKCanvas c, float x, float y, float r, SKColor colour)
+    internal static void Flower(SKCanvas c, float x, float y, float r, SKColor colour)
     {
         using var petals = Paths.Star(x, y, 5, r, r * 0.55f);
         ArtStyle.Shape(c, petals, colour, ArtStyle.Line * 0.7f);
         ArtStyle.Circle(c, x, y, r * 0.35f, Palette.Lemon);
     }
 
-    private static void FloatStone(SKCanvas c, float cx, float top, float w, float h, SKColor colour, SKColor moss, ref ArtRandom rnd)
+    internal static void FloatStone(SKCanvas c, float cx, float top, float w, float h, SKColor colour, SKColor moss, ref ArtRandom rnd)
     {
         // Roots hang under the stone; moss caps it.
         for (var i = 0; i < 3; i++)
@@ -408,7 +408,7 @@ public static class DecorPainter
         Seaweed(c, w * 0.9f, h, h * 0.5f, Palette.Mint, ref rnd);
     }
 
-    private static void Column(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour)
+    internal static void Column(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour)
     {
         using var shaft = Paths.RoundRect(new SKRect(cx - w / 2f, bottom - h, cx + w / 2f, bottom), 2f);
         ArtStyle.Shape(c, shaft, colour);
@@ -418,7 +418,7 @@ public static class DecorPainter
         ArtStyle.Shape(c, capital, Palette.Lighten(colour, 0.2f));
     }
 
-    private static void Amphora(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour)
+    internal static void Amphora(SKCanvas c, float cx, float bottom, float w, float h, SKColor colour)
     {
         using var pot = Paths.SmoothLoop([new SKPoint(cx - w * 0.2f, bottom - h), new SKPoint(cx + w * 0.2f, bottom - h), new SKPoint(cx + w * 0.5f, bottom - h * 0.55f), new SKPoint(cx + w * 0.15f, bottom), new SKPoint(cx - w * 0.15f, bottom), new SKPoint(cx - w * 0.5f, bottom - h * 0.55f)], 0.8f);
         ArtStyle.Shape(c, pot, colour);
@@ -472,7 +472,7 @@ public static class DecorPainter
         ArtStyle.Shape(c, scarf, Palette.Sky, ArtStyle.Line * 0.7f);
     }
 
-    private static void SnowMound(SKCanvas c, float cx, float bottom, float w, float h)
+    internal static void SnowMound(SKCanvas c, float cx, float bottom, float w, float h)
     {
         using var mound = new SKPathBuilder();
         mound.MoveTo(cx - w / 2f, bottom);
@@ -482,7 +482,7 @@ public static class DecorPainter
         ArtStyle.Shape(c, path, SKColors.White, Palette.Lighten(Palette.Sky, 0.4f));
     }
 
-    private static void IceCrystal(SKCanvas c, float cx, float bottom, float w, float h)
+    internal static void IceCrystal(SKCanvas c, float cx, float bottom, float w, float h)
     {
         var ice = Palette.Lighten(Palette.Sky, 0.45f);
         foreach (var (dx, sh, sw) in new[] { (-0.28f, 0.6f, 0.22f), (0.28f, 0.7f, 0.22f), (0f, 1f, 0.3f) })
@@ -559,7 +559,7 @@ public static class DecorPainter
         }
     }
 
-    private static void Chair(SKCanvas c, float cx, float bottom, float w, float h)
+    internal static void Chair(SKCanvas c, float cx, float bottom, float w, float h)
     {
         using var back = Paths.RoundRect(new SKRect(cx + w * 0.15f, bottom - h, cx + w * 0.45f, bottom - h * 0.45f), 3f);
         ArtStyle.Shape(c, back, Palette.Rose);
@@ -569,7 +569,7 @@ public static class DecorPainter
         ArtStyle.Shape(c, seat, Palette.Wood, Palette.WoodShade);
     }
 
-    private static void Lamp(SKCanvas c, float cx, float bottom, float w, float h)
+    internal static void Lamp(SKCanvas c, float cx, float bottom, float w, float h)
     {
         ArtStyle.Line2(c, cx, bottom - h * 0.6f, cx, bottom - 2f, ArtStyle.Line * 1.8f, Palette.WoodShade);
         using var foot = Paths.RoundRect(new SKRect(cx - w * 0.3f, bottom - 4f, cx + w * 0.3f, bottom - 1f), 1.5f);

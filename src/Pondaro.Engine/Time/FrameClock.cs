@@ -17,6 +17,11 @@ public sealed class FrameClock
 
     public int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>True when frames are stepped by a clock of their own rather than the wall (headless runs): work that
+    /// takes wall time, such as drawing art ahead, is then waited for rather than spread over frames, so that a run
+    /// plays frame for frame the same on a fast machine and a busy one.</summary>
+    public bool Simulated { get; set; }
+
     /// <summary>Begins a frame that lasted <paramref name="unscaledSeconds"/> of real time.</summary>
     internal void BeginFrame(float unscaledSeconds)
     {

@@ -31,7 +31,7 @@ public static class Stage1Scene
         st.tc = floor.Tanks;
         st.LowerFloor = floor.Floor;
         FloorLife(st, floor);
-        BigTank(st);
+        BigTank(st, floor);
 
         var ui = PopupLayout.InterfaceArt();
         BaseUILayout.Build(UiBuild.Canvas(camera, "HUDCanvas", "UI", 0), ui, st);
@@ -68,11 +68,10 @@ public static class Stage1Scene
         st.stageController!.houchiPop = st.houchiPop;
     }
 
-    private static void BigTank(stage1 st)
+    /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>
+    private static void BigTank(stage1 st, TankFieldBuilder.FloorParts floor)
     {
-        var btm = new SceneObject("BigTank").AddComponent<BigTankManager>();
-        btm.UnrelObj = new SceneObject("UnrelObj", btm.Transform);
-        st.btm = btm;
+        st.btm = BigTankBuilder.Build(floor);
         var show = new SceneObject("ShowItem").AddComponent<ShowItem>();
         show.ShowSign = new SceneObject("ShowSign", show.Transform);
         st.showItem = show;

@@ -13,11 +13,11 @@ public static class FishingSave
     {
         if (highestStage is < 1 or > Pro.FISHING_STAGE_NUM)
             throw new ArgumentOutOfRangeException(nameof(highestStage), "Stages run from 1 to " + Pro.FISHING_STAGE_NUM + ".");
-        FullFloorSave.Write(folder, "fishing fixture", (sm, pro) =>
+        FixtureSave.Write(folder, (sm, pro) =>
         {
             FullFloorSave.Fill(sm, pro);
             Release(sm, pro, highestStage);
-        });
+        }, "fishing fixture");
     }
 
     /// <summary>Releases stages 1 to <paramref name="highestStage"/> in a started player state.</summary>

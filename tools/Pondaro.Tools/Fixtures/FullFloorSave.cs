@@ -1,5 +1,3 @@
-using Pondaro.Engine;
-
 namespace Pondaro.Tools;
 
 /// <summary>Writes a save in which every tank is open and every ordinary creature owned (five of each, in its own
@@ -11,25 +9,7 @@ public static class FullFloorSave
     public const int Stock = 5;
 
     /// <summary>Writes the save ("newDataFile.json") into <paramref name="folder"/>, replacing any save there.</summary>
-    public static void Write(string folder) => Write(folder, "full floor", Fill);
-
-    /// <summary>Writes a save made by <paramref name="fill"/> from a new player state into <paramref name="folder"/>,
-    /// replacing any save there.</summary>
-    public static void Write(string folder, string reason, Action<StatusManager, Pro> fill)
-    {
-        Directory.CreateDirectory(folder);
-        foreach (var name in new[] { "newDataFile.json", "newDataFile.json.bak" })
-            File.Delete(Path.Combine(folder, name));
-        SingletonResets.ResetAll();
-        using (var host = new HeadlessHost(folder, config: PondaroGame.Settings))
-        {
-            new SceneObject("__Pro").AddComponent<Pro>();
-            fill(Singleton<StatusManager>.Instance, Singleton<Pro>.Instance);
-            Singleton<StatusManager>.Instance._save(reason);
-        }
-
-        SingletonResets.ResetAll();
-    }
+    public static void Write(string folder) => FixtureSave.Write(folder, Fill, "full floor");
 
     /// <summary>Opens every tank and owns every kind in a started player state.</summary>
     public static void Fill(StatusManager sm, Pro pro)
@@ -53,15 +33,6 @@ public static class FullFloorSave
         sm.GetNewGetList();
         for (var ornament = 1; ornament <= Pro.OBJE_NUM; ornament++)
             sm.SetObjePos(ornament, 7);
-        sm.setTutorialFlg(2);
-        sm.FirstPlayScene = 0;
-        sm.FishingTutorialFlg = 4;
-        sm.DXGachaTutorialFlg = 1;
-        sm.ShowTutorialFlg = 1;
-        sm.AcceTutFlg = 1;
-        sm.UnitTutFlg = 2;
-        sm.CleanTutFlg = 1;
-        sm.CompFlg = 3;
-        sm.LogboFlg = 0;
+        FixtureSave.AllTutorialsSeen(sm);
     }
 }

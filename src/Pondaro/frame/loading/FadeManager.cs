@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections;
 using Pondaro.Engine;
 
@@ -32,6 +33,7 @@ public class FadeManager : Component
 
     private SceneLoadOperation? _handle;
     private Task[]? _art;
+    private double _wallBudget;
     private MyLoading? _cover;
     private CanvasGroup? _coverGroup;
     private bool _toldNoCover;
@@ -204,6 +206,7 @@ public class FadeManager : Component
         }
 
         _art = tasks;
+        _wallBudget = loadTimeLimit;
         return Task.WhenAll(tasks);
     }
 
@@ -220,21 +223,40 @@ public class FadeManager : Component
         }
     }
 
+    private Task? NextUndrawn()
+    {
+        if (_art is null)
+            return null;
+        foreach (var atlas in _art)
+            if (!atlas.IsCompleted)
+                return atlas;
+        return null;
+    }
+
     /// <summary>Lets the scene open once its art is drawn (or when it is given up on).</summary>
     private void WaitForArt(SceneLoadOperation op, Task art, bool giveUp)
     {
         if (!art.IsCompleted && !giveUp)
         {
-            // A frame lends the drawing half its own length: a headless run, whose frames outrun the clock on the
-            // wall, then sees the drawing take about as long as a player would, and a window keeps its frame rate.
+            // A window's frame lends the drawing half its own length, so that it keeps its frame rate. Frames that
+            // don't follow the wall (headless runs) wait for the next atlas instead, within a budget of wall time, so
+            // that a scripted run plays frame for frame the same on a quick machine and a busy one.
+            var simulated = World.Current.FrameClock.Simulated;
+            var next = simulated ? NextUndrawn() ?? art : art;
+            var lend = simulated ? Math.Max(0.0, _wallBudget) : Time.UnscaledDeltaTime * 0.5;
+            var began = Stopwatch.GetTimestamp();
             try
             {
-                art.Wait(TimeSpan.FromSeconds(Time.UnscaledDeltaTime * 0.5f));
+                next.Wait(TimeSpan.FromSeconds(lend));
+                if (simulated && NextUndrawn() is null)
+                    art.Wait(TimeSpan.FromSeconds(1)); // the whole only trails its last atlas
             }
             catch (AggregateException)
             {
             }
 
+            if (simulated)
+                _wallBudget -= Stopwatch.GetElapsedTime(began).TotalSeconds;
             if (!art.IsCompleted)
                 return;
         }

@@ -110,8 +110,8 @@ public class UpGradeWindowMngTests
         game.Log.Clear();
         game.Window.CloseWindow(true);
         Assert.Equal(1, game.Log.Count("大水槽の変更があった"));
-        Assert.Equal(1, game.Log.Count("BigTankManager: theme 3"));
-        Assert.Equal(1, game.Log.Count("BigTankManager: creatures rebuilt"));
+        Assert.Equal(THEME_TYPE.SP3, game.Stage.btm!.currentTheme);
+        Assert.Equal(1, game.Log.Count("BFishContainer: creatures rebuilt"));
         Assert.Equal(3, game.Window.curtainAnime!.state);
         Assert.True(game.Host.RunUntil(() => !game.Window.UpGradeWindow!.ActiveSelf, 60));
         Assert.Equal(2, game.Window.curtainAnime.state);

@@ -156,6 +156,38 @@ public class FadeManagerTests
         Assert.Equal(1f, flow.Fade.downloadProgress);
     }
 
+    /// <summary>Draws each atlas on a worker in a fixed stretch of wall time, far longer than a frame lends.</summary>
+    private sealed class SlowPreparer : ISpritePreparer
+    {
+        public Task PrepareAsync(IEnumerable<string> atlasNames, CancellationToken cancel = default) =>
+            Task.Delay(TimeSpan.FromMilliseconds(60), cancel);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frames_that_do_not_follow_the_wall_wait_for_the_art_an_atlas_a_frame(bool simulated)
+    {
+        using var flow = new SceneFlow();
+        World.Current.FrameClock.Simulated = simulated;
+        World.Current.GetSystem<AssetSystem>().RegisterResource(ISpritePreparer.ResourcePath, () => new SlowPreparer());
+        flow.Host.Step = 1f / 60f;
+        flow.Controller.toScene("Stage1");
+        var frames = 0;
+        while (flow.Controller.currentScene is not StageController && frames < 5000)
+        {
+            flow.Host.Frame();
+            frames++;
+        }
+
+        var atlases = SceneArt.For("Stage1").Count;
+        // Half a second of cover fading in, then one frame an atlas; a window's frames lend only half their length.
+        if (simulated)
+            Assert.InRange(frames, 30, 30 + atlases + 5);
+        else
+            Assert.True(frames > 30 + atlases * 5, $"{frames} frames");
+    }
+
     [Fact]
     public void Art_that_is_not_drawn_within_the_time_limit_is_left_to_be_drawn_on_demand()
     {

@@ -1,0 +1,42 @@
+namespace Pondaro.Art;
+
+/// <summary>The big tank's own pictures (atlas "BigTankSa"): its frame, lid, lamps, glass, shadow and light, the
+/// default theme's backdrop and centrepiece, the pictures its slots keep, the lock cover and its button, the ambient
+/// bubble and the present box's parts.</summary>
+public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
+{
+    public override string FamilyName => "big tank";
+
+    private static IEnumerable<BigTankPicture> Pictures()
+    {
+        const float crisp = BigTankCanvas.Crisp;
+        const float soft = BigTankCanvas.Soft;
+        var frame = (BigTankLayout.WindowHalf + BigTankLayout.PostWidth) * 2f + 8f;
+        var half = BigTankLayout.OverlayScale;
+        yield return new(BigTankLayout.StandSprite, frame, BigTankLayout.StandHeight, crisp, TankBodyPainter.Stand);
+        yield return new(BigTankLayout.PostSprite, BigTankLayout.PostWidth, BigTankLayout.WindowTop + 8f, crisp, TankBodyPainter.Post);
+        yield return new(BigTankLayout.LidSprite, frame + 8f, BigTankLayout.LidHeight, crisp, TankBodyPainter.Lid);
+        yield return new(BigTankLayout.LampSprite, frame + 8f, BigTankLayout.LidHeight, crisp, TankBodyPainter.Lamps);
+        yield return new(BigTankLayout.ShadowSprite, 920f, 56f, 0.5f, TankBodyPainter.Shadow);
+        yield return new(BigTankLayout.GlowSprite, 920f, 150f, 0.5f, TankBodyPainter.FloorLight);
+        yield return new(BigTankLayout.GlassSprite, BigTankLayout.GlassWidth / half, BigTankLayout.WindowTop / half, soft, TankBodyPainter.Glass);
+        yield return new(BigTankLayout.SurfaceSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop - BigTankLayout.SurfaceY + 4f, soft, TankBodyPainter.Surface);
+        yield return new(BigTankLayout.CoverSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop, 0.75f, TankBodyPainter.Cover);
+        yield return new(BigTankLayout.CoverButtonSprite, 168f, 168f, crisp, TankBodyPainter.CoverButton);
+
+        yield return new(BigTankLayout.DefaultBaseSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop, soft, TankSlotPainter.DefaultBackdrop);
+        yield return new(BigTankLayout.DefaultItemSprite, 520f, 400f, crisp, TankSlotPainter.DefaultCentre);
+        yield return new(BigTankLayout.GravelSprite, BigTankLayout.WindowHalf * 2f, 40f, crisp, TankSlotPainter.Gravel);
+        yield return new(BigTankLayout.WeedSprite, 200f, 300f, crisp, TankSlotPainter.Weeds);
+        yield return new(BigTankLayout.SnowSprite, BigTankLayout.WindowHalf * 2f / half, BigTankLayout.WindowTop / half, soft, TankSlotPainter.Snowfall);
+        yield return new(BigTankLayout.StarsSprite, BigTankLayout.WindowHalf * 2f / half, 260f, soft, TankSlotPainter.Stars);
+        yield return new(BigTankLayout.BackRockSprite, 180f, 120f, crisp, TankSlotPainter.BackRocks);
+        yield return new(BigTankLayout.BackRock2Sprite, 160f, 100f, crisp, TankSlotPainter.BackRocks);
+
+        yield return new(BigTankLayout.BubbleSprite, 28f, 28f, 2f, PresentBoxPainter.Bubble);
+        yield return new(BigTankLayout.BoxFrontSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Front);
+        yield return new(BigTankLayout.BoxLidSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Lid);
+        yield return new(BigTankLayout.BoxOpenLidSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.OpenLid);
+        yield return new(BigTankLayout.BoxCoinSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Coin);
+    }
+}

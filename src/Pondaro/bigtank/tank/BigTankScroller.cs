@@ -1,0 +1,38 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The big tank's scroll handle: while its object is shown, the floor may be scrolled up to the tank;
+/// while it is hidden, the floor's range ends at the top of the tank field.</summary>
+/// <remarks>The floor moves of the big tank widen the range to where they take the floor, so that a floor brought to
+/// the tank while the handle is away (the show holds it there) is not pulled back.</remarks>
+public sealed class BigTankScroller : Component
+{
+    /// <summary>The floor's scroller.</summary>
+    public Scroll? scroll;
+
+    /// <summary>The floor's local y that shows the tank: the range's upper end while the handle is shown.</summary>
+    public float TankY = BigTankManager.SHOW_FLOOR_POSITION;
+
+    /// <summary>The range's upper end while the handle is hidden: the tank field's top.</summary>
+    public float FieldTopY;
+
+    protected override void OnEnable()
+    {
+        if (scroll is not null)
+            scroll.MIN_Y = TankY;
+    }
+
+    protected override void OnDisable()
+    {
+        if (scroll.IsAlive())
+            scroll!.MIN_Y = FieldTopY;
+    }
+
+    /// <summary>Lets the floor rest at <paramref name="y"/> when that lies beyond the range's upper end.</summary>
+    public void Reach(float y)
+    {
+        if (scroll is not null && y < scroll.MIN_Y)
+            scroll.MIN_Y = y;
+    }
+}
