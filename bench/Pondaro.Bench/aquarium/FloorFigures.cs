@@ -57,41 +57,54 @@ public static class FloorFigures
 
     /// <summary>Milliseconds from the start of a game process, headless on the whole-floor save, to its first frame
     /// of the floor.</summary>
-    private static double Startup()
+    private static double Startup() => RunGame(["wait 30", "quit"], FirstFloorFrame, _ => 0).Ms;
+
+    /// <summary>Runs the game headless on a fresh whole-floor save with <paramref name="script"/> until its output shows
+    /// <paramref name="line"/>; then measures the process with <paramref name="measure"/> and ends it. The milliseconds
+    /// from its start to the line, and the measure.</summary>
+    private static (double Ms, double Measured) RunGame(string[] script, string line, Func<int, double> measure)
     {
-        var folder = FixtureFolder.New("startup");
+        var folder = FixtureFolder.New("bench-game");
         FullFloorSave.Write(folder);
-        var script = Path.Combine(folder, "quit.txt");
-        File.WriteAllLines(script, ["wait 30", "quit"]);
+        var file = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(file, script);
         try
         {
             var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll"), "--headless", "--data-dir", folder, "--script", script })
+            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll"), "--headless", "--data-dir", folder, "--script", file })
                 info.ArgumentList.Add(a);
             info.Environment["ALSOFT_DRIVERS"] = "null";
             var clock = Stopwatch.StartNew();
             using var game = Process.Start(info)!;
-            var seen = double.NaN;
             game.ErrorDataReceived += (_, _) => { };
             game.BeginErrorReadLine();
-            while (game.StandardOutput.ReadLine() is { } line)
+            while (game.StandardOutput.ReadLine() is { } output)
             {
-                if (!line.Contains(FirstFloorFrame, StringComparison.Ordinal))
+                if (!output.Contains(line, StringComparison.Ordinal))
                     continue;
-                seen = clock.Elapsed.TotalMilliseconds;
+                var ms = clock.Elapsed.TotalMilliseconds;
+                var measured = measure(game.Id);
                 game.Kill();
-                break;
+                game.WaitForExit();
+                return (ms, measured);
             }
 
             game.WaitForExit();
-            if (double.IsNaN(seen))
-                throw new InvalidOperationException($"the game ended (code {game.ExitCode}) without showing the floor");
-            return seen;
+            throw new InvalidOperationException($"the game ended (code {game.ExitCode}) without showing \"{line}\"");
         }
         finally
         {
             Directory.Delete(folder, true);
         }
+    }
+
+    /// <summary>The resident memory of a running process in MB, from /proc.</summary>
+    private static double ResidentMb(int pid)
+    {
+        foreach (var l in File.ReadLines($"/proc/{pid}/status"))
+            if (l.StartsWith("VmRSS:", StringComparison.Ordinal))
+                return double.Parse(l[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
+        return double.NaN;
     }
 
     /// <summary>Update and draw-list figures of the whole floor with its life.</summary>
@@ -103,7 +116,8 @@ public static class FloorFigures
     }
 
     /// <summary>Thread CPU milliseconds per frame of the floor-like scene through our renderer, and of the sprite batch
-    /// alone drawing what our renderer gave it, into the same target, each frame waited for.</summary>
+    /// alone doing what our renderer asked of it (the same clears, batches with their mask states, sprites and glyphs),
+    /// into the same target, each frame waited for.</summary>
     private static (double Gl, double Baseline) Gl()
     {
         const int frames = 300;
@@ -114,8 +128,8 @@ public static class FloorFigures
         var host = scenario.Host!;
         var renderer = scenario.Renderer!;
         var render = host.World.GetSystem<RenderSystem>();
-        var draws = new List<BatchDraw>();
-        renderer.Recording = draws;
+        var recording = new BatchRecording();
+        renderer.Recording = recording;
         render.Render();
         renderer.Recording = null;
         var device = host.GraphicsDevice;
@@ -129,12 +143,7 @@ public static class FloorFigures
 
         void Library()
         {
-            device.SetRenderTarget(renderer.Screen);
-            device.Clear(Microsoft.Xna.Framework.Color.Black);
-            batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-            foreach (var d in draws)
-                d.Draw(batch);
-            batch.End();
+            recording.Replay(device, batch, renderer.Screen);
             GlSync.Finish();
         }
 
@@ -158,7 +167,16 @@ public static class FloorFigures
             library.Add(PerFrame(Library));
         }
 
-        Console.WriteLine($"# gl: {draws.Count} sprites and glyphs a frame");
+        // The played-back frame is the picture ours draws.
+        Ours();
+        var mine = (byte[])renderer.CaptureScreen().Pixels.Clone();
+        Library();
+        var theirs = renderer.CaptureScreen().Pixels;
+        var differ = 0;
+        for (var i = 0; i < mine.Length; i++)
+            if (Math.Abs(mine[i] - theirs[i]) > 2)
+                differ++;
+        Console.WriteLine($"# gl: {recording.Draws.Count} sprites and glyphs a frame; the library's frame differs from ours in {differ} of {mine.Length} channel values");
         return (Median(ours), Median(library));
     }
 
@@ -191,23 +209,16 @@ public static class FloorFigures
         return (Median(saves), Median(longest));
     }
 
-    /// <summary>The process's working set in MB after ten minutes of the whole floor's life at 60 frames a second.</summary>
+    /// <summary>The game process's resident memory in MB after ten minutes of play on the whole floor, its last frame
+    /// drawn.</summary>
     private static double Memory()
     {
         var sizes = new List<double>();
         for (var r = 0; r < MemoryRuns; r++)
         {
-            using (var scenario = new FloorLifeScenario())
-            {
-                scenario.Setup();
-                for (var i = 0; i < 10 * 60 * 60; i++)
-                    scenario.Frame();
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                using var self = Process.GetCurrentProcess();
-                sizes.Add(self.WorkingSet64 / (1024.0 * 1024.0));
-                Console.WriteLine($"# memory run {r + 1}: {sizes[^1]:F1} MB working set, {GC.GetTotalMemory(true) / (1024.0 * 1024.0):F1} MB managed");
-            }
+            var shot = Path.Combine(Path.GetTempPath(), "pondaro-bench-memory.png");
+            sizes.Add(RunGame(["wait 600", "shot " + shot, "wait 100000", "quit"], "Screenshot written", ResidentMb).Measured);
+            Console.WriteLine($"# memory run {r + 1}: {sizes[^1]:F1} MB resident");
         }
 
         return Median(sizes);
