@@ -66,7 +66,7 @@ public sealed partial class FirstHourTests : IDisposable
         var log = Play(data, [.. story, "wait 150", Shot("1-floor"), "quit"]);
         var s1 = Saved.Read(data);
         Assert.True(s1.TutorialFlg == 1, s1.ToString());
-        Assert.Equal((1, 1, 2), (s1.Level, s1.Stock, s1.TankLevel));
+        Assert.Equal((1, 1, 2, 1), (s1.Level, s1.Stock, s1.TankLevel, s1.Grade));
         Assert.Equal(0, s1.Smoney);
         Assert.True(s1.CoinsLying >= 1, "no visitor dropped a heart coin in the first minutes");
         // The income runs from the first visitors' watch, some 15 to 25 s after the story, to the quit.
@@ -118,6 +118,8 @@ public sealed partial class FirstHourTests : IDisposable
         Assert.Equal(s4.Smoney + CoinValue * MostLaidOut, s5.Smoney);
         Assert.Equal(0, s5.CoinsLying);
         Assert.Equal(0.0, s5.PendingMoney);
+        // Nothing raised the first class's grade or the tank's level on the way.
+        Assert.Equal((1, 2), (s5.Grade, s5.TankLevel));
         Assert.True(File.Exists(popup), "the away-income popup was not shot");
     }
 
@@ -147,15 +149,16 @@ public sealed partial class FirstHourTests : IDisposable
     }
 
     /// <summary>The save as the game's own reader gives it.</summary>
-    private sealed record Saved(double Money, int Level, int Stock, int TankLevel, int Smoney, int CoinsLying, int TutorialFlg, double PendingMoney)
+    private sealed record Saved(double Money, int Level, int Stock, int TankLevel, int Grade, int Smoney, int CoinsLying, int TutorialFlg, double PendingMoney)
     {
         public static Saved Read(string folder)
         {
             var d = new NewDataMoudle(folder).data;
             int Int(string key) => Convert.ToInt32(d[key], CultureInfo.InvariantCulture);
             int At(string key, int i) => ((IEnumerable<int>)d[key]!).ElementAt(i);
+            // Kind 1 is of the first rank.
             return new Saved(Convert.ToDouble(d["money"], CultureInfo.InvariantCulture), At("charsteps", 1), At("charstocks", 1), At("tankLevels", 1),
-                Int("smoney"), Int("smoneyCointCnt"), Int("tutorialFlg"), Convert.ToDouble(d["houchi_pending_money"], CultureInfo.InvariantCulture));
+                At("rankGradeList", 1), Int("smoney"), Int("smoneyCointCnt"), Int("tutorialFlg"), Convert.ToDouble(d["houchi_pending_money"], CultureInfo.InvariantCulture));
         }
     }
 }
