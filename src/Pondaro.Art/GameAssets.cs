@@ -52,11 +52,21 @@ public static class GameAssets
         assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
+        assets.RegisterResource(BigFishAnime.Resource, static () => BigCreatureAnimations.Create(Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
 
         // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so
         // that loading the label at start-up seldom waits for them.
         _ = SharedSpritesDrawn.Value;
         assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
+    }
+
+    /// <summary>The creature kinds the creature atlas draws.</summary>
+    private static CreatureCatalog CreatureCatalogOf(ArtLibrary art)
+    {
+        foreach (var family in art.GetAtlas(AtlasNames.FishSa)!.Families)
+            if (family is CreatureFamily creatures)
+                return creatures.Catalog;
+        return CreatureCatalog.Load();
     }
 
     private static readonly Lazy<Task> SharedSpritesDrawn = new(() => Art.PrepareAsync([BigTankLayout.ThemeAtlas]));

@@ -32,7 +32,8 @@ public static class CommandLine
             HelpName = "+DURATION",
             CustomParser = r => ParseClock(r),
         };
-        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock };
+        var dev = new Option<bool>("--dev") { Description = "Build the developers' test screens into the aquarium." };
+        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock, dev };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -95,6 +96,7 @@ public static class CommandLine
             Screenshot = result.GetValue(screenshot),
             Script = commands,
             ClockOffset = offset,
+            Dev = result.GetValue(dev),
         };
     }
 

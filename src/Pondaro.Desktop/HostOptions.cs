@@ -27,6 +27,9 @@ public sealed record HostOptions
     /// <summary>How far the game's clock runs ahead of the wall clock.</summary>
     public TimeSpan ClockOffset { get; init; }
 
+    /// <summary>The developers' test screens are built into the game.</summary>
+    public bool Dev { get; init; }
+
     /// <summary>Seconds per frame in headless mode.</summary>
     public float HeadlessStep { get; init; } = 1f / 60f;
 

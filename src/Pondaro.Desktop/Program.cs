@@ -19,7 +19,7 @@ public static class Program
             return exitCode;
         if (options.Headless)
             UseOffscreenVideo();
-        var game = options.Game ?? new PondaroGame();
+        var game = options.Game ?? new PondaroGame { DeveloperScreens = options.Dev };
         options = options with { Game = game };
         DataFolderLease folder;
         try

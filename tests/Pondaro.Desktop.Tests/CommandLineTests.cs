@@ -19,7 +19,7 @@ public class CommandLineTests
         try
         {
             var (o, code, _) = Parse("--data-dir", "/tmp/d", "--screen", "768x1024", "--headless", "--frames", "12",
-                "--screenshot", "s.png", "--script", script, "--clock", "+1d2h");
+                "--screenshot", "s.png", "--script", script, "--clock", "+1d2h", "--dev");
             Assert.Equal(0, code);
             Assert.NotNull(o);
             Assert.Equal("/tmp/d", o.DataDir);
@@ -29,6 +29,7 @@ public class CommandLineTests
             Assert.Equal("s.png", o.Screenshot);
             Assert.Equal(new[] { ScriptCommandKind.Wait, ScriptCommandKind.Tap, ScriptCommandKind.Quit }, o.Script.Select(c => c.Kind));
             Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
+            Assert.True(o.Dev);
         }
         finally
         {
@@ -42,6 +43,8 @@ public class CommandLineTests
         var (o, code, _) = Parse();
         Assert.Equal(0, code);
         Assert.Equal((720, 1280, false, (int?)null), (o!.ScreenWidth, o.ScreenHeight, o.Headless, o.Frames));
+        // A player's run has no developer screens.
+        Assert.False(o.Dev);
     }
 
     [Theory]

@@ -56,14 +56,15 @@ public sealed partial class FirstHourTests : IDisposable
     public void A_new_players_first_hour_keeps_the_levels_money_and_heart_coins_the_tables_give()
     {
         var data = Path.Combine(_dir, "data");
-        var shots = GameProcess.ShotsFolder(_dir);
+        var story = ScriptCopy.Write(_dir, "new-player-story.txt");
+        var shots = story.Shots;
         string Shot(string name) => "shot " + Path.Combine(shots, "first-hour-" + name + ".png");
 
         // The story, then two and a half minutes on the floor: the income starts once the first visitors have been
         // watched, and visitors drop a heart coin for each minute's coin unit.
-        var story = GameProcess.ScriptLines("new-player-story.txt", shots).TakeWhile(l => !l.StartsWith("# The black cover", StringComparison.Ordinal)).ToArray();
-        Assert.Contains(story, l => l.EndsWith("story-last.png", StringComparison.Ordinal));
-        var log = Play(data, [.. story, "wait 150", Shot("1-floor"), "quit"]);
+        var reading = File.ReadAllLines(story.Script).TakeWhile(l => !l.StartsWith("# The black cover", StringComparison.Ordinal)).ToArray();
+        Assert.Contains(reading, l => l.EndsWith("story-last.png", StringComparison.Ordinal));
+        var log = Play(data, [.. reading, "wait 150", Shot("1-floor"), "quit"]);
         var s1 = Saved.Read(data);
         Assert.True(s1.TutorialFlg == 1, s1.ToString());
         Assert.Equal((1, 1, 2, 1), (s1.Level, s1.Stock, s1.TankLevel, s1.Grade));

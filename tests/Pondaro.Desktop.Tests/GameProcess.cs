@@ -52,22 +52,6 @@ internal sealed class GameProcess : IDisposable
         return p.WaitForExit(240);
     }
 
-    /// <summary>The folder for a test's screenshots: the one named by PONDARO_SHOTS, else "shots" in
-    /// <paramref name="testDir"/>; made if missing.</summary>
-    public static string ShotsFolder(string testDir)
-    {
-        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(testDir, "shots");
-        Directory.CreateDirectory(shots);
-        return shots;
-    }
-
-    /// <summary>The lines of the script Scripts/<paramref name="name"/>, its screenshots ("shot out/...") sent to
-    /// <paramref name="shots"/>.</summary>
-    public static string[] ScriptLines(string name, string shots) =>
-        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Scripts", name))
-            .Select(l => l.StartsWith("shot out/", StringComparison.Ordinal) ? "shot " + Path.Combine(shots, l[9..]) : l)
-            .ToArray();
-
     public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
     {
         if (!_process.WaitForExit(seconds * 1000))

@@ -26,14 +26,14 @@ public sealed class NewPlayerStoryTests : IDisposable
     public void A_new_save_reads_the_story_through_and_the_floor_then_earns_the_income_of_its_one_creature()
     {
         var data = Path.Combine(_dir, "data");
-        var shots = GameProcess.ShotsFolder(_dir);
+        var copy = ScriptCopy.Write(_dir, "new-player-story.txt");
 
         // Two minutes of the game's time: on a busy machine they take longer than a short script's allowance.
-        var (code, _, err) = GameProcess.Play(_dir, data, GameProcess.ScriptLines("new-player-story.txt", shots));
+        using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", copy.Script);
+        var (code, _, err) = game.WaitForExit(240);
 
         Assert.True(code == 0, err);
-        foreach (var shot in new[] { "story-first.png", "story-last.png", "story-floor.png", "story-earning.png" })
-            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
+        copy.AssertShots(["story-first.png", "story-last.png", "story-floor.png", "story-earning.png"]);
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
         // Every message but the question was tapped away; the question took an answer button.
         for (var i = 0; i <= 20; i++)

@@ -15,13 +15,9 @@ public sealed class BigTankScenario : IFrameScenario
 
     public void Setup()
     {
-        _floor = new FullFloorWorld();
+        _floor = BigTankFloor.Open();
         var host = _floor.Host;
         _render = host.World.GetSystem<RenderSystem>();
-        var label = host.World.GetSystem<AssetSystem>().LoadLabelAsync<Sprite>(GameAssets.SharedSpriteLabel);
-        if (!host.RunUntil(() => label.IsDone, 600) || label.Result is null)
-            throw new InvalidOperationException("The shared sprites did not load.");
-        MainEngine.resources_sprite = new List<Sprite>(label.Result);
         var sm = Singleton<StatusManager>.Instance;
         sm.setBCharStock(1, 1);
         sm.bigTankTheme = (int)THEME_TYPE.SP3;

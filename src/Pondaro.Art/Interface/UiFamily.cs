@@ -171,6 +171,7 @@ public static class UiFamily
         list.Add(new(UiNames.TrainingRays, 520, 320, TrainingRays));
         list.Add(new(UiNames.HeartCoinHint1, 360, 220, HeartCoinHint1));
         list.Add(new(UiNames.HeartCoinHint2, 360, 220, HeartCoinHint2));
+        list.AddRange(PeripheryArt.Sprites());
 
         float[] squash = [1f, 0.62f, 0.14f, 0.62f];
         for (var i = 0; i < UiNames.CoinSpin.Count; i++)

@@ -14,6 +14,16 @@ public sealed class VideoRewards : Singleton<VideoRewards>
     /// <summary>False between the application's pause and its resume.</summary>
     public bool isActive = true;
 
+    /// <summary>A video's end, with whether it was watched to the end; the developer panel only ever removes its
+    /// handler from it.</summary>
+    public event Action<object?, bool> onRewardHandler
+    {
+        add => _onReward += value;
+        remove => _onReward -= value;
+    }
+
+    private Action<object?, bool>? _onReward;
+
     private MainEngine? _main;
 
     protected override void OnWake()

@@ -43,7 +43,7 @@ public static class FloorLifeBuilder
     }
 
     /// <summary>A visitor: the root sorted by depth, the body that hops, the picture standing on the root's place.</summary>
-    private static SceneObject VisitorTemplate(Transform parent)
+    internal static SceneObject VisitorTemplate(Transform parent)
     {
         var root = new SceneObject("Hito", parent);
         root.AddComponent<SortingGroup>().SortingLayerName = FigureLayer;

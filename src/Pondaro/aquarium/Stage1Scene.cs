@@ -16,10 +16,14 @@ public static class Stage1Scene
     private const int PopupOrder = 10;
     private const int BlackCoverOrder = 500;
 
+    /// <summary>The developers' panel draws over the bars and the management window, under the popups.</summary>
+    private const int DevOrder = PopupOrder - 1;
+
     /// <summary>The coin shower plays over the popup that pays it.</summary>
     private const int CoinShowerOrder = PopupOrder + 10;
 
-    public static void Build()
+    /// <summary>Builds the scene; <paramref name="developerScreens"/> adds the developers' test panel and memory overlay.</summary>
+    public static void Build(bool developerScreens)
     {
         var camera = PondaroGame.AddMainCamera();
         var st = camera.SceneObject.AddComponent<stage1>();
@@ -42,6 +46,8 @@ public static class Stage1Scene
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
+        Periphery(st, pops, ui);
+        TankPops(st, pops, ui, sprites);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -49,6 +55,8 @@ public static class Stage1Scene
         black.SetActive(false);
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
+        if (developerScreens)
+            TestUILayout.Build(camera, DevOrder, ui, st);
     }
 
     /// <summary>The visitors and the heart coins of the floor.</summary>
@@ -66,6 +74,25 @@ public static class Stage1Scene
         var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
         st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
         st.stageController!.houchiPop = st.houchiPop;
+    }
+
+    /// <summary>The heart-coin hint, the cleaning offer, the login bonus and the income quest with its reward-got popup.</summary>
+    private static void Periphery(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        st.sMoneyHintPop = SMoneyHintPopLayout.Build(pops, ui);
+        st.cleanPop = CleanPopLayout.Build(pops, ui, st.smoneyM);
+        st.logBoPop = LogBoPopLayout.Build(pops, ui);
+        CoinQuestLayout.Build(st.uiMng!, pops, ui);
+    }
+
+    /// <summary>The popups of a tapped tank and the tank rank-up popup, which the tank popup and the management
+    /// window's tank rows open.</summary>
+    private static void TankPops(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        st.tankManagePop = TankPopLayout.TankManage(pops, ui, sprites);
+        st.tankManagePop.st1Obj = st;
+        st.tankUnreleasedPop = TankPopLayout.TankUnreleased(pops, ui);
+        st.tankRUPop = TankRUPop.Build(pops, ui);
     }
 
     /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>

@@ -40,7 +40,16 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.LoginBonus:
                 logboFlg = false;
-                PassOver(step, "logBoPop");
+                if (logBoPop is null)
+                {
+                    PassOver(step, "logBoPop");
+                    break;
+                }
+
+                logBoPop.Closed -= AutoPopClosed;
+                logBoPop.Closed += AutoPopClosed;
+                HoldQueue(cover: true);
+                logBoPop.ShowWindow();
                 break;
             case AutoPopStep.CompPop:
                 compPopFlg = false;

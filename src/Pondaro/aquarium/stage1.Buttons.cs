@@ -25,13 +25,26 @@ public sealed partial class stage1
         if (Singleton<MainEngine>.Instance.statusManager is null)
             return;
         Later("busPop");
+        CloseTankManagePop();
     }
 
-    public void OnGachaButton(MouseEvent e) => Later("gachaPop");
+    public void OnGachaButton(MouseEvent e)
+    {
+        Later("gachaPop");
+        CloseTankManagePop();
+    }
 
-    public void OnAchievementButton(MouseEvent e) => Later("achievementPop");
+    public void OnAchievementButton(MouseEvent e)
+    {
+        Later("achievementPop");
+        CloseTankManagePop();
+    }
 
-    public void OnSettingButton(MouseEvent e) => Later("settingPop");
+    public void OnSettingButton(MouseEvent e)
+    {
+        Later("settingPop");
+        CloseTankManagePop();
+    }
 
     public void OnFishingButton(MouseEvent e) => ToFishing();
 
@@ -45,7 +58,13 @@ public sealed partial class stage1
 
     public void OnCollectionButton(MouseEvent e) => Later("collectionPop");
 
-    public void OnCleanButton(MouseEvent e) => Later("cleanPop");
+    public void OnCleanButton(MouseEvent e)
+    {
+        if (cleanPop is null)
+            Later("cleanPop");
+        else
+            cleanPop.ShowWindow();
+    }
 
     public void OnAcceButton(MouseEvent e) => Later("accePop");
 

@@ -68,6 +68,9 @@ public sealed partial class stage1 : Component
 
     // Popups.
     public OpeningPop? openingPop;
+    public SMoneyHintPop? sMoneyHintPop;
+    public CleanPop? cleanPop;
+    public LogBoPop? logBoPop;
 
     public StatusManager? sm;
 
@@ -184,6 +187,8 @@ public sealed partial class stage1 : Component
         if (tc is not null)
             tc.NewCompleted -= TankNewAnimeCompleted;
         UnsubscribeHouchiPop();
+        if (logBoPop is not null)
+            logBoPop.Closed -= AutoPopClosed;
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }

@@ -38,19 +38,25 @@ public sealed class PondaroGame : IGame
 
     public GameConfig Config => Settings;
 
+    /// <summary>The developers' test screens are built into the aquarium; off in a player's run.</summary>
+    public bool DeveloperScreens { get; init; }
+
     public string FirstScene => MainEngine.TITLE_SCENE_NAME;
 
     public void RegisterScenes(SceneRegistry scenes)
     {
         scenes.Register(MainEngine.TITLE_SCENE_NAME, TitleSceneBuilder.Build);
-        scenes.Register(Stage1Scene.Name, Stage1Scene.Build);
+        scenes.Register(Stage1Scene.Name, () => Stage1Scene.Build(DeveloperScreens));
         scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }
+
+    /// <summary>The camera's object name, by which components without a reference find the scene's main component.</summary>
+    public const string MainCameraName = "Main Camera";
 
     /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
     public static Camera AddMainCamera()
     {
-        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        var camera = new SceneObject(MainCameraName).AddComponent<Camera>();
         camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
         return camera;
     }

@@ -138,6 +138,19 @@ public static class UiNames
     public const string HeartCoinHint1 = "ハートコイン説明_1";
     public const string HeartCoinHint2 = "ハートコイン説明_2";
 
+    /// <summary>The gold-rod reward icon, 40 by 40.</summary>
+    public const string GoldRodIcon = "アイコン_金竿";
+
+    /// <summary>The goal mark of the income quest and of a goal not reached yet: a flag with a coin, 48 by 48.</summary>
+    public const string TargetMark = "マーク_目標";
+
+    // The cleaning offer's machine: its round body (shaking as it works) on a wheeled base with a long hose, and the
+    // floor it cleans.
+    public const string CleanerBody = "掃除機_本体";
+    public const string CleanerBase = "掃除機_台";
+    public const string CleanerHose = "掃除機_ホース";
+    public const string CleanStage = "掃除_床";
+
     // The new-creature arrival's pictures; the effect owns the names.
     public const string ArrivalSpotLight = NewEffect.SpotLightSprite;
     public const string ArrivalRipple = NewEffect.RippleSprite;

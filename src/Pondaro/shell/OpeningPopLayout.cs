@@ -203,7 +203,7 @@ public static class OpeningPopLayout
         /// <summary>A visitor of look <paramref name="look"/>, standing and facing the viewer.</summary>
         public Sprite? Visitor(int look) => sprites?.HitoSa?.GetSprite(HitoManager.SpriteName(look, HitoManager.SPRITE_TYPE.B_STOP));
 
-        public Sprite? Stage(int stage) => sprites?.FStageSa?.GetSprite("ステージイラスト_" + Pro.GetFStageImgName(stage));
+        public Sprite? Stage(int stage) => sprites?.FStageSa?.GetSprite(ManageNames.StagePicture + Pro.GetFStageImgName(stage));
 
         public Sprite? Tank() => sprites?.TankSa?.GetSprite("水槽_小");
 

@@ -9,11 +9,17 @@ namespace Pondaro.Tests;
 internal sealed class AquariumGame : IDisposable
 {
     /// <param name="dataFolder">A data folder to keep the save in across games; a temporary one when null.</param>
-    public AquariumGame(string? dataFolder = null)
+    /// <param name="developerScreens">Builds the developers' test screens into the aquarium.</param>
+    /// <param name="beforeBoot">Runs on the host after the art is registered and before the game boots.</param>
+    public AquariumGame(string? dataFolder = null, bool developerScreens = false, Action<HeadlessHost>? beforeBoot = null)
     {
         // Before the title is built, as a real host does: the sprite registry the title places, and the aquarium
         // keeps, holds the atlases, and the aquarium's buttons take their sizes from their pictures.
-        Game = new TestGame(dataFolder, beforeBoot: h => GameAssets.RegisterArt(h.World));
+        Game = new TestGame(dataFolder, beforeBoot: h =>
+        {
+            GameAssets.RegisterArt(h.World);
+            beforeBoot?.Invoke(h);
+        }, developerScreens: developerScreens);
         Assert.True(Host.RunUntil(() => World.Current.FindFirst<stage1>() is { isInit: true, isStarted: true }, 1200), "the aquarium did not start");
     }
 

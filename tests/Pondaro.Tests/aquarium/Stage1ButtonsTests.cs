@@ -20,7 +20,6 @@ public class Stage1ButtonsTests
         { nameof(stage1.AchievementButton), "achievementPop" },
         { nameof(stage1.SettingButton), "settingPop" },
         { nameof(stage1.CollectionButton), "collectionPop" },
-        { nameof(stage1.CleanButton), "cleanPop" },
         { nameof(stage1.AcceButton), "accePop" },
     };
 
@@ -34,6 +33,27 @@ public class Stage1ButtonsTests
         game.Log.Clear();
         game.Tap(obj);
         Assert.Equal(1, game.Log.Count("stage1: " + popup + " is not in this build yet"));
+    }
+
+    [Theory]
+    // a bar button's handler, whether it closes the open tank popup
+    [InlineData(nameof(stage1.OnListButton), true)]
+    [InlineData(nameof(stage1.OnBusButton), true)]
+    [InlineData(nameof(stage1.OnGachaButton), true)]
+    [InlineData(nameof(stage1.OnAchievementButton), true)]
+    [InlineData(nameof(stage1.OnSettingButton), true)]
+    [InlineData(nameof(stage1.OnCollectionButton), false)]
+    public void The_buttons_that_open_a_window_close_the_open_tank_popup(string handler, bool closes)
+    {
+        using var game = WithBars();
+        var pop = game.Stage.tankManagePop!;
+        game.Stage.DispTankManagePop(1, default);
+        Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 120));
+
+        typeof(stage1).GetMethod(handler)!.Invoke(game.Stage, [null]);
+        game.Host.RunSeconds(0.4);
+
+        Assert.Equal(!closes, pop.Pop!.ActiveSelf);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class Stage1QueueTests
     }
 
     [Fact]
-    public void The_rows_run_in_order_one_a_frame_and_a_row_whose_popup_is_not_built_is_passed_over_once()
+    public void The_rows_run_in_order_a_built_popup_holding_the_queue_until_its_close_and_a_row_whose_popup_is_not_built_passed_over_once()
     {
         using var game = new AquariumGame();
         game.Quiet();
@@ -87,7 +87,15 @@ public class Stage1QueueTests
 
         game.Host.RunFrames(30);
 
-        string[] passed = ["gTPop", "logBoPop", "compPop", "cleanTutPop", "unitTutorialPop", "GuideListPopController"];
+        // The login bonus is built: the queue waits for its close.
+        var logbo = st.logBoPop!;
+        Assert.True(logbo.Pop!.ActiveSelf);
+        Assert.True(st.isPopNow);
+        Assert.True(game.Host.RunUntil(() => !logbo.isPopAnimationNow, 120));
+        logbo.CloseWindow();
+        game.Host.RunFrames(60);
+
+        string[] passed = ["gTPop", "compPop", "cleanTutPop", "unitTutorialPop", "GuideListPopController"];
         var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
         Assert.Equal(1, game.Log.Count("money1.00B"));
@@ -116,8 +124,9 @@ public class Stage1QueueTests
 
         st.tc.Enabled = true;
         game.Host.RunFrames(2);
-        Assert.False(st.isPopNow);
         Assert.False(st.logboFlg);
+        // The next row, the login bonus, is up and holds the queue in its turn.
+        Assert.True(st.logBoPop!.Pop!.ActiveSelf);
     }
 
     [Fact]

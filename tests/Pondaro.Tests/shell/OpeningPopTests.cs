@@ -116,10 +116,10 @@ public class OpeningPopTests
         Assert.Equal(-1, tank.uiDisableType);
         Assert.Equal(700f, st.LowerFloor.scroll.MAX_Y);
         Assert.Equal(1f, Singleton<SoundManager>.Instance.volumeBGM.vol);
-        // The login bonus came next through the queue and, not built yet, was passed over.
+        // The login bonus came next through the queue, and the queue waits for it.
         Assert.False(st.logboFlg);
-        Assert.Equal(1, game.Log.Count("logBoPop is not in this build"));
-        Assert.False(st.isPopNow);
+        Assert.True(st.logBoPop!.Pop!.ActiveSelf);
+        Assert.True(st.isPopNow);
         Assert.Empty(game.Host.World.HookErrors);
     }
 

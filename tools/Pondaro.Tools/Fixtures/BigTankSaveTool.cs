@@ -6,7 +6,7 @@ public sealed class BigTankSaveTool : ITool
 {
     public string Name => "bigtank-save";
 
-    public string Summary => "bigtank-save locked|enabled|theme3 DIR: write a save for the big tank locked, enabled without a big creature, or in theme 3 with three accessories";
+    public string Summary => "bigtank-save locked|enabled|theme3|swap DIR: write a save for the big tank locked, enabled without a big creature, in theme 3 with three accessories, or with two big creatures and ten kinds";
 
     public int Run(string[] args)
     {

@@ -2,14 +2,22 @@ namespace Pondaro.Tools;
 
 /// <summary>Saves of a returning player with the first tanks and a few creatures, every tutorial seen and the present
 /// box due, for the big tank: locked (creature 2 not owned), enabled without a big creature, or dressed in theme 3
-/// with a big creature and three accessories worn.</summary>
+/// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
+/// and the groups' kind changes to watch).</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
     public const string Enabled = "enabled";
     public const string Theme3 = "theme3";
+    public const string Swap = "swap";
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3];
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap];
+
+    /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
+    public static readonly int[] SwapCreatures = [23, 10];
+
+    /// <summary>The ordinary kinds of the swap save, three of each owned.</summary>
+    public const int SwapKinds = 10;
 
     /// <summary>The accessories worn in slots 1 to 3 of the dressed tank: the sunken ship, the blue lighthouse and
     /// the huge treasure chest.</summary>
@@ -19,7 +27,12 @@ public static class BigTankSaves
 
     public static void Fill(StatusManager sm, Pro pro, string kind)
     {
-        int[] kinds = kind == Locked ? [1, 3, 4, 5] : [1, 2, 3, 4, 5];
+        int[] kinds = kind switch
+        {
+            Locked => [1, 3, 4, 5],
+            Swap => Enumerable.Range(1, SwapKinds).ToArray(),
+            _ => [1, 2, 3, 4, 5],
+        };
         foreach (var k in kinds)
         {
             sm.setCharStock(k, 3);
@@ -32,6 +45,13 @@ public static class BigTankSaves
         sm.GetNewGetList();
         FixtureSave.AllTutorialsSeen(sm);
         sm.PresentBoxCoolTime = 0;
+        if (kind == Swap)
+        {
+            foreach (var big in SwapCreatures)
+                sm.setBCharStock(big, 1);
+            return;
+        }
+
         if (kind != Theme3)
             return;
         sm.setBCharStock(1, 1);

@@ -49,7 +49,7 @@ public static class CharaTabLayout
         charaList.sortItem = sort;
         chara.sortItem = sort;
         chara.SortItem = sort.SceneObject;
-        var header = Header(tab, sprites?.ManageTabSa, sort);
+        var header = Header(tab, ui, sprites?.ManageTabSa, sort);
         chara.classManageItem = header;
 
         w.charaTab = chara;
@@ -80,9 +80,20 @@ public static class CharaTabLayout
         }
 
         var def = UiBuild.Rect("DefItem", cell.Transform, new Vector2(600f, 120f)).SceneObject;
-        item.MoneyText = ManageBuild.CaptionValue(def.Transform, "每秒收入", -176f, 20f, 104f, 250f, 26f);
-        item.CountText = ManageBuild.CaptionValue(def.Transform, "拥有", -176f, -22f, 104f, 250f, 24f);
-        UiBuild.Picture("Arrow", def.Transform, ui.GetSprite(UiNames.ArrowRight), new Vector2(250f, 0f), new Vector2(36f, 36f));
+        item.MoneyText = ManageBuild.CaptionValue(def.Transform, "每秒收入", -176f, 20f, 104f, 150f, 26f);
+        item.CountText = ManageBuild.CaptionValue(def.Transform, "拥有", -176f, -22f, 104f, 150f, 24f);
+        UiBuild.Picture("Arrow", def.Transform, ui.GetSprite(UiNames.ArrowRight), new Vector2(256f, 0f), new Vector2(36f, 36f));
+        item.Stars = ManageBuild.Stars(def.Transform, ui, new Vector2(150f, 22f), RankGradeUpCostData.RANK_GRADE_MAX, 17f, 18f);
+        var price = UiBuild.Rect("GradeUpitem", def.Transform, new Vector2(180f, 34f), new Vector2(150f, -22f)).Transform;
+        UiBuild.Text("Caption", price, "特训", new Vector2(-62f, 0f), new Vector2(56f, 30f), 20f, ManageBuild.CaptionInk);
+        item.CostText = ManageBuild.HeartCount(price, ui, new Vector2(12f, 0f), 22f, UiBuild.Ink);
+        item.GradeUpitem = price.SceneObject;
+        item.CompItem = TopGradeMark(def.Transform, ui, new Vector2(150f, -22f), 30f);
+        var badge = UiBuild.Picture("Mark", def.Transform, ui.GetSprite(UiNames.AttentionBadge), new Vector2(262f, 38f));
+        badge.RaycastTarget = false;
+        badge.SceneObject.AddComponent<AttentionMark>();
+        badge.SceneObject.SetActive(false);
+        item.Mark = badge.SceneObject;
         item.DefItem = def;
         var none = UiBuild.Rect("NoItem", cell.Transform, new Vector2(600f, 120f)).SceneObject;
         UiBuild.Text("Text", none.Transform, "尚未获得这一级的生物", new Vector2(40f, 0f), new Vector2(420f, 36f), 24f, ManageBuild.CaptionInk);
@@ -148,6 +159,16 @@ public static class CharaTabLayout
         return sort;
     }
 
+    /// <summary>The top-grade mark: the gold stamp and its words, hidden until the class reaches the top grade.</summary>
+    private static SceneObject TopGradeMark(Transform parent, SpriteAtlas ui, Vector2 at, float size)
+    {
+        var mark = UiBuild.Rect("CompItem", parent, new Vector2(160f, size), at).SceneObject;
+        UiBuild.Picture("Stamp", mark.Transform, ui.GetSprite(UiNames.CompleteMark), new Vector2(-50f, 0f), new Vector2(size, size));
+        UiBuild.Text("Text", mark.Transform, "特训完成", new Vector2(22f, 0f), new Vector2(100f, 30f), 20f, MaxInk);
+        mark.SetActive(false);
+        return mark;
+    }
+
     /// <summary>A filter bar's plate under the tabs, hidden until its list shows.</summary>
     public static Transform FilterBar(Transform parent, string name, SpriteAtlas? tabs)
     {
@@ -158,14 +179,21 @@ public static class CharaTabLayout
 
     /// <summary>The class header: the rank's winged mark with its letters and the class's income, or a plain
     /// header while none of its creatures is owned.</summary>
-    private static ClassManageItem Header(Transform tab, SpriteAtlas? tabs, SortItem sort)
+    private static ClassManageItem Header(Transform tab, SpriteAtlas ui, SpriteAtlas? tabs, SortItem sort)
     {
         var plate = UiBuild.Picture("ClassManageItem", tab, tabs?.GetSprite(ManageNames.HeaderPlate), new Vector2(0f, HeaderY), new Vector2(600f, 84f));
         var header = plate.SceneObject.AddComponent<ClassManageItem>();
         header.sortItem = sort;
         (header.RankMark, header.ClassText) = ManageBuild.Mark(plate.Transform, "RankMark", new Vector2(-236f, 0f), new Vector2(84f, 60f), 22f);
         var def = UiBuild.Rect("DefItem", plate.Transform, new Vector2(600f, 84f)).SceneObject;
-        header.MoneyText = ManageBuild.CaptionValue(def.Transform, "这一级的每秒收入", -170f, 0f, 190f, 270f, 26f);
+        header.MoneyText = ManageBuild.CaptionValue(def.Transform, "这一级的每秒收入", -180f, 16f, 176f, 170f, 24f);
+        header.Stars = ManageBuild.Stars(def.Transform, ui, new Vector2(-56f, -20f), RankGradeUpCostData.RANK_GRADE_MAX, 21f, 20f);
+        var button = UiBuild.Button("GradeUpButton", def.Transform, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(218f, 0f),
+            size: new Vector2(140f, 60f));
+        UiBuild.Text("Caption", button.Transform, "特训", new Vector2(0f, 13f), new Vector2(130f, 24f), 20f, ManageBuild.HeartButtonInk);
+        header.CostText = ManageBuild.HeartCount(button.Transform, ui, new Vector2(-4f, -11f), 20f, ManageBuild.HeartButtonInk);
+        header.GradeUpButton = button.SceneObject;
+        header.CompleteImage = TopGradeMark(def.Transform, ui, new Vector2(218f, 0f), 44f);
         header.DefItem = def;
         var none = UiBuild.Rect("NoItem", plate.Transform, new Vector2(600f, 84f)).SceneObject;
         UiBuild.Text("Text", none.Transform, "尚未获得这一级的生物", new Vector2(40f, 0f), new Vector2(420f, 36f), 24f, ManageBuild.CaptionInk);

@@ -1,11 +1,12 @@
+using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The header over the creature list: the rank the filter shows, as its class, with the class's income,
-/// or a plain header while none of its creatures is owned.</summary>
-/// <remarks>It follows the creature filter and the changes of grades and creature specs. The class grade (stars,
-/// price and the grade-up button) comes with the class training.</remarks>
+/// <summary>The header over the creature list: the rank the filter shows, as its class, with the class's income, its
+/// grade in stars and the training button with the next grade's heart-coin price (grey while the coins fall short),
+/// or the top-grade mark; a plain header while none of its creatures is owned.</summary>
+/// <remarks>It follows the creature filter, the heart coins and the changes of grades and creature specs.</remarks>
 public sealed class ClassManageItem : Component
 {
     public Image? RankMark;
@@ -21,10 +22,30 @@ public sealed class ClassManageItem : Component
 
     public SceneObject? NoItem;
 
+    /// <summary>One star a grade, in order.</summary>
+    public Image?[] Stars = [];
+
+    /// <summary>The next grade's heart-coin price, on the training button.</summary>
+    public Label? CostText;
+
+    public SceneObject? GradeUpButton;
+
+    /// <summary>Shown instead of the training button at the top grade.</summary>
+    public SceneObject? CompleteImage;
+
+    /// <summary>The material of a training button the heart coins do not cover.</summary>
+    public Material GrayMaterial = Material.Grey;
+
     public SortItem? sortItem;
+    public GradeUpPop? gradeUpPop;
 
     /// <summary>The class shown, 1 to 20; -1 until set.</summary>
     public int rank = -1;
+
+    /// <summary>The class's grade and the price of its next one, as last shown.</summary>
+    public int grade;
+
+    public int cost;
 
     public StatusManager? sm;
     public SpriteAtlas? rankMarkAtlas;
@@ -32,22 +53,33 @@ public sealed class ClassManageItem : Component
     private readonly Action _refresh;
     private readonly Action<int> _rankChanged;
     private readonly Action<int> _charaSpecListener;
+    private readonly Action _refreshColor;
+    private readonly Action<MouseEvent> _gradeUp;
+    private StatusManager? _coinsFollowed;
 
     public ClassManageItem()
     {
         _refresh = Refresh;
         _rankChanged = RankChangedListener;
         _charaSpecListener = CharaSpecListener;
+        _refreshColor = RefreshColor;
+        _gradeUp = OnGradeUpButton;
     }
 
     protected override void OnStart()
     {
         if (sortItem is not null)
             sortItem.Changed += _rankChanged;
+        if (State is { } state)
+        {
+            state.smoneyRp.action += _refreshColor;
+            _coinsFollowed = state;
+        }
     }
 
     protected override void OnEnable()
     {
+        Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, GradeUpButton, _gradeUp);
         if (State is not { } state)
             return;
         state.GradeChanged -= _refresh;
@@ -58,6 +90,8 @@ public sealed class ClassManageItem : Component
 
     protected override void OnDisable()
     {
+        if (Singleton<MyClickManager>.HasInstance)
+            Singleton<MyClickManager>.Instance.removeEventListener(GradeUpButton);
         if (sm is null)
             return;
         sm.GradeChanged -= _refresh;
@@ -68,6 +102,8 @@ public sealed class ClassManageItem : Component
     {
         if (sortItem is not null)
             sortItem.Changed -= _rankChanged;
+        if (_coinsFollowed is not null)
+            _coinsFollowed.smoneyRp.action -= _refreshColor;
     }
 
     /// <summary>Shows the class of rank <paramref name="rankIn"/> (0-based).</summary>
@@ -104,16 +140,40 @@ public sealed class ClassManageItem : Component
 
         if (ClassText is not null)
             ClassText.Text = Pro.RANK_STRINGS_B[rank - 1];
+        grade = ClassLook.ShowStars(state, rank, Stars);
+        if (grade < RankGradeUpCostData.RANK_GRADE_MAX)
+        {
+            cost = ClassLook.Cost(rank, grade);
+            if (CostText is not null)
+                CostText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        }
+
         if (MoneyText is not null)
             MoneyText.Text = ClassLook.Income(state, rank);
         RefreshColor();
     }
 
+    /// <summary>The look by ownership, then the training button (grey while the coins fall short) or the top-grade mark.</summary>
     public void RefreshColor()
     {
         if (rank is < 1 or > Pro.RANK_NUM || State is not { } state)
             return;
-        ClassLook.ShowOwned(state, rank, DefItem, NoItem);
+        if (!ClassLook.ShowOwned(state, rank, DefItem, NoItem))
+            return;
+        var top = grade >= RankGradeUpCostData.RANK_GRADE_MAX;
+        GradeUpButton?.SetActive(!top);
+        CompleteImage?.SetActive(top);
+        if (!top)
+            LevelUpLook.Grey(GradeUpButton, state.smoney >= cost, GrayMaterial);
+    }
+
+    /// <summary>Opens the training popup for the class shown.</summary>
+    public void OnGradeUpButton(MouseEvent e)
+    {
+        if (gradeUpPop is null || rank is < 1 or > Pro.RANK_NUM)
+            return;
+        gradeUpPop.SetRank(rank);
+        gradeUpPop.ShowWindow();
     }
 
     public void CharaSpecListener(int fishType)

@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
 /// <summary>How a money purchase button shows its price: affordable with the price's unit coloured, or grey with the
-/// colour markup taken off; and the level-up effect a purchase plays.</summary>
+/// colour markup taken off; the level-up effect a purchase plays; and how the tank lines and the tank popup's creature
+/// page show a count in digit pictures and fit a creature's picture into a box.</summary>
 public static class LevelUpLook
 {
     /// <summary>The colour of a price's unit letters.</summary>
@@ -21,6 +23,12 @@ public static class LevelUpLook
     {
         if (priceText is not null)
             priceText.Text = affordable ? Pro.GetRichTextWithUnit(costStr, UnitColor) : costStr;
+        Grey(button, affordable, grayMaterial);
+    }
+
+    /// <summary>The button's image in its own look, or in the grey material and tint of a price not covered.</summary>
+    public static void Grey(SceneObject? button, bool affordable, Material grayMaterial)
+    {
         if (button?.GetComponent<Image>() is not { } image)
             return;
         image.Material = affordable ? null : grayMaterial;
@@ -59,5 +67,58 @@ public static class LevelUpLook
         if (player.IsPlaying)
             player.Stop();
         player.PlayOnce(startFrame);
+    }
+
+    /// <summary>The atlas of the count digits, loaded by resource name.</summary>
+    public const string NumberAtlasName = "NumImageSA";
+
+    /// <summary>The digit pictures' names: this followed by the digit.</summary>
+    public const string CountDigitPrefix = "CountImage_";
+
+    /// <summary>The count digits' atlas as the host provides it; null without, with a warning.</summary>
+    public static SpriteAtlas? NumberAtlas()
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var path = SpriteSourcesManager.AtlasFolder + NumberAtlasName;
+        if (assets.HasResource(path))
+            return assets.LoadResource<SpriteAtlas>(path);
+        Log.Warn("no atlas \"" + NumberAtlasName + "\"; the creature counts show no digits");
+        return null;
+    }
+
+    /// <summary>Shows <paramref name="count"/>'s last three characters right-aligned on the three digit pictures
+    /// (those left of the number hidden) and places the "×" mark before it: local x = (3 − number of digits) ×
+    /// <paramref name="step"/> + <paramref name="offset"/>.</summary>
+    public static void ShowCount(IReadOnlyList<Image?> digits, SceneObject? countX, int count, SpriteAtlas? atlas, float step, float offset)
+    {
+        var text = count.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < digits.Count; i++)
+        {
+            if (digits[i] is not { } image)
+                continue;
+            var from = text.Length - (digits.Count - i);
+            image.SceneObject.SetActive(from >= 0);
+            if (from < 0 || atlas?.GetSprite(CountDigitPrefix + text[from]) is not { } sprite)
+                continue;
+            image.Sprite = sprite;
+            image.SetNativeSize();
+        }
+
+        countX?.Transform.SetLocalPositionX((digits.Count - text.Length) * step + offset);
+    }
+
+    /// <summary>Shows <paramref name="sprite"/> at its own size, scaled down evenly to fit a box of
+    /// <paramref name="boxWidth"/> by <paramref name="boxHeight"/>; half the width it then takes.</summary>
+    public static float Fit(Image image, Sprite sprite, float boxWidth, float boxHeight)
+    {
+        image.Sprite = sprite;
+        image.SetNativeSize();
+        var size = sprite.Size;
+        var s = Math.Min(1f, boxWidth / size.X);
+        var ratio = boxHeight / (s * size.Y);
+        if (ratio < 1f)
+            s *= ratio;
+        image.Transform.LocalScale = new Vector3(s, s, 1f);
+        return s * size.X / 2f;
     }
 }

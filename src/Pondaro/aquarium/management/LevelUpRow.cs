@@ -102,6 +102,9 @@ public abstract class LevelUpRow : Component
     /// <summary>What follows a gain text: nothing, or the localised "per second".</summary>
     protected virtual string GainSuffix => "";
 
+    /// <summary>The localised "per second" that the tank lines and the tank popup put after a gain.</summary>
+    protected static string PerSecond => World.Current.GetSystem<LocalizationTable>().Translate(Terms.Seconds);
+
     protected virtual string LevelTextOf(int level) => level.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A line for the log as the texts are refreshed; none by default.</summary>
@@ -138,12 +141,7 @@ public abstract class LevelUpRow : Component
 
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(LevelUpButton, _down);
-        cm.addEventListenerUp(LevelUpButton, _up);
-        cm.addEventListenerOut(LevelUpButton, _out);
-        if (ButtonBubbles)
-            cm.setIsBubbleEvent(LevelUpButton, true);
+        PressTap.Listen(LevelUpButton, _down, _up, _out, ButtonBubbles);
         if (State is { } state)
         {
             state.CharaSpecChanged -= _charaSpecListener;
@@ -267,24 +265,16 @@ public abstract class LevelUpRow : Component
     /// <summary>Binds the picture: the kind's first frame at its own size, and its rank's mark with the letters.</summary>
     protected void ShowPictureAndRank(int type)
     {
-        var pro = Singleton<Pro>.Instance;
-        fishAtlas ??= SpriteSourcesManager.Instance?.FishSa;
-        rankMarkAtlas ??= SpriteSourcesManager.Instance?.RankMarkSa;
-        if (CharaImage is not null && fishAtlas?.GetSprite(pro.GetFishSpriteNames(type)[0]) is { } sprite)
-        {
-            CharaImage.Sprite = sprite;
-            CharaImage.SetNativeSize();
-        }
+        if (CharaImage is not null && KindLook.FirstSprite(ref fishAtlas, type) is { } sprite)
+            PlacePicture(CharaImage, sprite);
+        KindLook.Rank(RankMark, RankLetters, ref rankMarkAtlas, type);
+    }
 
-        var rank = Pro.GetRankByType(type);
-        if (RankMark is not null && rankMarkAtlas?.GetSprite(ManageNames.RowRankMark + rank) is { } mark)
-        {
-            RankMark.Sprite = mark;
-            RankMark.SetNativeSize();
-        }
-
-        if (RankLetters is not null)
-            RankLetters.Text = ManageNames.Letters(rank);
+    /// <summary>Shows the kind's picture: at its own size, or fitted into the member's box.</summary>
+    protected virtual void PlacePicture(Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        image.SetNativeSize();
     }
 
     /// <summary>One level, when the money covers the price of the kind's level as it stands now.</summary>

@@ -10,6 +10,9 @@ public static class ManageBuild
     /// <summary>The ink of captions, lighter than the body text.</summary>
     public static readonly Color CaptionInk = new(0.6f, 0.45f, 0.34f);
 
+    /// <summary>The ink of captions on the pink heart-coin buttons.</summary>
+    public static readonly Color HeartButtonInk = new(0.5f, 0.1f, 0.26f);
+
     /// <summary>The ink of the letters on a rank mark's pale plate.</summary>
     public static readonly Color LetterInk = new(0.24f, 0.18f, 0.26f);
 
@@ -37,6 +40,31 @@ public static class ManageBuild
         var left = UiBuild.Button("LeftButton", bar, ui.GetSprite(UiNames.ArrowLeft), new Vector2(chipX - halfGap, 0f), size: new Vector2(40f, 40f));
         var right = UiBuild.Button("RightButton", bar, ui.GetSprite(UiNames.ArrowRight), new Vector2(chipX + halfGap, 0f), size: new Vector2(40f, 40f));
         return (left.SceneObject, right.SceneObject);
+    }
+
+    /// <summary>A row of <paramref name="count"/> stars centred on <paramref name="centre"/>: an empty star at each
+    /// place, and over it the full star the caller shows for each grade reached.</summary>
+    public static Image[] Stars(Transform parent, SpriteAtlas ui, Vector2 centre, int count, float spacing, float size)
+    {
+        var row = UiBuild.Rect("Stars", parent, new Vector2(spacing * count, size), centre).Transform;
+        var stars = new Image[count];
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector2((i - (count - 1) / 2f) * spacing, 0f);
+            UiBuild.Picture("Empty" + i, row, ui.GetSprite(UiNames.StarEmpty), at, new Vector2(size, size)).RaycastTarget = false;
+            var star = UiBuild.Picture("Star" + i, row, ui.GetSprite(UiNames.StarFull), at, new Vector2(size, size));
+            star.RaycastTarget = false;
+            stars[i] = star;
+        }
+
+        return stars;
+    }
+
+    /// <summary>The heart-coin icon and a count right of it, the pair centred on <paramref name="centre"/>.</summary>
+    public static Label HeartCount(Transform parent, SpriteAtlas ui, Vector2 centre, float fontSize, Color ink)
+    {
+        UiBuild.Picture("Heart", parent, ui.GetSprite(UiNames.HeartCoinIcon), centre - new Vector2(40f, 0f), new Vector2(fontSize + 6f, fontSize + 6f));
+        return UiBuild.Text("Count", parent, "", centre + new Vector2(36f, 0f), new Vector2(100f, fontSize + 10f), fontSize, ink, TextAlignment.Left);
     }
 
     /// <summary>Pins a rectangle to its parent's top edge where it stands, so that it rises with the parent's top

@@ -49,11 +49,17 @@ public static class ManageNames
     /// <summary>The winged mark of a class header, 84 by 60.</summary>
     public const string ClassRankMark = "ポップアップ_新魚ランク_";
 
+    /// <summary>The class training popup's medal, 112 by 112, followed by the upper-case letters.</summary>
+    public const string TrainingRankMark = "管理画面_生き物クラス特訓_";
+
     /// <summary>A class cell's round mark, 64 by 64, followed by the upper-case letters.</summary>
     public const string ClassListMark = "管理画面_クラス一覧_ランク_";
 
     /// <summary>A class cell's base, 600 by 120, followed by the upper-case letters.</summary>
     public const string ClassListBase = "管理画面_クラス一覧_台紙_";
+
+    /// <summary>A fishing stage's picture in "FStageSa", followed by the stage's picture name.</summary>
+    public const string StagePicture = "ステージイラスト_";
 
     /// <summary>The letters a rank is shown with, from its lower-case name ("ss" shows "SS").</summary>
     public static string Letters(string lowerRank)

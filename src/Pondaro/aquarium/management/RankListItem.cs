@@ -3,11 +3,13 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>A cell of the creature tab's class list: one rank's mark, the income of its class and how many of its
-/// creatures are owned, or a plain cell while none is; a tap opens the creature list of that rank.</summary>
+/// <summary>A cell of the creature tab's class list: one rank's mark, the income of its class, how many of its
+/// creatures are owned, its grade in stars and the next grade's heart-coin price with an attention mark when the
+/// coins cover it (or the top-grade mark), or a plain cell while none is owned; a tap opens the creature list of that
+/// rank.</summary>
 /// <remarks>The cell's pointer events go on to the list, so that a drag that starts on it still scrolls; a press
 /// released more than <see cref="LevelUpRow.DragCancel"/> units from where the cell stood, or after the pointer
-/// left it, opens nothing. The class grade (stars, price and mark) comes with the class training.</remarks>
+/// left it, opens nothing.</remarks>
 public sealed class RankListItem : Component, INode
 {
     public Image? RankImage;
@@ -24,6 +26,20 @@ public sealed class RankListItem : Component, INode
     public Label? MoneyText;
     public Label? CountText;
 
+    /// <summary>One star a grade, in order.</summary>
+    public Image?[] Stars = [];
+
+    /// <summary>The next grade's heart-coin price, inside <see cref="GradeUpitem"/>.</summary>
+    public Label? CostText;
+
+    /// <summary>The price, shown below the top grade; the top-grade mark, shown at it.</summary>
+    public SceneObject? GradeUpitem;
+
+    public SceneObject? CompItem;
+
+    /// <summary>The attention mark, shown while the heart coins cover the next grade.</summary>
+    public SceneObject? Mark;
+
     /// <summary>The whole cell.</summary>
     public SceneObject? CharaListButton;
 
@@ -37,15 +53,21 @@ public sealed class RankListItem : Component, INode
     /// <summary>The rank shown, 1 to 20; -1 until set.</summary>
     public int rank = -1;
 
-    /// <summary>The cell's world y at the press.</summary>
-    public float startY;
+    /// <summary>The press on the cell, and its world y then.</summary>
+    public PressTap press;
+
+    /// <summary>The class's grade and the price of its next one, as last shown.</summary>
+    public int grade;
+
+    public int cost;
 
     public StatusManager? sm;
 
-    private bool _pressed;
 
     // Made as the cell wakes: a cell copied from its template must not call the template's handlers.
     private Action? _refresh;
+    private Action? _refreshColor;
+    private StatusManager? _coinsFollowed;
     private Action<int>? _charaSpecListener;
     private Action<MouseEvent>? _down;
     private Action<MouseEvent>? _up;
@@ -54,19 +76,32 @@ public sealed class RankListItem : Component, INode
     protected override void OnWake()
     {
         _refresh = Refresh;
+        _refreshColor = RefreshColor;
+        _coinsFollowed = null;
         _charaSpecListener = CharaSpecListener;
         _down = OnCharaListButtonDown;
         _up = OnCharaListButtonnUp;
         _out = OnCharaListButtonOut;
     }
 
+    protected override void OnStart()
+    {
+        if (State is { } state && _refreshColor is not null)
+        {
+            state.smoneyRp.action += _refreshColor;
+            _coinsFollowed = state;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_coinsFollowed is not null && _refreshColor is not null)
+            _coinsFollowed.smoneyRp.action -= _refreshColor;
+    }
+
     protected override void OnEnable()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListenerDown(CharaListButton, _down);
-        cm.addEventListenerUp(CharaListButton, _up);
-        cm.addEventListenerOut(CharaListButton, _out);
-        cm.setIsBubbleEvent(CharaListButton, true);
+        PressTap.Listen(CharaListButton, _down, _up, _out);
         if (State is { } state && _refresh is not null && _charaSpecListener is not null)
         {
             state.GradeChanged -= _refresh;
@@ -80,7 +115,7 @@ public sealed class RankListItem : Component, INode
 
     protected override void OnDisable()
     {
-        _pressed = false;
+        press.Cancel();
         if (Singleton<MyClickManager>.HasInstance)
             Singleton<MyClickManager>.Instance.removeEventListener(CharaListButton);
         if (sm is null || _refresh is null || _charaSpecListener is null)
@@ -113,6 +148,14 @@ public sealed class RankListItem : Component, INode
     {
         if (rank == -1 || State is not { } state)
             return;
+        grade = ClassLook.ShowStars(state, rank, Stars);
+        if (grade < RankGradeUpCostData.RANK_GRADE_MAX)
+        {
+            cost = ClassLook.Cost(rank, grade);
+            if (CostText is not null)
+                CostText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        }
+
         if (MoneyText is not null)
             MoneyText.Text = ClassLook.Income(state, rank);
         if (CountText is not null)
@@ -126,11 +169,22 @@ public sealed class RankListItem : Component, INode
         RefreshColor();
     }
 
+    /// <summary>The look by ownership; then the price with the attention mark while the coins cover it, or the
+    /// top-grade mark.</summary>
     public void RefreshColor()
     {
         if (rank == -1 || State is not { } state)
             return;
-        ClassLook.ShowOwned(state, rank, DefItem, NoItem);
+        if (!ClassLook.ShowOwned(state, rank, DefItem, NoItem))
+        {
+            Mark?.SetActive(false);
+            return;
+        }
+
+        var top = grade >= RankGradeUpCostData.RANK_GRADE_MAX;
+        GradeUpitem?.SetActive(!top);
+        CompItem?.SetActive(top);
+        Mark?.SetActive(!top && state.smoney >= cost);
     }
 
     public void CharaSpecListener(int fishType)
@@ -139,23 +193,17 @@ public sealed class RankListItem : Component, INode
             Refresh();
     }
 
-    public void OnCharaListButtonDown(MouseEvent e)
-    {
-        _pressed = true;
-        startY = Transform.Position.Y;
-    }
+    public void OnCharaListButtonDown(MouseEvent e) => press.Down(Transform.Position.Y);
 
     /// <summary>The release opens the rank's creature list unless the list was scrolled with the press.</summary>
     public void OnCharaListButtonnUp(MouseEvent e)
     {
-        var open = _pressed && rank != -1 && MathF.Abs(Transform.Position.Y - startY) < LevelUpRow.DragCancel;
-        _pressed = false;
-        if (open)
+        if (press.Up(Transform.Position.Y) && rank != -1)
             parentObj?.ChangeDispList(true, rank);
     }
 
     /// <summary>The pointer left the cell: its release opens nothing.</summary>
-    public void OnCharaListButtonOut(MouseEvent e) => _pressed = false;
+    public void OnCharaListButtonOut(MouseEvent e) => press.Cancel();
 
     private StatusManager? State => sm ??= Singleton<MainEngine>.Instance.statusManager;
 }

@@ -1,11 +1,12 @@
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
 /// <summary>The tank tab of the management window: the player's open tanks, all or those of the tank-rank group the
 /// tank filter shows, in ascending order.</summary>
-/// <remarks>The open tanks are collected once, at the first refresh, and kept while the tab lives. The list of tank
-/// rows comes with the tank rows themselves; until then the tab shows its filter over an empty page.</remarks>
+/// <remarks>The open tanks are collected once, at the first refresh, and kept while the tab lives; each shows as a
+/// tank row with its creature lines (<see cref="TankManageLineItem"/>).</remarks>
 public sealed class TankTabObj : Component
 {
     public Scroll2? iScroll;
@@ -72,4 +73,17 @@ public sealed class TankTabObj : Component
 
     /// <summary>The tank of list line <paramref name="index"/> (from 1); -1 beyond the list.</summary>
     public int GetTankIDByIndex(int index) => index >= 1 && index <= dispTankIDs.Count ? dispTankIDs[index - 1] : -1;
+
+    /// <summary>The list reaches <paramref name="adjY"/> further up and down into a tall screen's extra height.</summary>
+    /// <remarks>Set from the built height, so a second call (the screen changed again) does not add up.</remarks>
+    public void SetAdjY(float adjY)
+    {
+        if (iScroll?.Transform is not RectTransform rect)
+            return;
+        _baseHeight ??= rect.SizeDelta.Y;
+        rect.SizeDelta = rect.SizeDelta with { Y = _baseHeight.Value + 2f * adjY };
+        iScroll.SetSize();
+    }
+
+    private float? _baseHeight;
 }

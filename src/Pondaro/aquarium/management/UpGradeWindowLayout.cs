@@ -91,6 +91,7 @@ public static class UpGradeWindowLayout
             w.curtainAnime = new SceneObject("CurtainAnime", st.btm.Transform).AddComponent<CurtainAnime>();
         w.gachaPop = new SceneObject("GachaPop", canvas).AddComponent<GachaPop>();
         w.showStopPop = ShowStopPop.Build(canvas, ui, w);
+        w.classManageItem!.gradeUpPop = GradeUpPopLayout.Build(canvas, ui);
         st.ugMng = w;
         if (st.stageController is not null)
             st.stageController.ugWindow = w;
@@ -174,6 +175,7 @@ public static class UpGradeWindowLayout
         (sort.RankMark, sort.RankLetters) = ManageBuild.Mark(chip.Transform, "RankMark", Vector2.Zero, new Vector2(100f, 36f), 19f);
         sort.RankButton_Cover = Cover(chip.Transform, ui, new Vector2(100f, 36f));
         tab.sortTankItem = sort;
+        TankTabLayout.List(tab, content.Transform, ContentSize, CharaTabLayout.FilterY - ContentCentre.Y - 34f, ui);
         w.tankTab = tab;
         w.sortTankItem = sort;
     }

@@ -49,6 +49,7 @@ public sealed partial class UpGradeWindowMng
         _built ??= new AdjustedLayout(this);
         _built.Apply(adjY);
         charaTab?.SetAdjY(adjY);
+        tankTab?.SetAdjY(adjY);
     }
 
     /// <summary>The places and heights <see cref="SetAdjY"/> works from.</summary>

@@ -46,8 +46,7 @@ public class HitoContainer : Component
     private Action<int>? _tutWatched;
 
     // What the depth sort moves along with each object of hitos: its sorting group and its visitor (none for an ornament).
-    private readonly List<SortingGroup?> _groups = new();
-    private readonly List<HitoManager?> _managers = new();
+    private readonly List<Figure> _figures = new();
     private readonly List<float> _ys = new();
     private readonly List<Vector2> _route = new();
     private Routine? _initRoutine;
@@ -116,8 +115,7 @@ public class HitoContainer : Component
             obj.Transform.LocalPosition = Vector3.Zero;
             var hito = obj.GetComponent<HitoManager>()!;
             hitos!.Add(obj);
-            _groups.Add(obj.GetComponent<SortingGroup>());
-            _managers.Add(hito);
+            _figures.Add(new Figure(obj.GetComponent<SortingGroup>(), hito));
             hito.uniY = k / (float)hitoNum;
             hito.smoneyMng = smoneyMng;
             hito.SetType(rnd.Range(HitoManager.HITO_TYPE_MIN, HitoManager.HITO_TYPE_MAX + 1));
@@ -142,8 +140,7 @@ public class HitoContainer : Component
         foreach (var ornament in tc.objeGOs)
         {
             hitos!.Add(ornament);
-            _groups.Add(ornament.GetComponentInChildren<SortingGroup>(includeInactive: true));
-            _managers.Add(null);
+            _figures.Add(new Figure(ornament.GetComponentInChildren<SortingGroup>(includeInactive: true), null));
         }
 
         Log.Info("HC Init End");
@@ -175,9 +172,9 @@ public class HitoContainer : Component
         var tc = Tanks;
         var lowest = tc?.lowestY ?? 0f;
         var placed = 0;
-        for (var i = 0; i < _managers.Count && placed < TutorialStarts.Length; i++)
+        for (var i = 0; i < _figures.Count && placed < TutorialStarts.Length; i++)
         {
-            if (_managers[i] is not { } hito)
+            if (_figures[i].Hito is not { } hito)
                 continue;
             var (x, below, wait) = TutorialStarts[placed++];
             // They hold no spot from now on: their tanks get the spots back.
@@ -200,7 +197,7 @@ public class HitoContainer : Component
         SortByDepth();
         for (var i = 0; i < hitos.Count; i++)
         {
-            if (_managers[i] is not { } hito)
+            if (_figures[i].Hito is not { } hito)
                 continue;
             if (hito.IsStop())
             {
@@ -232,38 +229,11 @@ public class HitoContainer : Component
 
     /// <summary>Sorts the figures highest first and gives each its place as its sorting order, so that lower figures
     /// are drawn in front.</summary>
-    /// <remarks>The order of <see cref="Compare"/> on heights read once a frame; an insertion sort, stable, so figures
-    /// of equal height keep their order from frame to frame, and quick on a list that was sorted a frame ago.</remarks>
     private void SortByDepth()
     {
-        var list = hitos!;
-        _ys.Clear();
-        for (var i = 0; i < list.Count; i++)
-            _ys.Add(list[i].Transform.Position.Y);
-        for (var i = 1; i < list.Count; i++)
-        {
-            var obj = list[i];
-            var y = _ys[i];
-            var group = _groups[i];
-            var hito = _managers[i];
-            var j = i - 1;
-            while (j >= 0 && _ys[j] < y)
-            {
-                list[j + 1] = list[j];
-                _ys[j + 1] = _ys[j];
-                _groups[j + 1] = _groups[j];
-                _managers[j + 1] = _managers[j];
-                j--;
-            }
-
-            list[j + 1] = obj;
-            _ys[j + 1] = y;
-            _groups[j + 1] = group;
-            _managers[j + 1] = hito;
-        }
-
-        for (var i = 0; i < list.Count; i++)
-            if (_groups[i] is { } g)
+        DepthOrder.Sort(hitos!, _figures, _ys);
+        for (var i = 0; i < _figures.Count; i++)
+            if (_figures[i].Group is { } g)
                 g.SortingOrder = i;
     }
 
@@ -271,7 +241,7 @@ public class HitoContainer : Component
     /// walk there, then hands its old spot back.</summary>
     public virtual void CreateNextRoute(int idx)
     {
-        if (hitos is null || _managers[idx] is not { } hito || Tanks is not { } tc)
+        if (hitos is null || _figures[idx].Hito is not { } hito || Tanks is not { } tc)
             return;
         var rnd = RandomSource.Shared;
         var c = hito.dispTankID;
@@ -348,9 +318,11 @@ public class HitoContainer : Component
                 SceneObject.Destroy(obj);
         hitos?.Clear();
         hitos = null;
-        _groups.Clear();
-        _managers.Clear();
+        _figures.Clear();
         sideOnlyYs?.Clear();
         sideOnlyYs = null;
     }
+
+    /// <summary>A floor figure's sorting group and its visitor (none for an ornament).</summary>
+    private readonly record struct Figure(SortingGroup? Group, HitoManager? Hito);
 }

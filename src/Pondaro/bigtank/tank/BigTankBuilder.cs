@@ -15,6 +15,9 @@ public static class BigTankBuilder
 {
     public const string Name = "BigTank";
 
+    /// <summary>The visitors' area in the floor, where the crowd (<see cref="BHitoContainer"/>) stands.</summary>
+    public const string HitoAreaName = "BigHitoArea";
+
     private const string DecorLayer = "Tank/Items";
     private const string FrontDecorLayer = "Tank/Items2";
     private const string FrontLayer = "BigTank/Fish4";
@@ -70,7 +73,20 @@ public static class BigTankBuilder
         scroller.AddComponent<BigTankScroller>().scroll = scroll;
         btm.Scroller = scroller;
         btm.unrelPop = new SceneObject("BTUnrelPop", root.Transform).AddComponent<BTUnrelPop>();
+        Visitors(btm, floorObj);
         return btm;
+    }
+
+    /// <summary>The crowd's area at the tank's place in the floor, unscaled: the spots lie just below the stand.</summary>
+    private static void Visitors(BigTankManager btm, SceneObject floorObj)
+    {
+        var area = new SceneObject(HitoAreaName, floorObj.Transform);
+        area.Transform.LocalPosition = new Vector3(0f, BigTankLayout.FloorY, 0f);
+        var templates = new SceneObject("BigHitoTemplates", area.Transform);
+        templates.SetActive(false);
+        var crowd = area.AddComponent<BHitoContainer>();
+        crowd.btm = btm;
+        crowd.HitoPrefab = FloorLifeBuilder.VisitorTemplate(templates.Transform);
     }
 
     /// <summary>The backdrop and decoration slots; the scene's own pictures on the slots that keep them.</summary>
@@ -105,7 +121,9 @@ public static class BigTankBuilder
         var templates = new SceneObject("BigTankTemplates", root.Transform);
         templates.SetActive(false);
         var field = new SceneObject("FishField1", root.Transform);
-        field.AddComponent<BFishContainer>().FishPrefab = FishTemplate.Build(templates.Transform);
+        var fc = field.AddComponent<BFishContainer>();
+        fc.FishPrefab = FishTemplate.Build(templates.Transform);
+        fc.BFishTemplates = BigFishTemplates.Build(templates.Transform, BigFishTemplates.Library());
         btm.FishField1 = field;
 
         var mask = new SceneObject("FishMask", root.Transform);

@@ -138,7 +138,8 @@ public abstract class PopupShape : Component
     }
 
     /// <summary>The close button's handler: ignored while animating; plays the close sound when it belongs here.</summary>
-    public void OnCloseButton(MouseEvent e)
+    /// <remarks>A popup whose close button has its own conditions overrides it.</remarks>
+    public virtual void OnCloseButton(MouseEvent e)
     {
         if (isPopAnimationNow)
             return;

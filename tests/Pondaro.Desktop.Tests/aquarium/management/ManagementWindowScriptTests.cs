@@ -35,13 +35,12 @@ public sealed class ManagementWindowScriptTests : IDisposable
     {
         var data = Path.Combine(_dir, "data");
         var before = WriteSave(data);
-        var shots = GameProcess.ShotsFolder(_dir);
+        var copy = ScriptCopy.Write(_dir, "management-window.txt");
 
-        var (code, _, err) = GameProcess.Play(_dir, data, GameProcess.ScriptLines("management-window.txt", shots));
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", copy.Script);
 
         Assert.True(code == 0, err);
-        foreach (var shot in Shots)
-            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
+        copy.AssertShots(Shots);
         var after = Levels(data);
         // Two seconds held: a level at once and after 0.5, 1 and 1.5 s, then five full-speed steps of ten levels each
         // (the money is far above a million times the first class's prices), all on the first class.

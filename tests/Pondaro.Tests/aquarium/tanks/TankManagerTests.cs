@@ -233,7 +233,11 @@ public class TankManagerTests
         obj.Transform.LocalPosition = new Vector3(135f, -625f, 0f);
         var tank = obj.GetComponent<TankManager>()!;
         tank.tankID = 20;
-        tank.st1 = new SceneObject("Main Camera").AddComponent<stage1>();
+        var st = new SceneObject("Main Camera").AddComponent<stage1>();
+        var canvas = SceneObject.Create<RectTransform>("Canvas").AddComponent<Canvas>().Transform;
+        st.tankManagePop = TankPopLayout.TankManage(canvas, rig.Atlas("UiSa"), null);
+        st.tankUnreleasedPop = TankPopLayout.TankUnreleased(canvas, rig.Atlas("UiSa"));
+        tank.st1 = st;
         tank.Init(0, locked);
         tank.UIDisableType = disable;
         var cm = Singleton<MyClickManager>.Instance;
@@ -243,15 +247,16 @@ public class TankManagerTests
         cm.__onUp(tank.touchArea!);
         rig.Run(0.6);
 
+        var opened = (st.tankManagePop.Pop!.ActiveSelf, st.tankUnreleasedPop.Pop!.ActiveSelf);
         if (popup.Length == 0)
         {
-            Assert.False(rig.Log.Contains("tankManagePop") || rig.Log.Contains("tankUnreleasedPop"));
+            Assert.Equal((false, false), opened);
             Assert.Equal(moved, floor.Transform.LocalPosition.Y);
             return;
         }
 
         // The row is brought to the first row's place.
-        Assert.True(rig.Log.Contains(popup));
+        Assert.Equal((popup == "tankManagePop", popup == "tankUnreleasedPop"), opened);
         Assert.Equal(625f - 105f, floor.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(TankFieldBuilder.FieldY - 105f, tank.touchArea!.Transform.Position.Y - (TankTemplate.WindowBottom + TankTemplate.WindowTop) / 2f, 0.01f);
     }

@@ -129,6 +129,8 @@ public class TankThemeTests
         var pop = new SceneObject("TankManagePop").AddComponent<TankManagePop>();
         pop.tankThemePop = page.SceneObject;
         page.tmPop = pop;
+        // As the dress-up button leaves it: the theme page is the one the main page returns from.
+        pop.curPop = 1;
         page.SceneObject.SetActive(true);
         page.InitThemeItems(1);
         return (page, pop, floor.Tanks);
@@ -173,7 +175,7 @@ public class TankThemeTests
 
         page.OnRightButton(new MouseEvent());
         page.OnDecideButton(new MouseEvent());
-        rig.Run(0.2);
+        rig.Run(0.4);
         Assert.Equal(14, rig.State.GetTankTheme(1));
         Assert.Equal(1, items.items!.Count(i => i.ActiveSelf));
         Assert.False(page.SceneObject.ActiveSelf);
@@ -186,14 +188,14 @@ public class TankThemeTests
         using var rig = new FloorRig(tune: ThemeNames);
         var (page, _, _) = Page(rig, 14, 0, 14);
         page.OnDecideButton(new MouseEvent());
-        rig.Run(0.2);
+        rig.Run(0.4);
         Assert.Equal(14, rig.State.GetTankTheme(1));
         Assert.False(page.SceneObject.ActiveSelf);
         Assert.Equal(1, rig.Audio.Voices.Count(v => v.Clip.Name == "OKSE"));
 
         page.SceneObject.SetActive(true);
         page.OnCloseButton(new MouseEvent());
-        rig.Run(0.2);
+        rig.Run(0.4);
         Assert.False(page.SceneObject.ActiveSelf);
         Assert.Equal(1, rig.Audio.Voices.Count(v => v.Clip.Name == "NGSE"));
     }

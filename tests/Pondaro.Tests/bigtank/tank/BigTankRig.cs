@@ -16,10 +16,13 @@ internal sealed class BigTankRig : IDisposable
     /// <param name="prepare">Changes to the player state before the tank is built (the set-up reads it).</param>
     /// <param name="shared">The shared sprite label's names (every theme decoration when omitted); null leaves the
     /// label unloaded.</param>
-    public BigTankRig(Action<StatusManager>? prepare = null, IEnumerable<string>? shared = null, bool loadShared = true)
+    /// <param name="tune">Changes to the tables (a creature's size type, say).</param>
+    public BigTankRig(Action<StatusManager>? prepare = null, IEnumerable<string>? shared = null, bool loadShared = true,
+        Action<TableFixture>? tune = null)
     {
         var tables = new TableFixture();
         tables.Set("AcceData", 0, 2, " ");
+        tune?.Invoke(tables);
         _state = new PlayerStateHost(tables);
         Host.Step = 1f / 60f;
         Host.World.GetSystem<RandomSource>().Seed(7);

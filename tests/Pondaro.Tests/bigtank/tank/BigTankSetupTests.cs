@@ -32,7 +32,8 @@ public class BigTankSetupTests
         Assert.True(rig.Clicks.clickEvents.ContainsKey(btm.TapArea!));
         // The handle lets the floor scroll up to the tank; without it the floor ends at the tank field.
         Assert.Equal(scroller ? BigTankManager.SHOW_FLOOR_POSITION : 0f, rig.Scroll.MIN_Y);
-        Assert.Equal(27, btm.GetEmptyNum());
+        // The pool is filled; the crowd may already stand on a few of its spots.
+        Assert.Equal(27, btm.GetEmptyNum() + btm.usingyPositions.Count);
     }
 
     [Fact]

@@ -1,0 +1,135 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The one-time explanation of heart coins, opened by the first coin a player collects during the opening
+/// tutorial: four messages, each tapped away, with a picture frame that comes up at the second, changes at the third
+/// and goes at the fourth. Closing it marks the main tutorial as done.</summary>
+/// <remarks>The message is not reset on opening: a second opening goes on from the message last shown.</remarks>
+public sealed class SMoneyHintPop : MessageCyclePop
+{
+    public static readonly IReadOnlyList<string> messages =
+    [
+        "哎呀，好像捡到了一个硬币啊！",
+        "哈哈，硬币是生物的特训所必需的东西",
+        "如果让生物进行特训的话，销售额会提高好几倍哦！",
+        "为了提高水族馆的人气，请一定要试试哦！",
+    ];
+
+    /// <summary>The pictures; only one is visible at a time.</summary>
+    public SceneObject[] Images = [];
+
+    /// <summary>The whole picture frame's group.</summary>
+    public CanvasGroup? ImageBase;
+
+    /// <summary>The group of the picture inside the frame.</summary>
+    public CanvasGroup? ImageCG;
+
+    /// <summary>A picture change is fading.</summary>
+    public bool isImageChangeing;
+
+    private Action? _startClosing;
+
+    public SMoneyHintPop() => textIndex = 0;
+
+    /// <summary>Raised when closing begins.</summary>
+    public event Action StartClosing
+    {
+        add => _startClosing += value;
+        remove => _startClosing -= value;
+    }
+
+    protected override IReadOnlyList<string> Messages => messages;
+
+    // The common show, one second later and itself half a second late.
+    protected override PopupStyle Style => PopupStyle.Delayed(0.5f, 1f);
+
+    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
+
+    protected override bool HidesGameClubButton => true;
+
+    protected override void RaiseStartClose()
+    {
+        base.RaiseStartClose();
+        _startClosing?.Invoke();
+    }
+
+    protected override void OnShowWindow()
+    {
+        base.OnShowWindow();
+        TapArea?.SetActive(false);
+        TapMark?.SetActive(false);
+        if (MessageText is not null)
+            MessageText.Text = "";
+    }
+
+    protected override void OnShowEnded() => InitMessageText(textIndex);
+
+    protected override void OnMessageShown(int index)
+    {
+        switch (index)
+        {
+            case 1:
+                SetImage(0);
+                ShowImage();
+                break;
+            case 2:
+                SetChangeImage(1);
+                break;
+            case 3:
+                HideImage();
+                break;
+        }
+    }
+
+    /// <summary>Picture <paramref name="index"/> alone is visible.</summary>
+    public void SetImage(int index)
+    {
+        for (var i = 0; i < Images.Length; i++)
+            Images[i].SetActive(i == index);
+    }
+
+    /// <summary>The frame comes up from transparent over a quarter second.</summary>
+    public void ShowImage()
+    {
+        if (ImageBase is null)
+            return;
+        ImageBase.SceneObject.SetActive(true);
+        ImageBase.Alpha = 0f;
+        ImageBase.TweenFade(1f, 0.25f).SetEase(Ease.Linear).SetTarget(this);
+    }
+
+    /// <summary>The picture fades out, picture <paramref name="index"/> takes its place and fades back in.</summary>
+    public void SetChangeImage(int index)
+    {
+        isImageChangeing = true;
+        if (ImageCG is null)
+        {
+            SetImage(index);
+            isImageChangeing = false;
+            return;
+        }
+
+        Tween.Sequence().SetTarget(this)
+            .Append(ImageCG.TweenFade(0f, 0.25f).SetEase(Ease.Linear))
+            .AppendCallback(() => SetImage(index))
+            .Append(ImageCG.TweenFade(1f, 0.25f).SetEase(Ease.Linear))
+            .OnComplete(() => isImageChangeing = false);
+    }
+
+    /// <summary>The frame fades out over a quarter second and is hidden.</summary>
+    public void HideImage()
+    {
+        if (ImageBase is null)
+            return;
+        var frame = ImageBase.SceneObject;
+        ImageBase.TweenFade(0f, 0.25f).SetEase(Ease.Linear).SetTarget(this).OnComplete(() => frame.SetActive(false));
+    }
+
+    protected override void OnCloseWindow()
+    {
+        base.OnCloseWindow();
+        Singleton<MainEngine>.Instance.statusManager?.setTutorialFlg(2);
+        Singleton<SoundManager>.Instance.stopSE("TextSE");
+    }
+}
