@@ -20,6 +20,13 @@ internal static class NewAquarium
         return kind.getPerformance(level) * tankFactor * effect;
     }
 
+    /// <summary>The heart coins that raise kind 1's class from <paramref name="grade"/> to the next.</summary>
+    public static int GradeUpCost(int grade) =>
+        new RankGradeUpCostData(Loader.loadCSVData("RankGradeUpCostData", "\t")[FirstKind._rank - 1]).GetCost(grade);
+
+    /// <summary>The heart coins that raise tank 1 to <paramref name="level"/>.</summary>
+    public static int TankLevelCost(int level) => new TankData(Loader.loadCSVData("TankData", "\t")[0]).GetCost(level);
+
     /// <summary>The money that kind 1's levels <paramref name="from"/> + 1 to <paramref name="to"/> cost together.</summary>
     public static double LevelCost(int from, int to)
     {
