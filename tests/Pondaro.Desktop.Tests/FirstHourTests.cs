@@ -5,7 +5,7 @@ namespace Pondaro.Desktop.Tests;
 
 /// <summary>A new player's first hour, played with the pointer as a player would, one game process a step: the story
 /// is read, levels are bought on the level-up strip and in the management window's creature list, the heart coins the
-/// visitors drop are tapped up and slid up for most of an hour, the first class is trained and the tank raised a level
+/// visitors drop are tapped up and slid up for over an hour, the first class is trained and the tank raised a level
 /// with them, the game is quit and started an hour later, the away income is taken and the coins laid out for the time
 /// away are slid up. After each step the save holds what the tables give.</summary>
 /// <remarks>The screenshots go to the folder named by PONDARO_SHOTS, else to the test's own folder. Headless frames
@@ -28,8 +28,9 @@ public sealed partial class FirstHourTests : IDisposable
     private const string RankUp = "320 359";
     private const string RankUpClose = "578 857";
 
-    /// <summary>Minutes of coin collecting: at one drop a minute, enough for a grade and a tank level.</summary>
-    private const int CollectingMinutes = 50;
+    /// <summary>Minutes of coin collecting: at most one drop a minute, and enough of them for a grade and a tank
+    /// level.</summary>
+    private const int CollectingMinutes = 70;
 
     // The first tank is a middle tank at the floor's top: ten viewing spots 43 apart along its front and one at each
     // side, 35 higher; a coin lies 20 above its spot.
@@ -105,7 +106,7 @@ public sealed partial class FirstHourTests : IDisposable
         Assert.Contains(log, l => l.EndsWith("UpdateStatusTexts()1", StringComparison.Ordinal));
 
         // The fresh floor lays the coins counted as lying out again on free spots; a tap on every spot takes them.
-        // Most of an hour on the floor: a visitor drops a heart coin each minute, and each minute the player takes what
+        // Over an hour on the floor: a visitor drops a heart coin most minutes, and each minute the player takes what
         // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are just
         // below the coins' middles, where no tank is, so that a spot without a coin opens nothing.
         List<string> hour = ["wait 3", Shot("4-coins"), "pause", "resume"];
@@ -114,13 +115,15 @@ public sealed partial class FirstHourTests : IDisposable
         script = [.. hour, "wait 0.5", Shot("5-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s4 = Saved.Read(data);
-        // The coins counted as lying are laid out again at the start (with any owed for time away), and one drops a
-        // minute; all but the last few are taken.
+        // The coins counted as lying are laid out again at the start (with any owed for time away); then at most one
+        // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
+        // have. All but the last are taken.
         var owed = AwaySeconds(log) / 60;
         var taken = (s4.Smoney - s3.Smoney) / CoinValue;
         Assert.Equal(0, (s4.Smoney - s3.Smoney) % CoinValue);
-        Assert.InRange(taken + s4.CoinsLying, Math.Min(s3.CoinsLying + owed, MostLaidOut) + CollectingMinutes - 3,
-            Math.Min(s3.CoinsLying + owed + 1, MostLaidOut) + CollectingMinutes);
+        var laid = Math.Min(s3.CoinsLying + owed, MostLaidOut);
+        var minutes = (int)Math.Ceiling(SecondsBetweenPauses(script).Seconds / 60);
+        Assert.InRange(taken + s4.CoinsLying - laid, CollectingMinutes / 2, minutes + 2);
         Assert.InRange(s4.CoinsLying, 0, 1);
         Assert.Equal(s3.Level, s4.Level);
         var perSecond = NewAquarium.IncomePerSecond(s4.Level);
