@@ -48,18 +48,9 @@ public sealed partial class FirstHourTests : IDisposable
     /// <summary>One open tank's heart coin: 2 × 1.15, truncated.</summary>
     private const int CoinValue = 2;
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-hour-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("hour", "new-player-story.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [GeneratedRegex(@"(\d+)秒の放置が溜まっています$")]
     private static partial Regex AwayLine();
@@ -67,14 +58,13 @@ public sealed partial class FirstHourTests : IDisposable
     [Fact]
     public void A_new_players_first_hour_keeps_the_levels_money_heart_coins_grade_and_tank_level_the_tables_give()
     {
-        var data = Path.Combine(_dir, "data");
-        var story = ScriptCopy.Write(_dir, "new-player-story.txt");
-        var shots = story.Shots;
+        var data = _folder.Data;
+        var shots = _folder.Shots;
         string Shot(string name) => "shot " + Path.Combine(shots, "first-hour-" + name + ".png");
 
         // The story, then two and a half minutes on the floor: the income starts once the first visitors have been
         // watched, and visitors drop a heart coin for each minute's coin unit.
-        var reading = File.ReadAllLines(story.Script).TakeWhile(l => !l.StartsWith("# The black cover", StringComparison.Ordinal)).ToArray();
+        var reading = File.ReadAllLines(_folder.Script).TakeWhile(l => !l.StartsWith("# The black cover", StringComparison.Ordinal)).ToArray();
         Assert.Contains(reading, l => l.EndsWith("story-last.png", StringComparison.Ordinal));
         var log = Play(data, [.. reading, "wait 150", Shot("1-floor"), "quit"]);
         var s1 = Saved.Read(data);
@@ -200,7 +190,7 @@ public sealed partial class FirstHourTests : IDisposable
     /// <summary>Plays one step in its own game process; its log.</summary>
     private string[] Play(string data, string[] script, params string[] options)
     {
-        var (code, _, err) = GameProcess.Play(_dir, data, script, options);
+        var (code, _, err) = GameProcess.Play(_folder.Root, data, script, options);
         Assert.True(code == 0, err);
         return File.ReadAllLines(Path.Combine(data, "log.txt"));
     }

@@ -9,31 +9,24 @@ namespace Pondaro.Desktop.Tests;
 /// the test's own folder.</remarks>
 public sealed class NewPlayerStoryTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-story-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("story", "new-player-story.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_new_save_reads_the_story_through_and_the_floor_then_earns_the_income_of_its_one_creature()
     {
-        var data = Path.Combine(_dir, "data");
-        var copy = ScriptCopy.Write(_dir, "new-player-story.txt");
+        var data = _folder.Data;
+        var shots = _folder.Shots;
+        var script = _folder.Script;
 
         // Two minutes of the game's time: on a busy machine they take longer than a short script's allowance.
-        using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", copy.Script);
+        using var game = GameProcess.Start("--headless", "--data-dir", data, "--script", script);
         var (code, _, err) = game.WaitForExit(240);
 
         Assert.True(code == 0, err);
-        copy.AssertShots(["story-first.png", "story-last.png", "story-floor.png", "story-earning.png"]);
+        foreach (var shot in new[] { "story-first.png", "story-last.png", "story-floor.png", "story-earning.png" })
+            Assert.True(File.Exists(Path.Combine(shots, shot)), shot + " was not written");
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
         // Every message but the question was tapped away; the question took an answer button.
         for (var i = 0; i <= 20; i++)

@@ -40,6 +40,9 @@ public static class FishingGearFamily
         var rodPivot = new Vector2(5f / 60f, 4f / 86f);
         list.Add(new PaintedSprite(FishingArt.RodNormal, 60, 86, (c, w, h) => Rod(c, false), rodPivot));
         list.Add(new PaintedSprite(FishingArt.RodGold, 60, 86, (c, w, h) => Rod(c, true), rodPivot));
+        // The rod selector's pictures: the same rods at twice the size.
+        list.Add(new PaintedSprite(FishingArt.RodPictureNormal, 120, 172, (c, w, h) => Scaled(c, 2f, false)));
+        list.Add(new PaintedSprite(FishingArt.RodPictureGold, 120, 172, (c, w, h) => Scaled(c, 2f, true)));
         list.Add(new PaintedSprite(FishingArt.Line, 3, FishingArt.LineLength, (c, w, h) => Line(c, w, h, Palette.WithAlpha(Palette.Outline, 0.85f), 1.2f),
             new Vector2(0.5f, 1f)));
         list.Add(new PaintedSprite(FishingArt.LineWhite, 3, FishingArt.LineLength, (c, w, h) => Line(c, w, h, SKColors.White, 0.9f),
@@ -237,6 +240,14 @@ public static class FishingGearFamily
             ArtStyle.Twinkle(c, 40, 24, 4f, SKColors.White);
             ArtStyle.Twinkle(c, 24, 50, 2.6f, Palette.Cream);
         }
+    }
+
+    private static void Scaled(SKCanvas c, float scale, bool gold)
+    {
+        c.Save();
+        c.Scale(scale);
+        Rod(c, gold);
+        c.Restore();
     }
 
     private static void Line(SKCanvas c, float w, float h, SKColor color, float width) =>

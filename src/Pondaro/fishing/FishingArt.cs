@@ -71,6 +71,67 @@ public static class FishingArt
     public const string FishNewBadge = "釣り魚_新";
     public const string FishSparkle = "釣り魚_キラ";
 
+    // The stage-select screen and the rods' displays; they share the gear's atlas.
+
+    /// <summary>The stage-select screen's backdrop: a harbour at sea seen from the pier, a picture of the backgrounds' atlas.</summary>
+    public const string SelectBackdrop = "釣り_選択_背景";
+
+    /// <summary>A stage card's three looks, <see cref="CardWidth"/> by <see cref="CardHeight"/>: released (blue header),
+    /// for sale (peach header with a ribbon), locked (grey, a chain across).</summary>
+    public const string CardReleased = "釣り_カード_解放";
+
+    public const string CardUnreleased = "釣り_カード_未解放";
+    public const string CardLocked = "釣り_カード_ロック";
+    public const float CardWidth = 292f, CardHeight = 372f;
+
+    /// <summary>The flash over a card while its stage is released.</summary>
+    public const string CardFlash = "釣り_カード_光";
+
+    /// <summary>The price plate of a card for sale, with its coin; the price is a text over it.</summary>
+    public const string CardPrice = "釣り_カード_値札";
+
+    /// <summary>The padlock over a locked card's picture.</summary>
+    public const string CardLock = "釣り_カード_錠";
+
+    /// <summary>The round well behind each sample creature of a card.</summary>
+    public const string CardFishWell = "釣り_カード_魚枠";
+
+    /// <summary>The rosette of a stage whose creatures are all found.</summary>
+    public const string CompMark = "釣り_マーク_コンプ";
+
+    /// <summary>The shell of a stage whose ornament has been lifted.</summary>
+    public const string ObjeMark = "釣り_マーク_オブジェ";
+
+    /// <summary>The creature-list button of a card: a round plate with a fish over list lines.</summary>
+    public const string ListMark = "釣り_マーク_リスト";
+
+    /// <summary>The rod icons of the counters, and the selector's larger rod pictures.</summary>
+    public const string RodIconNormal = "釣り_竿アイコン_普通";
+
+    public const string RodIconGold = "釣り_竿アイコン_金";
+    public const string RodPictureNormal = "釣り_竿絵_普通";
+    public const string RodPictureGold = "釣り_竿絵_金";
+
+    /// <summary>A gold glint; the gold rod's sparkles are this at a third of its size and less.</summary>
+    public const string Kira = "釣り_キラ";
+
+    /// <summary>The delivery truck's body in its two looks (the usual blue van, the express's gold one, both facing
+    /// left), its wheel, and the road and the two sceneries of the rods-empty display.</summary>
+    public const string Truck = "釣り_トラック";
+
+    public const string TruckExpress = "釣り_トラック_特急";
+    public const string TruckWheel = "釣り_トラック_車輪";
+
+    /// <summary>The road strip: its pattern repeats every <see cref="RoadPeriod"/> units, twice that wide.</summary>
+    public const string Road = "釣り_道路";
+
+    public const float RoadPeriod = 453f;
+
+    /// <summary>The two sceneries behind the road, two pictures each: a town under the day sky, a seaside at sunset.</summary>
+    public static readonly IReadOnlyList<string> DeliverySceneries = ["釣り_配達_空_昼", "釣り_配達_町", "釣り_配達_空_夕", "釣り_配達_海辺"];
+
+    public const float DeliveryWidth = 560f, DeliveryHeight = 120f;
+
     /// <summary>The resource of the creatures' effect animations.</summary>
     public const string EffectsResource = "Animations/FishingEffects";
 

@@ -61,14 +61,21 @@ public static class FishingPlayBuilder
     /// <summary>The sea behind the field at the display's sides wider than the stage.</summary>
     public static readonly Color SeaColor = new(0.17f, 0.5f, 0.79f);
 
-    /// <summary>Builds the field and the play screen and hands them to the scene's controller.</summary>
+    /// <summary>Builds the field, the play screen and the stage select and hands them to the scene's controller; the
+    /// visit starts on the stage select, the play screen's parts hidden.</summary>
     public static void Build(FishingScene fs, Camera camera)
     {
         var gear = SpriteSourcesManager.FindAtlas(FishingArt.Atlas);
-        var fm = BuildField(gear, SpriteSourcesManager.FindAtlas(FishingArt.BackgroundAtlas));
+        var backgrounds = SpriteSourcesManager.FindAtlas(FishingArt.BackgroundAtlas);
+        var fm = BuildField(gear, backgrounds);
         fs.fm = fm;
         fs.field = fm.SceneObject;
-        BuildPlayScreen(fs, camera, PopupLayout.InterfaceArt());
+        var ui = PopupLayout.InterfaceArt();
+        BuildPlayScreen(fs, camera, ui, gear);
+        FishingSelectBuilder.Build(fs, camera, ui, gear, backgrounds);
+        fs.field.SetActive(false);
+        fs.LowerUI?.SetActive(false);
+        fs.RodCounters?.SetActive(false);
     }
 
     /// <summary>The field with its manager, at the world's origin.</summary>
@@ -241,13 +248,18 @@ public static class FishingPlayBuilder
         return player;
     }
 
-    /// <summary>The play screen over the field: the touch area, the start prompt and hints, the cast button, the
-    /// boat and rank buttons, and the back button.</summary>
-    private static void BuildPlayScreen(FishingScene fs, Camera camera, SpriteAtlas ui)
+    /// <summary>The play screen over the field: the touch area, the start prompt and hints, the cast button with its
+    /// three faces, the rod selector and counters, the boat, rank and doubled-catch buttons, and the back button; the
+    /// rods' refill popups above it.</summary>
+    private static void BuildPlayScreen(FishingScene fs, Camera camera, SpriteAtlas ui, SpriteAtlas? gear)
     {
         const float top = MainEngine.stageHeight / 2f;
         const float bottom = -MainEngine.stageHeight / 2f;
         var canvas = UiBuild.Canvas(camera, "PlayCanvas", "UI", 0);
+        var lower = UiBuild.Fill("LowerUI", canvas).SceneObject;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Footer", lower.Transform, ui.GetSprite(UiNames.FooterBar), new Vector2(0f, bottom + 62f),
+            new Vector2(MainEngine.stageWidth, 124f)));
+        fs.LowerUI = lower;
         var play = UiBuild.Fill("PlayUI", canvas).SceneObject;
         fs.PlayUI = play;
         var tapArea = UiBuild.Fill("PlayUI_TapArea", play.Transform).SceneObject;
@@ -255,22 +267,22 @@ public static class FishingPlayBuilder
         fs.PlayUI_TapArea = tapArea;
 
         // Below the lowest row of creatures, above the sea floor.
-        var prompt = UiBuild.Picture("PlayUI_StartUI", play.Transform, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -376f), new Vector2(430f, 96f));
+        var prompt = UiBuild.Picture("PlayUI_StartUI", play.Transform, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -356f), new Vector2(430f, 96f));
         UiBuild.Text("Text", prompt.Transform, "按住「钓鱼」放下鱼钩\n松开按钮就会收线", Vector2.Zero, new Vector2(400f, 84f), 27f, UiBuild.Ink);
         fs.PlayUI_StartUI = prompt.SceneObject.AddComponent<CanvasGroup>();
 
         var castAt = new Vector2(190f, bottom + 65f);
-        fs.PlayUI_MainButton = UiBuild.Button("PlayUI_MainButton", play.Transform, ui.GetSprite(UiNames.Button("大", "橙")), castAt, "钓鱼", 36f)
-            .SceneObject;
+        CastButton(fs, play.Transform, ui, castAt);
         var hint = UiBuild.Picture("PlayUI_ExpImg1", play.Transform, ui.GetSprite(UiNames.GuideHand), castAt + new Vector2(-150f, 10f));
         hint.Transform.LocalEulerAngles = new Vector3(0f, 0f, -60f);
         fs.PlayUI_ExpImg1 = hint.SceneObject;
-        var release = UiBuild.Picture("PlayUI_ExpImg2", play.Transform, ui.GetSprite(UiNames.ListCell), castAt + new Vector2(-250f, 0f),
+        var release = UiBuild.Picture("PlayUI_ExpImg2", play.Transform, ui.GetSprite(UiNames.ListCell), castAt + new Vector2(0f, 84f),
             new Vector2(230f, 54f));
         UiBuild.Text("Text", release.Transform, "松开按钮收线", Vector2.Zero, new Vector2(210f, 48f), 26f, UiBuild.Ink);
         fs.PlayUI_ExpImg2 = release.SceneObject;
         fs.Tutorial_Buy = UiBuild.Picture("Tutorial_Buy", play.Transform, ui.GetSprite(UiNames.GuideHand), castAt + new Vector2(40f, -20f)).SceneObject;
         fs.Tutorial_Buy.SetActive(false);
+        RodSelector(fs, play.Transform, ui, gear, new Vector2(-150f, bottom + 72f));
 
         var rowY = 270f;
         fs.PlayUI_LeftButton = UiBuild.Button("PlayUI_LeftButton", play.Transform, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-276f, rowY),
@@ -279,8 +291,14 @@ public static class FishingPlayBuilder
             size: new Vector2(76f, 76f)).SceneObject;
         fs.PlayUI_RankButton = UiBuild.Button("PlayUI_RankButton", play.Transform, ui.GetSprite(UiNames.Button("小", "緑")), new Vector2(245f, top - 44f),
             "等级", 26f).SceneObject;
+        var twice = UiBuild.Button("doubleFishButton", play.Transform, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(245f, top - 104f));
+        FishingSelectBuilder.Passive(UiBuild.Picture("Icon", twice.Transform, ui.GetSprite(UiNames.IconVideo), new Vector2(-38f, 3f), new Vector2(36f, 36f)));
+        FishingSelectBuilder.Passive(UiBuild.Text("Text", twice.Transform, "双倍", new Vector2(16f, 3f), new Vector2(80f, 44f), 24f, Color.White));
+        fs.doubleFishButton = twice.SceneObject;
+        RodCounters(fs, canvas, ui, gear, new Vector2(-230f, top - 112f));
 
-        var upper = UiBuild.Fill("UpperUI", canvas).SceneObject;
+        // Over the stage select's canvas too: the back button serves both screens.
+        var upper = UiBuild.Fill("UpperUI", UiBuild.Canvas(camera, "UpperCanvas", "UI", 20)).SceneObject;
         upper.AddComponent<CanvasGroup>();
         fs.UpperUI = upper;
         var back = UiBuild.Button("BackButton", upper.Transform, ui.GetSprite(UiNames.Button("小", "青")), new Vector2(-245f, top - 44f), "返回", 26f);
@@ -290,6 +308,149 @@ public static class FishingPlayBuilder
         end.RaycastTarget = false;
         UiBuild.Text("Text", end.Transform, "结束", new Vector2(0f, 3f), end.RectTransform!.Size, 26f, Color.White).RaycastTarget = false;
         fs.BackButton_EndImage = end.SceneObject;
+
+        var pops = UiBuild.Canvas(camera, "PlayPopCanvas", "POP", 0);
+        fs.adRecoverPop = RodRefillPopup(fs, pops, ui, gear);
+        GoldRodPopup(fs, pops, ui, gear);
+    }
+
+    /// <summary>The cast button and its faces over it: cast; the normal rods' refill with the time left; the gold video.</summary>
+    private static void CastButton(FishingScene fs, Transform play, SpriteAtlas ui, Vector2 at)
+    {
+        var button = UiBuild.Button("PlayUI_MainButton", play, ui.GetSprite(UiNames.Button("大", "橙")), at);
+        fs.PlayUI_MainButton = button.SceneObject;
+        var t = button.Transform;
+        fs.MainButton_Def = FishingSelectBuilder.Passive(UiBuild.Text("MainButton_Def", t, "钓鱼", new Vector2(0f, 3f), button.RectTransform!.Size, 36f,
+            Color.White)).SceneObject;
+        var ad = FishingSelectBuilder.Passive(UiBuild.Picture("MainButton_AD", t, ui.GetSprite(UiNames.Button("大", "桃")))).Transform;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Icon", ad, ui.GetSprite(UiNames.IconVideo), new Vector2(-74f, 3f), new Vector2(44f, 44f)));
+        FishingSelectBuilder.Passive(UiBuild.Text("Text", ad, "补满钓竿", new Vector2(18f, 14f), new Vector2(150f, 30f), 24f, Color.White));
+        fs.MainButton_TimeText = FishingSelectBuilder.Passive(UiBuild.Text("MainButton_TimeText", ad, "", new Vector2(18f, -12f), new Vector2(150f, 26f),
+            22f, Color.White));
+        fs.MainButton_AD = ad.SceneObject;
+        ad.SceneObject.SetActive(false);
+        var sp = FishingSelectBuilder.Passive(UiBuild.Picture("MainButton_ADSp", t, ui.GetSprite(UiNames.Button("大", "桃")))).Transform;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Icon", sp, ui.GetSprite(UiNames.IconVideo), new Vector2(-74f, 3f), new Vector2(44f, 44f)));
+        FishingSelectBuilder.Passive(UiBuild.Text("Text", sp, "金钓竿+2", new Vector2(18f, 3f), new Vector2(150f, 60f), 28f, Color.White));
+        fs.MainButton_ADSp = sp.SceneObject;
+        sp.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The rod selector: the rod's picture between the switch arrows (the gold one sparkling), its name, the
+    /// fishing level, the gold count and the notice of no rod left.</summary>
+    private static void RodSelector(FishingScene fs, Transform play, SpriteAtlas ui, SpriteAtlas? gear, Vector2 at)
+    {
+        var root = UiBuild.Rect("RodSelector", play, new Vector2(260f, 170f), at).SceneObject;
+        fs.RodSelector = root.AddComponent<CanvasGroup>();
+        var t = root.Transform;
+        var image = UiBuild.Rect("RodSel_Image", t, new Vector2(90f, 110f), new Vector2(0f, 18f)).Transform;
+        fs.RodSel_Image = image.SceneObject;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Normal", image, gear?.GetSprite(FishingArt.RodPictureNormal), Vector2.Zero,
+            new Vector2(72f, 103f)));
+        var goldRod = FishingSelectBuilder.Passive(UiBuild.Picture("Gold", image, gear?.GetSprite(FishingArt.RodPictureGold), Vector2.Zero,
+            new Vector2(72f, 103f)));
+        Sparkle(goldRod.Transform, gear);
+        goldRod.SceneObject.SetActive(false);
+        var arrows = new Vector2(54f, 54f);
+        fs.RodSel_LButton = UiBuild.Button("RodSel_LButton", t, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-96f, 18f), size: arrows).SceneObject;
+        fs.RodSel_RButton = UiBuild.Button("RodSel_RButton", t, ui.GetSprite(UiNames.ArrowRight), new Vector2(96f, 18f), size: arrows).SceneObject;
+        var plate = FishingSelectBuilder.Passive(UiBuild.Picture("NamePlate", t, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -56f), new Vector2(170f, 38f)));
+        fs.RodSel_NameText = FishingSelectBuilder.Passive(UiBuild.Text("RodSel_NameText", plate.Transform, FishingScene.NormalRodName, Vector2.Zero,
+            new Vector2(160f, 36f), 24f, Pro.TEXT_COLER_DEF));
+        fs.RodSel_NameText.Color = Pro.TEXT_COLER_DEF;
+        // The level the fish take, for the developer's level buttons; hidden as they are.
+        fs.FLevelText = FishingSelectBuilder.Passive(UiBuild.Text("FLevelText", t, "", new Vector2(-70f, 74f), new Vector2(60f, 26f), 20f, Color.White));
+        fs.FLevelText.SceneObject.SetActive(false);
+        var gold = FishingSelectBuilder.Passive(UiBuild.Picture("GoldCount", t, ui.GetSprite(UiNames.CurrencySlot), new Vector2(134f, -56f), new Vector2(84f, 30f)));
+        FishingSelectBuilder.Passive(UiBuild.Picture("GoldIcon", gold.Transform, gear?.GetSprite(FishingArt.RodIconGold), new Vector2(-28f, 0f),
+            new Vector2(12f, 28f)));
+        fs.SpRodCntText = FishingSelectBuilder.Passive(UiBuild.Text("SpRodCntText", gold.Transform, "", new Vector2(10f, 1f), new Vector2(56f, 28f), 20f,
+            new Color(1f, 0.97f, 0.9f), TextAlignment.Left));
+        var empty = FishingSelectBuilder.Passive(UiBuild.Picture("RodSel_EmptyTelop", t, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, 18f),
+            new Vector2(150f, 40f)));
+        FishingSelectBuilder.Passive(UiBuild.Text("Text", empty.Transform, "已用完", new Vector2(0f, 2f), new Vector2(150f, 40f), 24f, Color.White));
+        fs.RodSel_EmptyTelop = empty.SceneObject;
+        empty.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Three glints over the gold rod's picture.</summary>
+    private static void Sparkle(Transform parent, SpriteAtlas? gear)
+    {
+        var kira = parent.SceneObject.AddComponent<RodKiraEffect>();
+        Transform Glint(string name, Vector2 at) =>
+            FishingSelectBuilder.Passive(UiBuild.Picture(name, parent, gear?.GetSprite(FishingArt.Kira), at)).Transform;
+        kira.Kira1 = Glint("Kira1", new Vector2(14f, 30f));
+        kira.Kira2 = Glint("Kira2", new Vector2(-16f, -4f));
+        kira.Kira3 = Glint("Kira3", new Vector2(26f, -30f));
+        foreach (var k in new[] { kira.Kira1, kira.Kira2, kira.Kira3 })
+            k.LocalScale = new Vector3(0.2f, 0.2f, 1f);
+    }
+
+    /// <summary>The two rod counters, each an icon and "×" with its count.</summary>
+    private static void RodCounters(FishingScene fs, Transform canvas, SpriteAtlas ui, SpriteAtlas? gear, Vector2 at)
+    {
+        var root = UiBuild.Rect("RodCounters", canvas, new Vector2(170f, 44f), at).Transform;
+        fs.RodCounters = root.SceneObject;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Plate", root, ui.GetSprite(UiNames.CurrencySlot), Vector2.Zero, new Vector2(170f, 44f)));
+        Counter(root, "NormalRod", gear?.GetSprite(FishingArt.RodIconNormal), -42f);
+        Counter(root, "SpecialRod", gear?.GetSprite(FishingArt.RodIconGold), 42f);
+    }
+
+    private static void Counter(Transform root, string name, Sprite? icon, float x)
+    {
+        var group = UiBuild.Rect(name, root, new Vector2(84f, 44f), new Vector2(x, 0f)).Transform;
+        FishingSelectBuilder.Passive(UiBuild.Picture("Icon", group, icon, new Vector2(-24f, 0f), new Vector2(16f, 36f)));
+        FishingSelectBuilder.Passive(UiBuild.Text("RodCount", group, "", new Vector2(10f, 1f), new Vector2(56f, 40f), 24f, new Color(1f, 0.97f, 0.9f),
+            TextAlignment.Left));
+    }
+
+    /// <summary>The normal rods' refill popup: the time left on a gauge with the truck and the video button.</summary>
+    private static RodADRecoverPop RodRefillPopup(FishingScene fs, Transform canvas, SpriteAtlas ui, SpriteAtlas? gear)
+    {
+        var pop = PopupLayout.Create<RodADRecoverPop>(canvas, "RodADRecoverPop", ui, PopupSize.Small, "钓竿用完了", closeButton: false);
+        pop.fs = fs;
+        var w = pop.PopItems!.Transform;
+        var frame = UiBuild.Picture("Guage", w, ui.GetSprite(UiNames.GaugeFrame), new Vector2(0f, 30f), new Vector2(406f, 34f)).Transform;
+        var fill = UiBuild.Picture("GuageImage", frame, ui.GetSprite(UiNames.GaugeFill), Vector2.Zero, new Vector2(388f, 22f));
+        pop.guageController = fill.SceneObject.AddComponent<GuageController>();
+        pop.guageController.GuageImage = fill;
+        var truck = UiBuild.Rect("Truck", w, new Vector2(150f, 84f), new Vector2(pop.truckXR, 74f)).Transform;
+        truck.LocalScale = new Vector3(0.42f, 0.42f, 1f);
+        FishingSelectBuilder.Passive(UiBuild.Picture("Hontai", truck, gear?.GetSprite(FishingArt.Truck)));
+        pop.Truck = truck;
+        pop.Arrow = FishingSelectBuilder.Passive(UiBuild.Picture("Arrow", w, ui.GetSprite(UiNames.ArrowDown), new Vector2(pop.truckXR, 54f),
+            new Vector2(22f, 22f))).Transform;
+        pop.Guage_TimeText = PopupLayout.Text(w, "Guage_TimeText", "", new Vector2(0f, -12f), new Vector2(200f, 40f), 30f);
+        pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "大", "青", new Vector2(-159f, -128f), "关闭");
+        VideoContents(pop, w, ui, -60f, "看视频马上补满5根钓竿", "马上补满", "钓竿补满了！");
+        return pop;
+    }
+
+    /// <summary>The gold rods' popup: the sparkling gold rod and a video for two more. Nothing opens it.</summary>
+    private static void GoldRodPopup(FishingScene fs, Transform canvas, SpriteAtlas ui, SpriteAtlas? gear)
+    {
+        var pop = PopupLayout.Create<PRodRecoverPop>(canvas, "PRodRecoverPop", ui, PopupSize.Small, "金钓竿", closeButton: false);
+        pop.fs = fs;
+        var w = pop.PopItems!.Transform;
+        var rod = FishingSelectBuilder.Passive(UiBuild.Picture("Rod", w, gear?.GetSprite(FishingArt.RodPictureGold), new Vector2(0f, 50f), new Vector2(84f, 120f)));
+        Sparkle(rod.Transform, gear);
+        pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "大", "青", new Vector2(-159f, -128f), "");
+        pop.CloseButton_Text = UiBuild.Text("CloseButton_Text", pop.CloseButton.Transform, "先停一下", new Vector2(0f, 3f), new Vector2(200f, 60f), 30f,
+            Color.White);
+        VideoContents(pop, w, ui, -50f, "看视频获得2根金钓竿", "领取", "获得了2根金钓竿！");
+    }
+
+    /// <summary>A rod popup's two contents: the offer with its video button beside the close button, and the thanks.</summary>
+    private static void VideoContents(RodVideoPop pop, Transform window, SpriteAtlas ui, float textY, string offer, string caption, string thanks)
+    {
+        var pre = UiBuild.Rect("PreAD", window, new Vector2(520f, 400f)).SceneObject;
+        PopupLayout.Text(pre.Transform, "Text", offer, new Vector2(0f, textY), new Vector2(460f, 40f), 26f);
+        pop.ADButton = FishingSelectBuilder.VideoButton(pre.Transform, ui, "ADButton", new Vector2(110f, -128f), caption);
+        pop.PreAD = pre;
+        var post = UiBuild.Rect("PostAD", window, new Vector2(520f, 400f)).SceneObject;
+        PopupLayout.Text(post.Transform, "Text", thanks, new Vector2(0f, textY), new Vector2(460f, 40f), 28f);
+        post.SetActive(false);
+        pop.PostAD = post;
     }
 
     private static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)

@@ -55,9 +55,23 @@ public sealed partial class FishingScene
         PlayUI_ExpImg2?.SetActive(false);
         fm?.ResetStat();
         fm?.SetFish(selectedStageNo, targetStageFLevel, addLevel + FishingLevel, curPlayCnt, true);
+        ShowRodCounts();
         if (BackButton is { Interactable: false })
             BackButton.Interactable = true;
         BackButton_EndImage?.SetActive(true);
+        if (RodSelector is not null)
+        {
+            RodSelector.KillTweens();
+            RodSelector.Alpha = 1f;
+            RodSelector.SceneObject.SetActive(true);
+        }
+
+        DrawRodSelector(NormalRodResetName);
+        if (State.FishingTutorialFlg > 1)
+        {
+            RodSel_LButton?.SetActive(true);
+            RodSel_RButton?.SetActive(true);
+        }
     }
 
     private void ShowStartPrompt()

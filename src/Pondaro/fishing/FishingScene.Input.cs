@@ -2,8 +2,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The pointer input of the play screen: the cast button and the touch area, the back button, the boat and
-// rank-mark buttons; registered while the component is enabled.
+// The pointer input of both screens: the cast button and the touch area, the back button, the boat and rank-mark
+// buttons, the rod selector, the page buttons and cards, the bus and the list buttons; registered while the component
+// is enabled.
 public sealed partial class FishingScene
 {
     protected override void OnEnable()
@@ -11,12 +12,43 @@ public sealed partial class FishingScene
         var cm = Singleton<MyClickManager>.Instance;
         cm.addEventListenerDownUp(PlayUI_MainButton, OnMainButtonDown, OnMainButtonUp);
         cm.addEventListenerDownUp(PlayUI_TapArea, OnTapAreaDown, OnTapAreaUp);
-        cm.addEventListener(MouseEventType.CLICK, BackButton?.SceneObject, OnBackButtonClick);
+        Click(cm, BackButton?.SceneObject, OnBackButtonClick);
         cm.addEventListenerDownUp(PlayUI_LeftButton, OnPlayLeftButtonDown, OnPlayLeftButtonUp);
         cm.addEventListenerDownUp(PlayUI_RightButton, OnPlayRightButtonDown, OnPlayRightButtonUp);
         cm.addEventListener(MouseEventType.MOUSE_DOWN, PlayUI_RankButton, OnPlayRankButtonDown);
         cm.addEventListener(MouseEventType.MOUSE_UP, PlayUI_RankButton, OnPlayRankButtonUp);
         cm.addEventListener(MouseEventType.MOUSE_OUT, PlayUI_RankButton, OnPlayRankButtonUp);
+        Click(cm, RodSel_LButton, OnRodSel_LButton);
+        Click(cm, RodSel_RButton, OnRodSel_RButton);
+        Click(cm, LeftButton, OnLeftButton);
+        Click(cm, RightButton, OnRightButton);
+        Click(cm, FLevelR, OnFLevelR);
+        Click(cm, FLevelL, OnFLevelL);
+        Click(cm, FLevelD, OnFLevelD);
+        Click(cm, FoundFishButton, OnFoundFishButton);
+        Click(cm, BusButton, OnBusButton);
+        Click(cm, doubleFishButton, OnDoubleFishButton);
+        for (var i = 0; i < StageItemList.Length; i++)
+        {
+            var area = StageItemList[i].Transform.Find("ClickArea")?.SceneObject;
+            if (area is null)
+                continue;
+            cm.addEventListener(MouseEventType.CLICK, area, OnStageItemClick);
+            cm.setKey(area, i);
+        }
+
+        for (var i = 0; i < TestButtons.Length; i++)
+        {
+            cm.addEventListener(MouseEventType.CLICK, TestButtons[i], OnTestButton);
+            cm.setKey(TestButtons[i], i);
+        }
+    }
+
+    /// <summary>A tap handler on an object the scene holds; the developer's buttons this build leaves out are skipped.</summary>
+    private static void Click(MyClickManager cm, SceneObject? obj, Action<MouseEvent> handler)
+    {
+        if (obj is not null)
+            cm.addEventListener(MouseEventType.CLICK, obj, handler);
     }
 
     protected override void OnDisable()
@@ -28,6 +60,21 @@ public sealed partial class FishingScene
         cm.removeEventListener(PlayUI_LeftButton);
         cm.removeEventListener(PlayUI_RightButton);
         cm.removeEventListener(PlayUI_RankButton);
+        cm.removeEventListener(RodSel_LButton);
+        cm.removeEventListener(RodSel_RButton);
+        cm.removeEventListener(LeftButton);
+        cm.removeEventListener(RightButton);
+        cm.removeEventListener(FLevelR);
+        cm.removeEventListener(FLevelL);
+        cm.removeEventListener(FLevelD);
+        cm.removeEventListener(FoundFishButton);
+        cm.removeEventListener(BusButton);
+        cm.removeEventListener(doubleFishButton);
+        cm.removeEventListener(KaihukuButton);
+        foreach (var item in StageItemList)
+            cm.removeEventListener(item.Transform.Find("ClickArea")?.SceneObject);
+        foreach (var button in TestButtons)
+            cm.removeEventListener(button);
     }
 
     /// <summary>A press of the cast button: from <see cref="FISHING_STAT.PRE_START"/> the cast is set up and the hook
@@ -37,9 +84,22 @@ public sealed partial class FishingScene
         Tutorial_Buy?.SetActive(false);
         if (stat == FISHING_STAT.PRE_START)
         {
+            var state = State;
+            if ((isGold ? state.GetSpRodCnt() : state.GetRodCnt()) < 1)
+            {
+                OfferRodRefill();
+                return;
+            }
+
             Log.Info("Fishing start");
             VantrelAnalyticsManager.DesignEvent(VantrelLogType.VantrelSdk, "Behavior", "click", "Fishing_begin", 1, "");
             VantrelAnalyticsManager.DesignEvent(VantrelLogType.VantrelSdk, "Behavior", "click", "Fishing", 0, "");
+            if (RodSelector is not null)
+            {
+                var selector = RodSelector;
+                selector.TweenFade(0f, 0.5f).OnComplete(() => selector.SceneObject.SetActive(false));
+            }
+
             fm?.StartFishing();
             stat = FISHING_STAT.SET_POSITION;
             PlayUI_TapArea?.SetActive(true);
@@ -68,7 +128,8 @@ public sealed partial class FishingScene
 
     public void OnTapAreaUp(MouseEvent e) => ReleaseHook();
 
-    /// <summary>Leaves the play screen between casts: the visit goes back, the double catch ends.</summary>
+    /// <summary>With no cast finished: from the stage select back to the aquarium, from the play screen back to the
+    /// stage select; the double catch ends either way.</summary>
     public void OnBackButtonClick(MouseEvent e)
     {
         if (isChangingType || stat != FISHING_STAT.PRE_START)

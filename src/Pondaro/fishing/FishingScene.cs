@@ -3,10 +3,10 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The controller of the fishing scene "Fishing", on the scene's stage object: the scene root starts it
-/// with <see cref="StageSetup"/>; it runs the cast state machine of one visit, from the cast button through the
-/// reel-up to the next cast.</summary>
-/// <remarks>Split by concern: the state and set-up here, the pointer input, the cast state machine, and the stage
-/// the visit plays.</remarks>
+/// with <see cref="StageSetup"/>; it pages through the stages and releases them, switches between the stage select and
+/// the play screen, runs the cast state machine of one visit and keeps the rods.</summary>
+/// <remarks>Split by concern: the state and set-up here, the pointer input, the cast state machine, the stage
+/// select with the switch between the two screens, and the rods.</remarks>
 public sealed partial class FishingScene : Component
 {
     /// <summary>The player's fishing level, read at set-up and at each cast reset.</summary>
@@ -112,20 +112,135 @@ public sealed partial class FishingScene : Component
     /// <summary>The back button's look once a cast of the visit has finished.</summary>
     public SceneObject? BackButton_EndImage;
 
+    // The stage-select screen.
+    /// <summary>The stage-select screen's root, its cards' parent and its lower part.</summary>
+    public SceneObject? Select;
+
+    public SceneObject? StageItems;
+    public SceneObject? LowerUI_Select;
+
+    /// <summary>The four cards of a page.</summary>
+    public FStageItem[] StageItemList = [];
+
+    public SceneObject? LeftButton;
+    public SceneObject? RightButton;
+
+    /// <summary>The page number, " / " and the number of pages.</summary>
+    public Label? PageText;
+
+    public SceneObject? MoneyDisplay;
+    public SceneObject? BusButton;
+    public SceneObject? Bus_WaitItem;
+    public Label? BusTimeText;
+    public SceneObject? BusAMark;
+
+    /// <summary>The play screen's lower part, and the list of the stage's creatures.</summary>
+    public SceneObject? LowerUI;
+
+    public SceneObject? FoundFishButton;
+
+    /// <summary>The black cover of the switch between the two screens.</summary>
+    public CanvasGroup? Black;
+
+    public SceneObject? doubleFishButton;
+
+    /// <summary>Shows the fishing level the fish take (with the rod's bonus buttons, a developer's).</summary>
+    public Label? FLevelText;
+
+    public SceneObject? FLevelR;
+    public SceneObject? FLevelL;
+    public SceneObject? FLevelD;
+    public SceneObject[] TestButtons = [];
+
+    /// <summary>The fishing guide's object.</summary>
+    public SceneObject? GuideFishingPop;
+
+    public ReleasePop? releasePop;
+    public BusPop? busPop;
+
+    // The rods.
+    /// <summary>The labels of both rod counters ("NormalRod/RodCount", "SpecialRod/RodCount") under this.</summary>
+    public SceneObject? RodCounters;
+
+    /// <summary>The gold count on the selector.</summary>
+    public Label? SpRodCntText;
+
+    /// <summary>Icons of the first five normal rods, and of those beyond the fifth.</summary>
+    public SceneObject[] RodCntrList = [];
+
+    public SceneObject[] RodCntrList_Over = [];
+
+    /// <summary>The rod selector, faded through its group.</summary>
+    public CanvasGroup? RodSelector;
+
+    public SceneObject? RodSel_LButton;
+    public SceneObject? RodSel_RButton;
+
+    /// <summary>Holds the pictures "Normal" and "Gold".</summary>
+    public SceneObject? RodSel_Image;
+
+    public Label? RodSel_NameText;
+
+    /// <summary>No rod of this kind left.</summary>
+    public SceneObject? RodSel_EmptyTelop;
+
+    /// <summary>The cast button's faces: cast, normal rods empty (the refill), gold rods empty (the gold video).</summary>
+    public SceneObject? MainButton_Def;
+
+    public SceneObject? MainButton_AD;
+    public Label? MainButton_TimeText;
+    public SceneObject? MainButton_ADSp;
+
+    /// <summary>The stage-select screen's rods-empty panel with its cool-down, and the button of the refill panel.</summary>
+    public SceneObject? RecoverItems;
+
+    public Label? RecoverItems_TimeText;
+    public SceneObject? KaihukuButton;
+
+    /// <summary>The delivery truck, with the looks "Default" and "Super".</summary>
+    public CanvasGroup? RodCarryCar;
+
+    public RodRecoverPop? rodRecoverPop;
+    public RodADRecoverPop? adRecoverPop;
+
     private StatusManager State => sm ??= Singleton<StatusManager>.Instance;
 
     protected override void OnStart()
     {
         Singleton<SoundManager>.Instance.LoadGameLabels();
-        FishingLevel = State.FishingLevel;
+        LeftButton?.SetActive(false);
+        var state = State;
+        SetupRodDisplay();
+        ShowRodCounts();
+        maxPageNo = Pro.FISHING_STAGE_NUM / 4;
+        SetPageText(1);
+        FishingLevel = state.FishingLevel;
         Singleton<Pro>.Instance.FishingFishCount = 0;
+        SetupBusDisplay();
+        ShowFirstPage();
+
         BackButton_EndImage?.SetActive(false);
         PlayUI?.SetActive(false);
         PlayUI_StartUI?.SceneObject.SetActive(true);
         PlayUI_TapArea?.SetActive(false);
         PlayUI_ExpImg1?.SetActive(false);
         PlayUI_ExpImg2?.SetActive(false);
-        EnterHighestStage();
+        MoneyDisplay?.SetActive(true);
+        MainButton_ADSp?.SetActive(false);
+
+        if (busPop is not null)
+            busPop.Closed += BusPopClosed;
+        if (fm is not null)
+            fm.RodUsed += DecrementRodCnt;
+        VantrelAdManager.Instance.ShowBanner();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (busPop is not null)
+            busPop.Closed -= BusPopClosed;
+        if (fm is not null)
+            fm.RodUsed -= DecrementRodCnt;
     }
 
     /// <summary>The scene has started: the fishing music fades in.</summary>
@@ -140,5 +255,24 @@ public sealed partial class FishingScene : Component
     /// <summary>Turns the scene root's room colliders on.</summary>
     public void FadeOutCallBack() => stageController?.roomBoxCollider2DOn();
 
-    protected override void OnUpdate() => StepCast();
+    protected override void OnUpdate()
+    {
+        StepGuide();
+        StepRodCoolTime();
+        StepCast();
+        StepBusDisplay();
+    }
+
+    /// <summary>While the main tutorial runs, the fishing guide opens once a visit, until a stage tap closed it.</summary>
+    private void StepGuide()
+    {
+        if (isGuideOpen || GuideFishingPop?.GetComponent<GuideFishingPopController>() is not { isClose: false } guide)
+            return;
+        var state = State;
+        if (state.getTutorialFlg() != 1 || state.FishingTutorialFlg > 3)
+            return;
+        isGuideOpen = true;
+        GuideFishingPop.SetActive(true);
+        guide.ShowWindow();
+    }
 }

@@ -60,6 +60,12 @@ public sealed class VantrelAdManager : Component
         callback?.Invoke();
     }
 
+    /// <summary>The bottom banner on; the desktop has no banners, so only the log line.</summary>
+    public void ShowBanner() => Log.Info("显示头条");
+
+    /// <summary>The bottom banner off; only the log line on the desktop.</summary>
+    public void HideBanner() => Log.Info("隐藏头条");
+
     /// <summary>Shows a rewarded video and reports how it ended; the game stands still while it plays.</summary>
     public void ShowVideo(Action<VantrelVideoStatus>? statusCallback, VideoReasonValue reason)
     {

@@ -16,6 +16,9 @@ public sealed class MoneyDisplay : Component
     /// <summary>Seconds summed since the last refresh.</summary>
     public float deltaTime;
 
+    // The amount last written, so that an unchanged balance makes no new text.
+    private double _shown = double.NaN;
+
     protected override void OnStart() => sm = Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
 
     protected override void OnUpdate()
@@ -26,7 +29,11 @@ public sealed class MoneyDisplay : Component
         deltaTime = 0f;
         if (sm is null || MoneyText is null)
             return;
-        MoneyText.Text = Text(sm.money, sm.getPERSEC());
+        var shown = Shown(sm.money, sm.getPERSEC());
+        if (shown.Equals(_shown))
+            return;
+        _shown = shown;
+        MoneyText.Text = Text(shown, 0);
     }
 
     /// <summary>The money text: the amount as <see cref="Shown"/> gives it, its unit coloured.</summary>

@@ -32,7 +32,8 @@ public sealed class HouchiPayoutProcessTests : IDisposable
     public void Two_hours_away_the_popup_pays_two_hours_of_income_and_twice_that_with_its_video_watched(bool video)
     {
         var data = Path.Combine(_dir, "data");
-        var shots = ScriptCopy.ShotsFolder(_dir);
+        var shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(_dir, "shots");
+        Directory.CreateDirectory(shots);
         var name = video ? "houchi-video" : "houchi";
 
         // The first run makes the save, and the player is one who has seen the story and the tutorials.

@@ -25,6 +25,16 @@ public class FishingArtTests
                          FishingArt.FishNewBadge, FishingArt.FishSparkle,
                      })
                 data.Add(FishingArt.Atlas, name);
+            // The stage select and the rods' displays.
+            data.Add(FishingArt.BackgroundAtlas, FishingArt.SelectBackdrop);
+            foreach (var name in new[]
+                     {
+                         FishingArt.CardReleased, FishingArt.CardUnreleased, FishingArt.CardLocked, FishingArt.CardFlash, FishingArt.CardPrice,
+                         FishingArt.CardLock, FishingArt.CardFishWell, FishingArt.CompMark, FishingArt.ObjeMark, FishingArt.ListMark,
+                         FishingArt.RodIconNormal, FishingArt.RodIconGold, FishingArt.RodPictureNormal, FishingArt.RodPictureGold, FishingArt.Kira,
+                         FishingArt.Truck, FishingArt.TruckExpress, FishingArt.TruckWheel, FishingArt.Road,
+                     }.Concat(FishingArt.DeliverySceneries))
+                data.Add(FishingArt.Atlas, name);
             return data;
         }
     }
@@ -48,6 +58,14 @@ public class FishingArtTests
         Assert.True(bg.Size.Y >= 1138f);
         // The strips drift at most 41 units either way.
         Assert.True(Get(FishingArt.Atlas, FishingArt.Waves1[0]).Size.X >= MainEngine.stageWidth + 2 * 41f);
+    }
+
+    [Fact]
+    public void The_cards_looks_share_the_cards_size_and_the_road_is_two_periods_wide()
+    {
+        foreach (var look in new[] { FishingArt.CardReleased, FishingArt.CardUnreleased, FishingArt.CardLocked, FishingArt.CardFlash })
+            Assert.Equal(new Vector2(FishingArt.CardWidth, FishingArt.CardHeight), Get(FishingArt.Atlas, look).Size);
+        Assert.Equal(2 * FishingArt.RoadPeriod, Get(FishingArt.Atlas, FishingArt.Road).Size.X);
     }
 
     [Fact]

@@ -29,8 +29,14 @@ internal sealed class FishingRig : IDisposable
             assets.RegisterResource(SpriteSourcesManager.AtlasFolder + atlas, () => made);
         }
 
-        assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH,
-            () => new object[] { SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f) });
+        SpriteSourcesManager.Instance!.FStageSa = Floor.Atlas("FStageSa");
+        // The scene's trace events, which the scene change of a game would have made the holder of.
+        new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
+        assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH, () => new object[]
+        {
+            SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f), SoundRig.Clip("FstageSE", 0.1f),
+            SoundRig.Clip("TapSE", 0.1f), SoundRig.Clip("OKSE", 0.1f), SoundRig.Clip("NGSE", 0.1f),
+        });
         Sound.loadSE(Pro.BUNDLE_NAME_SE_FISH);
         before?.Invoke(State);
         if (scene)
@@ -105,6 +111,23 @@ internal sealed class FishingRig : IDisposable
             Field.SetHit(n, Fish(n).fishType);
         Assert.True(Host.RunUntil(() => !Field.IsReelMoving, 1200), "the cast did not end");
     }
+
+    /// <summary>Taps stage <paramref name="stage"/>'s card on its page, as the player would, and lets the black fade
+    /// run out.</summary>
+    public void Enter(int stage)
+    {
+        var fs = Scene!;
+        fs.curStagePageNo = (stage + 3) / 4;
+        fs.SetStageStat();
+        Tap(Card(stage).Transform.Find("ClickArea")!.SceneObject);
+        Run(2 * FishingScene.BlackFadeSeconds + 0.05);
+    }
+
+    /// <summary>The card that shows <paramref name="stage"/> on its page.</summary>
+    public FStageItem Card(int stage) => Scene!.StageItemList[(stage - 1) % 4];
+
+    /// <summary>A click on an object through the pointer registrations.</summary>
+    public void Tap(SceneObject obj) => Singleton<MyClickManager>.Instance.__onClick(obj);
 
     /// <summary>Sets one stage's level and species (kinds, 1-based stage number).</summary>
     public static void Stage(TableFixture t, int stage, int level, params int[] kinds)

@@ -2,21 +2,27 @@ using Pondaro.Engine;
 
 namespace Pondaro.Tests;
 
-/// <summary>The scene's side of a cast: the stage a visit plays, the cast input and its states up to the next cast,
-/// and the play screen's boat, rank and back buttons.</summary>
+/// <summary>The scene's side of a cast: the stage entered, the cast input and its states up to the next cast, and the
+/// play screen's boat, rank and back buttons.</summary>
 public class FishingSceneCastTests
 {
-    /// <summary>The scene with stages 1 to <paramref name="released"/> released; stages 3 and 7 are named for the night.</summary>
-    private static FishingRig Scene(int released = 1) => new(t =>
+    /// <summary>The scene with stages 1 to <paramref name="released"/> released and the highest of them entered;
+    /// stages 3 and 7 are named for the night.</summary>
+    private static FishingRig Scene(int released = 1)
     {
-        t.Set("FStageData", 2, 1, "普通の海・夜 1");
-        t.Set("FStageData", 6, 1, "普通の海・夜 2");
-    }, scene: true, before: sm =>
-    {
-        for (var stage = 1; stage <= released; stage++)
-            sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.RELEASED);
-        sm.FishingTutorialFlg = 4;
-    });
+        var rig = new FishingRig(t =>
+        {
+            t.Set("FStageData", 2, 1, "普通の海・夜 1");
+            t.Set("FStageData", 6, 1, "普通の海・夜 2");
+        }, scene: true, before: sm =>
+        {
+            for (var stage = 1; stage <= released; stage++)
+                sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.RELEASED);
+            sm.FishingTutorialFlg = 4;
+        });
+        rig.Enter(released);
+        return rig;
+    }
 
     private static readonly MouseEvent E = new();
 
@@ -25,7 +31,7 @@ public class FishingSceneCastTests
     [InlineData(3, true)]
     [InlineData(4, false)]
     [InlineData(7, true)]
-    public void A_visit_starts_on_the_highest_released_stage_in_its_day_or_night_look(int released, bool night)
+    public void Entering_a_stage_fills_the_field_for_it_in_its_day_or_night_look(int released, bool night)
     {
         using var rig = Scene(released);
         var fs = rig.Scene!;

@@ -3,8 +3,8 @@ using Pondaro.Engine;
 
 namespace Pondaro.Tests;
 
-/// <summary>A visit as a player makes it, through the pointer: from the aquarium's fishing button onto the field, a
-/// cast held and let go, and the back button home.</summary>
+/// <summary>A visit as a player makes it, through the pointer: from the aquarium's fishing button to the stage select,
+/// a card onto the field, a cast held and let go, and the back button to the stage select and home.</summary>
 public class FishingVisitTests
 {
     private static Vector2 Screen(SceneObject obj)
@@ -21,9 +21,13 @@ public class FishingVisitTests
         game.WithBars();
         game.Host.World.GetSystem<RandomSource>().Seed(5);
         game.Tap(game.Stage.FishingButton!);
-        Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<FishingScene>() is { fm.fishes: not null }, 600), "no fishing field");
+        Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<FishingScene>() is { StageItemList.Length: 4 }, 600), "no fishing scene");
         game.UntilCoverGone();
         var fs = World.Current.FindFirst<FishingScene>()!;
+        Assert.True(fs.isStageSelect);
+        game.Tap(fs.StageItemList[0].Transform.Find("ClickArea")!.SceneObject);
+        game.Host.RunSeconds(1.1);
+        Assert.False(fs.isStageSelect);
         Assert.Equal(1, fs.selectedStageNo);
         Assert.Equal(8, fs.fm!.fishes!.Count(f => f.SceneObject.ActiveSelf));
         Assert.NotNull(fs.fm.BGSR!.Sprite);
@@ -41,6 +45,10 @@ public class FishingVisitTests
         Assert.True(fs.fm.totalFishNum > 0, "nothing was caught");
         Assert.Equal(fs.fm.totalFishNum, fs.fm.Bucket_Back!.Transform.ChildCount);
 
+        // Back to the stage select, and from there home.
+        game.Tap(fs.BackButton!.SceneObject);
+        game.Host.RunSeconds(1.1);
+        Assert.True(fs.isStageSelect);
         game.Tap(fs.BackButton!.SceneObject);
         Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == Stage1Scene.Name, 600), "the back button did not lead home");
         Assert.Empty(game.Host.World.HookErrors);

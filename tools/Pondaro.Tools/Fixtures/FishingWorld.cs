@@ -3,13 +3,16 @@ using Pondaro.Engine;
 namespace Pondaro.Tools;
 
 /// <summary>A headless world holding the fishing scene's field and play screen on the generated art (drawn ahead),
-/// with the player state of <see cref="FishingSave"/> read from its save: the visit on the highest released stage.</summary>
+/// with the player state of <see cref="FishingSave"/> read from its save: the visit on the stage select, or entered on the
+/// highest released stage.</summary>
 public sealed class FishingWorld : IDisposable
 {
-    public FishingWorld(int highestStage = 24)
+    /// <param name="enter">False stays on the stage select.</param>
+    /// <param name="rods">The normal rods left, when not the save's.</param>
+    public FishingWorld(int highestStage = 24, bool enter = true, int? rods = null)
     {
         var folder = FixtureFolder.New("fishing");
-        FishingSave.Write(folder, highestStage);
+        FishingSave.Write(folder, highestStage, rods);
         Folder = folder;
         Host = FixtureFolder.Open(folder, FishingSceneBuilder.Name);
         // The scene loads its sound labels; silent ones will do here.
@@ -26,8 +29,15 @@ public sealed class FishingWorld : IDisposable
         Scene = stage.AddComponent<FishingScene>();
         FishingPlayBuilder.Build(Scene, camera);
         stage.SetActive(true);
-        if (!Host.RunUntil(() => Scene.fm?.fishes is not null, 10))
-            throw new InvalidOperationException("The fishing field did not fill.");
+        Host.Frame();
+        if (enter)
+        {
+            // The highest stage's card, on the first page shown, as the player taps it.
+            var card = Scene.StageItemList[(highestStage - 1) % Scene.STAGE_NUM_PER_PAGE];
+            Singleton<MyClickManager>.Instance.__onClick(card.Transform.Find("ClickArea")!.SceneObject);
+            if (!Host.RunUntil(() => Scene.fm?.fishes is not null && !Scene.isChangingType, 120))
+                throw new InvalidOperationException("The fishing field did not fill.");
+        }
     }
 
     public HeadlessHost Host { get; }

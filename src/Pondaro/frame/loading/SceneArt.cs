@@ -18,11 +18,12 @@ public static class SceneArt
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
             nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
         ],
-        // The fishing field: its gear and backgrounds, the creatures and their rank marks, the interface.
+        // The fishing scene: the field's gear and backgrounds, the creatures and their rank marks, the stage cards'
+        // pictures, the interface.
         [FishingSceneBuilder.Name] =
         [
             FishingArt.Atlas, FishingArt.BackgroundAtlas, nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.RankMarkSa),
-            UiNames.Atlas,
+            nameof(SpriteSourcesManager.FStageSa), UiNames.Atlas,
         ],
     };
 

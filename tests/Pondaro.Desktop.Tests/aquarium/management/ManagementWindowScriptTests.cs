@@ -1,4 +1,5 @@
 using Pondaro.Engine;
+using Pondaro.Tools;
 
 namespace Pondaro.Desktop.Tests;
 
@@ -17,30 +18,20 @@ public sealed class ManagementWindowScriptTests : IDisposable
         "manage-6-filtered.png", "manage-7-row-held.png", "manage-8-tanks.png", "manage-9-souvenirs.png", "manage-10-closed.png",
     ];
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-manage-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("manage", "management-window.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Levels_are_bought_on_the_held_strip_and_on_a_held_row_of_a_scrolled_and_filtered_creature_list()
     {
-        var data = Path.Combine(_dir, "data");
+        var data = _folder.Data;
         var before = WriteSave(data);
-        var copy = ScriptCopy.Write(_dir, "management-window.txt");
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", copy.Script);
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", _folder.Script);
 
         Assert.True(code == 0, err);
-        copy.AssertShots(Shots);
+        _folder.AssertShots(Shots);
         var after = Levels(data);
         // Two seconds held: a level at once and after 0.5, 1 and 1.5 s, then five full-speed steps of ten levels each
         // (the money is far above a million times the first class's prices), all on the first class.
@@ -63,15 +54,9 @@ public sealed class ManagementWindowScriptTests : IDisposable
     /// stages that open five classes released and money for about fifty levels of kind 31; the levels as written.</summary>
     private static int[] WriteSave(string folder)
     {
-        Directory.CreateDirectory(folder);
-        SingletonResets.ResetAll();
-        try
+        var levels = Array.Empty<int>();
+        FixtureSave.Write(folder, (sm, pro) =>
         {
-            // Saved at the wall clock's time, so that the game finds no time away to pay.
-            using var host = new HeadlessHost(folder, new ManualClock(DateTime.Now), config: PondaroGame.Settings);
-            new SceneObject("__Pro").AddComponent<Pro>();
-            var sm = Singleton<StatusManager>.Instance;
-            var pro = Singleton<Pro>.Instance;
             for (var kind = 1; kind <= 40; kind++)
             {
                 sm.setCharStock(kind, kind % 3 + 1);
@@ -85,22 +70,10 @@ public sealed class ManagementWindowScriptTests : IDisposable
             for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM && sm.GetAvailRank() < 5; stage++)
                 sm.SetFishingStageStat(stage, Pro.FSTAGE_STAT.RELEASED);
             sm.money = 50 * pro.charDatas.getData(HeldKind).getCost(sm.getCharSteps(HeldKind) + 1);
-            sm.setTutorialFlg(2);
-            sm.FirstPlayScene = 0;
-            sm.FishingTutorialFlg = 4;
-            sm.DXGachaTutorialFlg = 1;
-            sm.AcceTutFlg = 1;
-            sm.UnitTutFlg = 2;
-            sm.CleanTutFlg = 1;
-            sm.CompFlg = 3;
-            sm.LogboFlg = 0;
-            sm._save("management script");
-            return Enumerable.Range(0, Pro.FISH_NUM + 1).Select(sm.getCharSteps).ToArray();
-        }
-        finally
-        {
-            SingletonResets.ResetAll();
-        }
+            FixtureSave.AllTutorialsSeen(sm);
+            levels = Enumerable.Range(0, Pro.FISH_NUM + 1).Select(sm.getCharSteps).ToArray();
+        }, "management script");
+        return levels;
     }
 
     /// <summary>Low levels, but kind 25 at the top level and kinds 33 and 35 so high that their next level costs

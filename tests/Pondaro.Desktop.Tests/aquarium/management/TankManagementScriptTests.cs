@@ -13,30 +13,20 @@ public sealed class TankManagementScriptTests : IDisposable
         "tank-7-ranked-up.png", "tank-8-creatures.png", "tank-9-swap.png", "tank-10-swapped.png", "tank-11-locked.png",
     ];
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-tanks-" + Guid.NewGuid().ToString("N"));
+    private readonly ScriptFolder _folder = new("tanks", "tank-management.txt");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_dir, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_class_is_trained_a_tank_raised_two_kinds_swapped_and_a_locked_tanks_popup_opened()
     {
-        var data = Path.Combine(_dir, "data");
+        var data = _folder.Data;
         ManageSave.Write(data);
-        var copy = ScriptCopy.Write(_dir, "tank-management.txt");
 
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", copy.Script);
+        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", _folder.Script);
 
         Assert.True(code == 0, err);
-        copy.AssertShots(Shots);
+        _folder.AssertShots(Shots);
         var save = new NewDataMoudle(data).data;
         int[] Ints(string key) => ((IEnumerable<int>)save[key]!).ToArray();
         // The second class trained from grade 3 to 4, tank 1 raised from level 3 to 4.
