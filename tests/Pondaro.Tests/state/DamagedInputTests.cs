@@ -14,10 +14,14 @@ public class DamagedInputTests
     private const double BackupMoney = 111;
     private const double SavedMoney = 222;
 
+    /// <summary>The shipped tables, so that every kind a damaged save may name is one the game knows.</summary>
+    private static readonly Lazy<TableFixture> Shipped = new(TableFixture.Shipped);
+
     /// <summary>A returning player's save file and its backup, written by the player state itself.</summary>
     private static readonly Lazy<(byte[] Save, byte[] Backup)> Files = new(() =>
     {
-        using var p = new PlayerStateHost();
+        // At a fixed time, so that the files, and so the damage each seed does, are the same on every run.
+        using var p = new PlayerStateHost(Shipped.Value, clock: new ManualClock(new DateTime(2026, 12, 1, 12, 0, 0)));
         p.State.money = BackupMoney;
         p.State.setCharSteps(1, 7);
         p.State._save("backup");
@@ -93,17 +97,16 @@ public class DamagedInputTests
         ByteDamage.Sample(damage =>
         {
             var damaged = damage(save);
-            using var p = new PlayerStateHost(start: false);
+            using var p = new PlayerStateHost(Shipped.Value, start: false);
             File.WriteAllBytes(p.SavePath, damaged);
             File.WriteAllBytes(AtomicFile.BackupPath(p.SavePath), backup);
 
             var state = p.Start();
 
-            Assert.True(state.isAwaken, "the player state did not finish its start-up");
+            Assert.True(state.isAwaken, "the player state did not finish its start-up: " + string.Join(" | ", p.Log.Errors));
+            // A save still readable gives what it holds: a damaged record its default, a digit changed another number.
             if (p.Log.Contains("backup"))
                 Assert.Equal(BackupMoney, state.money);
-            else
-                Assert.Equal(SavedMoney, state.money);
             AssertInRange(state);
         }, iter: 150, threads: 1, seed: "0N0XIzNsQ0O2");
     }
@@ -116,18 +119,30 @@ public class DamagedInputTests
         {
             var file = JsonNode.Parse(save)!.AsObject();
             var key = damage(file["allCacheData"]!.AsObject());
-            using var p = new PlayerStateHost(start: false);
+            using var p = new PlayerStateHost(Shipped.Value, start: false);
             File.WriteAllText(p.SavePath, file.ToJsonString());
 
             var state = p.Start();
 
-            Assert.True(state.isAwaken, key + ": the player state did not finish its start-up");
+            Assert.True(state.isAwaken, key + ": the player state did not finish its start-up: " + string.Join(" | ", p.Log.Errors));
             AssertInRange(state);
             // One frame of the economy and a save run on what was read.
             p.Host.Frame();
             state._save("after damage");
             Assert.NotNull(new NewDataMoudle(p.Host.DataFolder).data[NewDataMoudle.IntegrityKey]);
         }, iter: 300, threads: 1, seed: "0N0XIzNsQ0O2");
+    }
+
+    [Fact]
+    public void A_level_beyond_the_cap_or_below_0_in_the_save_is_brought_into_range_with_a_warning()
+    {
+        var steps = Enumerable.Repeat(1, NewSaveDefaults.CharListLength).ToList();
+        (steps[3], steps[4], steps[5]) = (531, -3, CharData.CHARACTOR_MAX_STEP);
+        using var p = new PlayerStateHost(save: new Dictionary<string, object?> { ["ini"] = 1, ["charsteps"] = steps });
+
+        Assert.Equal((CharData.CHARACTOR_MAX_STEP, 0, CharData.CHARACTOR_MAX_STEP, 1), (p.State.getCharSteps(3), p.State.getCharSteps(4), p.State.getCharSteps(5), p.State.getCharSteps(6)));
+        Assert.Equal(2, p.Log.Count("is outside 0.."));
+        Assert.Contains(p.Log.Lines, l => l.Contains("level 531 of kind 3", StringComparison.Ordinal));
     }
 
     [Fact]
