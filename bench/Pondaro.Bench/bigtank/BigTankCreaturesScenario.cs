@@ -7,12 +7,15 @@ namespace Pondaro.Bench;
 /// <summary>The big tank of the swap save in view (its two big creatures, one swimming, and its three groups of
 /// fish) with all 27 visitors come to a show in front of it, sorted by depth every frame; drawn into the draw list
 /// each frame. Run: `frames BigTankCreatures`.</summary>
-public sealed class BigTankCreaturesScenario : IFrameScenario
+public class BigTankCreaturesScenario : IFrameScenario
 {
     private FullFloorWorld? _floor;
     private RenderSystem? _render;
     private BigTankManager? _tank;
     private BHitoContainer? _crowd;
+
+    /// <summary>The big creatures owned.</summary>
+    protected virtual int[] Creatures => BigTankSaves.SwapCreatures;
 
     public void Setup()
     {
@@ -20,7 +23,7 @@ public sealed class BigTankCreaturesScenario : IFrameScenario
         var host = _floor.Host;
         _render = host.World.GetSystem<RenderSystem>();
         var sm = Singleton<StatusManager>.Instance;
-        foreach (var big in BigTankSaves.SwapCreatures)
+        foreach (var big in Creatures)
             sm.setBCharStock(big, 1);
         _tank = BigTankBuilder.Build(_floor.Floor);
         _crowd = _floor.Floor.MovableItems.GetComponentInChildren<BHitoContainer>()

@@ -1,8 +1,8 @@
 namespace Pondaro;
 
 /// <summary>The behaviour of every big creature id: its class name and, for the wanderers, what the class differs in.</summary>
-/// <remarks>Ten ids have behaviours of their own (resting and swimming, the surface, the dolphin, the manta); until
-/// those exist they swim as the baseline wanderer under their own class names (<see cref="StandIns"/>).</remarks>
+/// <remarks>Ten ids have behaviours of their own (resting and swimming, the surface, the dolphin, the manta,
+/// <see cref="OwnClasses"/>); their rows give only the class name and the front layer.</remarks>
 public static class BigCreatureTable
 {
     private const string Back = Fish.BigTankLayer1;
@@ -10,8 +10,11 @@ public static class BigCreatureTable
     private const float Far = 1000f;
     private const float Near = 400f;
 
-    /// <summary>The ids whose own behaviour is not built yet; they use the baseline row.</summary>
-    public static readonly int[] StandIns = [1, 2, 3, 4, 6, 7, 9, 14, 15, 16];
+    /// <summary>The ids whose behaviour is a class of its own rather than a wanderer's.</summary>
+    public static readonly int[] OwnClasses = [1, 2, 3, 4, 6, 7, 9, 14, 15, 16];
+
+    /// <summary>Whether big creature <paramref name="id"/> wanders by its row.</summary>
+    public static bool IsWanderer(int id) => Array.IndexOf(OwnClasses, id) < 0;
 
     /// <summary>Row n - 1 is big creature n.</summary>
     public static readonly Wanderer[] Rows =

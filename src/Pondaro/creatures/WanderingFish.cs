@@ -6,22 +6,10 @@ namespace Pondaro;
 /// <summary>A big creature of the wandering shape: it plays one authored swim animation, starts outside one side of
 /// the big tank, makes its entry when it replaces another, then swims without pause by its kind of wander, and on a
 /// swap swims out to one side and reports that it has gone.</summary>
-/// <remarks>What a class differs in is its <see cref="species"/> row (<see cref="BigCreatureTable"/>). Facing: local x
-/// scale -1 faces +x, as the art faces -x.</remarks>
-public sealed class WanderingFish : Fish
+/// <remarks>What a class differs in is its <see cref="species"/> row (<see cref="BigCreatureTable"/>); it plays the
+/// first of its templates only.</remarks>
+public sealed class WanderingFish : AnimeFish
 {
-    /// <summary>The sprite-animation templates; a wanderer plays the first only.</summary>
-    public SceneObject?[] AnimeTemplates = [];
-
-    /// <summary>The instances made from <see cref="AnimeTemplates"/>, in the same order.</summary>
-    public List<SceneObject>? AnimeObjs;
-
-    /// <summary>The player of the first instance, taken when the creature starts.</summary>
-    public SpriteAnimationPlayer? ssRoot;
-
-    /// <summary>The running move.</summary>
-    public Sequence moveSeq;
-
     /// <summary>The class's row; set on the template.</summary>
     public Wanderer species = BigCreatureTable.Rows[BigCreatureTable.Rows.Length - 1];
 
@@ -44,36 +32,12 @@ public sealed class WanderingFish : Fish
     /// <summary>A height kept inside the area, the top tested first.</summary>
     public static float ClampY(float y, RectF area) => y > area.YMax ? area.YMax : y < area.Y ? area.Y : y;
 
-    /// <summary>The x scale for a move to <paramref name="targetX"/>: -1 faces +x.</summary>
-    public static float FacingScale(float targetX, float currentX) => targetX > currentX ? -1f : 1f;
+    protected override string AnimeLayer => species.Layer;
 
     protected override void OnWake()
     {
         base.OnWake();
-        fishType = 79;
         _exitEnded = CompChangeProv;
-        SetLayer(species.Layer);
-        AnimeObjs = new List<SceneObject>();
-        foreach (var template in AnimeTemplates)
-        {
-            if (template is null)
-                continue;
-            var obj = SceneObject.Clone(template, Transform);
-            obj.Transform.LocalPosition = Vector3.Zero;
-            obj.AddComponent<SortingGroup>().SortingLayerName = species.Layer;
-            if (obj.GetComponent<SpriteAnimationPlayer>() is { } player)
-                player.SortingLayerName = species.Layer;
-            AnimeObjs.Add(obj);
-        }
-    }
-
-    /// <summary>Keeps the layer of its class.</summary>
-    public override void SetParentTankType(int type)
-    {
-    }
-
-    public override void SetType(int type, bool isSetPos)
-    {
     }
 
     /// <summary>The start step: outside one side at a random height, the swim animation started; a swap asked for
@@ -219,47 +183,4 @@ public sealed class WanderingFish : Fish
                 break;
         }
     }
-
-    /// <summary>The frames are authored: nothing flips.</summary>
-    public override void changeForm()
-    {
-    }
-
-    /// <summary>Keeps the area as given: the art is not shrunk into it.</summary>
-    public override void setMovableArea(RectF area)
-    {
-        tankArea = area;
-        movableArea = area;
-    }
-
-    public override void ResetMovableArea(bool isSetPos)
-    {
-    }
-
-    public override void setNextMove()
-    {
-    }
-
-    protected override void OnDestroy()
-    {
-        if (AnimeObjs is not null)
-        {
-            foreach (var obj in AnimeObjs)
-                SceneObject.Destroy(obj);
-            AnimeObjs.Clear();
-        }
-
-        moveSeq.Kill();
-    }
-
-    /// <summary>Faces the target, then one out-quad move of the local position in a new sequence.</summary>
-    private Sequence Move(float tx, float ty, float seconds)
-    {
-        var here = Transform.LocalPosition;
-        FaceTowards(tx);
-        return Tween.Sequence().SetTarget(this)
-            .Append(Transform.TweenLocalMove(new Vector3(tx, ty, here.Z), seconds).SetEase(Ease.OutQuad));
-    }
-
-    private void FaceTowards(float targetX) => Transform.SetLocalScaleX(FacingScale(targetX, Transform.LocalPosition.X));
 }

@@ -218,7 +218,7 @@ public class WanderingFishTests
     [Theory]
     [InlineData(8, Fish.BigTankLayer1)]
     [InlineData(31, Fish.BigTankLayer3)]
-    [InlineData(1, Fish.BigTankLayer3)]
+    [InlineData(20, Fish.BigTankLayer3)]
     public void The_animation_instance_is_made_on_the_class_layer_played_at_start_and_destroyed_with_the_creature(int id, string layer)
     {
         using var rig = new WandererRig();

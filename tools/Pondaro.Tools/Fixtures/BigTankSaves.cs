@@ -3,7 +3,7 @@ namespace Pondaro.Tools;
 /// <summary>Saves of a returning player with the first tanks and a few creatures, every tutorial seen and the present
 /// box due, for the big tank: locked (creature 2 not owned), enabled without a big creature, or dressed in theme 3
 /// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
-/// and the groups' kind changes to watch).</summary>
+/// and the groups' kind changes to watch), or owning one big creature of a species to watch on its own.</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
@@ -11,7 +11,19 @@ public static class BigTankSaves
     public const string Theme3 = "theme3";
     public const string Swap = "swap";
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap];
+    /// <summary>Saves owning one big creature each, of the species with behaviours of their own, by kind name.</summary>
+    public static readonly IReadOnlyDictionary<string, int> OneCreature = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        ["penguin"] = 3,
+        ["seal"] = 7,
+        ["orca"] = 14,
+        ["sealion"] = 9,
+        ["otter"] = 6,
+        ["dolphin"] = 1,
+        ["manta"] = 2,
+    };
+
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, .. OneCreature.Keys];
 
     /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
     public static readonly int[] SwapCreatures = [23, 10];
@@ -45,6 +57,12 @@ public static class BigTankSaves
         sm.GetNewGetList();
         FixtureSave.AllTutorialsSeen(sm);
         sm.PresentBoxCoolTime = 0;
+        if (OneCreature.TryGetValue(kind, out var one))
+        {
+            sm.setBCharStock(one, 1);
+            return;
+        }
+
         if (kind == Swap)
         {
             foreach (var big in SwapCreatures)

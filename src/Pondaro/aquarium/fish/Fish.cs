@@ -24,6 +24,9 @@ public class Fish : Component
     /// <summary>The big tank's layer of the bottom dwellers.</summary>
     public const string BigTankLayer3 = "BigTank/Fish3";
 
+    /// <summary>The big tank's front layer: a leap out of the water.</summary>
+    public const string BigTankLayer4 = "BigTank/Fish4";
+
     /// <summary>How much lower a bottom dweller may go in the big tank, whose floor lies below its area.</summary>
     private const float BigTankBottomDrop = 108.1f;
 
