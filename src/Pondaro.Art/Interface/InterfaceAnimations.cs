@@ -33,6 +33,7 @@ public static class InterfaceAnimations
     private static readonly string[] CellNames =
     [
         .. UiNames.CoinSpin, UiNames.CoinStack, UiNames.EffectSparkle, UiNames.EffectRing, UiNames.EffectGlow, UiNames.EffectUpArrow,
+        ShowNames.SignClock, ShowNames.CurtainDrape, ShowNames.CurtainValance,
     ];
 
     /// <summary>The library, its cells drawn from the given interface atlas (made now, a dozen small pictures).</summary>
@@ -46,7 +47,45 @@ public static class InterfaceAnimations
             .Add(cells)
             .Add(Burst())
             .Add(Arrival())
-            .Add(LevelUpEffect());
+            .Add(LevelUpEffect())
+            .Add(SignWait())
+            .Add(Curtain(ShowNames.CurtainCloseAnimation, closing: true))
+            .Add(Curtain(ShowNames.CurtainOpenAnimation, closing: false));
+    }
+
+    /// <summary>The show sign's clock swings to and fro, endlessly.</summary>
+    private static SpriteAnimation SignWait()
+    {
+        var b = new SpriteAnimationBuilder(ShowNames.SignWaitAnimation, FramesPerSecond).Frames(60).PlayCount(0);
+        b.Part("時計", p => p.CellMap(CellMapName).Cell(0, ShowNames.SignClock)
+            .Rotation(0, -12f).Rotation(15, 0f).Rotation(30, 12f).Rotation(45, 0f).Rotation(59, -12f));
+        return b.Build();
+    }
+
+    // The curtain in the big tank's units: the window spans x -400 to 400 and y 0 to 960; shut, each drape covers its
+    // half and a little over the middle; open, each is gathered at its side.
+    private const float DrapeShutX = 185f;
+    private const float DrapeOpenX = 353f;
+    private const float DrapeOpenScale = 0.22f;
+
+    /// <summary>The drapes meet (closing, from open to shut) or part (opening, from shut to open) under the valance;
+    /// the opening's first frame shows the curtain shut.</summary>
+    private static SpriteAnimation Curtain(string name, bool closing)
+    {
+        const int frames = 24;
+        var b = new SpriteAnimationBuilder(name, FramesPerSecond).Frames(frames + 1);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var (fromX, fromScale) = closing ? (DrapeOpenX, DrapeOpenScale) : (DrapeShutX, 1f);
+            var (toX, toScale) = closing ? (DrapeShutX, 1f) : (DrapeOpenX, DrapeOpenScale);
+            b.Part(side < 0 ? "左幕" : "右幕", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainDrape)
+                .Position(0, side * fromX, 480f).Position(frames, side * toX, 480f)
+                .Scale(0, side * fromScale, 1f).Scale(frames, side * toScale, 1f));
+        }
+
+        b.Part("上幕左", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainValance).Position(0, -205f, 895f));
+        b.Part("上幕右", p => p.CellMap(CellMapName).Cell(0, ShowNames.CurtainValance).Position(0, 205f, 895f).Scale(0, -1f, 1f));
+        return b.Build();
     }
 
     /// <summary>The cell names the animations draw.</summary>

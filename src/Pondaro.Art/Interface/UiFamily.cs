@@ -210,6 +210,7 @@ public static class UiFamily
         }));
 
         list.AddRange(HudArt.Sprites());
+        list.AddRange(ShowArt.Sprites());
         return new PaintedFamily("interface", list);
     }
 

@@ -48,6 +48,8 @@ public static class Stage1Scene
         AwayIncome(st, pops, ui, sprites);
         Periphery(st, pops, ui);
         TankPops(st, pops, ui, sprites);
+        // The show's sign and curtain go with the big tank, its popups with the others.
+        ShowBuilder.Build(st, pops, ui);
 
         var black = UiBuild.Fill("BlackBG", UiBuild.Canvas(camera, "BlackCanvas", "POP", BlackCoverOrder)).SceneObject;
         black.AddComponent<Image>().Color = Color.Black;
@@ -95,14 +97,8 @@ public static class Stage1Scene
         st.tankRUPop = TankRUPop.Build(pops, ui);
     }
 
-    /// <summary>The big tank above the tank field (built by its own builder), and the show sign.</summary>
-    private static void BigTank(stage1 st, TankFieldBuilder.FloorParts floor)
-    {
-        st.btm = BigTankBuilder.Build(floor);
-        var show = new SceneObject("ShowItem").AddComponent<ShowItem>();
-        show.ShowSign = new SceneObject("ShowSign", show.Transform);
-        st.showItem = show;
-    }
+    /// <summary>The big tank above the tank field, built by its own builder.</summary>
+    private static void BigTank(stage1 st, TankFieldBuilder.FloorParts floor) => st.btm = BigTankBuilder.Build(floor);
 
     /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
     private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>

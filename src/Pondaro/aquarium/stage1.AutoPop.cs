@@ -93,7 +93,7 @@ public sealed partial class stage1
         // The rows from here on are due for as long as their condition holds: their popups set the flag on closing.
         if (sm.CleanTutFlg == 0 && sm.IsCleanerAvail() && !_passedOver[(int)AutoPopStep.CleanTutorial])
             return AutoPopStep.CleanTutorial;
-        if (sm.isShowNow)
+        if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true })
             return AutoPopStep.Blocked;
         if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && !_passedOver[(int)AutoPopStep.UnitTutorial])
             return AutoPopStep.UnitTutorial;

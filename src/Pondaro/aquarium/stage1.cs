@@ -60,6 +60,9 @@ public sealed partial class stage1 : Component
     public BaseUIManager? uiMng;
     public ShowItem? showItem;
 
+    /// <summary>The show's result; the popup queue waits while it is open.</summary>
+    public ShowResultPop? showResultPop;
+
     /// <summary>The management window.</summary>
     public UpGradeWindowMng? ugMng;
 

@@ -362,7 +362,5 @@ public class BFishContainer : FishContainer
     }
 
     /// <summary>The player state: the root manager's, else the one made on its own (tests, tools).</summary>
-    private static StatusManager? PlayerState() =>
-        Singleton<MainEngine>.HasInstance ? Singleton<MainEngine>.Instance.statusManager
-        : Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
+    private static StatusManager? PlayerState() => MainEngine.PlayerState();
 }

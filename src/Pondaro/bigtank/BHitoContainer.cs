@@ -49,8 +49,7 @@ public sealed class BHitoContainer : HitoContainer
     public override IEnumerator Init()
     {
         yield return null;
-        sm = Singleton<MainEngine>.HasInstance ? Singleton<MainEngine>.Instance.statusManager
-            : Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
+        sm = MainEngine.PlayerState();
         while (btm is not { isInit: true })
             yield return null;
         if (sm is not null && (sm.GetBigTankCharaAvailNum() > 0 || sm.IsBigTankEnable))

@@ -37,6 +37,13 @@ public sealed class MainEngine : Singleton<MainEngine>
     public MyClickManager? myClickManager;
     public MyEventDispatcher? dispacher;
     public StatusManager? statusManager;
+
+    /// <summary>The player state: the root manager's, else one made on its own (tests, tools); null when there is none
+    /// (nothing is created).</summary>
+    public static StatusManager? PlayerState() =>
+        Singleton<MainEngine>.HasInstance ? Singleton<MainEngine>.Instance.statusManager
+        : Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
+
     public bool awaked;
     public int chudanFlag = -9999;
     private NewDataMoudle? _so;

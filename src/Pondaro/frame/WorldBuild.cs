@@ -19,6 +19,24 @@ public static class WorldBuild
         return renderer;
     }
 
+    /// <summary>An object at <paramref name="at"/> playing <paramref name="animation"/> of <paramref name="library"/>
+    /// (not started); the object alone, and no player, when the library is missing.</summary>
+    public static SceneObject Animation(string name, Transform parent, SpriteAnimationLibrary? library, string animation, Vector2 at,
+        string layer, int order, out SpriteAnimationPlayer? player)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        player = null;
+        if (library is null)
+            return obj;
+        var p = obj.AddComponent<SpriteAnimationPlayer>();
+        p.Setup(library, animation);
+        p.SortingLayerName = layer;
+        p.SortingOrder = order;
+        player = p;
+        return obj;
+    }
+
     /// <summary>A text centred on its place.</summary>
     public static TextRenderer Text(string name, Transform parent, string text, Vector2 at, float fontSize, Color color, string layer, int order)
     {

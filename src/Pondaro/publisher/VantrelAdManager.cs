@@ -20,6 +20,9 @@ public sealed class VantrelAdManager : Component
     /// <summary>The time scale kept while a video plays; 0 when none is kept.</summary>
     public float _timeScale;
 
+    /// <summary>A rewarded video is up: from the request until it has ended, watched or not.</summary>
+    public bool IsVideoUp { get; private set; }
+
     static VantrelAdManager() => SingletonResets.Register(() => _instance = null);
 
     public static VantrelAdManager Instance
@@ -81,10 +84,12 @@ public sealed class VantrelAdManager : Component
 
         Log.Info("有激励视频");
         StopGame();
+        IsVideoUp = true;
         sdk.ShowVideo("",
             () =>
             {
                 Log.Info("播放激励视频成功");
+                IsVideoUp = false;
                 ResumeGame();
                 CountWatchedVideo();
                 statusCallback?.Invoke(VantrelVideoStatus.SUCCESS);
@@ -93,6 +98,7 @@ public sealed class VantrelAdManager : Component
             () =>
             {
                 Log.Info("播放激励视频失败");
+                IsVideoUp = false;
                 ResumeGame();
                 statusCallback?.Invoke(VantrelVideoStatus.FAIL);
                 ZelvoraTraceManager.Instance?.VideoEvent(reason, false);

@@ -44,18 +44,6 @@ public static class CoinGetAnimeLayout
     }
 
     private static SceneObject Part(SceneObject parent, string name, SpriteAnimationLibrary? library, string animation, Vector2 at,
-        int order, out SpriteAnimationPlayer? player)
-    {
-        var obj = new SceneObject(name, parent.Transform);
-        obj.Transform.LocalPosition = new Vector3(at, 0f);
-        player = null;
-        if (library is null)
-            return obj;
-        var p = obj.AddComponent<SpriteAnimationPlayer>();
-        p.Setup(library, animation);
-        p.SortingLayerName = Layer;
-        p.SortingOrder = order;
-        player = p;
-        return obj;
-    }
+        int order, out SpriteAnimationPlayer? player) =>
+        WorldBuild.Animation(name, parent.Transform, library, animation, at, Layer, order, out player);
 }

@@ -3,13 +3,15 @@ namespace Pondaro.Tools;
 /// <summary>Saves of a returning player with the first tanks and a few creatures, every tutorial seen and the present
 /// box due, for the big tank: locked (creature 2 not owned), enabled without a big creature, or dressed in theme 3
 /// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
-/// and the groups' kind changes to watch), or owning one big creature of a species to watch on its own.</summary>
+/// and the groups' kind changes to watch), or owning one big creature of a species to watch on its own, or owning a
+/// big creature with the show available and its tutorial unseen.</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
     public const string Enabled = "enabled";
     public const string Theme3 = "theme3";
     public const string Swap = "swap";
+    public const string Show = "show";
 
     /// <summary>Saves owning one big creature each, of the species with behaviours of their own, by kind name.</summary>
     public static readonly IReadOnlyDictionary<string, int> OneCreature = new Dictionary<string, int>(StringComparer.Ordinal)
@@ -23,7 +25,7 @@ public static class BigTankSaves
         ["manta"] = 2,
     };
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, .. OneCreature.Keys];
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show, .. OneCreature.Keys];
 
     /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
     public static readonly int[] SwapCreatures = [23, 10];
@@ -67,6 +69,14 @@ public static class BigTankSaves
         {
             foreach (var big in SwapCreatures)
                 sm.setBCharStock(big, 1);
+            return;
+        }
+
+        if (kind == Show)
+        {
+            sm.setBCharStock(1, 1);
+            sm.showCoolTime = 0;
+            sm.ShowTutorialFlg = 0;
             return;
         }
 

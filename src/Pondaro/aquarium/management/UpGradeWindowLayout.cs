@@ -87,8 +87,8 @@ public static class UpGradeWindowLayout
 
         w.bigTankManager = st.btm;
         w.showItem = st.showItem;
-        if (st.btm is not null)
-            w.curtainAnime = new SceneObject("CurtainAnime", st.btm.Transform).AddComponent<CurtainAnime>();
+        // The show's curtain, which the window holds shut while it rebuilds the big tank.
+        w.curtainAnime = st.btm?.GetComponentInChildren<CurtainAnime>(true);
         w.gachaPop = new SceneObject("GachaPop", canvas).AddComponent<GachaPop>();
         w.showStopPop = ShowStopPop.Build(canvas, ui, w);
         w.classManageItem!.gradeUpPop = GradeUpPopLayout.Build(canvas, ui);

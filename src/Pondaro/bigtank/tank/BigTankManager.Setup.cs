@@ -44,9 +44,7 @@ public sealed partial class BigTankManager
     /// <summary>The player state once it has loaded: the root manager's, or the one made on its own (tests, tools).</summary>
     private static StatusManager? PlayerState()
     {
-        var state = Singleton<MainEngine>.HasInstance
-            ? Singleton<MainEngine>.Instance.statusManager
-            : Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
+        var state = MainEngine.PlayerState();
         return state is { isAwaken: true } ? state : null;
     }
 

@@ -95,7 +95,9 @@ public class InterfaceArtTests
     private static readonly HashSet<string> EdgeToEdge =
         [UiNames.Dimmer, UiNames.LoadingBackdrop, UiNames.HeaderBar, UiNames.FooterBar, UiNames.HeaderBarBack, UiNames.FooterBarBack, UiNames.TrainingRays,
             // The management window's tabs and page are open at their foot, where tab and page meet.
-            ManageNames.MainTab1, ManageNames.MainTab2, ManageNames.SubTab, ManageNames.Page];
+            ManageNames.MainTab1, ManageNames.MainTab2, ManageNames.SubTab, ManageNames.Page,
+            // The curtain's drape and valance meet each other and the tank's frame; the show's share card is a whole card.
+            ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground];
 
     [Theory]
     [InlineData("ManageTabSa")]

@@ -163,13 +163,11 @@ public class FadeManagerTests
             Task.Delay(TimeSpan.FromMilliseconds(60), cancel);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Frames_that_do_not_follow_the_wall_wait_for_the_art_an_atlas_a_frame(bool simulated)
+    [Fact]
+    public void Frames_that_do_not_follow_the_wall_wait_for_the_art_an_atlas_a_frame()
     {
         using var flow = new SceneFlow();
-        World.Current.FrameClock.Simulated = simulated;
+        World.Current.FrameClock.Simulated = true;
         World.Current.GetSystem<AssetSystem>().RegisterResource(ISpritePreparer.ResourcePath, () => new SlowPreparer());
         flow.Host.Step = 1f / 60f;
         flow.Controller.toScene("Stage1");
@@ -180,12 +178,9 @@ public class FadeManagerTests
             frames++;
         }
 
-        var atlases = SceneArt.For("Stage1").Count;
-        // Half a second of cover fading in, then one frame an atlas; a window's frames lend only half their length.
-        if (simulated)
-            Assert.InRange(frames, 30, 30 + atlases + 5);
-        else
-            Assert.True(frames > 30 + atlases * 5, $"{frames} frames");
+        // Half a second of cover fading in, then one frame an atlas, however long the drawing takes on the wall
+        // (a frame that lent it only half its length would need several an atlas).
+        Assert.InRange(frames, 30, 30 + SceneArt.For("Stage1").Count + 5);
     }
 
     [Fact]

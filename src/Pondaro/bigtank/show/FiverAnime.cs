@@ -48,7 +48,7 @@ public sealed class FiverAnime : Component
     /// <summary>Shows the current factor's whole part; a change pulses the number.</summary>
     public void SetPer()
     {
-        if (Singleton<MainEngine>.Instance.statusManager is not { } sm)
+        if (MainEngine.PlayerState() is not { } sm)
             return;
         var n = (int)sm.curShowBonus;
         if (n == prevPer)

@@ -1,0 +1,36 @@
+namespace Pondaro;
+
+/// <summary>The names of the show's pictures in the interface atlas and of its animations in the interface's
+/// animation library; the show's layouts look them up and the art draws them.</summary>
+public static class ShowNames
+{
+    // The sign: its board with the waiting and the available face, the clock that swings while it waits.
+    public const string SignWait = "ショー看板_準備中";
+    public const string SignAvail = "ショー看板_開催";
+    public const string SignClock = "ショー看板_時計";
+
+    /// <summary>The sign's waiting animation: the clock swings, endlessly.</summary>
+    public const string SignWaitAnimation = "ShowSign_Wait";
+
+    // The curtain: one drape (the right one is the left mirrored) and the valance over both.
+    public const string CurtainDrape = "ショー_幕";
+    public const string CurtainValance = "ショー_幕_上";
+
+    /// <summary>The curtain's two animations: closing from open, and opening from shut (its first frame is shut).</summary>
+    public const string CurtainCloseAnimation = "Curtain_Close";
+    public const string CurtainOpenAnimation = "Curtain_Open";
+
+    /// <summary>The result's grade stamps and the share card's grade pictures, best grade first.</summary>
+    public static readonly IReadOnlyList<string> Stamps = ["ショー結果_スタンプ_0", "ショー結果_スタンプ_1", "ショー結果_スタンプ_2", "ショー結果_スタンプ_3"];
+
+    public static readonly IReadOnlyList<string> CardPictures = ["ショー結果_カード_0", "ショー結果_カード_1", "ショー結果_カード_2", "ショー結果_カード_3"];
+
+    public const string CardBackground = "ショー結果_カード背景";
+
+    /// <summary>The result's two bubble rows: a normal and a rainbow bubble.</summary>
+    public const string BubbleIcon = "ショー_泡";
+    public const string RainbowBubbleIcon = "ショー_泡_虹";
+
+    /// <summary>The tutorial's three pictures.</summary>
+    public static readonly IReadOnlyList<string> TutorialPictures = ["ショー説明_1", "ショー説明_2", "ショー説明_3"];
+}
