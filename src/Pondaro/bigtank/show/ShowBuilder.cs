@@ -46,6 +46,7 @@ public static class ShowBuilder
         show.curtainAnime = curtain;
 
         var bubbles = new SceneObject("ShowBubble", (btm.ShowAnime ?? btm.SceneObject).Transform).AddComponent<ShowBubbleController>();
+        bubbles.Library = effects;
         controller.bubbleController = bubbles;
         controller.showItem = show;
         controller.curtainAnime = curtain;

@@ -31,6 +31,12 @@ public static class ShowNames
     public const string BubbleIcon = "ショー_泡";
     public const string RainbowBubbleIcon = "ショー_泡_虹";
 
+    /// <summary>A show bubble's looks (they bob, endlessly) and bursts (once), normal and rainbow.</summary>
+    public const string BubbleAnimation = "ShowBubble_Base";
+    public const string BubbleBurstAnimation = "ShowBubble_Effect";
+    public const string RainbowBubbleAnimation = "ShowBubble_BaseR";
+    public const string RainbowBubbleBurstAnimation = "ShowBubble_EffectR";
+
     /// <summary>The tutorial's three pictures.</summary>
     public static readonly IReadOnlyList<string> TutorialPictures = ["ショー説明_1", "ショー説明_2", "ショー説明_3"];
 }
