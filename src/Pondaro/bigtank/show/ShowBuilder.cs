@@ -47,6 +47,8 @@ public static class ShowBuilder
 
         var bubbles = new SceneObject("ShowBubble", (btm.ShowAnime ?? btm.SceneObject).Transform).AddComponent<ShowBubbleController>();
         bubbles.Library = effects;
+        if (btm.showAnimeController is { } director)
+            director.bubbleCtrl = bubbles;
         controller.bubbleController = bubbles;
         controller.showItem = show;
         controller.curtainAnime = curtain;
