@@ -37,6 +37,11 @@ public static class ShowNames
     public const string RainbowBubbleAnimation = "ShowBubble_BaseR";
     public const string RainbowBubbleBurstAnimation = "ShowBubble_EffectR";
 
+    /// <summary>The gauge's four bars, low to full, and the glow over the full one.</summary>
+    public static readonly IReadOnlyList<string> GaugeBars = ["ショー_ゲージ_青", "ショー_ゲージ_黄", "ショー_ゲージ_赤", "ショー_ゲージ_虹"];
+
+    public const string GaugeGlow = "ショー_ゲージ_光";
+
     /// <summary>The tutorial's three pictures.</summary>
     public static readonly IReadOnlyList<string> TutorialPictures = ["ショー説明_1", "ショー説明_2", "ショー説明_3"];
 }
