@@ -60,13 +60,11 @@ public sealed class ShowBubble : Component
     }
 
     /// <summary>The end of the flight, as a callback made once for the flight's tweens.</summary>
-    public Action? FlightEnded { get; private set; }
+    public Action FlightEnded => _flightEnded ??= OnFlightEnded;
 
-    protected override void OnWake()
-    {
-        _onTouch = OnTouchBubble;
-        FlightEnded = OnFlightEnded;
-    }
+    private Action? _flightEnded;
+
+    protected override void OnWake() => _onTouch = OnTouchBubble;
 
     protected override void OnEnable()
     {

@@ -84,12 +84,6 @@ public sealed class ShowBubbleController : Component
 
     public int SpBubbleNum => spNum;
 
-    protected override void OnWake()
-    {
-        _addPoint = AddPoint;
-        _releaseBubble = ReleaseBubble;
-    }
-
     private void Init()
     {
         bubbleList ??= new List<SceneObject>();
@@ -136,7 +130,7 @@ public sealed class ShowBubbleController : Component
             var t = bubble.Transform;
             t.LocalPosition = new Vector3(row.Start.X * flip, row.Start.Y, 0f);
             t.TweenLocalMove(new Vector3(row.End.X * flip, row.End.Y, 0f), row.EndTime - row.StartTime)
-                .SetEase(Ease.Linear).SetDelay(delay).OnComplete(bubble.FlightEnded!);
+                .SetEase(Ease.Linear).SetDelay(delay).OnComplete(bubble.FlightEnded);
         }
     }
 
@@ -156,7 +150,7 @@ public sealed class ShowBubbleController : Component
             t.TweenLocalMove(new Vector3(row.X, FallEndY, 0f), row.EndTime - row.StartTime)
                 .SetEase(Ease.Linear).SetDelay(row.StartTime + pass);
             bubble.BubbleParent!.Transform.TweenScale(new Vector3(0f, 0f, 1f), row.EndTime - row.ShrinkTime)
-                .SetEase(Ease.Linear).SetDelay(row.ShrinkTime + pass).OnComplete(bubble.FlightEnded!);
+                .SetEase(Ease.Linear).SetDelay(row.ShrinkTime + pass).OnComplete(bubble.FlightEnded);
         }
     }
 
@@ -173,7 +167,7 @@ public sealed class ShowBubbleController : Component
             var duration = random.Range(3.5f, 4.5f);
             var t = bubble.Transform;
             t.LocalPosition = new Vector3(i % 5 * 100f - 200f + random.Range(-10f, 10f), RiseStartY, 0f);
-            t.TweenLocalMoveY(RiseEndY, duration).SetEase(Ease.Linear).SetDelay(delay).OnComplete(bubble.FlightEnded!);
+            t.TweenLocalMoveY(RiseEndY, duration).SetEase(Ease.Linear).SetDelay(delay).OnComplete(bubble.FlightEnded);
             var size = bubble.BubbleParent!.Transform;
             size.TweenScale(new Vector3(target + 0.2f, target + 0.2f, 1f), 0.1f).SetEase(Ease.Linear).SetDelay(delay);
             size.TweenScale(new Vector3(target, target, 1f), 0.05f).SetEase(Ease.Linear).SetDelay(delay + 0.1f);
@@ -213,14 +207,16 @@ public sealed class ShowBubbleController : Component
         var obj = new SceneObject("ShowBubble" + bubbleList.Count, Transform);
         var parent = new SceneObject("BubbleParent", obj.Transform);
         var touch = new SceneObject("TouchArea", parent.Transform);
+        // Nearer the camera than the tank's own tap area, which lies over the whole window.
+        touch.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         touch.AddComponent<CircleCollider2D>().Radius = TouchRadius;
         var bubble = obj.AddComponent<ShowBubble>();
         bubble.Library = Library;
         bubble.BubbleParent = parent;
         bubble.TouchArea = touch;
         bubble.index = bubbleList.Count;
-        bubble.Touched += _addPoint!;
-        bubble.Ended += _releaseBubble!;
+        bubble.Touched += _addPoint ??= AddPoint;
+        bubble.Ended += _releaseBubble ??= ReleaseBubble;
         obj.SetActive(false);
         bubbleList.Add(obj);
         return obj;
