@@ -55,7 +55,7 @@ public static class ShowBuilder
         controller.bHitoContainer = btm.FloorObj?.GetComponentInChildren<BHitoContainer>(true);
         controller.btm = btm;
         controller.uiMng = uiMng;
-        controller.showUI = uiMng?.ShowUI is { } showUi ? showUi.GetComponent<ShowUI>() ?? showUi.AddComponent<ShowUI>() : null;
+        controller.showUI = uiMng?.ShowOnObj?.GetComponentInChildren<ShowUI>(true);
         controller.resultPop = ShowResultPop.Build(pops, ui);
         controller.showADPop = ShowADPop.Build(pops, ui);
         controller.tutorialPop = ShowTutorialPop.Build(pops, ui);

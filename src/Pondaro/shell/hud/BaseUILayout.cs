@@ -124,7 +124,9 @@ public static class BaseUILayout
         on.SetActive(false);
         mng.ShowOnObj = on;
 
-        var show = UiBuild.Rect("ShowUI", on.Transform, new Vector2(340f, 80f), new Vector2(90f, Top - 140f)).SceneObject;
+        // The display hides its show-time overlay when it starts, so the gauge lives beside it, not in it.
+        mng.ShowUI = UiBuild.Rect("ShowUI", on.Transform, stage).SceneObject;
+        var show = UiBuild.Rect("ShowGauge", on.Transform, new Vector2(340f, 80f), new Vector2(90f, Top - 140f)).SceneObject;
         var gauge = show.AddComponent<ShowUI>();
         gauge.PointText = UiBuild.Text("PointText", show.Transform, "0", new Vector2(0f, 20f), new Vector2(300f, 36f), 30f, Light);
         var frame = UiBuild.Picture("GuageFrame", show.Transform, ui.GetSprite(UiNames.GaugeFrame), new Vector2(0f, -16f)).Transform;
@@ -148,7 +150,6 @@ public static class BaseUILayout
         gauge.Guage_RB = Bar(3, "Guage_RB");
         var glow = gauge.Guage_RB_Effe = UiBuild.Picture("Guage_RB_Effe", gauge.Guage_RB.Transform, ui.GetSprite(ShowNames.GaugeGlow)).SceneObject;
         glow.AddComponent<CanvasGroup>().Alpha = 0f;
-        mng.ShowUI = show;
 
         var factor = UiBuild.Rect("FiverAnime", on.Transform, new Vector2(160f, 60f), new Vector2(-190f, Top - 128f)).SceneObject;
         var anime = mng.fiverAnime = factor.AddComponent<FiverAnime>();
