@@ -317,7 +317,8 @@ public class ShowAnimeController : Component
             if (Item is not null)
             {
                 Item.Transform.LocalPosition = new Vector3(-3.5f, -0.94f, 0f);
-                AlphaOf(Item).Alpha = 1f;
+                if (ColorOf(Item) is { } look)
+                    look.Color = look.Color with { A = 1f };
             }
 
             if (Bubble is not null)
@@ -452,12 +453,13 @@ public class ShowAnimeController : Component
         sequence.Kill();
         if (Item is null)
             return;
-        sequence = Tween.Sequence().SetTarget(this)
-            .Insert(0f, Item.Transform.TweenLocalMoveY(50f, 0.5f))
-            .Insert(0f, AlphaOf(Item).TweenFade(0f, 0.5f));
+        sequence = Tween.Sequence().SetTarget(this).Insert(0f, Item.Transform.TweenLocalMoveY(50f, 0.5f));
+        if (ColorOf(Item) is { } look)
+            sequence.Insert(0f, look.TweenFade(0f, 0.5f));
     }
 
-    private static CanvasGroup AlphaOf(SceneObject obj) => obj.GetComponent<CanvasGroup>() ?? obj.AddComponent<CanvasGroup>();
+    // The item is a picture in the world or on a canvas; either fades through its colour.
+    private static IColorTarget? ColorOf(SceneObject obj) => obj.GetComponent<IColorTarget>();
 
     private static Vector3 RandomBubblePlace()
     {
