@@ -24,6 +24,18 @@ public static class FrameHarness
         var frames = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 600;
         using var scenario = create();
         scenario.Setup();
+        var f = Measure(scenario, frames);
+        var onThread = f.ThreadMs is { } t ? $" ({t:F3} ms on the frame's thread)" : "";
+        Console.WriteLine($"{args[0]}: {frames} frames, {f.WallMs:F3} ms wall/frame, " +
+                          $"{f.CpuMs:F3} ms CPU/frame{onThread}, {f.Bytes:F1} bytes allocated/frame");
+        if (scenario.Summary() is { Length: > 0 } summary)
+            Console.WriteLine($"{args[0]}: {summary}");
+        return 0;
+    }
+
+    /// <summary>Times <paramref name="frames"/> frames of a set-up scenario after 120 frames of warm-up: per frame.</summary>
+    public static FrameFigures Measure(IFrameScenario scenario, int frames)
+    {
         for (var i = 0; i < 120; i++)
             scenario.Frame();
         GC.Collect();
@@ -38,12 +50,7 @@ public static class FrameHarness
         wall.Stop();
         var threadMs = (ThreadCpuClock.Now() - threadCpu)?.TotalMilliseconds;
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
-        var onThread = threadMs is { } t ? $" ({t / frames:F3} ms on the frame's thread)" : "";
-        Console.WriteLine($"{args[0]}: {frames} frames, {wall.Elapsed.TotalMilliseconds / frames:F3} ms wall/frame, " +
-                          $"{cpuMs / frames:F3} ms CPU/frame{onThread}, {(double)bytes / frames:F1} bytes allocated/frame");
-        if (scenario.Summary() is { Length: > 0 } summary)
-            Console.WriteLine($"{args[0]}: {summary}");
-        return 0;
+        return new FrameFigures(wall.Elapsed.TotalMilliseconds / frames, cpuMs / frames, threadMs / frames, (double)bytes / frames);
     }
 }
 

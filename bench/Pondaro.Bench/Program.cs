@@ -3,7 +3,7 @@ using BenchmarkDotNet.Running;
 namespace Pondaro.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/Pondaro.Bench -- --filter '*'`,
-/// or a frame harness by name (`-- frames NAME`).</summary>
+/// a frame harness by name (`-- frames NAME`), or the floor's figures against their goals (`-- floor`).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,6 +12,8 @@ public static class Program
         PondaroGame.Settings.Apply();
         if (args.Length >= 1 && args[0] == "frames")
             return FrameHarness.Run(args.Skip(1).ToArray());
+        if (args.Length >= 1 && args[0] == "floor")
+            return FloorFigures.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

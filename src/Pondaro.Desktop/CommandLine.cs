@@ -32,8 +32,9 @@ public static class CommandLine
             HelpName = "+DURATION",
             CustomParser = r => ParseClock(r),
         };
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random draws, so that a script plays the same way each run.", HelpName = "N" };
         var dev = new Option<bool>("--dev") { Description = "Build the developers' test screens into the aquarium." };
-        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock, dev };
+        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock, seed, dev };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -96,6 +97,7 @@ public static class CommandLine
             Screenshot = result.GetValue(screenshot),
             Script = commands,
             ClockOffset = offset,
+            Seed = result.GetValue(seed),
             Dev = result.GetValue(dev),
         };
     }

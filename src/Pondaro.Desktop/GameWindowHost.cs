@@ -89,6 +89,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
             clock = _systemClock = new SystemClock { Offset = options.ClockOffset };
         _core = new HostCore(clock, _dataFolder.Folder, config);
         _core.World.FrameClock.Simulated = options.Headless;
+        if (options.Seed is { } seed)
+            _core.World.GetSystem<RandomSource>().Seed(seed);
         _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
         {

@@ -27,6 +27,10 @@ public sealed record HostOptions
     /// <summary>How far the game's clock runs ahead of the wall clock.</summary>
     public TimeSpan ClockOffset { get; init; }
 
+    /// <summary>The seed of the game's random draws, for scripts that must play the same way each run; null for an
+    /// arbitrary one.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>The developers' test screens are built into the game.</summary>
     public bool Dev { get; init; }
 

@@ -90,6 +90,10 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// change a separate draw of the batch.</summary>
     public int TextureSwitches { get; private set; }
 
+    /// <summary>When set, every batch the renderer opens, with its states, and every sprite and glyph it draws are
+    /// also added here as the library was given them: what the library alone would be asked to do, for the benchmarks.</summary>
+    internal BatchRecording? Recording { get; set; }
+
     /// <summary>Bytes of texture pixels sent to the device so far.</summary>
     public long UploadedBytes => _textures.UploadedBytes;
 
@@ -224,6 +228,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             _device.Clear(ClearOptions.Target | ClearOptions.Stencil, ToXna(camera.BackgroundColor), 1f, 0);
         else
             _device.Clear(ClearOptions.Stencil, XColor.Transparent, 1f, 0);
+        Recording?.Clear(camera.ClearsBackground ? ToXna(camera.BackgroundColor) : null);
         var w = _target.Width;
         var h = _target.Height;
         var ppu = h / (2f * camera.OrthographicSize);
@@ -271,6 +276,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         End();
         _device.Clear(ClearOptions.Stencil, XColor.Transparent, 1f, 0);
+        Recording?.Clear(null);
         _maskEffect.Projection = Matrix.CreateOrthographicOffCenter(0, _target.Width, _target.Height, 0, 0, 1);
         _maskEffect.View = Matrix.Identity;
         _maskEffect.World = Matrix.Identity;
@@ -287,6 +293,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
                 _maskEffect.ReferenceAlpha = reference;
                 cutoff = reference;
                 _batch.Begin(SpriteSortMode.Deferred, _noColour, SamplerState.LinearClamp, _maskWrite, RasterizerState.CullNone, _maskEffect);
+                Recording?.Begin(_noColour, _maskWrite, RasterizerState.CullNone, null, _maskEffect, reference);
                 open = true;
             }
 
@@ -321,6 +328,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         }
 
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, stencil, rasterizer);
+        Recording?.Begin(BlendState.AlphaBlend, stencil, rasterizer, clip is null ? null : _device.ScissorRectangle, null, 0);
         _batchOpen = true;
         _batchMask = mask;
         _batchClip = clip;
@@ -395,6 +403,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var src = new Rectangle((int)source.X, (int)source.Y, Math.Max(1, (int)MathF.Round(source.Width)), Math.Max(1, (int)MathF.Round(source.Height)));
         var scale = new XVector2(ex.Length() / src.Width, height / src.Height);
         _batch.Draw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, XVector2.Zero, scale, effects, 0f);
+        Recording?.Draws.Add(new BatchDraw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, scale, effects));
     }
 
     private void DrawText(in DrawItem item)
@@ -417,6 +426,9 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             var colour = run.Colored ? run.Color with { A = run.Color.A * item.Color.A } : item.Color;
             Font(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
                 XVector2.Zero, scale, 0f, run.LetterSpacing);
+            if (Recording is { } recording)
+                Font(run.Size).DrawText(recording.Glyphs(_device), run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+                    XVector2.Zero, scale, 0f, run.LetterSpacing);
         }
     }
 

@@ -41,6 +41,17 @@ internal sealed class GameProcess : IDisposable
         return p.WaitForExit();
     }
 
+    /// <summary>Writes <paramref name="script"/> to a file in <paramref name="workDir"/> and runs the game headless on
+    /// it in <paramref name="data"/>, with <paramref name="options"/> after the script.</summary>
+    public static (int Code, string Out, string Err) Play(string workDir, string data, string[] script, params string[] options)
+    {
+        Directory.CreateDirectory(workDir);
+        var file = Path.Combine(workDir, "script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllLines(file, script);
+        using var p = Start(["--headless", "--data-dir", data, "--script", file, .. options]);
+        return p.WaitForExit(240);
+    }
+
     public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
     {
         if (!_process.WaitForExit(seconds * 1000))

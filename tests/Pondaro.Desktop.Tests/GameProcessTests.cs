@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pondaro.Desktop.Tests;
 
 /// <summary>The game run as a player runs it, in a process of its own: scripts, signals, a second instance.</summary>
@@ -50,6 +52,58 @@ public sealed class GameProcessTests : IDisposable
         Assert.Contains("セーブコマンド実行：OnApplicationQuit", log);
         Assert.Equal(1, Save()["ini"]);
     }
+
+    [Fact]
+    public void A_game_killed_while_it_saves_always_loads_again_losing_at_most_the_last_change()
+    {
+        // A player who has seen the story and the tutorials, so that the floor earns from the start.
+        var first = GameProcess.Play(_dir, _dir, ["wait 3", "quit"]);
+        Assert.True(first.Code == 0, first.Err);
+        var save = new NewDataMoudle(_dir);
+        foreach (var (key, value) in new (string, int)[] { ("tutorialFlg", 2), ("fishingTutorialFlg", 4), ("unitTutFlg", 2), ("acceTutFlg", 1), ("cleanTutFlg", 1) })
+            save.data[key] = value;
+        Assert.True(save.flush());
+
+        // Bursts of saves (a pause and a resume save three times), a second of income between them: nearly all the
+        // process's time is spent writing the save, so that a kill at a random moment mostly lands inside a write.
+        List<string> script = ["wait 2.5"];
+        for (var i = 0; i < 200; i++)
+            script.AddRange([.. Enumerable.Repeat<string[]>(["pause", "resume"], 50).SelectMany(p => p), "wait 1"]);
+        var file = Path.Combine(_dir, "saves.txt");
+        File.WriteAllLines(file, script);
+        var random = new Random(31);
+        var money = Money(Save());
+        for (var kill = 0; kill < 8; kill++)
+        {
+            using (var game = GameProcess.Start("--headless", "--data-dir", _dir, "--script", file))
+            {
+                GameProcess.WaitForLog(_dir, "セーブコマンド実行：_deactive");
+                Thread.Sleep(random.Next(0, 1500));
+                game.Signal("KILL");
+                game.WaitForExit();
+            }
+
+            // What the saves of the killed run held, in order, after what the run started from.
+            var written = new List<double> { money };
+            foreach (var line in File.ReadAllLines(Path.Combine(_dir, "log.txt")))
+                if (line.IndexOf(" money , ", StringComparison.Ordinal) is var at and >= 0)
+                    written.Add(double.Parse(line[(at + 9)..], CultureInfo.InvariantCulture));
+            var changes = written.Where((m, i) => i == 0 || m != written[i - 1]).ToList();
+            var loaded = Save();
+            Assert.Equal(1, loaded["ini"]);
+            money = Money(loaded);
+            // The save writes money to fifteen digits.
+            Assert.True(changes.TakeLast(2).Any(m => Math.Abs(m - money) <= 1e-12 * Math.Abs(m)),
+                $"kill {kill}: the save holds {money}, the last changes written were {string.Join(", ", changes.TakeLast(3))}");
+        }
+
+        // The killed runs left their lock behind: the next start takes the folder over.
+        var last = GameProcess.Play(_dir, _dir, ["wait 3", "quit"]);
+        Assert.True(last.Code == 0, last.Err);
+        Assert.True(Money(Save()) >= money);
+    }
+
+    private static double Money(Dictionary<string, object?> save) => Convert.ToDouble(save["money"], CultureInfo.InvariantCulture);
 
     [Fact]
     public void A_second_game_on_the_same_data_folder_is_refused_with_one_line()

@@ -8,6 +8,8 @@ internal sealed class ScriptFolder : IDisposable
     {
         Root = Path.Combine(Path.GetTempPath(), "pondaro-" + kind + "-" + Guid.NewGuid().ToString("N"));
         Data = Path.Combine(Root, "data");
+        // The shots may go elsewhere (PONDARO_SHOTS): the root holds the script either way.
+        Directory.CreateDirectory(Root);
         Shots = Environment.GetEnvironmentVariable("PONDARO_SHOTS") is { Length: > 0 } dir ? dir : Path.Combine(Root, "shots");
         Directory.CreateDirectory(Shots);
         Script = Path.Combine(Root, scriptName);

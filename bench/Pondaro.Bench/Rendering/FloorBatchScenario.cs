@@ -27,6 +27,12 @@ public class FloorBatchScenario : IFrameScenario
 
     protected FloorBatchScenario(bool sharedPages) => _sharedPages = sharedPages;
 
+    /// <summary>The host, once set up.</summary>
+    internal GameWindowHost? Host => _host;
+
+    /// <summary>The host's renderer, once set up.</summary>
+    internal MonoGameRenderer? Renderer => _renderer;
+
     private string ShotPath => Path.Combine(Path.GetTempPath(), _sharedPages ? "pondaro-floor-batch.png" : "pondaro-floor-batch-own-textures.png");
 
     public void Setup()

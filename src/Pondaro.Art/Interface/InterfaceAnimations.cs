@@ -33,7 +33,7 @@ public static class InterfaceAnimations
     private static readonly string[] CellNames =
     [
         .. UiNames.CoinSpin, UiNames.CoinStack, UiNames.EffectSparkle, UiNames.EffectRing, UiNames.EffectGlow, UiNames.EffectUpArrow,
-        ShowNames.SignClock, ShowNames.CurtainDrape, ShowNames.CurtainValance,
+        ShowNames.SignClock, ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.BubbleIcon, ShowNames.RainbowBubbleIcon,
     ];
 
     /// <summary>The library, its cells drawn from the given interface atlas (made now, a dozen small pictures).</summary>
@@ -50,7 +50,11 @@ public static class InterfaceAnimations
             .Add(LevelUpEffect())
             .Add(SignWait())
             .Add(Curtain(ShowNames.CurtainCloseAnimation, closing: true))
-            .Add(Curtain(ShowNames.CurtainOpenAnimation, closing: false));
+            .Add(Curtain(ShowNames.CurtainOpenAnimation, closing: false))
+            .Add(BubbleLook(ShowNames.BubbleAnimation, ShowNames.BubbleIcon))
+            .Add(BubbleLook(ShowNames.RainbowBubbleAnimation, ShowNames.RainbowBubbleIcon))
+            .Add(BubbleBurst(ShowNames.BubbleBurstAnimation, ShowNames.BubbleIcon, 4))
+            .Add(BubbleBurst(ShowNames.RainbowBubbleBurstAnimation, ShowNames.RainbowBubbleIcon, 7));
     }
 
     /// <summary>The show sign's clock swings to and fro, endlessly.</summary>
@@ -59,6 +63,35 @@ public static class InterfaceAnimations
         var b = new SpriteAnimationBuilder(ShowNames.SignWaitAnimation, FramesPerSecond).Frames(60).PlayCount(0);
         b.Part("時計", p => p.CellMap(CellMapName).Cell(0, ShowNames.SignClock)
             .Rotation(0, -12f).Rotation(15, 0f).Rotation(30, 12f).Rotation(45, 0f).Rotation(59, -12f));
+        return b.Build();
+    }
+
+    /// <summary>A show bubble wobbling as it floats, endlessly; the picture is drawn at 64 units and shown at 96.</summary>
+    private static SpriteAnimation BubbleLook(string name, string cell)
+    {
+        var b = new SpriteAnimationBuilder(name, FramesPerSecond).Frames(40).PlayCount(0);
+        b.Part("泡", p => p.CellMap(CellMapName).Cell(0, cell)
+            .Scale(0, 1.5f, 1.5f).Scale(10, 1.58f, 1.44f).Scale(20, 1.5f, 1.5f).Scale(30, 1.44f, 1.58f).Scale(39, 1.5f, 1.5f));
+        return b.Build();
+    }
+
+    /// <summary>A show bubble bursting once: it swells and fades while a ring spreads and sparkles fly out.</summary>
+    private static SpriteAnimation BubbleBurst(string name, string cell, int sparkles)
+    {
+        const int frames = 12;
+        var b = new SpriteAnimationBuilder(name, FramesPerSecond).Frames(frames);
+        b.Part("泡", p => p.CellMap(CellMapName).Cell(0, cell).Scale(0, 1.5f).Scale(4, 1.9f).Alpha(0, 1f).Alpha(4, 0.6f).Alpha(6, 0f));
+        b.Part("輪", p => p.CellMap(CellMapName).Cell(0, UiNames.EffectRing).Scale(0, 0.6f).Scale(frames - 1, 2.2f)
+            .Alpha(0, 1f).Alpha(frames - 1, 0f));
+        for (var i = 0; i < sparkles; i++)
+        {
+            var a = i * MathF.PI * 2f / sparkles + 0.4f;
+            var (x, y) = (MathF.Cos(a) * 90f, MathF.Sin(a) * 90f);
+            b.Part("キラ" + i.ToString(CultureInfo.InvariantCulture), p => p.CellMap(CellMapName).Cell(0, UiNames.EffectSparkle)
+                .Position(0, x * 0.3f, y * 0.3f).Position(frames - 1, x, y).Scale(0, 0.8f).Scale(frames - 1, 0.3f)
+                .Alpha(0, 1f).Alpha(frames - 1, 0f));
+        }
+
         return b.Build();
     }
 

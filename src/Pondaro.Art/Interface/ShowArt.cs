@@ -30,6 +30,15 @@ public static class ShowArt
         yield return new(ShowNames.CardBackground, 420, 315, CardBackground);
         yield return new(ShowNames.BubbleIcon, 64, 64, (c, w, h) => Bubble(c, w, h, false));
         yield return new(ShowNames.RainbowBubbleIcon, 64, 64, (c, w, h) => Bubble(c, w, h, true));
+        SKColor[] bars = [Palette.Sky, Palette.Lemon, Palette.Coral];
+        for (var i = 0; i < 3; i++)
+        {
+            var color = bars[i];
+            yield return new(ShowNames.GaugeBars[i], 273, 20, (c, w, h) => GaugeBar(c, w, h, color));
+        }
+
+        yield return new(ShowNames.GaugeBars[3], 273, 20, (c, w, h) => GaugeBar(c, w, h, null));
+        yield return new(ShowNames.GaugeGlow, 289, 36, GaugeGlow);
         yield return new(ShowNames.TutorialPictures[0], 480, 270, TutorialCrowd);
         yield return new(ShowNames.TutorialPictures[1], 480, 270, TutorialTap);
         yield return new(ShowNames.TutorialPictures[2], 480, 270, TutorialGauge);
@@ -196,6 +205,34 @@ public static class ShowArt
         ArtStyle.Circle(c, x, y, r, Palette.WithAlpha(Palette.Glass, 0.3f));
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = Palette.WithAlpha(SKColors.White, 0.8f) };
         c.DrawCircle(x, y, r, ring);
+    }
+
+    private static void GaugeBar(SKCanvas c, float w, float h, SKColor? color)
+    {
+        // A rounded bar with a shine along its top; the full one runs through the rainbow.
+        using var bar = Paths.RoundRect(new SKRect(0.5f, 0.5f, w - 0.5f, h - 0.5f), h / 2f - 0.5f);
+        if (color is { } flat)
+        {
+            ArtStyle.Shape(c, bar, flat, Palette.Darken(flat, 0.15f), 0);
+        }
+        else
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+                [Palette.Rose, Palette.Lemon, Palette.Mint, Palette.Sky, Palette.Lilac], null, SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            c.DrawPath(bar, paint);
+        }
+
+        ArtStyle.Highlight(c, bar, 0.7f);
+    }
+
+    private static void GaugeGlow(SKCanvas c, float w, float h)
+    {
+        // A soft white halo the size of the bar and a little over.
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.WithAlpha(SKColors.White, 0.75f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5f) };
+        c.DrawRoundRect(new SKRect(8, 8, w - 8, h - 8), h / 2f - 8, h / 2f - 8, paint);
     }
 
     private static void Bubble(SKCanvas c, float w, float h, bool rainbow)

@@ -73,6 +73,7 @@ public static class FishingPlayBuilder
         var ui = PopupLayout.InterfaceArt();
         BuildPlayScreen(fs, camera, ui, gear);
         FishingSelectBuilder.Build(fs, camera, ui, gear, backgrounds);
+        BuildLevelAndTutorial(fs, camera, ui, gear);
         fs.field.SetActive(false);
         fs.LowerUI?.SetActive(false);
         fs.RodCounters?.SetActive(false);
@@ -312,6 +313,26 @@ public static class FishingPlayBuilder
         var pops = UiBuild.Canvas(camera, "PlayPopCanvas", "POP", 0);
         fs.adRecoverPop = RodRefillPopup(fs, pops, ui, gear);
         GoldRodPopup(fs, pops, ui, gear);
+    }
+
+    /// <summary>The level panels of both screens, and over everything the input cover of the tutorial, its popups, the
+    /// new-species popup and the level-up popup.</summary>
+    private static void BuildLevelAndTutorial(FishingScene fs, Camera camera, SpriteAtlas ui, SpriteAtlas? gear)
+    {
+        var pops = UiBuild.Canvas(camera, "TutorialCanvas", "POP", 10);
+        var cover = UiBuild.Fill("UICover", pops).SceneObject;
+        cover.AddComponent<Image>().Color = Color.Clear;
+        cover.SetActive(false);
+        fs.UICover = cover;
+        fs.newGetPop = FishingTutorialLayout.BuildNewGet(pops, ui, fs);
+        var tutorial = FishingTutorialLayout.BuildTutorial(pops, ui, gear);
+        tutorial.UICover = cover;
+        tutorial.Tutorial_Buy = fs.Tutorial_Buy;
+        fs.fishingTutorialPop = tutorial;
+        fs.fishingHintPop = FishingTutorialLayout.BuildHint(pops, ui);
+        var levelUp = FishingLevelLayout.BuildPopup(pops, ui, SpriteSourcesManager.Instance?.LevelSa);
+        var playCanvas = fs.PlayUI!.Transform.Parent!;
+        fs.fishingLevelItem = FishingLevelLayout.Build(fs.LowerUI_Select!.Transform, playCanvas, ui, levelUp);
     }
 
     /// <summary>The cast button and its faces over it: cast; the normal rods' refill with the time left; the gold video.</summary>

@@ -134,6 +134,9 @@ public sealed partial class FishingScene
     {
         if (isChangingType || stat != FISHING_STAT.PRE_START)
             return;
+        // The visit's result is not shown yet: after casts the catch is saved and the visit leaves as without them.
+        if (fishingCnt > 0)
+            State._save("fishing end");
         fm?.FinishDouble();
         if (isStageSelect)
             LeaveToAquarium();

@@ -115,9 +115,13 @@ public sealed partial class FishingScene
         fm?.SetFish(stage, targetStageFLevel, addLevel + FishingLevel, curPlayCnt, false);
         var name = pro.fStageDataList[stage]!.stageName;
         var night = name.Contains('夜');
+        var dark = night || name.Contains("おかしな", StringComparison.Ordinal);
+        fishingLevelItem?.SetIsBlack(!dark);
         if (RodSel_NameText is not null)
-            RodSel_NameText.Color = night || name.Contains("おかしな", StringComparison.Ordinal) ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF;
+            RodSel_NameText.Color = dark ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF;
         fm?.SetIsNight(night);
+        if (State.FishingTutorialFlg == 0)
+            SetTutorialStart();
     }
 
     /// <summary>The black cover fades in, the screens switch, and it fades out again; the back button and the cards
@@ -176,7 +180,8 @@ public sealed partial class FishingScene
         MoneyDisplay?.SetActive(!toPlay);
         BusButton?.SetActive(false);
         LowerUI?.SetActive(toPlay);
-        PlayUI?.SetActive(toPlay && (State.FishingTutorialFlg != 0 || !HasFishingTutorial));
+        PlayUI?.SetActive(toPlay && State.FishingTutorialFlg != 0);
+        fishingLevelItem?.SetType(toPlay);
         RodCounters?.SetActive(toPlay);
         field?.SetActive(toPlay);
         FoundFishButton?.SetActive(toPlay);
@@ -193,10 +198,6 @@ public sealed partial class FishingScene
             ShowRodIcons(State.GetRodCnt(), exact: true);
         }
     }
-
-    /// <summary>Whether the scene holds the fishing tutorial, whose introduction shows the play screen for a new
-    /// player when it closes; until it does, the play screen shows at once.</summary>
-    private static bool HasFishingTutorial => false;
 
     /// <summary>Back from the play screen between casts, behind the black fade.</summary>
     private void BackToStageSelect() => SwitchScreenBehindBlack();

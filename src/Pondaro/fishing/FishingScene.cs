@@ -81,6 +81,16 @@ public sealed partial class FishingScene : Component
 
     public FishingFieldManager? fm;
 
+    /// <summary>The fishing level panels, and the popups of new species and of the tutorial.</summary>
+    public FishingLevelItem? fishingLevelItem;
+
+    public NewGetPop? newGetPop;
+    public FishingTutorialPop? fishingTutorialPop;
+    public FishingHintPop? fishingHintPop;
+
+    /// <summary>Blocks the play screen's input while the tutorial's introduction runs.</summary>
+    public SceneObject? UICover;
+
     /// <summary>The field's root.</summary>
     public SceneObject? field;
 
@@ -220,6 +230,7 @@ public sealed partial class FishingScene : Component
         ShowFirstPage();
 
         BackButton_EndImage?.SetActive(false);
+        fishingLevelItem?.SetType(false);
         PlayUI?.SetActive(false);
         PlayUI_StartUI?.SceneObject.SetActive(true);
         PlayUI_TapArea?.SetActive(false);
@@ -228,6 +239,10 @@ public sealed partial class FishingScene : Component
         MoneyDisplay?.SetActive(true);
         MainButton_ADSp?.SetActive(false);
 
+        if (fishingTutorialPop is not null)
+            fishingTutorialPop.StartClosing += FishingTutorialStartClosing;
+        if (fishingHintPop is not null)
+            fishingHintPop.StartClosing += FishingHintStartClosing;
         if (busPop is not null)
             busPop.Closed += BusPopClosed;
         if (fm is not null)
@@ -237,6 +252,10 @@ public sealed partial class FishingScene : Component
 
     protected override void OnDestroy()
     {
+        if (fishingTutorialPop is not null)
+            fishingTutorialPop.StartClosing -= FishingTutorialStartClosing;
+        if (fishingHintPop is not null)
+            fishingHintPop.StartClosing -= FishingHintStartClosing;
         if (busPop is not null)
             busPop.Closed -= BusPopClosed;
         if (fm is not null)

@@ -37,7 +37,7 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         var name = video ? "houchi-video" : "houchi";
 
         // The first run makes the save, and the player is one who has seen the story and the tutorials.
-        var first = Run(data, "wait 3", "quit");
+        var first = GameProcess.Play(_dir, data, ["wait 3", "quit"]);
         Assert.True(first.Code == 0, first.Err);
         var save = new NewDataMoudle(data);
         foreach (var (key, value) in new (string, int)[]
@@ -49,7 +49,7 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         // just before the payment, the payment's own save the money after it.
         string[] pay = ["press " + (video ? DoubledCloseButton : CloseButton), "pause", "resume", "release " + (video ? DoubledCloseButton : CloseButton)];
         string[] watch = video ? ["tap " + AdButton, "wait 6.5", "shot " + Path.Combine(shots, name + "-doubled.png")] : [];
-        var second = Run(data, ["wait 3", "shot " + Path.Combine(shots, name + "-popup.png"), .. watch, .. pay, "wait 0.4",
+        var second = GameProcess.Play(_dir, data, ["wait 3", "shot " + Path.Combine(shots, name + "-popup.png"), .. watch, .. pay, "wait 0.4",
             "shot " + Path.Combine(shots, name + "-shower.png"), "wait 3", "shot " + Path.Combine(shots, name + "-paid.png"), "quit"], "--clock", "+2h");
         Assert.True(second.Code == 0, second.Err);
 
@@ -64,15 +64,5 @@ public sealed class HouchiPayoutProcessTests : IDisposable
             Assert.True(File.Exists(Path.Combine(shots, name + shot)), name + shot + " was not written");
         // Nothing is left to pay.
         Assert.Equal(0.0, Convert.ToDouble(new NewDataMoudle(data).data["houchi_pending_money"], CultureInfo.InvariantCulture));
-    }
-
-    private (int Code, string Out, string Err) Run(string data, params string[] script) => Run(data, script, []);
-
-    private (int Code, string Out, string Err) Run(string data, string[] script, params string[] options)
-    {
-        Directory.CreateDirectory(_dir);
-        var file = Path.Combine(_dir, "script-" + Guid.NewGuid().ToString("N") + ".txt");
-        File.WriteAllLines(file, script);
-        return GameProcess.Run(["--headless", "--data-dir", data, "--script", file, .. options]);
     }
 }

@@ -42,11 +42,13 @@ public sealed class FishingRodsScriptTests : IDisposable
         Assert.Contains("trace video reason:hook_video success:true", log, StringComparison.Ordinal);
     }
 
-    /// <summary>A returning player with the first ten kinds, stage 1 released and 2 for sale with the money for it,
-    /// and one normal rod left.</summary>
+    /// <summary>A returning player with the first twelve kinds (all of stage 2's), stage 1 released and 2 for sale with
+    /// the money for it, one normal rod left, and a fishing level whose next one a cast cannot reach: the cast brings no
+    /// new-species or level-up popup for the script to wait on.</summary>
     private static void WriteSave(string folder) => FixtureSave.Write(folder, (sm, pro) =>
     {
-        for (var kind = 1; kind <= 10; kind++)
+        sm.FishingLevel = 20;
+        for (var kind = 1; kind <= 12; kind++)
         {
             sm.setCharStock(kind, 1);
             sm.SetFishSetTank(kind, pro.GetDefaultFishSetTankID(kind));

@@ -30,12 +30,14 @@ internal sealed class FishingRig : IDisposable
         }
 
         SpriteSourcesManager.Instance!.FStageSa = Floor.Atlas("FStageSa");
+        SpriteSourcesManager.Instance.LevelSa = Floor.Atlas("LevelSa");
         // The scene's trace events, which the scene change of a game would have made the holder of.
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH, () => new object[]
         {
             SoundRig.Clip("FishingSE1", 0.1f), SoundRig.Clip("FishingSE2", 0.1f), SoundRig.Clip("MoveSE", 0.1f), SoundRig.Clip("FstageSE", 0.1f),
             SoundRig.Clip("TapSE", 0.1f), SoundRig.Clip("OKSE", 0.1f), SoundRig.Clip("NGSE", 0.1f),
+            SoundRig.Clip("ExpSE", 0.1f), SoundRig.Clip("ExpEndSE", 0.1f), SoundRig.Clip("FLevelSE", 0.1f), SoundRig.Clip("FLevelSE2", 0.1f),
         });
         Sound.loadSE(Pro.BUNDLE_NAME_SE_FISH);
         before?.Invoke(State);
@@ -110,6 +112,28 @@ internal sealed class FishingRig : IDisposable
         foreach (var n in hooked)
             Field.SetHit(n, Fish(n).fishType);
         Assert.True(Host.RunUntil(() => !Field.IsReelMoving, 1200), "the cast did not end");
+    }
+
+    /// <summary>Lets a landed cast run to the next one, closing each level-up and new-species popup as it comes up;
+    /// false when the cast did not get there within <paramref name="seconds"/>.</summary>
+    public bool UntilNextCast(double seconds = 60)
+    {
+        var fs = Scene!;
+        var levelUp = fs.fishingLevelItem?.levelUpPop;
+        var news = fs.newGetPop;
+        var e = new MouseEvent();
+        for (var t = 0.0; t < seconds; t += 0.1)
+        {
+            if (fs.stat == FISHING_STAT.PRE_START)
+                return true;
+            if (levelUp is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                levelUp.OnTapArea(e);
+            if (news is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                news.OnCloseButton(e);
+            Run(0.1);
+        }
+
+        return fs.stat == FISHING_STAT.PRE_START;
     }
 
     /// <summary>Taps stage <paramref name="stage"/>'s card on its page, as the player would, and lets the black fade

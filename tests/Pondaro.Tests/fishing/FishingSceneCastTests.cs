@@ -116,7 +116,8 @@ public class FishingSceneCastTests
         fs.OnMainButtonDown(E);
         rig.Run(2.6);
         Assert.Equal(FISHING_STAT.REELING_UP, fs.stat);
-        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        Assert.True(rig.Host.RunUntil(() => !rig.Field.IsReelMoving, 900), "the line never came up");
+        Assert.True(rig.UntilNextCast(), "the cast never ended");
 
         var caught = before.Where(f => ReferenceEquals(f.Transform.Parent, rig.Field.Bucket_Back!.Transform)).ToList();
         Assert.NotEmpty(caught);

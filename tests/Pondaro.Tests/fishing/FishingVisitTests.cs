@@ -41,7 +41,19 @@ public class FishingVisitTests
         game.Host.Frame();
         Assert.Equal(FISHING_STAT.REELING_UP, fs.stat);
         Assert.True(fs.fm.IsStarted);
-        Assert.True(game.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        // The catch counts up and may raise the level and show new species; each popup is tapped away.
+        var levelUp = fs.fishingLevelItem!.levelUpPop!;
+        var news = fs.newGetPop!;
+        for (var i = 0; i < 600 && fs.stat != FISHING_STAT.PRE_START; i++)
+        {
+            if (levelUp is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                game.Tap(levelUp.TapArea!);
+            if (news is { Pop.ActiveSelf: true, isPopAnimationNow: false })
+                game.Tap(news.CloseButton!);
+            game.Host.RunSeconds(0.1);
+        }
+
+        Assert.True(fs.stat == FISHING_STAT.PRE_START, "the cast never ended");
         Assert.True(fs.fm.totalFishNum > 0, "nothing was caught");
         Assert.Equal(fs.fm.totalFishNum, fs.fm.Bucket_Back!.Transform.ChildCount);
 

@@ -52,6 +52,19 @@ public sealed class TableFixture
         Add("AcceData", Pro.ACCE_NUM, n => [I(n), "acce", I(n), "0", "1", "Acce " + n, ""]);
     }
 
+    /// <summary>The tables the game ships, all 200 creature kinds and every row, in place of the small set.</summary>
+    public static TableFixture Shipped()
+    {
+        var fixture = new TableFixture();
+        foreach (var name in Pro.TableNames)
+        {
+            var lines = EmbeddedTables.Read(name)!.TrimStart('\uFEFF').Split('\n').Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0);
+            fixture.SetRows(name, lines.Select(l => l.Split('\t')).ToArray());
+        }
+
+        return fixture;
+    }
+
     /// <summary>The text of each table as the game ships it: tab-separated lines ending in LF.</summary>
     public string? Text(string table) =>
         Tables.TryGetValue(table, out var rows) ? string.Concat(rows.Select(r => string.Join('\t', r) + "\n")) : null;

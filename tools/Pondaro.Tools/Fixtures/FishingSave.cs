@@ -40,4 +40,23 @@ public static class FishingSave
         for (var i = Math.Max(0, species.Count - 3); i < species.Count; i++)
             sm.setCharStock(species[i], 0);
     }
+
+    /// <summary>The fishing level of a player past the introduction in <see cref="WriteFirstVisit"/>: far enough above
+    /// stage 1 that one cast cannot reach the next level.</summary>
+    public const int IntroReadLevel = 8;
+
+    /// <summary>Writes a new player's save on the way to a first fishing visit: the story's guide to the fishing field
+    /// running, the fishing tutorial not started, fishing level 1, stage 1 released and the three gold rods of a new
+    /// save; the first kind owned, as the opening gives it. With <paramref name="introRead"/> the tutorial's
+    /// introduction was read, the story is over and the fishing level is <see cref="IntroReadLevel"/>.</summary>
+    public static void WriteFirstVisit(string folder, bool introRead = false) => FixtureSave.Write(folder, (sm, pro) =>
+    {
+        sm.setCharStock(1, 1);
+        sm.SetFishSetTank(1, pro.GetDefaultFishSetTankID(1));
+        FixtureSave.AllTutorialsSeen(sm);
+        sm.setTutorialFlg(introRead ? 2 : 1);
+        sm.FishingTutorialFlg = introRead ? 1 : 0;
+        if (introRead)
+            sm.FishingLevel = IntroReadLevel;
+    }, "fishing first visit");
 }

@@ -16,17 +16,17 @@ public sealed class SMoneyHintPop : MessageCyclePop
         "为了提高水族馆的人气，请一定要试试哦！",
     ];
 
-    /// <summary>The pictures; only one is visible at a time.</summary>
-    public SceneObject[] Images = [];
+    /// <summary>The picture frame: its pictures (one visible at a time), the frame's group and the pictures' group.</summary>
+    public PictureSet Pictures = new();
 
-    /// <summary>The whole picture frame's group.</summary>
-    public CanvasGroup? ImageBase;
+    public SceneObject[] Images { get => Pictures.Images; set => Pictures.Images = value; }
 
-    /// <summary>The group of the picture inside the frame.</summary>
-    public CanvasGroup? ImageCG;
+    public CanvasGroup? ImageBase { get => Pictures.ImageBase; set => Pictures.ImageBase = value; }
+
+    public CanvasGroup? ImageCG { get => Pictures.ImageCG; set => Pictures.ImageCG = value; }
 
     /// <summary>A picture change is fading.</summary>
-    public bool isImageChangeing;
+    public bool isImageChangeing => Pictures.isImageChangeing;
 
     private Action? _startClosing;
 
@@ -82,49 +82,13 @@ public sealed class SMoneyHintPop : MessageCyclePop
         }
     }
 
-    /// <summary>Picture <paramref name="index"/> alone is visible.</summary>
-    public void SetImage(int index)
-    {
-        for (var i = 0; i < Images.Length; i++)
-            Images[i].SetActive(i == index);
-    }
+    public void SetImage(int index) => Pictures.SetImage(index);
 
-    /// <summary>The frame comes up from transparent over a quarter second.</summary>
-    public void ShowImage()
-    {
-        if (ImageBase is null)
-            return;
-        ImageBase.SceneObject.SetActive(true);
-        ImageBase.Alpha = 0f;
-        ImageBase.TweenFade(1f, 0.25f).SetEase(Ease.Linear).SetTarget(this);
-    }
+    public void ShowImage() => Pictures.ShowImage(this);
 
-    /// <summary>The picture fades out, picture <paramref name="index"/> takes its place and fades back in.</summary>
-    public void SetChangeImage(int index)
-    {
-        isImageChangeing = true;
-        if (ImageCG is null)
-        {
-            SetImage(index);
-            isImageChangeing = false;
-            return;
-        }
+    public void SetChangeImage(int index) => Pictures.SetChangeImage(this, index);
 
-        Tween.Sequence().SetTarget(this)
-            .Append(ImageCG.TweenFade(0f, 0.25f).SetEase(Ease.Linear))
-            .AppendCallback(() => SetImage(index))
-            .Append(ImageCG.TweenFade(1f, 0.25f).SetEase(Ease.Linear))
-            .OnComplete(() => isImageChangeing = false);
-    }
-
-    /// <summary>The frame fades out over a quarter second and is hidden.</summary>
-    public void HideImage()
-    {
-        if (ImageBase is null)
-            return;
-        var frame = ImageBase.SceneObject;
-        ImageBase.TweenFade(0f, 0.25f).SetEase(Ease.Linear).SetTarget(this).OnComplete(() => frame.SetActive(false));
-    }
+    public void HideImage() => Pictures.HideImage(this);
 
     protected override void OnCloseWindow()
     {

@@ -46,13 +46,16 @@ public static class ShowBuilder
         show.curtainAnime = curtain;
 
         var bubbles = new SceneObject("ShowBubble", (btm.ShowAnime ?? btm.SceneObject).Transform).AddComponent<ShowBubbleController>();
+        bubbles.Library = effects;
+        if (btm.showAnimeController is { } director)
+            Presentation(director, bubbles);
         controller.bubbleController = bubbles;
         controller.showItem = show;
         controller.curtainAnime = curtain;
         controller.bHitoContainer = btm.FloorObj?.GetComponentInChildren<BHitoContainer>(true);
         controller.btm = btm;
         controller.uiMng = uiMng;
-        controller.showUI = uiMng?.ShowUI is { } showUi ? showUi.GetComponent<ShowUI>() ?? showUi.AddComponent<ShowUI>() : null;
+        controller.showUI = uiMng?.ShowOnObj?.GetComponentInChildren<ShowUI>(true);
         controller.resultPop = ShowResultPop.Build(pops, ui);
         controller.showADPop = ShowADPop.Build(pops, ui);
         controller.tutorialPop = ShowTutorialPop.Build(pops, ui);
@@ -83,6 +86,80 @@ public static class ShowBuilder
         WorldBuild.Text("Caption", avail.Transform, "表演开始！", new Vector2(0f, -6f), 40f, Color.White, Layer, SignOrder + 1);
         avail.SetActive(false);
         return item;
+    }
+
+    /// <summary>The presentation under the show decoration: backgrounds behind, the acts and the fish rows over them,
+    /// the whale high up and the large bubble in front; the bubbles' waves over everything.</summary>
+    private static void Presentation(ShowAnimeController director, ShowBubbleController bubbles)
+    {
+        director.bubbleCtrl = bubbles;
+        var assets = World.Current.GetSystem<AssetSystem>();
+        var library = assets.HasResource(ShowNames.PresentationResource)
+            ? assets.LoadResource<SpriteAnimationLibrary>(ShowNames.PresentationResource)
+            : null;
+        if (library is null)
+        {
+            Log.Info("ShowBuilder: the show's presentation art is missing; the show plays its bubbles alone");
+            return;
+        }
+
+        var root = director.Transform;
+        for (var i = 0; i < 2; i++)
+        {
+            WorldBuild.Animation("BG" + i, root, library, ShowNames.ShowBackgrounds[i], Vector2.Zero, "BigTank/Fish1", 10 + i, out var bg);
+            director.ssRootBGs[i] = bg;
+        }
+
+        WorldBuild.Animation("Rows", root, library, ShowNames.ShowRows, Vector2.Zero, "BigTank/Fish2", 20, out director.ssRootAnime1_Sub1);
+        for (var i = 0; i < 6; i++)
+        {
+            // Each act sits under a parent of its own, which mirrors act 1's second run.
+            var parent = new SceneObject("Act" + i, root);
+            WorldBuild.Animation("ssRootAnime" + i, parent.Transform, library, ShowNames.ShowActs[i], Vector2.Zero, "BigTank/Fish3", 30 + i, out var act);
+            director.ssRootAnimes[i] = act;
+        }
+
+        WorldBuild.Animation("Kujira", root, library, ShowNames.ShowWhale, Vector2.Zero, "BigTank/Fish2", 25, out director.ssRootKujira);
+        director.ssRootKujira?.SceneObject.SetActive(false);
+
+        var bubble = director.Bubble = new SceneObject("Bubble", root);
+        var sub = director.BubbleSub = new SceneObject("BubbleSub", bubble.Transform);
+        WorldBuild.Animation("BubbleAnime", sub.Transform, library, ShowNames.ShowBigBubble, Vector2.Zero, Layer, 1040, out director.ssRootAnime1_Bubble);
+        var ui = SpriteSourcesManager.FindAtlas(UiNames.Atlas);
+        var item = director.Item = WorldBuild.Sprite("Item", sub.Transform, ui, UiNames.HeartCoinIcon, new Vector2(-3.5f, -0.94f), Layer, 1041).SceneObject;
+        var touch = director.BubbleTouchArea = new SceneObject("BubbleTouchArea", sub.Transform);
+        touch.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        touch.AddComponent<CircleCollider2D>().Radius = 80f;
+
+        if (director.ssRootAnimes[2] is { } act2)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                Add(act2, ShowNames.Act2Fish(0, i), director.fishAssRootList_2_s_1);
+                Add(act2, ShowNames.Act2Fish(1, i), director.fishAssRootList_2_s_2);
+            }
+
+            Add(act2, ShowNames.Act2MediumFish, director.fishAssRootList_2_m_1);
+        }
+
+        Fish(director.ssRootAnime1_Sub1, ShowAnimeController.RowSmallParts, 1, director.fishAssRootList_1_s_1, director.fishAssRootList_1_s_2, director.fishAssRootList_1_s_3);
+        Fish(director.ssRootAnime1_Sub1, ShowAnimeController.RowMediumParts, 0, director.fishAssRootList_1_m_1, director.fishAssRootList_1_m_2, director.fishAssRootList_1_m_3);
+    }
+
+    // The fish players of act 1's rows are the instance parts of the rows' player.
+    private static void Fish(SpriteAnimationPlayer? rows, string[][] parts, int from, params List<SpriteAnimationPlayer>[] lists)
+    {
+        if (rows is null)
+            return;
+        for (var r = 0; r < lists.Length; r++)
+            for (var i = from; i < parts[r].Length && (from == 1 || i == 0); i++)
+                Add(rows, parts[r][i], lists[r]);
+    }
+
+    private static void Add(SpriteAnimationPlayer player, string part, List<SpriteAnimationPlayer> list)
+    {
+        if (player.GetPart(part)?.Instance is { } fish)
+            list.Add(fish);
     }
 
     /// <summary>The curtain's two animations over the window, both hidden until used.</summary>

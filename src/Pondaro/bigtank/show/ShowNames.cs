@@ -31,6 +31,39 @@ public static class ShowNames
     public const string BubbleIcon = "ショー_泡";
     public const string RainbowBubbleIcon = "ショー_泡_虹";
 
+    /// <summary>A show bubble's looks (they bob, endlessly) and bursts (once), normal and rainbow.</summary>
+    public const string BubbleAnimation = "ShowBubble_Base";
+    public const string BubbleBurstAnimation = "ShowBubble_Effect";
+    public const string RainbowBubbleAnimation = "ShowBubble_BaseR";
+    public const string RainbowBubbleBurstAnimation = "ShowBubble_EffectR";
+
+    /// <summary>The gauge's four bars, low to full, and the glow over the full one.</summary>
+    public static readonly IReadOnlyList<string> GaugeBars = ["ショー_ゲージ_青", "ショー_ゲージ_黄", "ショー_ゲージ_赤", "ショー_ゲージ_虹"];
+
+    public const string GaugeGlow = "ショー_ゲージ_光";
+
+    /// <summary>The presentation's library, as a resource.</summary>
+    public const string PresentationLibrary = "ShowAnime";
+
+    public const string PresentationResource = SpriteSourcesManager.AnimationFolder + PresentationLibrary;
+
+    /// <summary>The presentation's two backgrounds and its six act players (three acts of a performer layer and an
+    /// effect layer), then act 1's fish rows, act 2's fish, the large bubble and the whale's visit.</summary>
+    public static readonly IReadOnlyList<string> ShowBackgrounds = ["ShowBG_1", "ShowBG_2"];
+
+    public static readonly IReadOnlyList<string> ShowActs = ["ShowAct1_Main", "ShowAct1_Effect", "ShowAct2_Main", "ShowAct2_Effect", "ShowAct3_Main", "ShowAct3_Effect"];
+
+    public const string ShowRows = "ShowAct1_Rows";
+
+    /// <summary>Act 2's fish parts: fish <paramref name="i"/> of small group <paramref name="g"/>, and the medium fish.</summary>
+    public static string Act2Fish(int g, int i) => "小魚群" + (g + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public const string Act2MediumFish = "中魚";
+    public const string ShowSmallFish = "ShowFish_S";
+    public const string ShowMediumFish = "ShowFish_M";
+    public const string ShowBigBubble = "ShowBigBubble";
+    public const string ShowWhale = "ShowKujira";
+
     /// <summary>The tutorial's three pictures.</summary>
     public static readonly IReadOnlyList<string> TutorialPictures = ["ショー説明_1", "ショー説明_2", "ショー説明_3"];
 }

@@ -122,8 +122,7 @@ public sealed partial class TestUI
     }
 
     /// <summary>The stage's experience bonus, shrinking once the player's level is more than four over the stage's.</summary>
-    public static int ExpBonus(int bonus, int excess) =>
-        excess > EXP_DEC_DIFF ? (int)(bonus * (1 - 0.9 * (Math.Min(excess, EXP_DEC_DIFF_MAX) - EXP_DEC_DIFF) / 4.0)) : bonus;
+    public static int ExpBonus(int bonus, int excess) => FishingScene.ExpBonus(bonus, excess);
 
     /// <summary>Adds experience; each time it reaches the requirement of <paramref name="level"/> (the level at the
     /// cast's start) that much is spent and the level rises.</summary>

@@ -124,13 +124,32 @@ public static class BaseUILayout
         on.SetActive(false);
         mng.ShowOnObj = on;
 
-        var show = UiBuild.Rect("ShowUI", on.Transform, new Vector2(340f, 80f), new Vector2(90f, Top - 140f)).SceneObject;
-        UiBuild.Text("PointText", show.Transform, "0", new Vector2(0f, 20f), new Vector2(300f, 36f), 30f, Light);
+        // The display hides its show-time overlay when it starts, so the gauge lives beside it, not in it.
+        mng.ShowUI = UiBuild.Rect("ShowUI", on.Transform, stage).SceneObject;
+        var show = UiBuild.Rect("ShowGauge", on.Transform, new Vector2(340f, 80f), new Vector2(90f, Top - 140f)).SceneObject;
+        var gauge = show.AddComponent<ShowUI>();
+        gauge.PointText = UiBuild.Text("PointText", show.Transform, "0", new Vector2(0f, 20f), new Vector2(300f, 36f), 30f, Light);
         var frame = UiBuild.Picture("GuageFrame", show.Transform, ui.GetSprite(UiNames.GaugeFrame), new Vector2(0f, -16f)).Transform;
-        var mask = UiBuild.Rect("MaskRect", frame, new Vector2(0f, 20f), new Vector2(-146f, 0f)).SceneObject;
-        mask.AddComponent<RectMask>();
-        UiBuild.Picture("Guage_B", mask.Transform, ui.GetSprite(UiNames.GaugeFill), new Vector2(146f, 0f));
-        mng.ShowUI = show;
+        // The mask grows rightwards from the bars' left edge; the bars sit still inside it.
+        var half = gauge.w3 / 2f;
+        var mask = gauge.MaskRect = UiBuild.Rect("MaskRect", frame, new Vector2(0f, 20f), new Vector2(-half, 0f));
+        mask.Pivot = new Vector2(0f, 0.5f);
+        mask.SceneObject.AddComponent<RectMask>();
+        SceneObject Bar(int i, string name)
+        {
+            var bar = UiBuild.Picture(name, mask, ui.GetSprite(ShowNames.GaugeBars[i])).RectTransform!;
+            bar.AnchorMin = bar.AnchorMax = new Vector2(0f, 0.5f);
+            bar.AnchoredPosition = new Vector2(half, 0f);
+            bar.SceneObject.SetActive(i == 0);
+            return bar.SceneObject;
+        }
+
+        gauge.Guage_B = Bar(0, "Guage_B");
+        gauge.Guage_Y = Bar(1, "Guage_Y");
+        gauge.Guage_R = Bar(2, "Guage_R");
+        gauge.Guage_RB = Bar(3, "Guage_RB");
+        var glow = gauge.Guage_RB_Effe = UiBuild.Picture("Guage_RB_Effe", gauge.Guage_RB.Transform, ui.GetSprite(ShowNames.GaugeGlow)).SceneObject;
+        glow.AddComponent<CanvasGroup>().Alpha = 0f;
 
         var factor = UiBuild.Rect("FiverAnime", on.Transform, new Vector2(160f, 60f), new Vector2(-190f, Top - 128f)).SceneObject;
         var anime = mng.fiverAnime = factor.AddComponent<FiverAnime>();

@@ -199,6 +199,17 @@ public sealed partial class StatusManager
             myData.money = 0;
         }
 
+        var steps = myData.charsteps!;
+        for (var kind = 0; kind < steps.Count; kind++)
+        {
+            // A damaged or hand-edited level beyond the cap would show as such and price nothing sensible.
+            if (steps[kind] is >= 0 and <= CharData.CHARACTOR_MAX_STEP)
+                continue;
+            var fixedStep = Math.Clamp(steps[kind], 0, CharData.CHARACTOR_MAX_STEP);
+            Log.Warn($"The save's level {steps[kind]} of kind {kind} is outside 0..{CharData.CHARACTOR_MAX_STEP}; it is read as {fixedStep}.");
+            steps[kind] = fixedStep;
+        }
+
         moneyRp.Value = myData.money;
         smoneyRp.Value = myData.smoney;
         charstepsRp.Clear();

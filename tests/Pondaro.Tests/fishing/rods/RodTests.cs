@@ -73,7 +73,7 @@ public class RodTests
             fs.OnMainButtonDown(E);
             rig.Run(1.2);
             fs.OnMainButtonUp(E);
-            Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+            Assert.True(rig.UntilNextCast(), "the cast never ended");
         }
 
         fs.OnBackButtonClick(E);
@@ -346,7 +346,7 @@ public class RodTests
         fs.OnMainButtonDown(E);
         fs.DoubleOnclick(fs.doubleFishButton!);
         Assert.Null(World.Current.FindFirst<DesktopVideoAd>());
-        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 900), "the cast never ended");
+        Assert.True(rig.UntilNextCast(), "the cast never ended");
 
         fs.DoubleOnclick(fs.doubleFishButton!);
         rig.Run(DesktopVideoAd.Seconds + 0.2);

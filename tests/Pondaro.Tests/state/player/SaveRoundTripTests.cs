@@ -46,6 +46,8 @@ public class SaveRoundTripTests
             {
                 if (f.Name == nameof(MyData.bigTankThemesAvail))
                     l[0] = 1; // the default theme is always usable; a 0 there is set back to 1 on load
+                if (f.Name == nameof(MyData.charsteps))
+                    l = l.Select(v => Math.Abs(v % (CharData.CHARACTOR_MAX_STEP + 1))).ToList(); // a level outside 0..100 is read into range on load
                 return (object?)l;
             });
         if (f.FieldType == typeof(List<long>))
