@@ -2,7 +2,7 @@ namespace Pondaro.Art;
 
 /// <summary>The big tank's own pictures (atlas "BigTankSa"): its frame, lid, lamps, glass, shadow and light, the
 /// default theme's backdrop and centrepiece, the pictures its slots keep, the lock cover and its button, the ambient
-/// bubble and the present box's parts.</summary>
+/// bubble, the present box's parts, and the dress-up screen's theme samples and not-released notice.</summary>
 public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
 {
     public override string FamilyName => "big tank";
@@ -32,6 +32,16 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
         yield return new(BigTankLayout.StarsSprite, BigTankLayout.WindowHalf * 2f / half, 260f, soft, TankSlotPainter.Stars);
         yield return new(BigTankLayout.BackRockSprite, 180f, 120f, crisp, TankSlotPainter.BackRocks);
         yield return new(BigTankLayout.BackRock2Sprite, 160f, 100f, crisp, TankSlotPainter.BackRocks);
+
+        yield return new(BigTankLayout.UnrelTankSprite, 300f, 260f, 2f, DressUpPainter.LockedTank);
+        yield return new(BigTankLayout.UnrelGachaSprite, 240f, 280f, 2f, DressUpPainter.GachaMachine);
+        yield return new(BigTankLayout.BubbleNoteSprite, 250f, 120f, 2f, DressUpPainter.SpeechBubble);
+        var sample = BigTankLayout.SampleSize;
+        for (var theme = 0; theme <= 10; theme++)
+        {
+            var t = theme;
+            yield return new(BigTankLayout.SampleSprite(t), sample.X, sample.Y, 2f, (c, w, h) => DressUpPainter.Sample(c, w, h, t));
+        }
 
         yield return new(BigTankLayout.BubbleSprite, 28f, 28f, 2f, PresentBoxPainter.Bubble);
         yield return new(BigTankLayout.BoxFrontSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Front);

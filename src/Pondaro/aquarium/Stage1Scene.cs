@@ -57,6 +57,7 @@ public static class Stage1Scene
         black.SetActive(false);
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
+        DressUp(st, pops, ui);
         if (developerScreens)
             TestUILayout.Build(camera, DevOrder, ui, st);
     }
@@ -103,4 +104,18 @@ public static class Stage1Scene
     /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
     private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
         UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
+
+    /// <summary>The big tank's dress-up pop, opened from the management window's big-tank tab and tank rows, and its
+    /// not-released notice, in front of the window.</summary>
+    private static void DressUp(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        var art = SpriteSourcesManager.FindAtlas(BigTankLayout.Atlas);
+        var pop = BTChangeLayout.Build(pops, ui, art, st);
+        if (st.ugMng?.bgTab is { } tab)
+            tab.changePop = pop;
+        if (st.ugMng?.tankTab?.iScroll?.NodePrefab?.GetComponent<TankManageLineItem>()?.Small1 is { } row)
+            row.changePop = pop;
+        if (st.btm is not null)
+            st.btm.unrelPop = BTUnrelPop.Build(pops, ui, art, st);
+    }
 }

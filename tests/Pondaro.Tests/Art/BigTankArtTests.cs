@@ -53,6 +53,8 @@ public class BigTankArtTests
             BigTankLayout.BackRock2Sprite, BigTankLayout.LampSprite, BigTankLayout.GlowSprite, BigTankLayout.CoverSprite,
             BigTankLayout.CoverButtonSprite, BigTankLayout.BubbleSprite, BigTankLayout.BoxFrontSprite, BigTankLayout.BoxLidSprite,
             BigTankLayout.BoxOpenLidSprite, BigTankLayout.BoxCoinSprite, BigTankLayout.SurfaceSprite,
+            BigTankLayout.UnrelTankSprite, BigTankLayout.UnrelGachaSprite, BigTankLayout.BubbleNoteSprite,
+            .. Enumerable.Range(0, 11).Select(BigTankLayout.SampleSprite),
         ];
         Assert.Equal(names.Order(), atlas.Names.Order());
         Assert.All(names, n => Assert.False(Placeholder.IsPlaceholder(atlas.GetSprite(n)), n));

@@ -4,7 +4,8 @@ namespace Pondaro.Tools;
 /// box due, for the big tank: locked (creature 2 not owned), enabled without a big creature, or dressed in theme 3
 /// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
 /// and the groups' kind changes to watch), or owning one big creature of a species to watch on its own, or owning a
-/// big creature with the show available and its tutorial unseen.</summary>
+/// big creature with the show available and its tutorial unseen, or, to dress the tank up, owning the two big creatures
+/// of the swap and four special themes.</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
@@ -12,6 +13,10 @@ public static class BigTankSaves
     public const string Theme3 = "theme3";
     public const string Swap = "swap";
     public const string Show = "show";
+    public const string Dress = "dress";
+
+    /// <summary>The big-tank themes released in the dress-up save, besides the default one.</summary>
+    public static readonly THEME_TYPE[] DressThemes = [THEME_TYPE.SP1, THEME_TYPE.SP2, THEME_TYPE.SP3, THEME_TYPE.SP5];
 
     /// <summary>Saves owning one big creature each, of the species with behaviours of their own, by kind name.</summary>
     public static readonly IReadOnlyDictionary<string, int> OneCreature = new Dictionary<string, int>(StringComparer.Ordinal)
@@ -25,7 +30,7 @@ public static class BigTankSaves
         ["manta"] = 2,
     };
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show, .. OneCreature.Keys];
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show, Dress, .. OneCreature.Keys];
 
     /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
     public static readonly int[] SwapCreatures = [23, 10];
@@ -62,6 +67,15 @@ public static class BigTankSaves
         if (OneCreature.TryGetValue(kind, out var one))
         {
             sm.setBCharStock(one, 1);
+            return;
+        }
+
+        if (kind == Dress)
+        {
+            foreach (var big in SwapCreatures)
+                sm.setBCharStock(big, 1);
+            foreach (var theme in DressThemes)
+                sm.SetBigTankThemesAvail(theme, 1);
             return;
         }
 

@@ -58,7 +58,7 @@ public static class UpGradeWindowLayout
 
         CharaTabLayout.Build(w, contents[0].Transform, ui, sprites);
         TankTab(w, contents[1], ui, tabs);
-        BigTankTab(w, contents[2], tabs);
+        BigTankTab(w, contents[2], ui, tabs);
         w.omiyageTab = contents[3].AddComponent<OmiyageTabObj>();
         foreach (var content in contents)
             content.SetActive(false);
@@ -191,7 +191,7 @@ public static class UpGradeWindowLayout
     }
 
     /// <summary>The big-tank tab: the total bonus of the owned big creatures over their list.</summary>
-    private static void BigTankTab(UpGradeWindowMng w, SceneObject content, SpriteAtlas? tabs)
+    private static void BigTankTab(UpGradeWindowMng w, SceneObject content, SpriteAtlas ui, SpriteAtlas? tabs)
     {
         var tab = content.AddComponent<BigTankTab>();
         var header = UiBuild.Picture("btTab_Header", content.Transform, tabs?.GetSprite(ManageNames.HeaderPlate), new Vector2(0f, CharaTabLayout.FilterY - 12f),
@@ -201,8 +201,10 @@ public static class UpGradeWindowLayout
             TextAlignment.Right);
         w.btTab_Header = header.SceneObject;
         var listTop = CharaTabLayout.FilterY - 60f;
-        w.btTab_Items = UiBuild.Rect("btTab_Items", content.Transform, new Vector2(600f, listTop - ContentBottom),
+        var items = UiBuild.Rect("btTab_Items", content.Transform, new Vector2(600f, listTop - ContentBottom),
             new Vector2(0f, (listTop + ContentBottom) / 2f)).SceneObject;
+        w.btTab_Items = items;
+        BigTankTabLayout.Build(tab, items.Transform, ui, listTop - ContentBottom);
         w.bgTab = tab;
     }
 

@@ -72,7 +72,6 @@ public static class BigTankBuilder
         scroller.SetActive(false);
         scroller.AddComponent<BigTankScroller>().scroll = scroll;
         btm.Scroller = scroller;
-        btm.unrelPop = new SceneObject("BTUnrelPop", root.Transform).AddComponent<BTUnrelPop>();
         Visitors(btm, floorObj);
         return btm;
     }

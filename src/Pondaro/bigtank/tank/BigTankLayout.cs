@@ -100,6 +100,18 @@ public static class BigTankLayout
     /// <summary>The cover's button: low on the tank, so that it shows at the floor's rest.</summary>
     public static Vector2 CoverButtonAt => new(0f, 100f);
 
+    /// <summary>The not-released notice's pictures: the big tank, the deluxe gacha machine, and the speech bubble.</summary>
+    public const string UnrelTankSprite = "大水槽_未解放_水槽";
+
+    public const string UnrelGachaSprite = "大水槽_未解放_ガチャ";
+    public const string BubbleNoteSprite = "大水槽_吹き出し";
+
+    /// <summary>The dress-up carousel's sample picture of theme <paramref name="theme"/>, 0 to 10.</summary>
+    public static string SampleSprite(int theme) => "大水槽_テーマ見本_" + theme.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The size of a theme's sample picture.</summary>
+    public static Vector2 SampleSize => new(150f, 180f);
+
     public const string BubbleSprite = "大水槽_泡";
 
     public const string BoxFrontSprite = "大水槽_宝箱";

@@ -93,18 +93,7 @@ public sealed partial class BigTankManager
     }
 
     /// <summary>The theme's list, fetched by name when it is missing or empty; a name not found leaves a gap.</summary>
-    private List<Sprite?> ThemeSprites(BigTankThemes.Layout layout)
-    {
-        var list = BTBGSps[layout.List];
-        if (list is { Count: > 0 })
-            return list;
-        list ??= new List<Sprite?>(layout.Names.Count);
-        var pro = Singleton<Pro>.Instance;
-        foreach (var name in layout.Names)
-            list.Add(pro.GetBundleSprite(name));
-        BTBGSps[layout.List] = list;
-        return list;
-    }
+    private List<Sprite?> ThemeSprites(BigTankThemes.Layout layout) => BigTankThemes.Sprites(BTBGSps, layout);
 
     /// <summary>The renderer of a decoration slot.</summary>
     public SpriteRenderer? Slot(BigTankSlot slot) => Slots[(int)slot];

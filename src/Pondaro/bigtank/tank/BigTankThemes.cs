@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pondaro.Engine;
 
 namespace Pondaro;
 
@@ -41,6 +42,21 @@ public static class BigTankThemes
 
     /// <summary>The layout of a theme number: the default one for 12 and for numbers outside 0 to 12.</summary>
     public static Layout For(int themeNo) => themeNo is >= 0 and < Count ? Layouts[themeNo] : Layouts[0];
+
+    /// <summary>A theme's decoration list out of <paramref name="lists"/>, fetched by name when missing or empty and
+    /// then kept there.</summary>
+    public static List<Sprite?> Sprites(List<Sprite?>?[] lists, Layout layout)
+    {
+        var list = lists[layout.List];
+        if (list is { Count: > 0 })
+            return list;
+        list ??= new List<Sprite?>(layout.Names.Count);
+        var pro = Singleton<Pro>.Instance;
+        foreach (var name in layout.Names)
+            list.Add(pro.GetBundleSprite(name));
+        lists[layout.List] = list;
+        return list;
+    }
 
     /// <summary>Whether a theme number is one of the thirteen.</summary>
     public static bool IsKnown(int themeNo) => themeNo is >= 0 and < Count;

@@ -43,12 +43,15 @@ public class BigTankSetupTests
         var btm = rig.Btm;
         Assert.False(btm.UnrelObj!.ActiveSelf);
 
-        // The aquarium shows the cover when the story ends.
+        // The aquarium gives the tank its notice and shows the cover when the story ends.
+        var notice = new SceneObject("BTUnrelPop").AddComponent<BTUnrelPop>();
+        notice.TankImage = new SceneObject("TankImage");
+        notice.GachaImage = new SceneObject("GachaImage");
+        btm.unrelPop = notice;
         btm.UnrelObj.SetActive(true);
         rig.Clicks.__onClick(btm.UnrelObj_Button!);
 
-        Assert.True(btm.unrelPop!.isTank);
-        Assert.True(rig.Log.Contains("BTUnrelPop.ShowWindow tank"));
+        Assert.Equal((true, false, true), (notice.TankImage.ActiveSelf, notice.GachaImage.ActiveSelf, notice.isPopAnimationNow));
     }
 
     [Fact]
