@@ -200,6 +200,8 @@ public static class BigTankBuilder
         var button = Picture("UnrelObj_Button", cover, art, BigTankLayout.CoverButtonSprite, BigTankLayout.CoverButtonAt, FrontLayer, CoverButtonOrder);
         var size = button.Sprite?.Size ?? new Vector2(150f, 150f);
         button.SceneObject.AddComponent<BoxCollider2D>().Size = size;
+        // Nearer the camera than the tap area that covers the window, so that the button takes its own taps.
+        button.Transform.LocalPosition = new Vector3(BigTankLayout.CoverButtonAt, -10f);
         cover.SetActive(false);
         btm.UnrelObj = cover;
         btm.UnrelObj_Button = button.SceneObject;

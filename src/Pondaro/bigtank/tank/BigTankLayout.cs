@@ -97,8 +97,9 @@ public static class BigTankLayout
     public const string CoverSprite = "水槽_大_未解放";
     public const string CoverButtonSprite = "水槽_大_未解放ボタン";
 
-    /// <summary>The cover's button: low on the tank, so that it shows at the floor's rest.</summary>
-    public static Vector2 CoverButtonAt => new(0f, 100f);
+    /// <summary>The cover's button: low on the tank, so that it shows at the floor's rest below the income quest's
+    /// panel (a locked tank can't be scrolled to).</summary>
+    public static Vector2 CoverButtonAt => new(0f, 45f);
 
     /// <summary>The not-released notice's pictures: the big tank, the deluxe gacha machine, and the speech bubble.</summary>
     public const string UnrelTankSprite = "大水槽_未解放_水槽";

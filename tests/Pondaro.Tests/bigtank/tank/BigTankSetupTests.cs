@@ -37,6 +37,19 @@ public class BigTankSetupTests
     }
 
     [Fact]
+    public void The_covers_button_takes_a_tap_before_the_tap_area_that_covers_the_window()
+    {
+        using var rig = new BigTankRig(sm => sm.setTutorialFlg(1)).SetUp();
+        var button = rig.Btm.UnrelObj_Button!;
+        Assert.True(button.ActiveInHierarchy);
+        var at = button.Transform.Position;
+        var hits = new List<RaycastHit2D>();
+
+        Assert.True(Physics2D.RaycastAll(new System.Numerics.Vector2(at.X, at.Y), hits) >= 2);
+        Assert.Same(button, hits[0].SceneObject);
+    }
+
+    [Fact]
     public void A_new_players_cover_shown_after_the_story_opens_the_notice_for_the_big_tank()
     {
         using var rig = new BigTankRig(sm => sm.setTutorialFlg(0)).SetUp();
