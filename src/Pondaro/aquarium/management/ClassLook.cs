@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -20,6 +21,24 @@ public static class ClassLook
 
     /// <summary>The heart-coin price of raising rank <paramref name="rank"/> from <paramref name="grade"/>.</summary>
     public static int Cost(int rank, int grade) => Singleton<Pro>.Instance.gradeUpCostDatas[rank]!.GetCost(grade);
+
+    /// <summary>Shows the grade in stars, the next grade's price (kept in <paramref name="cost"/>; unchanged at the top
+    /// grade) and the income; the grade.</summary>
+    public static int ShowGrade(StatusManager sm, int rank, IReadOnlyList<Image?> stars, Label? costText, Label? moneyText,
+        ref int cost)
+    {
+        var grade = ShowStars(sm, rank, stars);
+        if (grade < RankGradeUpCostData.RANK_GRADE_MAX)
+        {
+            cost = Cost(rank, grade);
+            if (costText is not null)
+                costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (moneyText is not null)
+            moneyText.Text = Income(sm, rank);
+        return grade;
+    }
 
     /// <summary>Shows <paramref name="owned"/>'s look or <paramref name="none"/>'s by whether a creature of the rank is
     /// owned; true when one is.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -140,16 +139,7 @@ public sealed class ClassManageItem : Component
 
         if (ClassText is not null)
             ClassText.Text = Pro.RANK_STRINGS_B[rank - 1];
-        grade = ClassLook.ShowStars(state, rank, Stars);
-        if (grade < RankGradeUpCostData.RANK_GRADE_MAX)
-        {
-            cost = ClassLook.Cost(rank, grade);
-            if (CostText is not null)
-                CostText.Text = cost.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (MoneyText is not null)
-            MoneyText.Text = ClassLook.Income(state, rank);
+        grade = ClassLook.ShowGrade(state, rank, Stars, CostText, MoneyText, ref cost);
         RefreshColor();
     }
 

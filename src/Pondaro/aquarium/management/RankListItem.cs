@@ -148,16 +148,7 @@ public sealed class RankListItem : Component, INode
     {
         if (rank == -1 || State is not { } state)
             return;
-        grade = ClassLook.ShowStars(state, rank, Stars);
-        if (grade < RankGradeUpCostData.RANK_GRADE_MAX)
-        {
-            cost = ClassLook.Cost(rank, grade);
-            if (CostText is not null)
-                CostText.Text = cost.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (MoneyText is not null)
-            MoneyText.Text = ClassLook.Income(state, rank);
+        grade = ClassLook.ShowGrade(state, rank, Stars, CostText, MoneyText, ref cost);
         if (CountText is not null)
         {
             var count = 0;
