@@ -8,7 +8,7 @@ namespace Pondaro;
 /// grade's word; its share button writes the card as the share picture.</summary>
 public sealed class ShowSharePop : PopupShape
 {
-    public const string FileName = "myImage.png";
+    public const string FileName = MyUtil.SharePictureName;
 
     public SceneObject? ShareButton;
 
@@ -43,7 +43,7 @@ public sealed class ShowSharePop : PopupShape
         var line = "【ショー結果】" + resultTexts2[result] + ShowResultPop.resultTexts[result];
         if (ShareText is not null)
             ShareText.Text = line;
-        shareStr = MyUtil.getShareText() + "\r" + line + "\r#Pondaro";
+        shareStr = MyUtil.ShareTextOf(line);
         if (BGSp is null)
         {
             Log.Warn("ShowSharePop: no card background; the card is left out");
