@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -7,34 +8,30 @@ namespace Pondaro;
 /// size and the new mark.</summary>
 public sealed class DetailItem : Component
 {
+    /// <summary>The box the picture fits into, in the units of its holder (which the layout draws larger).</summary>
+    public static readonly Vector2 PictureBox = new(120f, 56f);
+
     public Image? CharaImage;
     public Image? RankMark;
+
+    /// <summary>The rank's letters over <see cref="RankMark"/>.</summary>
+    public Label? RankLetters;
+
     public Label? NameText;
     public Label? CountText;
     public Label? SizeText;
     public SceneObject? NewMark;
     public SpriteAtlas? rankMarkAtlas;
+    public SpriteAtlas? fishAtlas;
 
     public void SetFishType(int fishType, int cnt, int size, bool isNew)
     {
-        var pro = Singleton<Pro>.Instance;
         if (NameText is not null)
-            NameText.Text = pro.charDatas.getData(fishType).textName;
+            NameText.Text = Singleton<Pro>.Instance.charDatas.getData(fishType).textName;
         if (CountText is not null)
             CountText.Text = cnt.ToString(CultureInfo.InvariantCulture) + World.Current.GetSystem<LocalizationTable>().Translate(Terms.Unit);
-        if (CharaImage is not null)
-        {
-            CharaImage.Sprite = SpriteSourcesManager.Instance?.FishSa?.GetSprite(pro.GetFishSpriteNames(fishType)[0]);
-            CharaImage.SetNativeSize();
-        }
-
-        rankMarkAtlas ??= SpriteSourcesManager.Instance?.RankMarkSa;
-        if (RankMark is not null)
-        {
-            RankMark.Sprite = rankMarkAtlas?.GetSprite("管理画面_ランク_" + Pro.GetRankByType(fishType));
-            RankMark.SetNativeSize();
-        }
-
+        KindLook.Picture(CharaImage, ref fishAtlas, fishType, PictureBox);
+        KindLook.Rank(RankMark, RankLetters, ref rankMarkAtlas, fishType);
         NewMark?.SetActive(isNew);
         if (SizeText is not null)
             SizeText.Text = size.ToString(CultureInfo.InvariantCulture) + "cm";

@@ -16,6 +16,9 @@ public static class FishingResultLayout
 
     public const float LeaveButtonsY = -520f;
 
+    /// <summary>How much larger than their own size the creatures are drawn in the result's row and the list's cells.</summary>
+    public const float RowPictureScale = 1.8f, CellPictureScale = 2f;
+
     /// <summary>A catch list row: two cells side by side.</summary>
     public const float LineHeight = 250f;
 
@@ -45,6 +48,7 @@ public static class FishingResultLayout
         pop.namiFromY = NamiFromY;
         pop.titleFromY = TitleFromY;
         pop.detailsFromY = DetailsFromY;
+        pop.PictureScale = RowPictureScale;
         var items = pop.PopItems!.Transform;
         pop.Nami = Passive(UiBuild.Picture("Nami", items, gear?.GetSprite(ResultArt.Nami), new Vector2(0f, NamiFromY),
             new Vector2(ResultArt.NamiWidth, ResultArt.NamiHeight))).SceneObject;
@@ -53,15 +57,16 @@ public static class FishingResultLayout
         pop.Display = display.SceneObject;
         Passive(UiBuild.Picture("Panel", display, gear?.GetSprite(ResultArt.Panel), Vector2.Zero, new Vector2(ResultArt.PanelWidth, ResultArt.PanelHeight)));
         Passive(PopupLayout.Text(display, "Caption", "这次钓到了", new Vector2(0f, 205f), new Vector2(400f, 40f), 28f));
-        pop.Title_HitCountText = Passive(UiBuild.Text("Title_HitCountText", display, "0", new Vector2(0f, 140f), new Vector2(200f, 84f), 68f,
-            new Color(0.96f, 0.16f, 0.4f)));
+        // The count ends just left of the middle, its counter word right after it.
+        pop.Title_HitCountText = Passive(UiBuild.Text("Title_HitCountText", display, "0", new Vector2(-78f, 140f), new Vector2(200f, 84f), 68f,
+            new Color(0.96f, 0.16f, 0.4f), TextAlignment.Right));
         var unit = World.Current.GetSystem<LocalizationTable>().Translate(Terms.Unit);
-        Passive(PopupLayout.Text(display, "Unit", unit, new Vector2(120f, 128f), new Vector2(60f, 40f), 30f));
+        Passive(UiBuild.Text("Unit", display, unit, new Vector2(62f, 128f), new Vector2(80f, 40f), 32f, UiBuild.Ink, TextAlignment.Left));
         var row = UiBuild.Rect("Row", display, new Vector2(ResultArt.PanelWidth - 60f, ResultArt.PanelBandHeight - 8f), new Vector2(0f, -ResultArt.PanelBandY));
         row.SceneObject.AddComponent<RectMask>();
         pop.GetItems = UiBuild.Rect("GetItems", row, Vector2.Zero, new Vector2(ResultPop.RowStartX, 0f)).SceneObject;
-        pop.ShareButton = IconButton(display, ui, "ShareButton", "緑", ui.GetSprite(UiNames.IconShare), new Vector2(-110f, -195f), "分享");
-        pop.LineButton = IconButton(display, ui, "LineButton", "桃", gear?.GetSprite(ResultArt.FriendIcon), new Vector2(110f, -195f), "加好友");
+        pop.ShareButton = IconButton(display, ui, "ShareButton", "緑", ui.GetSprite(UiNames.IconShare), new Vector2(-110f, -180f), "分享");
+        pop.LineButton = IconButton(display, ui, "LineButton", "桃", gear?.GetSprite(ResultArt.FriendIcon), new Vector2(110f, -180f), "加好友");
         pop.EndButton = PopupLayout.Button(display, "EndButton", ui, "大", "青", new Vector2(-125f, LeaveButtonsY), "回水族馆");
         pop.RetryButton = PopupLayout.Button(display, "RetryButton", ui, "大", "橙", new Vector2(125f, LeaveButtonsY), "再钓一次");
 
@@ -113,10 +118,16 @@ public static class FishingResultLayout
             new Vector2(ResultArt.CellWidth, ResultArt.CellHeight)));
         var item = cell.SceneObject.AddComponent<DetailItem>();
         var t = cell.Transform;
-        item.CharaImage = Passive(UiBuild.Picture("CharaImage", t, null, new Vector2(0f, 47f)));
-        item.RankMark = Passive(UiBuild.Picture("RankMark", t, null, new Vector2(-104f, 92f)));
-        item.NewMark = Passive(UiBuild.Picture("NewMark", t, ui.GetSprite(UiNames.NewBadge), new Vector2(104f, 92f)))
-            .SceneObject;
+        // The creature in a holder drawn at twice its size, so that the small kinds can be told apart.
+        var holder = UiBuild.Rect("Chara", t, DetailItem.PictureBox, new Vector2(0f, 47f));
+        holder.LocalScale = new Vector3(CellPictureScale, CellPictureScale, 1f);
+        item.CharaImage = Passive(UiBuild.Picture("CharaImage", holder, null));
+        var (mark, letters) = ManageBuild.Mark(t, "RankMark", new Vector2(-100f, 92f), new Vector2(48f, 30f), 16f);
+        item.RankMark = Passive(mark);
+        item.RankLetters = Passive(letters);
+        var badge = Passive(UiBuild.Picture("NewMark", t, ui.GetSprite(UiNames.NewBadge), new Vector2(104f, 92f)));
+        Passive(UiBuild.Text("Text", badge.Transform, "NEW", new Vector2(0f, 1f), new Vector2(44f, 20f), 12f, new Color(0.9f, 0.24f, 0.42f)));
+        item.NewMark = badge.SceneObject;
         item.NameText = Passive(UiBuild.Text("NameText", t, "", new Vector2(0f, -30f), new Vector2(250f, 32f), 24f, UiBuild.Ink));
         item.CountText = Passive(UiBuild.Text("CountText", t, "", new Vector2(-62f, -78f), new Vector2(110f, 32f), 24f, UiBuild.Ink));
         item.SizeText = Passive(UiBuild.Text("SizeText", t, "", new Vector2(62f, -78f), new Vector2(110f, 32f), 24f, new Color(0.9f, 0.24f, 0.42f)));

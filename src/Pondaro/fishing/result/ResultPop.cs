@@ -21,6 +21,9 @@ public sealed class ResultPop : PopupShape
     /// <summary>Seconds between the row's frame flips.</summary>
     public const float FlipSeconds = 0.5f;
 
+    /// <summary>The row's creatures are drawn this much larger than their own size; their places stay 200 apart.</summary>
+    public float PictureScale = 1f;
+
     public SceneObject? Nami;
     public SceneObject? Display;
     public SceneObject? Title;
@@ -136,6 +139,7 @@ public sealed class ResultPop : PopupShape
             var image = UiBuild.Picture("Fish" + i.ToString(CultureInfo.InvariantCulture), GetItems.Transform, first, new Vector2(ItemSpacing * i, 0f));
             image.RaycastTarget = false;
             image.SetNativeSize();
+            image.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1f);
             fishes.Add(image);
             fishSAs.Add([first, second]);
         }
