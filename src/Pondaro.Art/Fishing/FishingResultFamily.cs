@@ -56,7 +56,8 @@ public static class FishingResultFamily
         UiShapes.Panel(c, frame, 30, Palette.Cream, ArtStyle.Line * 1.6f, 0.3f);
         using var inner = Paths.RoundRect(new SKRect(18, 18, w - 18, h - 18), 22);
         ArtStyle.Stroke(c, inner, Palette.WithAlpha(Palette.Coral, 0.55f), 3f);
-        var bandTop = h / 2f - ResultArt.PanelBandY - ResultArt.PanelBandHeight / 2f;
+        // The canvas runs downwards: the band's middle lies below the panel's by the row's offset.
+        var bandTop = h / 2f + ResultArt.PanelBandY - ResultArt.PanelBandHeight / 2f;
         using var band = Paths.RoundRect(new SKRect(26, bandTop, w - 26, bandTop + ResultArt.PanelBandHeight), 18);
         ArtStyle.Shape(c, band, Palette.Lighten(Palette.SeaTop, 0.2f), Palette.SeaMid, ArtStyle.Line * 1.2f);
         ArtStyle.Clipped(c, band, cc =>
