@@ -105,8 +105,9 @@ public static class FishingResultFamily
     /// <summary>Two round heads with shoulders, one in front of the other.</summary>
     private static void Friends(SKCanvas c, float w, float h)
     {
-        Person(c, w * 0.64f, h * 0.42f, w * 0.17f, Palette.Sky);
-        Person(c, w * 0.38f, h * 0.5f, w * 0.2f, Palette.Mint);
+        // Heads high enough that the shoulders end inside the square.
+        Person(c, w * 0.64f, h * 0.3f, w * 0.15f, Palette.Sky);
+        Person(c, w * 0.38f, h * 0.38f, w * 0.18f, Palette.Mint);
     }
 
     private static void Person(SKCanvas c, float x, float y, float r, SKColor color)

@@ -75,6 +75,8 @@ public sealed class FishingTutorialScriptTests
         Assert.Equal((level, exp), (after.Level, after.Exp));
         Assert.Equal((before.DailyFishing + 1, before.Fishing + 1, before.PlayCount + 1), (after.DailyFishing, after.Fishing, after.PlayCount));
         Assert.Equal(before.Rods + before.GoldRods - 1, after.Rods + after.GoldRods);
+        // Stage 2 is for sale from the start: a first catch of stage 1's last kind leaves it so.
+        Assert.Equal(before.StageStats, after.StageStats);
         return news;
     }
 

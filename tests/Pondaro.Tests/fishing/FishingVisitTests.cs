@@ -71,26 +71,23 @@ public class FishingVisitTests
         return result;
     }
 
-    [Fact]
-    public void From_the_aquarium_a_held_cast_lands_its_catch_in_the_bucket_and_the_results_end_button_goes_home()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_held_cast_the_results_end_button_goes_home_and_its_retry_button_starts_a_fresh_visit(bool retry)
     {
         using var game = new AquariumGame();
         var fs = CastOnce(game);
         var result = OpenResult(game, fs);
 
-        game.Tap(result.EndButton!);
-        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == Stage1Scene.Name, 600), "the end button did not lead home");
-        Assert.Empty(game.Host.World.HookErrors);
-    }
+        game.Tap(retry ? result.RetryButton! : result.EndButton!);
+        if (!retry)
+        {
+            Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == Stage1Scene.Name, 600), "the end button did not lead home");
+            Assert.Empty(game.Host.World.HookErrors);
+            return;
+        }
 
-    [Fact]
-    public void The_results_retry_button_starts_a_fresh_fishing_scene_on_the_stage_select()
-    {
-        using var game = new AquariumGame();
-        var fs = CastOnce(game);
-        var result = OpenResult(game, fs);
-
-        game.Tap(result.RetryButton!);
         Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<FishingScene>() is { } next && !ReferenceEquals(next, fs), 600),
             "no fresh fishing scene");
         game.UntilCoverGone();
