@@ -11,6 +11,11 @@ public static class AcceLook
     /// <summary>The ideographic space between the two display lines of a name shown on one line.</summary>
     public const string NameJoin = "\u3000";
 
+    /// <summary>A locked accessory's picture is a black silhouette; one offered for a video is greyed.</summary>
+    public static readonly Color LockedTint = new(0f, 0f, 0f, 1f);
+
+    public static readonly Color OfferTint = new(0.5f, 0.5f, 0.5f, 1f);
+
     /// <summary>The row of accessory <paramref name="index"/>; none, with a log line naming <paramref name="who"/>,
     /// for a number outside 1 to 102.</summary>
     public static AcceData? Data(int index, string who)

@@ -26,11 +26,7 @@ public static class AccePopLayout
         for (var i = 0; i < pop.acceThumbnails.Length; i++)
             pop.acceThumbnails[i] = Cell(w, ui, art, acce, new Vector2(pop.posXs[i % 5], RowYs[i / 5]), i);
 
-        pop.LeftButton = UiBuild.Button("LeftButton", w, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-150f, -140f), size: new Vector2(52f, 52f)).SceneObject;
-        pop.RightButton = UiBuild.Button("RightButton", w, ui.GetSprite(UiNames.ArrowRight), new Vector2(150f, -140f), size: new Vector2(52f, 52f)).SceneObject;
-        pop.CurPageText = UiBuild.Text("CurPageText", w, "1", new Vector2(-30f, -140f), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Right);
-        UiBuild.Text("Slash", w, "/", new Vector2(0f, -140f), new Vector2(20f, 40f), 30f, UiBuild.Ink);
-        pop.MaxPageText = UiBuild.Text("MaxPageText", w, "", new Vector2(30f, -140f), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Left);
+        (pop.LeftButton, pop.RightButton, pop.CurPageText, pop.MaxPageText) = PageRow(w, ui, -140f);
         pop.ToBTButton = PopupLayout.Button(w, "ToBTButton", ui, "大", "桃", new Vector2(0f, -280f), "装扮大水族箱");
 
         pop.getPop = AcceGetPop.Build(canvas, ui, art);
@@ -84,6 +80,17 @@ public static class AccePopLayout
         var icon = UiBuild.Picture("IconImage", holder, null);
         icon.RaycastTarget = false;
         return icon;
+    }
+
+    /// <summary>The page arrows either side of "current / last" at height <paramref name="y"/>.</summary>
+    public static (SceneObject Left, SceneObject Right, Label Current, Label Last) PageRow(Transform w, SpriteAtlas ui, float y)
+    {
+        var left = UiBuild.Button("LeftButton", w, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-150f, y), size: new Vector2(52f, 52f)).SceneObject;
+        var right = UiBuild.Button("RightButton", w, ui.GetSprite(UiNames.ArrowRight), new Vector2(150f, y), size: new Vector2(52f, 52f)).SceneObject;
+        var current = UiBuild.Text("CurPageText", w, "1", new Vector2(-30f, y), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Right);
+        UiBuild.Text("Slash", w, "/", new Vector2(0f, y), new Vector2(20f, 40f), 30f, UiBuild.Ink);
+        var last = UiBuild.Text("MaxPageText", w, "", new Vector2(30f, y), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Left);
+        return (left, right, current, last);
     }
 
     /// <summary>A clear rectangle over the whole cell that takes its taps.</summary>

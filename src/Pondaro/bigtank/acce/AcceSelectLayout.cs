@@ -18,11 +18,7 @@ public static class AcceSelectLayout
         var w = pop.PopItems!.Transform;
         for (var i = 0; i < pop.acceThumbnails.Length; i++)
             pop.acceThumbnails[i] = Cell(w, ui, acce, new Vector2(-201f + 134f * (i % 4), 290f - 142f * (i / 4)), i);
-        pop.LeftButton = UiBuild.Button("LeftButton", w, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-150f, -265f), size: new Vector2(52f, 52f)).SceneObject;
-        pop.RightButton = UiBuild.Button("RightButton", w, ui.GetSprite(UiNames.ArrowRight), new Vector2(150f, -265f), size: new Vector2(52f, 52f)).SceneObject;
-        pop.CurPageText = UiBuild.Text("CurPageText", w, "1", new Vector2(-30f, -265f), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Right);
-        UiBuild.Text("Slash", w, "/", new Vector2(0f, -265f), new Vector2(20f, 40f), 30f, UiBuild.Ink);
-        pop.MaxPageText = UiBuild.Text("MaxPageText", w, "", new Vector2(30f, -265f), new Vector2(60f, 40f), 30f, UiBuild.Ink, TextAlignment.Left);
+        (pop.LeftButton, pop.RightButton, pop.CurPageText, pop.MaxPageText) = AccePopLayout.PageRow(w, ui, -265f);
         pop.ToAcceButton = PopupLayout.Button(w, "ToAcceButton", ui, "大", "青", new Vector2(-125f, -360f), "去饰品图鉴");
         pop.DecideButton = PopupLayout.Button(w, "DecideButton", ui, "大", "桃", new Vector2(125f, -360f), "决定");
         pop.accePop = accePop;

@@ -49,9 +49,6 @@ public sealed class AcceSubPop : PopupShape
     /// <summary>Set by the reward until the obtained pop opens.</summary>
     public bool getPopFlg;
 
-    private static readonly Color Black = new(0f, 0f, 0f, 1f);
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
-
     private Action? _rewarded;
 
     protected override PopupMoment ClosedMoment => PopupMoment.CloseBegins;
@@ -79,7 +76,7 @@ public sealed class AcceSubPop : PopupShape
         if (isLock)
         {
             if (ItemImage is not null)
-                ItemImage.Color = Black;
+                ItemImage.Color = AcceLook.LockedTint;
             if (LockText1 is not null)
                 LockText1.Text = "获取" + data.condi.ToString(CultureInfo.InvariantCulture) + "种水族后";
             if (LockText2 is not null)
@@ -88,7 +85,7 @@ public sealed class AcceSubPop : PopupShape
         }
 
         if (ItemImage is not null)
-            ItemImage.Color = Grey;
+            ItemImage.Color = AcceLook.OfferTint;
         var pro = Singleton<Pro>.Instance;
         fishAtlas ??= SpriteSourcesManager.Instance?.FishSa;
         if (CharaImage is not null)

@@ -31,9 +31,6 @@ public sealed class AcceThumbnail : AcceCell
     /// <summary>A locked or open cell was touched: the accessory and its state shown.</summary>
     public event Action<int, int>? Touched;
 
-    private static readonly Color Black = new(0f, 0f, 0f, 1f);
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
-
     public void SetIndex(int indexIn)
     {
         index_ = indexIn;
@@ -69,7 +66,7 @@ public sealed class AcceThumbnail : AcceCell
         if (stat_ == OWNED)
             IconImage.Color = Color.White;
         else if (tint)
-            IconImage.Color = locked ? Black : Grey;
+            IconImage.Color = locked ? AcceLook.LockedTint : AcceLook.OfferTint;
     }
 
     /// <summary>Owned above 0; else locked while too few kinds are owned; else open, stored as seen (0) and marked new
