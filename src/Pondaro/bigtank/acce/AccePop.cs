@@ -47,16 +47,17 @@ public sealed class AccePop : PopupShape
 
     protected override bool HidesGameClubButton => true;
 
-    protected override IReadOnlyList<SceneObject>? StaggeredCells => _cells;
+    protected override IReadOnlyList<SceneObject>? StaggeredCells => _cells ??= Cells();
 
-    protected override void OnWake()
+    protected override void OnWake() => _close = CloseWindow;
+
+    private SceneObject[] Cells()
     {
-        _close = CloseWindow;
         var cells = new List<SceneObject>();
         foreach (var cell in acceThumbnails)
             if (cell is not null)
                 cells.Add(cell.SceneObject);
-        _cells = cells.ToArray();
+        return cells.ToArray();
     }
 
     protected override void OnStart()
