@@ -30,12 +30,14 @@ public static class AcceLook
     /// <summary>The accessory's picture from <paramref name="atlas"/>.</summary>
     public static Sprite? Picture(SpriteAtlas? atlas, AcceData data) => atlas?.GetSprite(BigTankManager.AcceSpriteName(data));
 
-    /// <summary>The name on one line: the first display line alone when the picture has no second name part, else
-    /// both lines joined by an ideographic space.</summary>
+    /// <summary>The name on one line: both display lines joined by an ideographic space, the first alone when the
+    /// second is blank.</summary>
+    /// <remarks>The plain accessories' first line is the same word for all seventeen ("普通的"); alone it named none of
+    /// them, so their item line is kept too.</remarks>
     public static string OneLineName(AcceData data)
     {
         var names = data.GetName();
-        return names[1] == " " ? names[2] : names[2] + NameJoin + names[3];
+        return string.IsNullOrWhiteSpace(names[3]) ? names[2] : names[2] + NameJoin + names[3];
     }
 
     /// <summary>A cell's icon at the picture's own size: a picture wider or taller than 80 keeps its top left corner

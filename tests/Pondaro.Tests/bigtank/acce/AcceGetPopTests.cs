@@ -8,7 +8,7 @@ public class AcceGetPopTests
 {
     [Theory]
     // accessory; the name shown and shared, the picture's scale
-    [InlineData(3, "普通的", 1f)]
+    [InlineData(3, "普通的\u3000贝壳", 1f)]
     [InlineData(18, "粉色的\u3000珊瑚", 1f)]
     [InlineData(91, "巨大的\u3000灯塔", 200f / 270f)]
     public void The_pop_names_the_accessory_dates_it_without_zeros_and_shares_exactly_that_name(int index, string name, float scale)

@@ -90,11 +90,12 @@ public class AccePopTests
     [Theory]
     // accessory, kinds owned, as a locked notice; the name, the lock texts, the picture's scale (black when locked,
     // grey when offered)
-    [InlineData(17, 12, true, "普通的", "获取30种水族后", "18", 1f)]
+    // a plain accessory: its first line alone is the same word for all seventeen, so its item line is kept
+    [InlineData(17, 12, true, "普通的\u3000鸟居", "获取30种水族后", "18", 1f)]
     [InlineData(18, 12, true, "粉色的\u3000珊瑚", "获取32种水族后", "20", 1f)]
     // the huge lighthouse, 270 high, shrinks to 200; the name's two lines joined by an ideographic space
     [InlineData(91, 12, true, "巨大的\u3000灯塔", "获取178种水族后", "166", 200f / 270f)]
-    [InlineData(3, 12, false, "普通的", "", "", 1f)]
+    [InlineData(3, 12, false, "普通的\u3000贝壳", "", "", 1f)]
     public void The_detail_pop_names_the_accessory_tells_the_kinds_still_missing_and_shrinks_a_tall_picture(int index, int kinds, bool locked,
         string name, string lock1, string lock2, float scale)
     {
