@@ -124,12 +124,6 @@ public static partial class MyUtil
         return text.Replace("\n", "\r");
     }
 
-    /// <summary>The file name every share picture is written under in the data folder.</summary>
-    public const string SharePictureName = "myImage.png";
-
-    /// <summary>A whole share text: the common head, then <paramref name="line"/>, then the game's tag.</summary>
-    public static string ShareTextOf(string line) => getShareText() + "\r" + line + "\r#Pondaro";
-
     /// <summary>Opens the review page in the browser; nothing happens when no developer server is configured.</summary>
     public static void _review()
     {

@@ -20,7 +20,7 @@ public sealed class FishingResultScriptTests
 
         Assert.True(code == 0, err);
         folder.AssertShots(folder.ShotNames);
-        Assert.True(File.Exists(Path.Combine(folder.Data, MyUtil.SharePictureName)), "the share picture was not written");
+        Assert.True(File.Exists(Path.Combine(folder.Data, ShareCard.FileName)), "the share picture was not written");
         var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
         // Each visit saves its casts and its end; each way out of a result asks an interstitial, then changes the scene.
         string[] expected =

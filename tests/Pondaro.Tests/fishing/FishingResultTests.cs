@@ -104,7 +104,7 @@ public class FishingResultTests
         Assert.True(share.Pop!.ActiveSelf);
 
         rig.Run(0.6);
-        var path = Path.Combine(World.Current.DataFolder, MyUtil.SharePictureName);
+        var path = Path.Combine(World.Current.DataFolder, ShareCard.FileName);
         File.Delete(path);
         rig.Tap(share.ShareButton!);
         rig.Run(0.1);

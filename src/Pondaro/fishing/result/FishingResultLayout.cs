@@ -32,7 +32,7 @@ public static class FishingResultLayout
         var detail = Detail(fs, canvas, ui, gear);
         detail.resultPop = result;
         result.detailPop = detail;
-        fs.resultSharePop = Share(canvas, ui);
+        fs.resultSharePop = ResultSharePop.Build(canvas, ui);
         result.linePop = LinePop.Build(canvas, ui, gear?.GetSprite(ResultArt.FriendIcon));
         fs.resultPop = result;
         ShareCamera(fs);
@@ -132,17 +132,6 @@ public static class FishingResultLayout
         item.CountText = Passive(UiBuild.Text("CountText", t, "", new Vector2(-62f, -78f), new Vector2(110f, 32f), 24f, UiBuild.Ink));
         item.SizeText = Passive(UiBuild.Text("SizeText", t, "", new Vector2(62f, -78f), new Vector2(110f, 32f), 24f, new Color(0.9f, 0.24f, 0.42f)));
         return item;
-    }
-
-    private static ResultSharePop Share(Transform canvas, SpriteAtlas ui)
-    {
-        var pop = PopupLayout.Create<ResultSharePop>(canvas, "ResultSharePop", ui, PopupSize.Medium, "分享");
-        var window = pop.PopItems!.Transform;
-        pop.ShareImage = Passive(UiBuild.Picture("ShareImage", window, null, new Vector2(0f, 60f),
-            new Vector2(FishingScene.ShareWidth, FishingScene.ShareHeight)));
-        pop.ShareText = Passive(PopupLayout.Text(window, "ShareText", "", new Vector2(0f, -150f), new Vector2(480f, 50f), 28f));
-        pop.ShareButton = PopupLayout.Button(window, "ShareButton", ui, "大", "緑", new Vector2(0f, -235f), "分享");
-        return pop;
     }
 
     /// <summary>The share camera over the boat's place on the water, disabled so that it never draws to the screen,
