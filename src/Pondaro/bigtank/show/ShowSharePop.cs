@@ -8,7 +8,7 @@ namespace Pondaro;
 /// grade's word; its share button writes the card as the share picture.</summary>
 public sealed class ShowSharePop : PopupShape
 {
-    public const string FileName = "myImage.png";
+    public const string FileName = ShareCard.FileName;
 
     public SceneObject? ShareButton;
 
@@ -43,26 +43,15 @@ public sealed class ShowSharePop : PopupShape
         var line = "【ショー結果】" + resultTexts2[result] + ShowResultPop.resultTexts[result];
         if (ShareText is not null)
             ShareText.Text = line;
-        shareStr = MyUtil.getShareText() + "\r" + line + "\r#Pondaro";
+        shareStr = ShareCard.Text(line);
         if (BGSp is null)
         {
             Log.Warn("ShowSharePop: no card background; the card is left out");
             return;
         }
 
-        var layers = new List<Texture> { BGSp.GetTextureSameSizeAsSprite() };
-        var W = layers[0].Width;
-        var H = layers[0].Height;
-        var points = new List<Vector2> { Vector2.Zero };
-        if (ResultSprites[result] is { } grade)
-        {
-            var picture = grade.GetTextureSameSizeAsSprite();
-            layers.Add(picture);
-            points.Add(new Vector2(W / 2 - picture.Width / 2, H / 2 - picture.Height / 2 - 18));
-        }
-
-        texture = MyUtil.CreateTextureBlend(new Vector2(W, H), layers, points);
-        shareSprite = new Sprite("ShowShareCard", texture, new RectF(0, 0, W, H), Vector2.Zero, BGSp.PixelsPerUnit);
+        texture = ShareCard.Compose(BGSp, ResultSprites[result], 18f);
+        shareSprite = ShareCard.ToSprite("ShowShareCard", texture, BGSp);
         if (ShareImage is not null)
             ShareImage.Sprite = shareSprite;
     }
