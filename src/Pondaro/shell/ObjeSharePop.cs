@@ -24,6 +24,9 @@ public sealed class ObjeSharePop : PopupShape
     public string itemName = "";
 
     public Sprite? itemSp;
+
+    /// <summary>How much larger than its own size the picture lies on the card.</summary>
+    public float pictureZoom = 1f;
     public string shareStr = "";
     public Sprite? shareSprite;
     public Texture? texture;
@@ -45,7 +48,7 @@ public sealed class ObjeSharePop : PopupShape
             return;
         }
 
-        texture = ShareCard.Compose(BGSp, sprite, 0f);
+        texture = ShareCard.Compose(BGSp, sprite, 0f, pictureZoom);
         shareSprite = ShareCard.ToSprite("ObjeShareCard", texture, BGSp);
         if (ShareImage is not null)
             ShareImage.Sprite = shareSprite;
@@ -65,10 +68,12 @@ public sealed class ObjeSharePop : PopupShape
         Singleton<Pro>.Instance.Share(shareStr, texture, ShareCard.FileName);
     }
 
-    /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>.</summary>
-    public static ObjeSharePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art)
+    /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>,
+    /// the picture <paramref name="zoom"/> times its own size.</summary>
+    public static ObjeSharePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art, float zoom)
     {
         var pop = PopupLayout.Create<ObjeSharePop>(canvas, "ObjeSharePop", ui, PopupSize.Medium, "分享");
+        pop.pictureZoom = zoom;
         var window = pop.PopItems!.Transform;
         pop.BGSp = art?.GetSprite(CardBackground);
         pop.ShareImage = UiBuild.Picture("ShareImage", window, null, new Vector2(0f, 60f), new Vector2(CardWidth, CardHeight));

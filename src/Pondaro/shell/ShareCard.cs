@@ -14,8 +14,8 @@ public static class ShareCard
     public static string Text(string line) => MyUtil.getShareText() + "\r" + line + "\r#Pondaro";
 
     /// <summary>The card: <paramref name="background"/> with <paramref name="picture"/> centred over it, raised by
-    /// <paramref name="lift"/> pixels; without a picture the background alone.</summary>
-    public static Texture Compose(Sprite background, Sprite? picture, float lift)
+    /// <paramref name="lift"/> pixels and enlarged <paramref name="zoom"/> times; without a picture the background alone.</summary>
+    public static Texture Compose(Sprite background, Sprite? picture, float lift, float zoom = 1f)
     {
         var layers = new List<Texture> { background.GetTextureSameSizeAsSprite() };
         var w = layers[0].Width;
@@ -24,6 +24,8 @@ public static class ShareCard
         if (picture is not null)
         {
             var p = picture.GetTextureSameSizeAsSprite();
+            if (zoom != 1f)
+                p = p.Resized(Math.Max(1, (int)(p.Width * zoom)), Math.Max(1, (int)(p.Height * zoom)));
             layers.Add(p);
             points.Add(new Vector2(w / 2 - p.Width / 2, h / 2 - p.Height / 2 - lift));
         }

@@ -14,6 +14,9 @@ public static class FishListLayout
     public static readonly Vector2 CellSize = new(262f, 206f);
     public const float RowHeight = 214f;
 
+    /// <summary>The creatures' pictures are drawn for the tanks; the cells show them this much larger.</summary>
+    public const float PictureZoom = 1.6f;
+
     /// <summary>The cells of the simpler list: a stage's most creatures.</summary>
     public const int FixedCells = 7;
 
@@ -67,8 +70,8 @@ public static class FishListLayout
         var cell = obj.AddComponent<FoundFishItem>();
         var t = obj.Transform;
         FishingSelectBuilder.Passive(UiBuild.Picture("Plate", t, ui.GetSprite(UiNames.ListCell), Vector2.Zero, CellSize - new Vector2(4f, 4f)));
-        cell.CharaImage = FishingSelectBuilder.Passive(UiBuild.Picture("CharaImage", t, null, new Vector2(0f, 22f)));
-        cell.RankMark = FishingSelectBuilder.Passive(UiBuild.Picture("RankMark", t, null, new Vector2(-96f, 72f)));
+        cell.CharaImage = Picture("CharaImage", t, new Vector2(0f, 18f));
+        (cell.RankMark, cell.RankLetters) = Rank(t, new Vector2(-86f, 74f));
         cell.NameText = FishingSelectBuilder.Passive(UiBuild.Text("NameText", t, "", new Vector2(0f, -52f), new Vector2(240f, 30f), 22f, UiBuild.Ink));
         var found = UiBuild.Rect("Default", t, new Vector2(240f, 30f), new Vector2(0f, -80f)).SceneObject;
         cell.Default = found;
@@ -97,8 +100,8 @@ public static class FishListLayout
             var cell = obj.AddComponent<LivingFishItem>();
             var t = obj.Transform;
             UiBuild.Picture("Plate", t, ui.GetSprite(UiNames.ListCell), Vector2.Zero, size - new Vector2(4f, 4f));
-            cell.FishImage = UiBuild.Picture("FishImage", t, null, new Vector2(0f, 16f));
-            cell.RankMark = UiBuild.Picture("RankMark", t, null, new Vector2(-92f, 56f));
+            cell.FishImage = Picture("FishImage", t, new Vector2(0f, 12f));
+            (cell.RankMark, cell.RankLetters) = Rank(t, new Vector2(-82f, 56f));
             cell.NameText = UiBuild.Text("NameText", t, "", new Vector2(0f, -60f), new Vector2(230f, 30f), 22f, UiBuild.Ink);
             cell.UnknownNameText = UiBuild.Text("UnknownNameText", t, FoundFishItem.UnknownName, new Vector2(0f, -60f), new Vector2(230f, 30f), 22f,
                 Faint);
@@ -106,5 +109,22 @@ public static class FishListLayout
         }
 
         return pop;
+    }
+
+    /// <summary>A creature's picture in a holder that enlarges it by <see cref="PictureZoom"/> (the picture's own
+    /// scale fits a large creature to its box).</summary>
+    private static Image Picture(string name, Transform cell, Vector2 at)
+    {
+        var holder = UiBuild.Rect(name + "Holder", cell, Vector2.Zero, at);
+        holder.LocalScale = new Vector3(PictureZoom, PictureZoom, 1f);
+        return FishingSelectBuilder.Passive(UiBuild.Picture(name, holder, null));
+    }
+
+    private static (Image, Label) Rank(Transform cell, Vector2 at)
+    {
+        var (mark, letters) = ManageBuild.Mark(cell, "RankMark", at, new Vector2(84f, 36f), 20f);
+        FishingSelectBuilder.Passive(mark);
+        FishingSelectBuilder.Passive(letters);
+        return (mark, letters);
     }
 }

@@ -1,31 +1,27 @@
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
 /// <summary>The picture and rank mark of a creature in a stage's lists, shared by both lists' cells: its first frame
-/// at its own size, untinted when owned and a dark silhouette otherwise, and its rank mark at its own size.</summary>
+/// at its own size (only a creature too large for the cell's box scaled down), untinted when owned and a dark
+/// silhouette otherwise, and its rank mark with the letters.</summary>
 public static class FishListPictures
 {
-    /// <summary>Fills <paramref name="picture"/> and <paramref name="rankMark"/> for <paramref name="fishType"/>; the
-    /// atlases are taken on first use.</summary>
-    public static void Show(Image? picture, Image? rankMark, int fishType, bool owned, ref SpriteAtlas? fishAtlas, ref SpriteAtlas? rankMarkAtlas)
+    /// <summary>The cell's room for the picture, in the picture's own units (its holder enlarges it).</summary>
+    public static readonly Vector2 PictureBox = new(140f / FishListLayout.PictureZoom, 100f / FishListLayout.PictureZoom);
+
+    /// <summary>Fills <paramref name="picture"/>, <paramref name="rankMark"/> and <paramref name="rankLetters"/> for
+    /// <paramref name="fishType"/>; the atlases are taken on first use.</summary>
+    public static void Show(Image? picture, Image? rankMark, Label? rankLetters, int fishType, bool owned, ref SpriteAtlas? fishAtlas,
+        ref SpriteAtlas? rankMarkAtlas)
     {
-        var sources = SpriteSourcesManager.Instance;
-        fishAtlas ??= sources?.FishSa;
-        rankMarkAtlas ??= sources?.RankMarkSa;
-        var pro = Singleton<Pro>.Instance;
         if (picture is not null)
         {
-            var names = pro.GetFishSpriteNames(fishType);
-            picture.Sprite = names.Length > 0 ? fishAtlas?.GetSprite(names[0]) : null;
-            picture.SetNativeSize();
+            KindLook.Picture(picture, ref fishAtlas, fishType, PictureBox);
             picture.Color = owned ? Color.White : FoundFishItem.Silhouette;
         }
 
-        if (rankMark is not null)
-        {
-            rankMark.Sprite = rankMarkAtlas?.GetSprite("管理画面_ランク_" + Pro.GetRankByType(fishType));
-            rankMark.SetNativeSize();
-        }
+        KindLook.Rank(rankMark, rankLetters, ref rankMarkAtlas, fishType);
     }
 }

@@ -22,6 +22,9 @@ public sealed class FoundFishItem : Component
     public Image? CharaImage;
     public Image? RankMark;
 
+    /// <summary>The rank's letters over the mark.</summary>
+    public Label? RankLetters;
+
     /// <summary>The creature swims in the field now.</summary>
     public SceneObject? NewMark;
 
@@ -51,6 +54,6 @@ public sealed class FoundFishItem : Component
                 NameText.Text = pro.GetCharaTextName(fishType);
         }
 
-        FishListPictures.Show(CharaImage, RankMark, fishType, stock > 0, ref fishAtlas, ref rankMarkAtlas);
+        FishListPictures.Show(CharaImage, RankMark, RankLetters, fishType, stock > 0, ref fishAtlas, ref rankMarkAtlas);
     }
 }

@@ -8,6 +8,7 @@ public sealed class LivingFishItem : Component
 {
     public Image? FishImage;
     public Image? RankMark;
+    public Label? RankLetters;
     public Label? NameText;
     public Label? UnknownNameText;
     public SpriteAtlas? fishAtlas;
@@ -16,7 +17,7 @@ public sealed class LivingFishItem : Component
     public void SetFishType(int type)
     {
         var owned = Singleton<StatusManager>.Instance.getCharStock(type) > 0;
-        FishListPictures.Show(FishImage, RankMark, type, owned, ref fishAtlas, ref rankMarkAtlas);
+        FishListPictures.Show(FishImage, RankMark, RankLetters, type, owned, ref fishAtlas, ref rankMarkAtlas);
         UnknownNameText?.SceneObject.SetActive(!owned);
         NameText?.SceneObject.SetActive(owned);
         if (owned && NameText is not null)

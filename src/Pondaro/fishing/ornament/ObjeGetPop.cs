@@ -11,6 +11,9 @@ namespace Pondaro;
 /// root out without a sound and raises <see cref="PopupShape.Closed"/> before the root is hidden.</remarks>
 public sealed class ObjeGetPop : PopupShape
 {
+    /// <summary>The child of an ornament's place that shows its picture.</summary>
+    public const string PictureName = "Picture";
+
     /// <summary>The seconds before the opening's timeline starts.</summary>
     public const float OpeningDelay = 0.5f;
 
@@ -90,7 +93,7 @@ public sealed class ObjeGetPop : PopupShape
 
     private void ShowOrnament(SceneObject? obj)
     {
-        if (obj?.GetComponent<Image>() is not { } image)
+        if (obj?.Transform.Find(PictureName)?.SceneObject.GetComponent<Image>() is not { } image)
             return;
         image.Sprite = objSp;
         image.SetNativeSize();

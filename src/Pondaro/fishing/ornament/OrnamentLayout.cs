@@ -12,6 +12,9 @@ public static class OrnamentLayout
     /// <summary>Where the boot stands on the sea floor: to the right of the boat's resting place, a short row away.</summary>
     public const float BootX = 190f;
 
+    /// <summary>The ornament pictures are drawn for the tanks; the popup and the card show them this much larger.</summary>
+    public const float OrnamentZoom = 3f;
+
     /// <summary>The boot's hit box, a little inside its picture.</summary>
     public static readonly Vector2 BootBox = new(52f, 60f);
 
@@ -54,7 +57,7 @@ public static class OrnamentLayout
         FirstPage(pop, items, gear);
         SecondPage(pop, items, ui, gear);
         ThirdPage(pop, items, ui);
-        pop.sharePop = ObjeSharePop.Build(canvas, ui, gear);
+        pop.sharePop = ObjeSharePop.Build(canvas, ui, gear, OrnamentZoom);
         return pop;
     }
 
@@ -63,7 +66,7 @@ public static class OrnamentLayout
     {
         var page = Page("Items1", items);
         pop.Items1 = page;
-        pop.ObjeImage1 = Grouped(UiBuild.Picture("ObjeImage1", page.Transform, null, new Vector2(0f, 71f))).SceneObject;
+        pop.ObjeImage1 = Ornament("ObjeImage1", page.Transform, new Vector2(0f, 71f));
         pop.Boots = Grouped(UiBuild.Picture("Boots", page.Transform, gear?.GetSprite(OrnamentArt.PopBoot), new Vector2(0f, 311f))).SceneObject;
     }
 
@@ -81,7 +84,7 @@ public static class OrnamentLayout
         pop.BGBase = Grouped(UiBuild.Picture("BGBase", t, gear?.GetSprite(OrnamentArt.PageBacking), new Vector2(0f, 40f))).SceneObject;
         var landing = Grouped(UiBuild.Rect("ObjePos", t, new Vector2(200f, 200f), new Vector2(0f, 40f))).SceneObject;
         pop.ObjePos = landing;
-        pop.ObjeImage2 = UiBuild.Picture("ObjeImage2", landing.Transform, null).SceneObject;
+        pop.ObjeImage2 = Ornament("ObjeImage2", landing.Transform, Vector2.Zero);
 
         var texts = Grouped(UiBuild.Rect("TextSet3", t, new Vector2(520f, 190f), new Vector2(0f, -200f))).SceneObject;
         pop.TextSet3 = texts;
@@ -106,6 +109,16 @@ public static class OrnamentLayout
         pop.NameText2 = PopupLayout.Text(panel, "NameText2", "", new Vector2(0f, 90f), new Vector2(480f, 50f), 34f);
         PopupLayout.Text(panel, "Text", "已经装饰在水族馆里了！\n回到水族馆看看吧", new Vector2(0f, 10f), new Vector2(480f, 90f), 26f);
         pop.CloseButton2 = PopupLayout.Button(panel, "CloseButton2", ui, "大", "青", new Vector2(0f, -110f), "关闭");
+    }
+
+    /// <summary>An ornament's place: the object the opening moves, fades and scales, with the picture at its own size
+    /// enlarged inside it.</summary>
+    private static SceneObject Ornament(string name, Transform parent, Vector2 at)
+    {
+        var place = Grouped(UiBuild.Rect(name, parent, new Vector2(100f, 100f), at)).SceneObject;
+        var picture = UiBuild.Picture(ObjeGetPop.PictureName, place.Transform, null);
+        picture.Transform.LocalScale = new Vector3(OrnamentZoom, OrnamentZoom, 1f);
+        return place;
     }
 
     private static SceneObject Page(string name, Transform items)
