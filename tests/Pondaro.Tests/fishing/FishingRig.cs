@@ -23,7 +23,7 @@ internal sealed class FishingRig : IDisposable
             tune?.Invoke(t);
         }, seed: seed);
         var assets = Host.World.GetSystem<AssetSystem>();
-        foreach (var atlas in new[] { FishingArt.Atlas, FishingArt.BackgroundAtlas, UiNames.Atlas })
+        foreach (var atlas in new[] { FishingArt.Atlas, FishingArt.BackgroundAtlas, UiNames.Atlas, TankManager.OrnamentAtlas })
         {
             var made = Floor.Atlas(atlas);
             assets.RegisterResource(SpriteSourcesManager.AtlasFolder + atlas, () => made);

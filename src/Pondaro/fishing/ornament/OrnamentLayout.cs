@@ -66,8 +66,9 @@ public static class OrnamentLayout
     {
         var page = Page("Items1", items);
         pop.Items1 = page;
-        pop.ObjeImage1 = Ornament("ObjeImage1", page.Transform, new Vector2(0f, 71f));
         pop.Boots = Grouped(UiBuild.Picture("Boots", page.Transform, gear?.GetSprite(OrnamentArt.PopBoot), new Vector2(0f, 311f))).SceneObject;
+        // In front of the boot: it bursts out of it.
+        pop.ObjeImage1 = Ornament("ObjeImage1", page.Transform, new Vector2(0f, 71f));
     }
 
     /// <summary>The ornament presented: the small boot at the top, two lines, the light with the ornament landing on it,
