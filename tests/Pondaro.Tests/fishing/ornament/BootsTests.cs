@@ -58,6 +58,9 @@ public class BootsTests
             // Off the top, its string faded.
             Assert.Equal(1000f, boots.Transform.LocalPosition.Y, 0.5f);
             Assert.Equal(0f, boots.ItoSp!.Color.A, 0.01f);
+            // From now on it decorates the tank its row names (or the entrance).
+            var tank = Singleton<Pro>.Instance.objeDatas[1]!.tankID;
+            Assert.True(tank == -1 ? rig.State.GetEntranceObjeAvail() : rig.State.GetObjeIndex(tank) == 1);
             rig.Field.SetFish(1, 1, 20, 1, true);
             Assert.False(boots.SceneObject.ActiveSelf);
             Assert.False(boots.IsGot);
