@@ -477,7 +477,8 @@ public static class FishingPlayBuilder
         pop.PostAD = post;
     }
 
-    private static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)
+    /// <summary>A sprite on the field's layer at a place and order.</summary>
+    internal static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)
     {
         var obj = new SceneObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(position, 0f);

@@ -57,15 +57,8 @@ public sealed class ObjeSharePop : PopupShape
     /// <summary>Writes the card as the share picture; nothing without a card.</summary>
     public void OnShareButton(MouseEvent e)
     {
-        if (isPopAnimationNow)
-            return;
-        if (texture is null)
-        {
-            Log.Warn("ObjeSharePop: no card to share");
-            return;
-        }
-
-        Singleton<Pro>.Instance.Share(shareStr, texture, ShareCard.FileName);
+        if (!isPopAnimationNow)
+            ShareCard.Share("ObjeSharePop", shareStr, texture);
     }
 
     /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>,

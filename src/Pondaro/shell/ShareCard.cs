@@ -36,4 +36,17 @@ public static class ShareCard
     /// <summary>The card as a sprite at the background's scale, to show in the popup.</summary>
     public static Sprite ToSprite(string name, Texture card, Sprite background) =>
         new(name, card, new RectF(0, 0, card.Width, card.Height), Vector2.Zero, background.PixelsPerUnit);
+
+    /// <summary>Writes <paramref name="card"/> as the share picture; without a card only a log line naming
+    /// <paramref name="popup"/>.</summary>
+    public static void Share(string popup, string shareStr, Texture? card)
+    {
+        if (card is null)
+        {
+            Log.Warn(popup + ": no card to share");
+            return;
+        }
+
+        Singleton<Pro>.Instance.Share(shareStr, card, FileName);
+    }
 }

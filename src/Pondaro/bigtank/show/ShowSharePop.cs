@@ -59,15 +59,8 @@ public sealed class ShowSharePop : PopupShape
     /// <summary>Writes the card as the share picture; nothing without a card.</summary>
     public void OnShareButton(MouseEvent e)
     {
-        if (isPopAnimationNow)
-            return;
-        if (texture is null)
-        {
-            Log.Warn("ShowSharePop: no card to share");
-            return;
-        }
-
-        Singleton<Pro>.Instance.Share(shareStr, texture, FileName);
+        if (!isPopAnimationNow)
+            ShareCard.Share("ShowSharePop", shareStr, texture);
     }
 
     /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>.</summary>

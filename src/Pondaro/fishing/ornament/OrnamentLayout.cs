@@ -22,7 +22,6 @@ public static class OrnamentLayout
     private const int StringOrder = 2;
     private const int GlowOrder = 3;
     private const int BootOrder = 4;
-    private const string Layer = "BG";
 
     private static readonly Color Light = new(1f, 0.98f, 0.9f);
 
@@ -38,11 +37,11 @@ public static class OrnamentLayout
         box.IsTrigger = true;
         boots.bc2d = box;
         var hontai = new SceneObject("Hontai", obj.Transform);
-        boots.Effect = Renderer("Effect", hontai.Transform, gear?.GetSprite(OrnamentArt.BootGlow), Vector2.Zero, GlowOrder);
-        Renderer("Boot", hontai.Transform, gear?.GetSprite(OrnamentArt.Boot), Vector2.Zero, BootOrder);
+        boots.Effect = FishingPlayBuilder.Renderer("Effect", hontai.Transform, gear?.GetSprite(OrnamentArt.BootGlow), Vector2.Zero, GlowOrder);
+        FishingPlayBuilder.Renderer("Boot", hontai.Transform, gear?.GetSprite(OrnamentArt.Boot), Vector2.Zero, BootOrder);
         boots.Hontai = hontai;
         // From the sole down past the field's floor.
-        boots.ItoSp = Renderer("Ito", obj.Transform, gear?.GetSprite(OrnamentArt.BootString), new Vector2(-8f, -34f), StringOrder);
+        boots.ItoSp = FishingPlayBuilder.Renderer("Ito", obj.Transform, gear?.GetSprite(OrnamentArt.BootString), new Vector2(-8f, -34f), StringOrder);
         fm.boots = boots;
         return boots;
     }
@@ -134,16 +133,5 @@ public static class OrnamentLayout
     {
         part.SceneObject.AddComponent<CanvasGroup>();
         return part;
-    }
-
-    private static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(position, 0f);
-        var sr = obj.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingLayerName = Layer;
-        sr.SortingOrder = order;
-        return sr;
     }
 }
