@@ -21,7 +21,7 @@ public class TextLayoutTests
         return l;
     }
 
-    private static string Lines(TextLayout l) => string.Join("/", l.Runs.GroupBy(r => r.Top).Select(g => string.Concat(g.Select(r => r.Text)).TrimEnd()));
+    private static string Lines(TextLayout l) => string.Join("/", l.Runs.GroupBy(r => r.Top).Select(g => string.Concat(g.Select(r => r.Chars.ToString())).TrimEnd()));
 
     [Theory]
     [InlineData("one two three", 0f, "one two three")]
