@@ -22,6 +22,8 @@ public sealed class FishingSelectScenario : IFrameScenario
         Singleton<StatusManager>.Instance.BusCoolTime = Pro.BUS_COOL_TIME;
         _world.Host.RunSeconds(1.2);
         _render = _world.Host.World.GetSystem<RenderSystem>();
+        // Drawn once, so that the labels' first layouts are not counted as rewrites.
+        _render.Render();
         _labels = _world.Host.World.FindAll<Label>().Select(l => (l, l.Layout.Version)).ToList();
     }
 
