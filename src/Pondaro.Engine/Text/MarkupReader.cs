@@ -49,39 +49,24 @@ internal sealed class MarkupReader
     private bool Apply(bool closing, ReadOnlySpan<char> name, ReadOnlySpan<char> value)
     {
         if (name.SequenceEqual("color"))
-        {
-            if (closing && _colors.Count > 1)
-            {
-                Flush();
-                _colors.RemoveAt(_colors.Count - 1);
-                return true;
-            }
-
-            if (!closing && TryColor(value, out var c))
-            {
-                Flush();
-                _colors.Add(c);
-                return true;
-            }
-        }
-        else if (name.SequenceEqual("size"))
-        {
-            if (closing && _sizes.Count > 1)
-            {
-                Flush();
-                _sizes.RemoveAt(_sizes.Count - 1);
-                return true;
-            }
-
-            if (!closing && TrySize(value, out var s))
-            {
-                Flush();
-                _sizes.Add(s);
-                return true;
-            }
-        }
-
+            return Nest(_colors, closing, TryColor(value, out var c), c);
+        if (name.SequenceEqual("size"))
+            return Nest(_sizes, closing, TrySize(value, out var s), s);
         return false;
+    }
+
+    /// <summary>Opens a value read from its tag or closes the innermost one; false when there is nothing to close or
+    /// the value did not read, and the tag stays in the text.</summary>
+    private bool Nest<T>(List<T> open, bool closing, bool read, T value)
+    {
+        if (closing ? open.Count <= 1 : !read)
+            return false;
+        Flush();
+        if (closing)
+            open.RemoveAt(open.Count - 1);
+        else
+            open.Add(value);
+        return true;
     }
 
     private void Flush()
