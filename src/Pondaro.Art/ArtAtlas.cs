@@ -17,7 +17,7 @@ public sealed class ArtAtlas
 
     /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
-        : this(name, new SpritePacker(name), families)
+        : this(name, new SpritePacker(name, staticPages: true), families)
     {
     }
 
@@ -54,6 +54,10 @@ public sealed class ArtAtlas
 
     public IReadOnlyList<IArtFamily> Families => _families;
 
+    /// <summary>The pages the atlas packs into (shared with the atlases drawn beside it); null when each sprite keeps
+    /// its own texture.</summary>
+    public SpritePacker? Packer => _packer;
+
     /// <summary>Every name the atlas draws.</summary>
     public IReadOnlyList<string> Names => _names.Value;
 
@@ -86,11 +90,13 @@ public sealed class ArtAtlas
         var drawn = new Sprite[todo.Count];
         Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
         // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures) share a
-        // page, and the pages come out alike from run to run. A name made meanwhile on first use keeps that sprite.
+        // page, and the pages come out alike from run to run; packed together, each page grows once. A name made
+        // meanwhile on first use keeps that sprite.
+        var packed = _packer is null ? drawn : _packer.Pack(drawn);
         for (var i = 0; i < todo.Count; i++)
         {
-            var sprite = drawn[i];
-            _ = _cache.GetOrAdd(todo[i], _ => new Lazy<Sprite>(() => Pack(sprite), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+            var sprite = packed[i];
+            _ = _cache.GetOrAdd(todo[i], _ => new Lazy<Sprite>(() => sprite, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
         }
     }
 

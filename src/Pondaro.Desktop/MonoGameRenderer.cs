@@ -97,6 +97,9 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Bytes of texture pixels sent to the device so far.</summary>
     public long UploadedBytes => _textures.UploadedBytes;
 
+    /// <summary>Device textures held, and their bytes, by variant (for the memory figures).</summary>
+    internal IReadOnlyList<(TextureVariant Variant, int Count, long Bytes)> DeviceTextures => _textures.Held();
+
     public void BeginFrame()
     {
         _switches = 0;
