@@ -50,6 +50,9 @@ public sealed partial class FirstHourTests : IDisposable
 
     private readonly ScriptFolder _folder = new("hour", "new-player-story.txt");
 
+    // The runs' game time is the story, seventy minutes of floor and the hour away.
+    private readonly TimeSpan _day = GameProcess.OneDay(TimeSpan.FromHours(3));
+
     public void Dispose() => _folder.Dispose();
 
     [GeneratedRegex(@"(\d+)秒の放置が溜まっています$")]
@@ -138,7 +141,7 @@ public sealed partial class FirstHourTests : IDisposable
         // for the hour fill half the spots; a held slide along the front and another past the sides collect them.
         var popup = Path.Combine(shots, "first-hour-10-away.png");
         log = Play(data, ["wait 3", "shot " + popup, "press " + HouchiClose, "pause", "resume", "release " + HouchiClose, "wait 3", Shot("11-paid"),
-            "pause", "resume", .. Slides(), "wait 0.3", Shot("12-slid"), "pause", "resume", "quit"], "--clock", "+1h");
+            "pause", "resume", .. Slides(), "wait 0.3", Shot("12-slid"), "pause", "resume", "quit"], GameProcess.Clock(_day + TimeSpan.FromHours(1)));
         var s6 = Saved.Read(data);
         var away = AwaySeconds(log);
         // The hour, less the minutes the earlier runs' clock ran ahead of the wall clock.
@@ -190,7 +193,7 @@ public sealed partial class FirstHourTests : IDisposable
     /// <summary>Plays one step in its own game process; its log.</summary>
     private string[] Play(string data, string[] script, params string[] options)
     {
-        var (code, _, err) = GameProcess.Play(_folder.Root, data, script, options);
+        var (code, _, err) = GameProcess.Play(_folder.Root, data, script, options.Length > 0 ? options : GameProcess.Clock(_day));
         Assert.True(code == 0, err);
         return File.ReadAllLines(Path.Combine(data, "log.txt"));
     }

@@ -52,6 +52,26 @@ internal sealed class GameProcess : IDisposable
         return p.WaitForExit(240);
     }
 
+    /// <summary>The clock offset that puts every run of a test, <paramref name="span"/> of game time together, on one
+    /// local day: none, or just past the coming midnight. A new day between two runs brings the login bonus up over
+    /// whatever the test taps next. PONDARO_TEST_TIME (HH:mm) pretends the test starts at that time of day.</summary>
+    public static TimeSpan OneDay(TimeSpan span)
+    {
+        var now = DateTime.Now;
+        var shift = TimeSpan.Zero;
+        if (Environment.GetEnvironmentVariable("PONDARO_TEST_TIME") is { Length: > 0 } at)
+            shift = now.Date + TimeSpan.Parse(at, System.Globalization.CultureInfo.InvariantCulture) - now;
+        // Room for the test's own minutes of wall time.
+        var start = now + shift;
+        if ((start + span + TimeSpan.FromMinutes(15)).Date == start.Date)
+            return shift;
+        return start.Date.AddDays(1).AddMinutes(1) - now;
+    }
+
+    /// <summary>The command-line option that runs the game's clock <paramref name="offset"/> ahead.</summary>
+    public static string[] Clock(TimeSpan offset) =>
+        ["--clock", (offset < TimeSpan.Zero ? "-" : "+") + ((long)Math.Abs(offset.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s"];
+
     public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
     {
         if (!_process.WaitForExit(seconds * 1000))

@@ -24,7 +24,7 @@ public sealed class GameProcessTests : IDisposable
     public void A_script_that_pauses_moves_the_clock_two_hours_and_resumes_finds_them_credited()
     {
         var script = Path.Combine(AppContext.BaseDirectory, "Scripts", "time-away.txt");
-        var (code, _, err) = GameProcess.Run("--headless", "--data-dir", _dir, "--script", script);
+        var (code, _, err) = GameProcess.Run(["--headless", "--data-dir", _dir, "--script", script, .. GameProcess.Clock(GameProcess.OneDay(TimeSpan.FromHours(2)))]);
         Assert.True(code == 0, err);
         var log = File.ReadAllText(Path.Combine(_dir, "log.txt"));
         Assert.Contains("放置合計放置時間 , 7200 , 加算値 , 7200秒", log);

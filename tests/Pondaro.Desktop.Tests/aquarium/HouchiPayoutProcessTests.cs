@@ -37,7 +37,8 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         var name = video ? "houchi-video" : "houchi";
 
         // The first run makes the save, and the player is one who has seen the story and the tutorials.
-        var first = GameProcess.Play(_dir, data, ["wait 3", "quit"]);
+        var day = GameProcess.OneDay(TimeSpan.FromHours(2));
+        var first = GameProcess.Play(_dir, data, ["wait 3", "quit"], GameProcess.Clock(day));
         Assert.True(first.Code == 0, first.Err);
         var save = new NewDataMoudle(data);
         foreach (var (key, value) in new (string, int)[]
@@ -50,7 +51,7 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         string[] pay = ["press " + (video ? DoubledCloseButton : CloseButton), "pause", "resume", "release " + (video ? DoubledCloseButton : CloseButton)];
         string[] watch = video ? ["tap " + AdButton, "wait 6.5", "shot " + Path.Combine(shots, name + "-doubled.png")] : [];
         var second = GameProcess.Play(_dir, data, ["wait 3", "shot " + Path.Combine(shots, name + "-popup.png"), .. watch, .. pay, "wait 0.4",
-            "shot " + Path.Combine(shots, name + "-shower.png"), "wait 3", "shot " + Path.Combine(shots, name + "-paid.png"), "quit"], "--clock", "+2h");
+            "shot " + Path.Combine(shots, name + "-shower.png"), "wait 3", "shot " + Path.Combine(shots, name + "-paid.png"), "quit"], GameProcess.Clock(day + TimeSpan.FromHours(2)));
         Assert.True(second.Code == 0, second.Err);
 
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
