@@ -1,4 +1,3 @@
-using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Pondaro.Engine;
@@ -194,12 +193,11 @@ internal sealed class TextureCache : IDisposable
     {
         if (_givenUp >= CollectAfterGivenUp)
         {
-            // Whole pages of pixels became garbage at once (a scene's first frame): the collector would keep that
-            // memory committed for later arrays; compacting now gives it back to the system.
+            // Whole pages of pixels became garbage at once (a scene's first frame), and a floor that allocates
+            // nothing per frame would not collect them for a long time: the memory is made free for what comes next.
             Log.Info($"Textures gave {_givenUp >> 20} MB of pixels to the device; collecting them.");
             _givenUp = 0;
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         }
 
         if (++_frame % 120 != 0)
