@@ -8,7 +8,8 @@ namespace Pondaro.Bench;
 
 /// <summary>What the floor's memory is made of, in one process: the game booted headless on the whole-floor save
 /// through the real renderer, then the collector's heap, the art's pages (size, fill, whether they kept their
-/// pixels) and the device copies. Run: `-- floor-memory [FRAMES]`.</summary>
+/// pixels) and the device copies. Run: `-- floor-memory [FRAMES]`, with DOTNET_GCConserveMemory=5 in the environment
+/// for the collector the game's own process runs with.</summary>
 public static class FloorMemory
 {
     public static int Run(string[] args)
