@@ -6,9 +6,11 @@ namespace Pondaro.Bench;
 /// <summary>The fishing field at its fullest: the double catch's 24 creatures swimming on stage 24 (some of them new
 /// kinds with their marks playing), 82 creatures piled in the bucket, the waves and clouds looping; drawn into the
 /// draw list each frame. Run: `frames Fishing`.</summary>
-public sealed class FishingScenario : IFrameScenario
+public class FishingScenario : IFrameScenario
 {
     private FishingWorld? _world;
+
+    protected FishingWorld World => _world!;
     private RenderSystem? _render;
 
     public void Setup()
@@ -21,7 +23,13 @@ public sealed class FishingScenario : IFrameScenario
         _world.FillBucket(FishingFieldManager.LastBucketSlot + 1);
         // The places refilled after the last cast swim in before the timing starts.
         _world.Host.RunSeconds(1.2);
+        Prepare(_world);
         _render = _world.Host.World.GetSystem<RenderSystem>();
+    }
+
+    /// <summary>What a variant adds to the full field before the timing starts.</summary>
+    protected virtual void Prepare(FishingWorld world)
+    {
     }
 
     public void Frame()
@@ -30,7 +38,7 @@ public sealed class FishingScenario : IFrameScenario
         _render!.Render();
     }
 
-    public string Summary()
+    public virtual string Summary()
     {
         var field = _world!.Field;
         var swimming = field.fishes!.Count(f => f.SceneObject.ActiveInHierarchy && f.GetState() == FishF.FISH_F_STATE.MOVING);

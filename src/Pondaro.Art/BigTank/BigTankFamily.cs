@@ -2,7 +2,8 @@ namespace Pondaro.Art;
 
 /// <summary>The big tank's own pictures (atlas "BigTankSa"): its frame, lid, lamps, glass, shadow and light, the
 /// default theme's backdrop and centrepiece, the pictures its slots keep, the lock cover and its button, the ambient
-/// bubble, the present box's parts, and the dress-up screen's theme samples and not-released notice.</summary>
+/// bubble, the present box's parts, the dress-up screen's theme samples and not-released notice, and the accessory
+/// screens' cell parts, gift box, introduction and share card.</summary>
 public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
 {
     public override string FamilyName => "big tank";
@@ -43,10 +44,36 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
             yield return new(BigTankLayout.SampleSprite(t), sample.X, sample.Y, 2f, (c, w, h) => DressUpPainter.Sample(c, w, h, t));
         }
 
+        foreach (var picture in AccePictures())
+            yield return picture;
+
         yield return new(BigTankLayout.BubbleSprite, 28f, 28f, 2f, PresentBoxPainter.Bubble);
         yield return new(BigTankLayout.BoxFrontSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Front);
         yield return new(BigTankLayout.BoxLidSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Lid);
         yield return new(BigTankLayout.BoxOpenLidSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.OpenLid);
         yield return new(BigTankLayout.BoxCoinSprite, PresentBoxPainter.Size, PresentBoxPainter.Size, 2f, PresentBoxPainter.Coin);
+    }
+
+    /// <summary>The accessory screens' pictures.</summary>
+    private static IEnumerable<BigTankPicture> AccePictures()
+    {
+        const float w = AcceNames.CellWidth;
+        const float h = AcceNames.CellHeight;
+        yield return new(AcceNames.CellBase, w, h, 2f, AcceScreenPainter.CellBase);
+        yield return new(AcceNames.CellLockBase, w, h, 2f, AcceScreenPainter.CellLockBase);
+        yield return new(AcceNames.CellCover, w, h, 2f, AcceScreenPainter.CellCover);
+        yield return new(AcceNames.CellLockCover, 50f, 56f, 2f, AcceScreenPainter.CellLockCover);
+        yield return new(AcceNames.CellUnrelMask, 40f, 30f, 2f, AcceScreenPainter.CellUnrelMask);
+        yield return new(AcceNames.CellSoldMark, 52f, 52f, 2f, AcceScreenPainter.CellSoldMark);
+        yield return new(AcceNames.CellNameBase, w - 8f, 46f, 2f, AcceScreenPainter.CellNameBase);
+        yield return new(AcceNames.CellLockNameBase, w - 8f, 46f, 2f, AcceScreenPainter.CellLockNameBase);
+        yield return new(AcceNames.Box, 230f, 170f, 2f, AcceScreenPainter.BoxFront);
+        yield return new(AcceNames.BoxInside, 210f, 90f, 2f, AcceScreenPainter.BoxInside);
+        yield return new(AcceNames.BoxLid, 250f, 90f, 2f, AcceScreenPainter.BoxLid);
+        yield return new(AcceNames.BoxOpenLid, 300f, 220f, 2f, AcceScreenPainter.BoxOpenLid);
+        yield return new(AcceNames.ItemBase, 360f, 360f, 1f, AcceScreenPainter.ItemBase);
+        yield return new(AcceNames.Introduction, 420f, 240f, 2f, AcceScreenPainter.Introduction);
+        yield return new(AcceNames.CardBackground, 400f, 300f, 1f, AcceScreenPainter.CardBackground);
+        yield return new(AcceNames.CardShelf, 220f, 50f, 1f, AcceScreenPainter.CardShelf);
     }
 }

@@ -57,7 +57,7 @@ public sealed class OrnamentFamily : IArtFamily
     public IReadOnlyList<string> Names => _names;
 
     /// <summary>"オブジェ" and the number with two digits.</summary>
-    public static string NameOf(int index) => "オブジェ" + index.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+    public static string NameOf(int index) => OrnamentArt.OrnamentName(index);
 
     public Sprite? Paint(string name)
     {

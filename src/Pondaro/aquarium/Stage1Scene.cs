@@ -106,11 +106,14 @@ public static class Stage1Scene
         UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
 
     /// <summary>The big tank's dress-up pop, opened from the management window's big-tank tab and tank rows, and its
-    /// not-released notice, in front of the window.</summary>
+    /// not-released notice, in front of the window; the accessory catalogue with its pops under the dress-up pop,
+    /// which opens over it, and the accessories' introduction.</summary>
     private static void DressUp(stage1 st, Transform pops, SpriteAtlas ui)
     {
         var art = SpriteSourcesManager.FindAtlas(BigTankLayout.Atlas);
-        var pop = BTChangeLayout.Build(pops, ui, art, st);
+        st.accePop = AccePopLayout.Build(pops, ui, st);
+        st.acceTutorialPop = AcceTutorialPop.Build(pops, ui, art);
+        var pop = BTChangeLayout.Build(pops, ui, art, st, st.accePop);
         if (st.ugMng?.bgTab is { } tab)
             tab.changePop = pop;
         if (st.ugMng?.tankTab?.iScroll?.NodePrefab?.GetComponent<TankManageLineItem>()?.Small1 is { } row)

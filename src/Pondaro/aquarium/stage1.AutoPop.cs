@@ -63,7 +63,16 @@ public sealed partial class stage1
                 PassOver(step, "unitTutorialPop");
                 break;
             case AutoPopStep.AcceTutorial:
-                PassOver(step, "acceTutorialPop");
+                if (acceTutorialPop is null)
+                {
+                    PassOver(step, "acceTutorialPop");
+                    break;
+                }
+
+                acceTutorialPop.Closed -= AutoPopClosed;
+                acceTutorialPop.Closed += AutoPopClosed;
+                HoldQueue(cover: false);
+                acceTutorialPop.ShowWindow();
                 break;
             case AutoPopStep.Guide:
                 isGuideOpen = true;

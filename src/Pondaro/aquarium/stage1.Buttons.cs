@@ -66,7 +66,13 @@ public sealed partial class stage1
             cleanPop.ShowWindow();
     }
 
-    public void OnAcceButton(MouseEvent e) => Later("accePop");
+    public void OnAcceButton(MouseEvent e)
+    {
+        if (accePop is null)
+            Later("accePop");
+        else
+            accePop.ShowWindow();
+    }
 
     /// <summary>To the fishing scene, the music fading out over a second.</summary>
     public void ToFishing()

@@ -74,6 +74,8 @@ public sealed partial class stage1 : Component
     public SMoneyHintPop? sMoneyHintPop;
     public CleanPop? cleanPop;
     public LogBoPop? logBoPop;
+    public AccePop? accePop;
+    public AcceTutorialPop? acceTutorialPop;
 
     public StatusManager? sm;
 

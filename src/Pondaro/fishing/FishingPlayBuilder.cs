@@ -105,6 +105,7 @@ public static class FishingPlayBuilder
         fm.Nami1 = fm.Nami1SR.SceneObject;
 
         Boat(fm, root.Transform, gear);
+        OrnamentLayout.BuildBoots(fm, root.Transform, gear);
         fm.FishField = new SceneObject("FishField", root.Transform);
         var templates = new SceneObject("FieldTemplates", root.Transform);
         templates.SetActive(false);
@@ -315,8 +316,8 @@ public static class FishingPlayBuilder
         GoldRodPopup(fs, pops, ui, gear);
     }
 
-    /// <summary>The level panels of both screens, and over everything the input cover of the tutorial, its popups, the
-    /// new-species popup and the level-up popup.</summary>
+    /// <summary>The level panels of both screens, the ornament popup and the creature lists, and over everything the
+    /// input cover of the tutorial, its popups, the new-species popup and the level-up popup.</summary>
     private static void BuildLevelAndTutorial(FishingScene fs, Camera camera, SpriteAtlas ui, SpriteAtlas? gear)
     {
         var pops = UiBuild.Canvas(camera, "TutorialCanvas", "POP", 10);
@@ -332,6 +333,8 @@ public static class FishingPlayBuilder
         fs.fishingHintPop = FishingTutorialLayout.BuildHint(pops, ui);
         var levelUp = FishingLevelLayout.BuildPopup(pops, ui, SpriteSourcesManager.Instance?.LevelSa);
         var playCanvas = fs.PlayUI!.Transform.Parent!;
+        fs.objeGetPop = OrnamentLayout.BuildPopup(UiBuild.Canvas(camera, "OrnamentCanvas", "POP", 5), ui, gear);
+        FishListLayout.Build(fs, camera, ui, gear, playCanvas);
         fs.fishingLevelItem = FishingLevelLayout.Build(fs.LowerUI_Select!.Transform, playCanvas, ui, levelUp);
     }
 
@@ -474,7 +477,8 @@ public static class FishingPlayBuilder
         pop.PostAD = post;
     }
 
-    private static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)
+    /// <summary>A sprite on the field's layer at a place and order.</summary>
+    internal static SpriteRenderer Renderer(string name, Transform parent, Sprite? sprite, Vector2 position, int order)
     {
         var obj = new SceneObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(position, 0f);

@@ -89,7 +89,7 @@ public sealed partial class FishingScene
             return;
         }
 
-        if (fishingLevelItem is { IsExpAnimationComp: false })
+        if (isObjePopWaiting || fishingLevelItem is { IsExpAnimationComp: false })
             return;
         isApplyExpAnimeNow = false;
         var state = State;
@@ -110,7 +110,7 @@ public sealed partial class FishingScene
     }
 
     /// <summary>Books the cast's catch into the player state: stock, sizes, new kinds, the next stage offered, the
-    /// experience and the play counts; saves; then starts the count-up.</summary>
+    /// experience and the play counts; saves; then starts the count-up, or the ornament popup before it.</summary>
     private void ApplyCatch()
     {
         var state = State;
@@ -127,7 +127,7 @@ public sealed partial class FishingScene
         state.FishingExp += result.Exp;
         // A crash between casts would lose every catch of the visit if only leaving saved.
         state._save(CastSaveReason);
-        fishingLevelItem?.ApplyExpAnimation(true);
+        StartCountOrOrnamentPop();
         isApplyExpAnimeNow = true;
     }
 

@@ -113,6 +113,7 @@ public sealed partial class FishingScene
         // The field wakes under the stage select's cover, so that its creatures are made awake; the switch shows it.
         field?.SetActive(true);
         fm?.SetFish(stage, targetStageFLevel, addLevel + FishingLevel, curPlayCnt, false);
+        ShowBootsFor(stage);
         var name = pro.fStageDataList[stage]!.stageName;
         var night = name.Contains('夜');
         var dark = night || name.Contains("おかしな", StringComparison.Ordinal);
@@ -289,17 +290,27 @@ public sealed partial class FishingScene
             DoubleOnclick(doubleFishButton);
     }
 
-    /// <summary>The stage's creatures now swimming, for the creature list (only while the hook is still).</summary>
+    /// <summary>The stage's creatures with those now swimming marked (only while the hook is still).</summary>
     public void OnFoundFishButton(MouseEvent e)
     {
         if (stat is not (FISHING_STAT.PRE_START or FISHING_STAT.SET_POSITION or FISHING_STAT.SET_REEL))
             return;
-        var list = fm?.GetActiveFishList(selectedStageNo, targetStageFLevel, State.FishingLevel);
-        Log.Info("OnFoundFishButton " + selectedStageNo.ToString(CultureInfo.InvariantCulture) + " " + (list?.Count ?? 0).ToString(CultureInfo.InvariantCulture));
+        OpenFoundFishPop(selectedStageNo, false);
     }
 
     /// <summary>A card's creature list: the stage's creatures without the marks of those on the field.</summary>
-    public void ShowFishListPop(int stageNo) => Log.Info("ShowFishListPop " + stageNo.ToString(CultureInfo.InvariantCulture));
+    public void ShowFishListPop(int stageNo) => OpenFoundFishPop(stageNo, true);
+
+    /// <summary>The list of <paramref name="stageNo"/>, given what the field holds for it at the player's own level
+    /// (the rod's bonus left out).</summary>
+    private void OpenFoundFishPop(int stageNo, bool forceNonNow)
+    {
+        if (foundFishPop is null || fm is null || stageNo is < 1 or > Pro.FISHING_STAGE_NUM)
+            return;
+        var now = fm.GetActiveFishList(stageNo, Singleton<Pro>.Instance.GetFStageReqLevel(stageNo), State.FishingLevel);
+        foundFishPop.SetFishTypes(stageNo, now, forceNonNow);
+        foundFishPop.ShowWindow();
+    }
 
     public void OnFLevelR(MouseEvent e)
     {

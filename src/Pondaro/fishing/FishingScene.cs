@@ -168,6 +168,11 @@ public sealed partial class FishingScene : Component
     public ReleasePop? releasePop;
     public BusPop? busPop;
 
+    /// <summary>A stage's creature list, and the simpler one that nothing opens.</summary>
+    public FoundFishPop? foundFishPop;
+
+    public FishListPop? fishListPop;
+
     // The rods.
     /// <summary>The labels of both rod counters ("NormalRod/RodCount", "SpecialRod/RodCount") under this.</summary>
     public SceneObject? RodCounters;

@@ -54,7 +54,7 @@ public class BigTankArtTests
             BigTankLayout.CoverButtonSprite, BigTankLayout.BubbleSprite, BigTankLayout.BoxFrontSprite, BigTankLayout.BoxLidSprite,
             BigTankLayout.BoxOpenLidSprite, BigTankLayout.BoxCoinSprite, BigTankLayout.SurfaceSprite,
             BigTankLayout.UnrelTankSprite, BigTankLayout.UnrelGachaSprite, BigTankLayout.BubbleNoteSprite,
-            .. Enumerable.Range(0, 11).Select(BigTankLayout.SampleSprite),
+            .. Enumerable.Range(0, 11).Select(BigTankLayout.SampleSprite), .. AcceNames.All,
         ];
         Assert.Equal(names.Order(), atlas.Names.Order());
         Assert.All(names, n => Assert.False(Placeholder.IsPlaceholder(atlas.GetSprite(n)), n));

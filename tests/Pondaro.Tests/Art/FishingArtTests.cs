@@ -35,6 +35,13 @@ public class FishingArtTests
                          FishingArt.Truck, FishingArt.TruckExpress, FishingArt.TruckWheel, FishingArt.Road,
                      }.Concat(FishingArt.DeliverySceneries))
                 data.Add(FishingArt.Atlas, name);
+            // The golden boot, its popup, the share card and the lists' mark.
+            foreach (var name in new[]
+                     {
+                         OrnamentArt.Boot, OrnamentArt.BootGlow, OrnamentArt.BootString, OrnamentArt.PopBoot, OrnamentArt.BootIllust,
+                         OrnamentArt.PageBacking, ObjeSharePop.CardBackground, FishListLayout.NowMark,
+                     })
+                data.Add(FishingArt.Atlas, name);
             return data;
         }
     }

@@ -20,7 +20,6 @@ public class Stage1ButtonsTests
         { nameof(stage1.AchievementButton), "achievementPop" },
         { nameof(stage1.SettingButton), "settingPop" },
         { nameof(stage1.CollectionButton), "collectionPop" },
-        { nameof(stage1.AcceButton), "accePop" },
     };
 
     [Theory]

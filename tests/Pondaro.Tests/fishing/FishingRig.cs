@@ -23,7 +23,7 @@ internal sealed class FishingRig : IDisposable
             tune?.Invoke(t);
         }, seed: seed);
         var assets = Host.World.GetSystem<AssetSystem>();
-        foreach (var atlas in new[] { FishingArt.Atlas, FishingArt.BackgroundAtlas, UiNames.Atlas })
+        foreach (var atlas in new[] { FishingArt.Atlas, FishingArt.BackgroundAtlas, UiNames.Atlas, TankManager.OrnamentAtlas })
         {
             var made = Floor.Atlas(atlas);
             assets.RegisterResource(SpriteSourcesManager.AtlasFolder + atlas, () => made);
@@ -31,6 +31,7 @@ internal sealed class FishingRig : IDisposable
 
         SpriteSourcesManager.Instance!.FStageSa = Floor.Atlas("FStageSa");
         SpriteSourcesManager.Instance.LevelSa = Floor.Atlas("LevelSa");
+        SpriteSourcesManager.Instance.RankMarkSa ??= Floor.Atlas("RankMarkSa");
         // The scene's trace events, which the scene change of a game would have made the holder of.
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
         assets.RegisterLabel(Pro.BUNDLE_NAME_SE_FISH, () => new object[]

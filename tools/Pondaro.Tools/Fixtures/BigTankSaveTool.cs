@@ -6,7 +6,7 @@ public sealed class BigTankSaveTool : ITool
 {
     public string Name => "bigtank-save";
 
-    public string Summary => "bigtank-save " + string.Join("|", BigTankSaves.Kinds) + " DIR: write a save for the big tank locked, enabled without a big creature, in theme 3 with three accessories, with two big creatures and ten kinds, with the show available and its tutorial unseen, dressed up with two big creatures and four themes, or owning the one big creature named";
+    public string Summary => "bigtank-save " + string.Join("|", BigTankSaves.Kinds) + " DIR: write a save for the big tank locked, enabled without a big creature, in theme 3 with three accessories, with two big creatures and ten kinds, with the show available and its tutorial unseen, dressed up with two big creatures and four themes, with a big creature and twelve kinds for the accessories, or owning the one big creature named";
 
     public int Run(string[] args)
     {

@@ -5,7 +5,8 @@ namespace Pondaro.Tools;
 /// with a big creature and three accessories worn, or owning two big creatures and ten ordinary kinds (the swap
 /// and the groups' kind changes to watch), or owning one big creature of a species to watch on its own, or owning a
 /// big creature with the show available and its tutorial unseen, or, to dress the tank up, owning the two big creatures
-/// of the swap and four special themes.</summary>
+/// of the swap and four special themes, or, for the accessories, owning a big creature and twelve kinds (eight
+/// accessories open, six of them not yet seen) with the accessories' introduction still to come.</summary>
 public static class BigTankSaves
 {
     public const string Locked = "locked";
@@ -14,6 +15,10 @@ public static class BigTankSaves
     public const string Swap = "swap";
     public const string Show = "show";
     public const string Dress = "dress";
+    public const string Acce = "acce";
+
+    /// <summary>The ordinary kinds of the accessory save: enough for the accessories that ask for up to 12.</summary>
+    public const int AcceKinds = 12;
 
     /// <summary>The big-tank themes released in the dress-up save, besides the default one.</summary>
     public static readonly THEME_TYPE[] DressThemes = [THEME_TYPE.SP1, THEME_TYPE.SP2, THEME_TYPE.SP3, THEME_TYPE.SP5];
@@ -30,7 +35,7 @@ public static class BigTankSaves
         ["manta"] = 2,
     };
 
-    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show, Dress, .. OneCreature.Keys];
+    public static readonly string[] Kinds = [Locked, Enabled, Theme3, Swap, Show, Dress, Acce, .. OneCreature.Keys];
 
     /// <summary>The big creatures of the swap save: the young leatherback and the marlin.</summary>
     public static readonly int[] SwapCreatures = [23, 10];
@@ -50,6 +55,7 @@ public static class BigTankSaves
         {
             Locked => [1, 3, 4, 5],
             Swap => Enumerable.Range(1, SwapKinds).ToArray(),
+            Acce => Enumerable.Range(1, AcceKinds).ToArray(),
             _ => [1, 2, 3, 4, 5],
         };
         foreach (var k in kinds)
@@ -76,6 +82,13 @@ public static class BigTankSaves
                 sm.setBCharStock(big, 1);
             foreach (var theme in DressThemes)
                 sm.SetBigTankThemesAvail(theme, 1);
+            return;
+        }
+
+        if (kind == Acce)
+        {
+            sm.setBCharStock(SwapCreatures[0], 1);
+            sm.AcceTutFlg = 0;
             return;
         }
 

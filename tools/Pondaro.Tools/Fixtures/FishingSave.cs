@@ -59,4 +59,31 @@ public static class FishingSave
         if (introRead)
             sm.FishingLevel = IntroReadLevel;
     }, "fishing first visit");
+
+    /// <summary>The fishing level of <see cref="WriteBoot"/>: far above stage 1, so that a cast's count-up cannot reach
+    /// the next level and no level-up popup comes between the ornament and the next cast.</summary>
+    public const int BootLevel = 20;
+
+    /// <summary>Writes a returning player's save for the golden boot of stage 1: every kind of the stage owned (so the
+    /// boot shows), its ornament at height <paramref name="height"/>, the three gold rods of a new save and the
+    /// tutorials seen; only stage 1 released.</summary>
+    public static void WriteBoot(string folder, int height = 5)
+    {
+        if (height is < 0 or > 6)
+            throw new ArgumentOutOfRangeException(nameof(height), "A boot still on the sea floor stands at 0 to 6.");
+        FixtureSave.Write(folder, (sm, pro) =>
+        {
+            foreach (var kind in pro.GetGettableFishList(1))
+            {
+                sm.setCharStock(kind, 1);
+                sm.SetFishSetTank(kind, pro.GetDefaultFishSetTankID(kind));
+                sm.SetTankLevel(pro.GetDefaultFishSetTankID(kind), 1);
+            }
+
+            sm.GetNewGetList();
+            sm.FishingLevel = BootLevel;
+            sm.SetObjePos(1, height);
+            FixtureSave.AllTutorialsSeen(sm);
+        }, "fishing boot");
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Pondaro.Engine;
 
@@ -193,7 +192,7 @@ public sealed partial class TankManager : Component
     {
         if (ObjeSR is null)
             return false;
-        var sprite = ObjeSA?.GetSprite("オブジェ" + index.ToString("00", CultureInfo.InvariantCulture));
+        var sprite = ObjeSA?.GetSprite(OrnamentArt.OrnamentName(index));
         ObjeSR.Sprite = sprite;
         var k = r.posInidex - 1;
         var s = TakeOrnamentSpot(k);

@@ -4,10 +4,11 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The dress-up pop's layout, in one place: the big creatures' rows, the two companion slots, the theme
-/// preview over its three-cell carousel, and the decide button; and its companion choice in front of it.</summary>
+/// preview over its three-cell carousel, the three accessory slots and the decide button; and its companion and
+/// accessory choices in front of it.</summary>
 public static class BTChangeLayout
 {
-    private static readonly Vector2 WindowSize = new(600f, 1000f);
+    private static readonly Vector2 WindowSize = new(600f, 1100f);
     private static readonly Vector2 CompanionSize = new(250f, 92f);
 
     /// <summary>The preview's window, and how the tank-sized decoration is shrunk into it.</summary>
@@ -17,30 +18,39 @@ public static class BTChangeLayout
 
     private static readonly Color Caption = ManageBuild.CaptionInk;
 
-    /// <summary>Builds the pop, hidden, under <paramref name="canvas"/>, with the big tank and the management window
-    /// it works with.</summary>
-    public static BTChangePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art, stage1 st)
+    /// <summary>Builds the pop, hidden, under <paramref name="canvas"/>, with the big tank, the management window and
+    /// the accessory catalogue it works with.</summary>
+    public static BTChangePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art, stage1 st, AccePop? accePop)
     {
         var pop = PopupLayout.Create<BTChangePop>(canvas, "BTChangePop", ui, UiNames.PopupLarge, WindowSize, "装扮大水族箱");
         var w = pop.PopItems!.Transform;
 
-        UiBuild.Text("CharaCaption", w, "大型生物", new Vector2(0f, 400f), new Vector2(300f, 30f), 22f, Caption);
-        (pop.MainChara_Image, pop.MainChara_NameText, pop.MainChara_LButton, pop.MainChara_RButton) = CharaRow(w, ui, "MainChara", "主角", 340f);
-        (pop.SubChara_Image, pop.SubChara_NameText, pop.SubChara_LButton, pop.SubChara_RButton) = CharaRow(w, ui, "SubChara", "配角", 250f);
+        UiBuild.Text("CharaCaption", w, "大型生物", new Vector2(0f, 450f), new Vector2(300f, 30f), 22f, Caption);
+        (pop.MainChara_Image, pop.MainChara_NameText, pop.MainChara_LButton, pop.MainChara_RButton) = CharaRow(w, ui, "MainChara", "主角", 390f);
+        (pop.SubChara_Image, pop.SubChara_NameText, pop.SubChara_LButton, pop.SubChara_RButton) = CharaRow(w, ui, "SubChara", "配角", 300f);
 
-        UiBuild.Text("CompanionCaption", w, "同伴（点选更换）", new Vector2(0f, 185f), new Vector2(300f, 30f), 22f, Caption);
-        pop.SubCharaMini1 = Companion(w, ui, "SubCharaMini1", new Vector2(-140f, 125f));
-        pop.SubCharaMini2 = Companion(w, ui, "SubCharaMini2", new Vector2(140f, 125f));
+        UiBuild.Text("CompanionCaption", w, "同伴（点选更换）", new Vector2(0f, 235f), new Vector2(300f, 30f), 22f, Caption);
+        pop.SubCharaMini1 = Companion(w, ui, "SubCharaMini1", new Vector2(-140f, 175f));
+        pop.SubCharaMini2 = Companion(w, ui, "SubCharaMini2", new Vector2(140f, 175f));
 
-        UiBuild.Text("ThemeCaption", w, "主题", new Vector2(0f, 55f), new Vector2(300f, 30f), 22f, Caption);
+        UiBuild.Text("ThemeCaption", w, "主题", new Vector2(0f, 105f), new Vector2(300f, 30f), 22f, Caption);
         pop.themeSelector = Carousel(w, ui, art);
 
-        pop.DecideButton = PopupLayout.Button(w, "DecideButton", ui, "大", "桃", new Vector2(0f, -450f), "决定");
+        pop.DecideButton = PopupLayout.Button(w, "DecideButton", ui, "大", "桃", new Vector2(0f, -505f), "决定");
 
-        for (var i = 0; i < pop.acceSelectors.Length; i++)
-            pop.acceSelectors[i] = new SceneObject("AcceSelector" + (i + 1), w).AddComponent<AcceSelector>();
-        pop.accePop = new SceneObject("AccePop", canvas).AddComponent<AccePop>();
+        UiBuild.Text("AcceCaption", w, "饰品（点选更换）", new Vector2(0f, -375f), new Vector2(300f, 30f), 22f, Caption);
         pop.subMiniSelPop = BigTankSubSelectPop.Build(canvas, ui, pop);
+        var acceSelectPop = AcceSelectLayout.Build(canvas, ui, accePop);
+        acceSelectPop.Closed += pop.OnCloseAcceSel;
+        for (var i = 0; i < pop.acceSelectors.Length; i++)
+            pop.acceSelectors[i] = AcceSelectLayout.Slot(w, ui, acceSelectPop, i + 1, new Vector2(-188f + 188f * i, -432f));
+        pop.accePop = accePop;
+        if (accePop is not null)
+        {
+            accePop.bTChangePop = pop;
+            accePop.acceSelectPop = acceSelectPop;
+        }
+
         pop.bigTankManager = st.btm;
         pop.curtainAnime = st.btm?.GetComponentInChildren<CurtainAnime>(true);
         pop.ugMng = st.ugMng;
@@ -76,7 +86,7 @@ public static class BTChangeLayout
     /// <summary>The preview window over the three cells and their arrows.</summary>
     private static TankThemeSelector Carousel(Transform w, SpriteAtlas ui, SpriteAtlas? art)
     {
-        var root = UiBuild.Rect("TankThemeSelector", w, new Vector2(560f, 460f), new Vector2(0f, -190f)).SceneObject;
+        var root = UiBuild.Rect("TankThemeSelector", w, new Vector2(560f, 460f), new Vector2(0f, -140f)).SceneObject;
         var selector = root.AddComponent<TankThemeSelector>();
         var frame = UiBuild.Picture("PreviewFrame", root.Transform, ui.GetSprite(UiNames.PopupFrame), new Vector2(0f, 75f), PreviewSize + new Vector2(16f, 16f));
         frame.RaycastTarget = false;

@@ -1,35 +1,19 @@
 using System.Globalization;
-using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
 
 /// <summary>The show result's share card: the grade's picture on the card background, and a share text with the
 /// grade's word; its share button writes the card as the share picture.</summary>
-public sealed class ShowSharePop : PopupShape
+public sealed class ShowSharePop : SharePopShape
 {
-    public const string FileName = "myImage.png";
-
-    public SceneObject? ShareButton;
-
-    /// <summary>The card's background.</summary>
-    public Sprite? BGSp;
+    public const string FileName = ShareCard.FileName;
 
     /// <summary>The grade pictures of the card, best first.</summary>
     public Sprite?[] ResultSprites = new Sprite?[4];
 
-    public Label? ShareText;
-    public Image? ShareImage;
-
-    public string shareStr = "";
-
     /// <summary>The grades' words, best first.</summary>
     public readonly string[] resultTexts2 = ["Excellent", "Great", "Nice", "Good"];
-
-    public Sprite? shareSprite;
-    public Texture? texture;
-
-    protected override void AddButtons() => AddButton(ShareButton, OnShareButton);
 
     /// <summary>The share line and card of grade <paramref name="result"/>; <paramref name="point"/> is not shown.</summary>
     public void SetResult(int result, int point)
@@ -40,58 +24,16 @@ public sealed class ShowSharePop : PopupShape
             result = 3;
         }
 
-        var line = "【ショー結果】" + resultTexts2[result] + ShowResultPop.resultTexts[result];
-        if (ShareText is not null)
-            ShareText.Text = line;
-        shareStr = MyUtil.getShareText() + "\r" + line + "\r#Pondaro";
-        if (BGSp is null)
-        {
-            Log.Warn("ShowSharePop: no card background; the card is left out");
-            return;
-        }
-
-        var layers = new List<Texture> { BGSp.GetTextureSameSizeAsSprite() };
-        var W = layers[0].Width;
-        var H = layers[0].Height;
-        var points = new List<Vector2> { Vector2.Zero };
-        if (ResultSprites[result] is { } grade)
-        {
-            var picture = grade.GetTextureSameSizeAsSprite();
-            layers.Add(picture);
-            points.Add(new Vector2(W / 2 - picture.Width / 2, H / 2 - picture.Height / 2 - 18));
-        }
-
-        texture = MyUtil.CreateTextureBlend(new Vector2(W, H), layers, points);
-        shareSprite = new Sprite("ShowShareCard", texture, new RectF(0, 0, W, H), Vector2.Zero, BGSp.PixelsPerUnit);
-        if (ShareImage is not null)
-            ShareImage.Sprite = shareSprite;
-    }
-
-    /// <summary>Writes the card as the share picture; nothing without a card.</summary>
-    public void OnShareButton(MouseEvent e)
-    {
-        if (isPopAnimationNow)
-            return;
-        if (texture is null)
-        {
-            Log.Warn("ShowSharePop: no card to share");
-            return;
-        }
-
-        Singleton<Pro>.Instance.Share(shareStr, texture, FileName);
+        SetCard("【ショー結果】" + resultTexts2[result] + ShowResultPop.resultTexts[result], (ResultSprites[result], 0, -18));
     }
 
     /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>.</summary>
     public static ShowSharePop Build(Transform canvas, SpriteAtlas ui)
     {
-        var pop = PopupLayout.Create<ShowSharePop>(canvas, "ShowSharePop", ui, PopupSize.Medium, "分享");
-        var window = pop.PopItems!.Transform;
+        var pop = Build<ShowSharePop>(canvas, ui, "ShowSharePop");
         pop.BGSp = ui.GetSprite(ShowNames.CardBackground);
         for (var i = 0; i < pop.ResultSprites.Length; i++)
             pop.ResultSprites[i] = ui.GetSprite(ShowNames.CardPictures[i]);
-        pop.ShareImage = UiBuild.Picture("ShareImage", window, null, new Vector2(0f, 60f), new Vector2(420f, 315f));
-        pop.ShareText = PopupLayout.Text(window, "ShareText", "", new Vector2(0f, -150f), new Vector2(480f, 60f), 24f);
-        pop.ShareButton = PopupLayout.Button(window, "ShareButton", ui, "大", "緑", new Vector2(0f, -240f), "分享");
         return pop;
     }
 }

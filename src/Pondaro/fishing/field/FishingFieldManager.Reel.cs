@@ -91,7 +91,7 @@ public sealed partial class FishingFieldManager
             isReelMoving = false;
             stat = FISHING_STAT.SET_REEL;
         };
-        _reelUpEnded ??= StartToBacketAnime;
+        _reelUpEnded ??= ReelUpEnded;
         _reelingDown = toBottom;
         Tween tween;
         if (toBottom)
@@ -105,6 +105,13 @@ public sealed partial class FishingFieldManager
         }
 
         tween.SetEase(Ease.Linear).OnUpdate(_reelStep).OnComplete(toBottom ? _reelDownEnded : _reelUpEnded);
+    }
+
+    /// <summary>The line is up: a boot still riding stops, and the hooked creatures go into the bucket.</summary>
+    private void ReelUpEnded()
+    {
+        OrnamentReelUpEnded();
+        StartToBacketAnime();
     }
 
     private void ReelStep()

@@ -115,4 +115,6 @@ public sealed partial class FishingFieldManager : Component
     partial void OrnamentArm(Transform? hook);
 
     partial void OrnamentSetGold(bool gold);
+
+    partial void OrnamentReelUpEnded();
 }

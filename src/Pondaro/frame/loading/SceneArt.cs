@@ -19,11 +19,11 @@ public static class SceneArt
             nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
         ],
         // The fishing scene: the field's gear and backgrounds, the creatures and their rank marks, the stage cards'
-        // pictures, the interface.
+        // pictures, the ornaments, the interface.
         [FishingSceneBuilder.Name] =
         [
             FishingArt.Atlas, FishingArt.BackgroundAtlas, nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.RankMarkSa),
-            nameof(SpriteSourcesManager.FStageSa), UiNames.Atlas,
+            nameof(SpriteSourcesManager.FStageSa), TankManager.OrnamentAtlas, UiNames.Atlas,
         ],
     };
 

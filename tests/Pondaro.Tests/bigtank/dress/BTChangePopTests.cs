@@ -192,7 +192,8 @@ public class BTChangePopTests
         pop.OnDecideButton(null!);
         Assert.True(game.Host.RunUntil(() => !pop.Pop!.ActiveSelf, 120), "the pop did not close");
         Assert.Equal(rebuilt, btm.GetComponentInChildren<CurtainAnime>(true)!.state == CurtainAnime.HELD);
-        Assert.Equal(!inWindow, game.Log.Lines.Any(l => l.Contains("AccePop", StringComparison.Ordinal)));
+        // Outside the window the accessory catalogue opens again, whose close opens the curtain.
+        Assert.Equal(!inWindow, game.Stage.accePop!.Pop!.ActiveSelf);
         if (change == "theme")
             Assert.Equal(inWindow ? THEME_TYPE.DEFAULT : THEME_TYPE.SP3, btm.currentTheme);
     }

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>The share card of an ornament fished up: its picture, enlarged, on the card, and a line with its name.</summary>
+public sealed class ObjeSharePop : SharePopShape
+{
+    /// <summary>The card's background, in the fishing gear's atlas.</summary>
+    public const string CardBackground = "オブジェ共有_カード背景";
+
+    public const float CardWidth = 420f, CardHeight = 315f;
+
+    /// <summary>The ornament's name and picture.</summary>
+    public string itemName = "";
+
+    public Sprite? itemSp;
+
+    /// <summary>How much larger than its own size the picture lies on the card.</summary>
+    public float pictureZoom = 1f;
+
+    /// <summary>Prepares the card and the share text of ornament <paramref name="name"/> drawn as <paramref name="sprite"/>.</summary>
+    public void SetItem(string name, Sprite? sprite)
+    {
+        itemName = name;
+        itemSp = sprite;
+        SetCard("【オブジェ獲得】" + name + "を釣り上げた！", (Enlarged(sprite), 0, 0));
+        if (ShareText is not null)
+            ShareText.Text = name;
+    }
+
+    /// <summary>The picture at <see cref="pictureZoom"/> times its size, drawn afresh for the card.</summary>
+    private Sprite? Enlarged(Sprite? sprite)
+    {
+        if (sprite is null || pictureZoom == 1f)
+            return sprite;
+        var own = sprite.GetTextureSameSizeAsSprite();
+        var big = own.Resized(Math.Max(1, (int)(own.Width * pictureZoom)), Math.Max(1, (int)(own.Height * pictureZoom)));
+        return new Sprite(sprite.Name, big, new RectF(0, 0, big.Width, big.Height), new Vector2(0.5f, 0.5f), sprite.PixelsPerUnit);
+    }
+
+    /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>,
+    /// the picture <paramref name="zoom"/> times its own size.</summary>
+    public static ObjeSharePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art, float zoom)
+    {
+        var pop = Build<ObjeSharePop>(canvas, ui, "ObjeSharePop");
+        pop.BGSp = art?.GetSprite(CardBackground);
+        pop.pictureZoom = zoom;
+        return pop;
+    }
+}
