@@ -91,7 +91,8 @@ internal sealed class TextureCache : IDisposable
         if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
         {
             var entry = e;
-            if (texture.TryGiveUpPixels(e.Version, (block, into) => ReadDevice(entry.Device, block, into)))
+            entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
+            if (texture.TryGiveUpPixels(e.Version, entry.ReadBack))
                 _givenUp += (long)texture.Width * texture.Height * 4;
         }
 
@@ -256,5 +257,8 @@ internal sealed class TextureCache : IDisposable
         public required Texture2D Device;
         public int Version;
         public int LastUsed;
+
+        /// <summary>Reads this copy back for its texture once the texture gave its pixels up; made once.</summary>
+        public TextureReadBack? ReadBack;
     }
 }
