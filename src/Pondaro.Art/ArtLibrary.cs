@@ -11,9 +11,18 @@ public sealed class ArtLibrary : ISpritePreparer
 
     public ArtLibrary(IEnumerable<ArtAtlas> atlases)
     {
+        var packers = new HashSet<SpritePacker>();
         foreach (var atlas in atlases)
+        {
             _atlases.Add(atlas.Name, atlas);
+            if (atlas.Packer is { } packer && packers.Add(packer))
+                packer.PageFilled += page => PagesFilledTo?.Invoke(page);
+        }
     }
+
+    /// <summary>Hears each page that an atlas has filled, on the drawing thread (the world's renderer, which puts
+    /// it on the device and so frees its pixels here while the rest is drawn).</summary>
+    public Action<Texture>? PagesFilledTo { get; set; }
 
     /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
     /// when omitted).</summary>

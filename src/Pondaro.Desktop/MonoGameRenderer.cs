@@ -179,6 +179,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _device.SetRenderTarget(null);
     }
 
+    public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
+
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {
         if (_capture is null || _capture.Width != target.Width || _capture.Height != target.Height)

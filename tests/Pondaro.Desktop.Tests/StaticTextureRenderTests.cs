@@ -70,4 +70,19 @@ public class StaticTextureRenderTests
         Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
         Assert.Equal(reference, Draw(a, b).Pixels);
     }
+
+    [Fact]
+    public void A_page_sent_ahead_goes_to_the_device_without_being_drawn_and_then_draws_the_same()
+    {
+        var (keptA, keptB, _) = Squares(staticPages: false);
+        var reference = Draw(keptA, keptB).Pixels.ToArray();
+        var (a, b, _) = Squares();
+
+        _host.Render(() => { });
+        _host.Host.World.GetSystem<RenderSystem>().UploadAhead(a.Texture);
+        _host.Host.Step();
+
+        Assert.False(a.Texture.HasPixels);
+        Assert.Equal(reference, Draw(a, b).Pixels);
+    }
 }

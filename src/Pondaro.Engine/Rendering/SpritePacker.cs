@@ -41,6 +41,10 @@ public sealed class SpritePacker
     /// <summary>The pages are drawn only (<see cref="Texture.Static"/>): nothing reads them but the renderer.</summary>
     public bool StaticPages { get; }
 
+    /// <summary>A page is done: a sprite did not fit in it and the next page opened. Raised outside the packer's
+    /// lock, on the packing thread, once a page; a static page may then be put on the device.</summary>
+    public event Action<Texture>? PageFilled;
+
     /// <summary>The pages made so far.</summary>
     public IReadOnlyList<Texture> Pages
     {
@@ -82,13 +86,14 @@ public sealed class SpritePacker
         var result = new Sprite[sprites.Count];
         var blocks = new (Page Page, PixelRegion Block)?[sprites.Count];
         var writing = new List<Page>();
+        var filled = new List<Texture>();
         lock (_lock)
         {
             for (var i = 0; i < sprites.Count; i++)
             {
                 if (Fits(sprites[i]) is not var (w, h))
                     continue;
-                var (page, block) = Place(w + 2 * Padding, h + 2 * Padding, writing);
+                var (page, block) = Place(w + 2 * Padding, h + 2 * Padding, writing, filled);
                 blocks[i] = (page, block);
             }
 
@@ -118,6 +123,8 @@ public sealed class SpritePacker
             }
         }
 
+        foreach (var page in filled)
+            PageFilled?.Invoke(page);
         return result;
     }
 
@@ -134,7 +141,7 @@ public sealed class SpritePacker
         return (w, h);
     }
 
-    private (Page, PixelRegion) Place(int width, int height, List<Page> writing)
+    private (Page, PixelRegion) Place(int width, int height, List<Page> writing, List<Texture> filled)
     {
         // Earlier pages first: small sprites fill the gaps that large ones left. A page that gave its pixels up
         // takes no more.
@@ -155,6 +162,13 @@ public sealed class SpritePacker
 
             page.Needed = Math.Max(page.Needed, Rows(block.YMax));
             return (page, block);
+        }
+
+        foreach (var page in _pages)
+        {
+            if (!page.Filled)
+                filled.Add(page.Texture);
+            page.Filled = true;
         }
 
         var space = new SkylinePacker(PageSize, PageSize);
@@ -205,6 +219,9 @@ public sealed class SpritePacker
 
         /// <summary>Gave its pixels up: no more sprites.</summary>
         public bool Closed { get; set; }
+
+        /// <summary>Announced as filled.</summary>
+        public bool Filled { get; set; }
 
         /// <summary>The rows the sprites placed so far need.</summary>
         public int Needed { get; set; }

@@ -193,4 +193,17 @@ public class SpritePackerTests
         Assert.Equal(Picture("a", 20, 20, 1).Texture.Pixels, Texture.FromSprite(first).Pixels);
         Assert.Equal(Picture("b", 20, 20, 2).Texture.Pixels, Texture.FromSprite(second).Pixels);
     }
+
+    [Fact]
+    public void A_page_is_announced_filled_once_when_the_next_one_opens()
+    {
+        var packer = new SpritePacker("test", 64);
+        var filled = new List<Texture>();
+        packer.PageFilled += filled.Add;
+        // Four blocks of 28 + 4 border fill a 64 page; the fifth and the ninth open pages 2 and 3.
+        var packed = Enumerable.Range(0, 9).Select(i => packer.Pack(Picture("q" + i, 28, 28, i))).ToList();
+
+        Assert.Equal([packed[0].Texture, packed[4].Texture], filled);
+        Assert.Equal(3, packer.Pages.Count);
+    }
 }
