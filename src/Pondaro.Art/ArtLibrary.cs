@@ -53,7 +53,7 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(AtlasNames.TitleSa, Pages(AtlasNames.TitleSa, sharedPages), TitleArt.Create()),
             // The fishing field's gear shares its own pages; its backgrounds are large enough to keep a texture each.
             new ArtAtlas(FishingArt.Atlas, Pages(FishingArt.Atlas, sharedPages), FishingGearFamily.Create(),
-                FishingSelectFamily.Create(), FishingOrnamentFamily.Create()),
+                FishingSelectFamily.Create(), FishingOrnamentFamily.Create(), FishingResultFamily.Create()),
             new ArtAtlas(FishingArt.BackgroundAtlas, (SpritePacker?)null, FishingBackgroundFamily.Create(), FishingSelectFamily.Backdrop()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);

@@ -9,12 +9,23 @@ public sealed class RandomSource : WorldSystem
     private const int FloatSteps = 1 << 24;
 
     private System.Random _random = new();
+    private int? _seed;
+    private int _streams;
 
     /// <summary>The running world's random source.</summary>
     public static RandomSource Shared => World.Current.GetSystem<RandomSource>();
 
     /// <summary>Restarts the sequence from a seed.</summary>
-    public void Seed(int seed) => _random = new System.Random(seed);
+    public void Seed(int seed)
+    {
+        _random = new System.Random(seed);
+        _seed = seed;
+        _streams = 0;
+    }
+
+    /// <summary>A generator of its own, for a part of the game that keeps one: seeded from this source's seed when
+    /// it has one (the n-th such generator alike each run), without drawing from this source's sequence.</summary>
+    public System.Random NewStream() => _seed is { } seed ? new System.Random(unchecked(seed * 31 + ++_streams)) : new System.Random();
 
     /// <summary>An integer in [<paramref name="min"/>, <paramref name="max"/>): max is never returned; when max is
     /// not above min, min is.</summary>

@@ -74,6 +74,7 @@ public static class FishingPlayBuilder
         BuildPlayScreen(fs, camera, ui, gear);
         FishingSelectBuilder.Build(fs, camera, ui, gear, backgrounds);
         BuildLevelAndTutorial(fs, camera, ui, gear);
+        FishingResultLayout.Build(fs, camera, ui, gear);
         fs.field.SetActive(false);
         fs.LowerUI?.SetActive(false);
         fs.RodCounters?.SetActive(false);

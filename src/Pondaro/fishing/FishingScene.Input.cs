@@ -128,15 +128,20 @@ public sealed partial class FishingScene
 
     public void OnTapAreaUp(MouseEvent e) => ReleaseHook();
 
-    /// <summary>With no cast finished: from the stage select back to the aquarium, from the play screen back to the
-    /// stage select; the double catch ends either way.</summary>
+    /// <summary>After a finished cast the visit ends in its result, saved. Without one: from the stage select back to
+    /// the aquarium, from the play screen back to the stage select; the double catch ends either way.</summary>
     public void OnBackButtonClick(MouseEvent e)
     {
         if (isChangingType || stat != FISHING_STAT.PRE_START)
             return;
-        // The visit's result is not shown yet: after casts the catch is saved and the visit leaves as without them.
         if (fishingCnt > 0)
-            State._save("fishing end");
+        {
+            ShowResultPop();
+            State._save(EndSaveReason);
+            stat = FISHING_STAT.POST_FINISH;
+            return;
+        }
+
         fm?.FinishDouble();
         if (isStageSelect)
             LeaveToAquarium();

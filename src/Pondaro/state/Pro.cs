@@ -32,7 +32,14 @@ public sealed partial class Pro : Singleton<Pro>
     public TableTextSource TableSource { get; set; } = EmbeddedTables.Read;
 
     /// <summary>The uniform random source of the random lookups.</summary>
-    public Random Random { get; set; } = new();
+    public Random Random
+    {
+        // Taken from the world's source, so that a seeded run draws the same sizes and gacha results each time.
+        get => _random ??= RandomSource.Shared.NewStream();
+        set => _random = value;
+    }
+
+    private Random? _random;
 
     /// <summary>Why the tables could not be loaded when this woke; null when they loaded. Start-up shows its
     /// message.</summary>

@@ -59,4 +59,25 @@ public class RandomSourceTests
         using var next = new HeadlessHost();
         Assert.NotSame(first, RandomSource.Shared);
     }
+
+    [Fact]
+    public void A_seeded_source_hands_out_the_same_streams_each_run_without_drawing_from_its_own_sequence()
+    {
+        static (int[] Streams, int Next) Run()
+        {
+            using var host = new HeadlessHost();
+            RandomSource.Shared.Seed(3);
+            var first = RandomSource.Shared.NewStream();
+            var second = RandomSource.Shared.NewStream();
+            return ([first.Next(), first.Next(), second.Next()], RandomSource.Shared.Range(0, int.MaxValue));
+        }
+
+        var a = Run();
+        var b = Run();
+        Assert.Equal(a.Streams, b.Streams);
+        Assert.NotEqual(a.Streams[0], a.Streams[2]);
+        using var plain = new HeadlessHost();
+        RandomSource.Shared.Seed(3);
+        Assert.Equal(RandomSource.Shared.Range(0, int.MaxValue), a.Next);
+    }
 }

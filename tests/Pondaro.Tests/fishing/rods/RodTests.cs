@@ -57,24 +57,16 @@ public class RodTests
     }
 
     [Theory]
-    [InlineData(7, false, 5, 1)]
-    [InlineData(2, false, 1, 0)]
+    [InlineData(7, false, 5, 2)]
+    [InlineData(2, false, 2, 0)]
     [InlineData(0, true, 5, 0)]
     public void Back_on_the_stage_select_the_rod_icons_show_the_rods_left_after_the_play_screen(int rods, bool refill, int first, int second)
     {
+        // Only a visit without a finished cast goes back to the stage select (after one it ends in its result).
         using var rig = Rig(rods, cool: rods == 0 ? 60_000 : 0);
         var fs = rig.Scene!;
         if (refill)
-        {
             fs.ForceRecoverPlaying();
-        }
-        else
-        {
-            fs.OnMainButtonDown(E);
-            rig.Run(1.2);
-            fs.OnMainButtonUp(E);
-            Assert.True(rig.UntilNextCast(), "the cast never ended");
-        }
 
         fs.OnBackButtonClick(E);
         rig.Run(1.05);
