@@ -3,7 +3,8 @@ using BenchmarkDotNet.Running;
 namespace Pondaro.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/Pondaro.Bench -- --filter '*'`,
-/// a frame harness by name (`-- frames NAME`), or the floor's figures against their goals (`-- floor`).</summary>
+/// a frame harness by name (`-- frames NAME`), the floor's figures against their goals (`-- floor`), or what the
+/// floor's memory is made of (`-- floor-memory`).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,6 +13,8 @@ public static class Program
         PondaroGame.Settings.Apply();
         if (args.Length >= 1 && args[0] == "frames")
             return FrameHarness.Run(args.Skip(1).ToArray());
+        if (args.Length >= 1 && args[0] == "floor-memory")
+            return FloorMemory.Run(args.Skip(1).ToArray());
         if (args.Length >= 1 && args[0] == "floor")
             return FloorFigures.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

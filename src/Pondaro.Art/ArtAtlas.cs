@@ -14,10 +14,11 @@ public sealed class ArtAtlas
     private readonly ConcurrentDictionary<string, Lazy<Sprite>> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IReadOnlyList<string>> _names;
     private readonly Lazy<SpriteAtlas> _engineAtlas;
+    private readonly Lock _preparing = new();
 
     /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
-        : this(name, new SpritePacker(name), families)
+        : this(name, new SpritePacker(name, staticPages: true), families)
     {
     }
 
@@ -54,6 +55,10 @@ public sealed class ArtAtlas
 
     public IReadOnlyList<IArtFamily> Families => _families;
 
+    /// <summary>The pages the atlas packs into (shared with the atlases drawn beside it); null when each sprite keeps
+    /// its own texture.</summary>
+    public SpritePacker? Packer => _packer;
+
     /// <summary>Every name the atlas draws.</summary>
     public IReadOnlyList<string> Names => _names.Value;
 
@@ -78,19 +83,33 @@ public sealed class ArtAtlas
 
     internal void Prepare(IEnumerable<string>? names, ParallelOptions options)
     {
-        var todo = new List<string>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var n in names ?? Names)
-            if (!_cache.ContainsKey(n) && seen.Add(n))
-                todo.Add(n);
-        var drawn = new Sprite[todo.Count];
-        Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
-        // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures) share a
-        // page, and the pages come out alike from run to run. A name made meanwhile on first use keeps that sprite.
-        for (var i = 0; i < todo.Count; i++)
+        // One making ahead at a time: a second one for the same names (the floor's art drawn early, then asked for
+        // by its loading cover) waits and finds them made, rather than drawing and packing them twice.
+        lock (_preparing)
         {
-            var sprite = drawn[i];
-            _ = _cache.GetOrAdd(todo[i], _ => new Lazy<Sprite>(() => Pack(sprite), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+            var todo = new List<string>();
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var n in names ?? Names)
+                if (!_cache.ContainsKey(n) && seen.Add(n))
+                    todo.Add(n);
+            var drawn = new Sprite[todo.Count];
+            Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
+            // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures)
+            // share a page, and the pages come out alike from run to run; packed together, each page grows once.
+            // A name made meanwhile on first use keeps that sprite, and its drawing is not packed.
+            var fresh = new List<int>(todo.Count);
+            for (var i = 0; i < todo.Count; i++)
+                if (!_cache.ContainsKey(todo[i]))
+                    fresh.Add(i);
+            var unpacked = new Sprite[fresh.Count];
+            for (var k = 0; k < fresh.Count; k++)
+                unpacked[k] = drawn[fresh[k]];
+            var packed = _packer is null ? unpacked : _packer.Pack(unpacked);
+            for (var k = 0; k < fresh.Count; k++)
+            {
+                var sprite = packed[k];
+                _ = _cache.GetOrAdd(todo[fresh[k]], _ => new Lazy<Sprite>(() => sprite, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+            }
         }
     }
 

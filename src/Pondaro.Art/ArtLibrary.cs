@@ -11,9 +11,18 @@ public sealed class ArtLibrary : ISpritePreparer
 
     public ArtLibrary(IEnumerable<ArtAtlas> atlases)
     {
+        var packers = new HashSet<SpritePacker>();
         foreach (var atlas in atlases)
+        {
             _atlases.Add(atlas.Name, atlas);
+            if (atlas.Packer is { } packer && packers.Add(packer))
+                packer.PageFilled += page => PagesFilledTo?.Invoke(page);
+        }
     }
+
+    /// <summary>Hears each page that an atlas has filled, on the drawing thread (the world's renderer, which puts
+    /// it on the device and so frees its pixels here while the rest is drawn).</summary>
+    public Action<Texture>? PagesFilledTo { get; set; }
 
     /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
     /// when omitted).</summary>
@@ -24,11 +33,11 @@ public sealed class ArtLibrary : ISpritePreparer
         // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
         // decorations of both tank sizes; the hall's floor around the tanks; the big tank with its themes and
         // accessories.
-        var creatures = sharedPages ? new SpritePacker("creatures") : null;
-        var tanks = sharedPages ? new SpritePacker("tanks") : null;
-        var decorations = sharedPages ? new SpritePacker("decorations") : null;
-        var floor = sharedPages ? new SpritePacker("floor") : null;
-        var bigTank = sharedPages ? new SpritePacker("bigtank") : null;
+        var creatures = Pages("creatures", sharedPages);
+        var tanks = Pages("tanks", sharedPages);
+        var decorations = Pages("decorations", sharedPages);
+        var floor = Pages("floor", sharedPages);
+        var bigTank = Pages("bigtank", sharedPages);
         return new ArtLibrary(
         [
             new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
@@ -41,14 +50,19 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(BigTankLayout.Atlas, bigTank, new BigTankFamily()),
             new ArtAtlas(BigTankLayout.ThemeAtlas, bigTank, new BigTankThemeFamily()),
             new ArtAtlas(BigTankLayout.AcceAtlas, bigTank, new AcceFamily()) { UnknownIsMissing = true },
-            new ArtAtlas(AtlasNames.TitleSa, sharedPages ? new SpritePacker(AtlasNames.TitleSa) : null, TitleArt.Create()),
+            new ArtAtlas(AtlasNames.TitleSa, Pages(AtlasNames.TitleSa, sharedPages), TitleArt.Create()),
             // The fishing field's gear shares its own pages; its backgrounds are large enough to keep a texture each.
-            new ArtAtlas(FishingArt.Atlas, sharedPages ? new SpritePacker(FishingArt.Atlas) : null, FishingGearFamily.Create(),
+            new ArtAtlas(FishingArt.Atlas, Pages(FishingArt.Atlas, sharedPages), FishingGearFamily.Create(),
                 FishingSelectFamily.Create(), FishingOrnamentFamily.Create(), FishingResultFamily.Create()),
             new ArtAtlas(FishingArt.BackgroundAtlas, (SpritePacker?)null, FishingBackgroundFamily.Create(), FishingSelectFamily.Backdrop()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }
+
+    /// <summary>Shared pages for generated art, or none (null) to keep a texture per sprite. Nothing reads the pages
+    /// but the renderer (share cards read their sprites back through it), so they are drawn only: once on the
+    /// device they keep no second copy here.</summary>
+    internal static SpritePacker? Pages(string name, bool shared) => shared ? new SpritePacker(name, staticPages: true) : null;
 
     public IReadOnlyCollection<ArtAtlas> Atlases => _atlases.Values;
 

@@ -42,6 +42,9 @@ public static class GameAssets
     public static void RegisterArt(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
+        // Pages go to the device as soon as they are filled, not at the scene's first frame: a scene's art is then
+        // never all held twice at once.
+        Art.PagesFilledTo = world.GetSystem<RenderSystem>().UploadAhead;
         foreach (var atlas in Art.Atlases)
         {
             var a = atlas;

@@ -259,6 +259,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         // long scripted runs (minutes of play in a test) from spending nearly all their time in the rasteriser.
         var wanted = !_options.Headless || _options.Script.Count == 0 || _pendingShots.Count > 0
                      || (done && _options.Screenshot is not null);
+        _render.SendAhead();
         if (!_minimized && wanted)
         {
             _render.Render();

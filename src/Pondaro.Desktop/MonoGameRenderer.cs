@@ -98,6 +98,9 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Bytes of texture pixels sent to the device so far.</summary>
     public long UploadedBytes => _textures.UploadedBytes;
 
+    /// <summary>Device textures held, and their bytes, by variant (for the memory figures).</summary>
+    internal IReadOnlyList<(TextureVariant Variant, int Count, long Bytes)> DeviceTextures => _textures.Held();
+
     public void BeginFrame()
     {
         _switches = 0;
@@ -176,6 +179,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _textures.EndFrame();
         _device.SetRenderTarget(null);
     }
+
+    public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
 
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {

@@ -7,12 +7,18 @@ namespace Pondaro.Desktop;
 
 /// <summary>The device copies of engine textures (and their grey and flat variants), uploaded on first use; when a
 /// texture changes only the blocks it marked changed are uploaded again (a sprite page gaining a sprite), else the
-/// whole of it. Copies unused for a while are released.</summary>
+/// whole of it; a page that grew gets a new device copy of its new size. Copies unused for a while are released.
+/// A static texture gives its pixels up once its plain copy holds every change: the plain copy is then the only
+/// one, so the grey and flat variants are made from it, it answers the texture's read-backs, and before it is
+/// released (idle, or at the end) its pixels go back to the texture.</summary>
 /// <remarks>Uploading a whole 2048-pixel page costs about 1.3 ms on the software GL, one sprite's block a few
 /// microseconds; MonoGame waits for the device after each upload, so many blocks are sent as one whole upload.</remarks>
 internal sealed class TextureCache : IDisposable
 {
     private const int IdleFramesBeforeRelease = 600;
+
+    /// <summary>Pixels given up in a frame past which the memory is collected at the frame's end.</summary>
+    private const long CollectAfterGivenUp = 64L << 20;
 
     /// <summary>Past this many changed blocks the texture is sent whole.</summary>
     private const int MaxBlockUploads = 32;
@@ -24,11 +30,27 @@ internal sealed class TextureCache : IDisposable
     private readonly List<PixelRegion> _changed = new();
     private byte[] _scratch = Array.Empty<byte>();
     private int _frame;
+    private long _givenUp;
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
     /// <summary>Bytes sent to the device so far.</summary>
     public long UploadedBytes { get; private set; }
+
+    /// <summary>Device textures held, and their bytes, by variant.</summary>
+    public List<(TextureVariant Variant, int Count, long Bytes)> Held()
+    {
+        var held = new List<(TextureVariant, int, long)>();
+        for (var v = 0; v < _maps.Length; v++)
+        {
+            var bytes = 0L;
+            foreach (var e in _maps[v].Values)
+                bytes += (long)e.Device.Width * e.Device.Height * 4;
+            held.Add(((TextureVariant)v, _maps[v].Count, bytes));
+        }
+
+        return held;
+    }
 
     /// <summary>The device copy of the variant a material draws with.</summary>
     public static TextureVariant VariantOf(MaterialKind kind) => kind switch
@@ -45,45 +67,98 @@ internal sealed class TextureCache : IDisposable
         {
             // The version is taken before the pixels: a block marked meanwhile is sent next time.
             var version = texture.Version;
-            var device = new Texture2D(_device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-            UploadWhole(device, texture, variant);
-            e = new Entry { Device = device, Version = version };
+            e = new Entry { Source = texture, Device = UploadWhole(null, texture, variant), Version = version };
             map[texture.Id] = e;
         }
-        else if (e.Version != texture.Version)
+        else if (e.Version != texture.Version || e.Device.Height != texture.Height)
         {
             _changed.Clear();
-            if (texture.TryGetChangesSince(e.Version, _changed, out var version) && _changed.Count <= MaxBlockUploads)
+            var version = texture.Version;
+            if (e.Device.Height == texture.Height && texture.HasPixels
+                && texture.TryGetChangesSince(e.Version, _changed, out version) && _changed.Count <= MaxBlockUploads)
             {
                 foreach (var block in _changed)
                     UploadBlock(e.Device, texture, block, variant);
             }
             else
             {
-                UploadWhole(e.Device, texture, variant);
+                e.Device = UploadWhole(e.Device, texture, variant);
             }
 
             e.Version = version;
+        }
+
+        if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
+        {
+            var entry = e;
+            entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
+            if (texture.TryGiveUpPixels(e.Version, entry.ReadBack))
+                _givenUp += (long)texture.Width * texture.Height * 4;
         }
 
         e.LastUsed = _frame;
         return e.Device;
     }
 
-    private void UploadWhole(Texture2D device, Texture texture, TextureVariant variant)
+    /// <summary>Sends every pixel into <paramref name="device"/>, or into a new device texture when it is missing or of
+    /// another size; the pixels of a texture that gave them up come from its plain copy.</summary>
+    private Texture2D UploadWhole(Texture2D? device, Texture texture, TextureVariant variant)
     {
-        var pixels = texture.Pixels;
-        if (variant == TextureVariant.Plain)
+        byte[] pixels;
+        int bytes;
+        if (texture.HasPixels)
         {
-            device.SetData(pixels);
+            // The array is taken once: its length is the page's height even if a worker grows the page meanwhile.
+            pixels = texture.Pixels;
+            bytes = pixels.Length;
         }
         else
         {
-            Convert(pixels, Scratch(pixels.Length), variant);
-            device.SetData(_scratch, 0, pixels.Length);
+            var plain = _maps[(int)TextureVariant.Plain][texture.Id].Device;
+            bytes = plain.Width * plain.Height * 4;
+            pixels = ScratchArray(bytes);
+            plain.GetData(pixels, 0, bytes);
         }
 
-        UploadedBytes += pixels.Length;
+        var height = bytes / (texture.Width * 4);
+        if (device is null || device.Width != texture.Width || device.Height != height)
+        {
+            device?.Dispose();
+            device = new Texture2D(_device, texture.Width, height, false, SurfaceFormat.Color);
+        }
+
+        if (variant == TextureVariant.Plain)
+        {
+            device.SetData(pixels, 0, bytes);
+        }
+        else
+        {
+            var into = ScratchArray(bytes);
+            Convert(pixels.AsSpan(0, bytes), into.AsSpan(0, bytes), variant);
+            device.SetData(into, 0, bytes);
+        }
+
+        UploadedBytes += bytes;
+        return device;
+    }
+
+    /// <summary>A block of a device texture, rows packed (a static texture's read-back).</summary>
+    private void ReadDevice(Texture2D device, PixelRegion block, Span<byte> into)
+    {
+        var bytes = block.Width * block.Height * 4;
+        var read = ScratchArray(bytes);
+        device.GetData(0, new Rectangle(block.X, block.Y, block.Width, block.Height), read, 0, bytes);
+        read.AsSpan(0, bytes).CopyTo(into);
+    }
+
+    /// <summary>Gives a texture that gave its pixels up its pixels back from its plain copy, before that goes.</summary>
+    private static void Restore(Entry plain)
+    {
+        if (plain.Source.HasPixels || plain.Device.IsDisposed)
+            return;
+        var pixels = new byte[plain.Device.Width * plain.Device.Height * 4];
+        plain.Device.GetData(pixels);
+        plain.Source.RestorePixels(pixels);
     }
 
     private void UploadBlock(Texture2D device, Texture texture, PixelRegion block, TextureVariant variant)
@@ -105,16 +180,27 @@ internal sealed class TextureCache : IDisposable
         UploadedBytes += bytes;
     }
 
-    private Span<byte> Scratch(int bytes)
+    private Span<byte> Scratch(int bytes) => ScratchArray(bytes).AsSpan(0, bytes);
+
+    private byte[] ScratchArray(int bytes)
     {
         if (_scratch.Length < bytes)
             _scratch = new byte[bytes];
-        return _scratch.AsSpan(0, bytes);
+        return _scratch;
     }
 
     /// <summary>Counts a frame and releases device textures idle for long.</summary>
     public void EndFrame()
     {
+        if (_givenUp >= CollectAfterGivenUp)
+        {
+            // Whole pages of pixels became garbage at once (a scene's first frame), and a floor that allocates
+            // nothing per frame would not collect them for a long time: the memory is made free for what comes next.
+            Log.Info($"Textures gave {_givenUp >> 20} MB of pixels to the device; collecting them.");
+            _givenUp = 0;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+        }
+
         if (++_frame % 120 != 0)
             return;
         foreach (var map in _maps)
@@ -123,12 +209,15 @@ internal sealed class TextureCache : IDisposable
 
     private void Release(Dictionary<int, Entry> map)
     {
+        var plain = ReferenceEquals(map, _maps[(int)TextureVariant.Plain]);
         _stale.Clear();
         foreach (var (id, e) in map)
             if (_frame - e.LastUsed > IdleFramesBeforeRelease)
                 _stale.Add(id);
         foreach (var id in _stale)
         {
+            if (plain)
+                Restore(map[id]);
             map[id].Device.Dispose();
             map.Remove(id);
         }
@@ -151,6 +240,9 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        // The pixels go back first: the textures outlive this device (a later host draws them again).
+        foreach (var e in _maps[(int)TextureVariant.Plain].Values)
+            Restore(e);
         foreach (var map in _maps)
         {
             foreach (var e in map.Values)
@@ -161,8 +253,12 @@ internal sealed class TextureCache : IDisposable
 
     private sealed class Entry
     {
+        public required Texture Source;
         public required Texture2D Device;
         public int Version;
         public int LastUsed;
+
+        /// <summary>Reads this copy back for its texture once the texture gave its pixels up; made once.</summary>
+        public TextureReadBack? ReadBack;
     }
 }

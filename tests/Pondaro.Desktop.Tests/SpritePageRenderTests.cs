@@ -109,4 +109,31 @@ public class SpritePageRenderTests
         Assert.Equal(Color.Red, screen.GetPixel(OffscreenHostFixture.Width / 2 - 60, OffscreenHostFixture.Height / 2));
         Assert.Equal(Color.Green, screen.GetPixel(OffscreenHostFixture.Width / 2 + 60, OffscreenHostFixture.Height / 2));
     }
+
+    [Fact]
+    public void A_page_that_grows_after_it_was_drawn_draws_its_new_rows()
+    {
+        var pages = new SpritePacker("growing test", 512);
+        Sprite Bar(string name, Color c, int height)
+        {
+            var t = new Texture(300, height);
+            t.Clear(c);
+            return pages.Pack(new Sprite(name, t, new RectF(0, 0, 300, height), new Vector2(0.5f, 0.5f), 1f));
+        }
+
+        var red = Bar("red", Color.Red, 100);
+        _host.Render(() => Place(red, 0, 100, "Default", 0));
+        var rows = red.Texture.Height;
+        var blue = Bar("blue", Color.Blue, 100);
+        Assert.Same(red.Texture, blue.Texture);
+        Assert.True(red.Texture.Height > rows, $"{red.Texture.Height} rows");
+        var screen = _host.Render(() =>
+        {
+            Place(red, 0, 100, "Default", 0);
+            Place(blue, 0, -100, "Default", 0);
+        });
+
+        Assert.Equal(Color.Red, screen.GetPixel(OffscreenHostFixture.Width / 2, OffscreenHostFixture.Height / 2 + 100));
+        Assert.Equal(Color.Blue, screen.GetPixel(OffscreenHostFixture.Width / 2, OffscreenHostFixture.Height / 2 - 100));
+    }
 }

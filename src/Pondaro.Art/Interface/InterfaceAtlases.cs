@@ -28,8 +28,8 @@ public static class InterfaceAtlases
     /// is false.</summary>
     public static ArtAtlas[] Create(bool sharedPages = true)
     {
-        var visitors = sharedPages ? new SpritePacker(HitoSa) : null;
-        var ui = sharedPages ? new SpritePacker("interface") : null;
+        var visitors = ArtLibrary.Pages(HitoSa, sharedPages);
+        var ui = ArtLibrary.Pages("interface", sharedPages);
         return
         [
             new(HitoSa, visitors, new VisitorFamily()),

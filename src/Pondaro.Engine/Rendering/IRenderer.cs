@@ -17,6 +17,12 @@ public interface IRenderer
 
     void EndFrame();
 
+    /// <summary>Puts a texture on the device ahead of its first draw, so that a static one gives its pixels up
+    /// early (a sprite page filled while a loading cover is up).</summary>
+    void Preload(Texture texture)
+    {
+    }
+
     /// <summary>Renders one camera's view into <paramref name="target"/> (its size sets the resolution) and reads
     /// the pixels back into it.</summary>
     void RenderToTexture(Camera camera, DrawList list, Texture target);

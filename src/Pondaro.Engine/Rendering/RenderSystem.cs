@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pondaro.Engine;
 
 /// <summary>The world's drawing service: gathers and sorts the frame's draw list and hands it to the renderer.</summary>
@@ -5,6 +7,7 @@ namespace Pondaro.Engine;
 /// renderer.</remarks>
 public sealed class RenderSystem : WorldSystem
 {
+    private readonly ConcurrentQueue<Texture> _ahead = new();
     private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
     public IRenderer Renderer { get; set; } = new NullRenderer();
@@ -28,6 +31,7 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items.</summary>
     public void Render()
     {
+        SendAhead();
         List.Build(World);
         Renderer.BeginFrame();
         var cameras = List.Cameras;
@@ -38,6 +42,17 @@ public sealed class RenderSystem : WorldSystem
         if (World.FindSystem<OverlaySystem>() is { Commands.Count: > 0 } overlay)
             Renderer.DrawOverlay(overlay.Commands);
         Renderer.EndFrame();
+    }
+
+    /// <summary>Asks for a texture to be put on the device at the next frame, drawn or not; any thread may ask.</summary>
+    public void UploadAhead(Texture texture) => _ahead.Enqueue(texture);
+
+    /// <summary>Hands the renderer the textures asked for ahead; the host calls it each frame, also when it draws
+    /// none.</summary>
+    public void SendAhead()
+    {
+        while (_ahead.TryDequeue(out var texture))
+            Renderer.Preload(texture);
     }
 
     /// <summary>Renders one camera's view into a texture now and reads its pixels back (share pictures, captures).</summary>

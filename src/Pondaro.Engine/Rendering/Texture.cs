@@ -4,7 +4,10 @@ namespace Pondaro.Engine;
 /// <remarks>The host uploads it to the graphics device on first draw and again whenever <see cref="Version"/>
 /// changes, so code that edits <see cref="Pixels"/> calls <see cref="MarkChanged()"/>, or
 /// <see cref="MarkChanged(PixelRegion)"/> when only a block changed (the host then uploads just that block). Marking
-/// is thread-safe: a thread may fill one block while another reads the rest.</remarks>
+/// is thread-safe: a thread may fill one block while another reads the rest.
+/// A texture marked <see cref="Static"/> is drawn only: once the host holds every change of it on the device it
+/// gives up its pixels here (<see cref="HasPixels"/> turns false), as the device copy is then the only one needed.
+/// Its pixels are then read back through <see cref="ReadBlock"/>; <see cref="Pixels"/> refuses with a clear error.</remarks>
 public class Texture
 {
     /// <summary>How many block changes are remembered; a reader further behind takes the whole texture again.</summary>
@@ -16,16 +19,20 @@ public class Texture
     private int _wholeVersion;
     private (int Version, PixelRegion Region)[]? _changes;
     private int _changeCount;
+    private byte[]? _pixels;
+    private int _height;
+    private int _writers;
+    private TextureReadBack? _readBack;
 
     public Texture(int width, int height, byte[]? pixels = null, string name = "")
     {
         if (width <= 0 || height <= 0)
             throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}×{height}.");
         Width = width;
-        Height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4)
-            throw new ArgumentException($"{width}×{height} needs {width * height * 4} bytes, not {Pixels.Length}.", nameof(pixels));
+        _height = height;
+        _pixels = pixels ?? new byte[width * height * 4];
+        if (_pixels.Length != width * height * 4)
+            throw new ArgumentException($"{width}×{height} needs {width * height * 4} bytes, not {_pixels.Length}.", nameof(pixels));
         Name = name;
         Id = Interlocked.Increment(ref _nextId);
     }
@@ -37,10 +44,19 @@ public class Texture
 
     public int Width { get; }
 
-    public int Height { get; }
+    /// <summary>Rows; a sprite page grows downwards as it fills, its rows so far keeping their place.</summary>
+    public int Height => Volatile.Read(ref _height);
 
-    /// <summary>Premultiplied RGBA, 4 bytes a pixel, rows from the top.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Premultiplied RGBA, 4 bytes a pixel, rows from the top; its length gives the rows it holds.</summary>
+    /// <exception cref="InvalidOperationException">The texture gave up its pixels to the device.</exception>
+    public byte[] Pixels => Volatile.Read(ref _pixels) ?? throw GivenUp();
+
+    /// <summary>Drawn only: the host may take the pixels away once it has uploaded every change (see the remarks).
+    /// Set it before the texture is first drawn.</summary>
+    public bool Static { get; set; }
+
+    /// <summary>False once a static texture gave its pixels up to the device.</summary>
+    public bool HasPixels => Volatile.Read(ref _pixels) is not null;
 
     /// <summary>Rises each time the pixels change.</summary>
     public int Version => Volatile.Read(ref _version);
@@ -56,12 +72,15 @@ public class Texture
     public void MarkChanged(PixelRegion region)
     {
         lock (_changeLock)
-        {
-            var v = ++_version;
-            _changes ??= new (int, PixelRegion)[ChangeLogSize];
-            _changes[_changeCount % ChangeLogSize] = (v, region);
-            _changeCount++;
-        }
+            AddChange(region);
+    }
+
+    private void AddChange(PixelRegion region)
+    {
+        var v = ++_version;
+        _changes ??= new (int, PixelRegion)[ChangeLogSize];
+        _changes[_changeCount % ChangeLogSize] = (v, region);
+        _changeCount++;
     }
 
     /// <summary>Adds to <paramref name="into"/> the blocks changed after <paramref name="since"/> and gives the
@@ -86,6 +105,113 @@ public class Texture
             return true;
         }
     }
+
+    /// <summary>Copies a block (from the top-left corner, y down) into <paramref name="into"/>, rows packed; from the
+    /// pixels here, or read back from the device once they were given up.</summary>
+    /// <exception cref="InvalidOperationException">The pixels were given up and nothing can read them back.</exception>
+    public void ReadBlock(PixelRegion block, Span<byte> into)
+    {
+        TextureReadBack? readBack;
+        lock (_changeLock)
+        {
+            if ((uint)block.X > (uint)Width || (uint)block.Y > (uint)_height || block.Width < 0 || block.Height < 0
+                || block.XMax > Width || block.YMax > _height)
+                throw new ArgumentOutOfRangeException(nameof(block), $"{block} lies outside {Width}×{_height}.");
+            if (into.Length < block.Width * block.Height * 4)
+                throw new ArgumentException($"{block.Width}×{block.Height} needs {block.Width * block.Height * 4} bytes.", nameof(into));
+            if (_pixels is { } pixels)
+            {
+                var rowBytes = block.Width * 4;
+                for (var row = 0; row < block.Height; row++)
+                    pixels.AsSpan(((block.Y + row) * Width + block.X) * 4, rowBytes).CopyTo(into.Slice(row * rowBytes, rowBytes));
+                return;
+            }
+
+            readBack = _readBack;
+        }
+
+        if (readBack is null)
+            throw GivenUp();
+        readBack(block, into);
+    }
+
+    /// <summary>Gives the pixels up when the texture is static, the device holds version
+    /// <paramref name="uploaded"/> and that is the latest, and no block is being written; the device copy answers
+    /// <see cref="ReadBlock"/> from then on. For the host.</summary>
+    public bool TryGiveUpPixels(int uploaded, TextureReadBack readBack)
+    {
+        ArgumentNullException.ThrowIfNull(readBack);
+        lock (_changeLock)
+        {
+            if (!Static || _pixels is null || _version != uploaded || _writers > 0)
+                return false;
+            _pixels = null;
+            _readBack = readBack;
+            return true;
+        }
+    }
+
+    /// <summary>Takes the pixels back (read from the device before it lets its copy go); for the host.</summary>
+    public void RestorePixels(byte[] pixels)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        lock (_changeLock)
+        {
+            if (_pixels is not null)
+                return;
+            if (pixels.Length != Width * _height * 4)
+                throw new ArgumentException($"{Width}×{_height} needs {Width * _height * 4} bytes, not {pixels.Length}.", nameof(pixels));
+            _pixels = pixels;
+            _readBack = null;
+        }
+    }
+
+    /// <summary>The pixels to write a block into, held here until <see cref="EndWrite"/>; null when they were given
+    /// up (the texture takes no more pictures).</summary>
+    internal byte[]? BeginWrite()
+    {
+        lock (_changeLock)
+        {
+            if (_pixels is null)
+                return null;
+            _writers++;
+            return _pixels;
+        }
+    }
+
+    /// <summary>Ends a write begun with <see cref="BeginWrite"/>, marking the blocks written changed.</summary>
+    internal void EndWrite(IReadOnlyList<PixelRegion> written)
+    {
+        lock (_changeLock)
+        {
+            _writers--;
+            foreach (var block in written)
+                AddChange(block);
+        }
+    }
+
+    /// <summary>Adds blank rows at the bottom up to <paramref name="height"/>, during a write; the rows so far keep
+    /// their place, and the new pixels are returned.</summary>
+    internal byte[] Grow(int height)
+    {
+        lock (_changeLock)
+        {
+            if (_pixels is null || _writers == 0)
+                throw new InvalidOperationException($"Texture \"{Name}\" grows only while a block is written into it.");
+            if (height <= _height)
+                return _pixels;
+            var grown = new byte[Width * height * 4];
+            _pixels.CopyTo(grown, 0);
+            _pixels = grown;
+            // No change is marked for blank rows: a reader holding fewer rows sees the height differ and takes all.
+            Volatile.Write(ref _height, height);
+            return grown;
+        }
+    }
+
+    private InvalidOperationException GivenUp() => new(
+        $"Texture \"{Name}\" ({Width}×{Height}) is drawn only and gave its pixels up to the graphics device once uploaded; " +
+        "read it with ReadBlock, or leave it not static to keep its pixels.");
 
     /// <summary>The colour (straight alpha) at column x and row y, both from the lower-left corner.</summary>
     public Color GetPixel(int x, int y)
@@ -179,25 +305,30 @@ public class Texture
         return result;
     }
 
-    /// <summary>A new texture holding a copy of a sprite's own rectangle of its texture.</summary>
+    /// <summary>A new texture holding a copy of a sprite's own rectangle of its texture (read back from the device
+    /// when a static texture gave its pixels up); the parts outside the texture stay clear.</summary>
     public static Texture FromSprite(Sprite sprite)
     {
         var r = sprite.PixelRect;
-        int w = Math.Max(1, (int)r.Width), h = Math.Max(1, (int)r.Height);
+        int w = Math.Max(1, (int)r.Width), h = Math.Max(1, (int)r.Height), rx = (int)r.X, ry = (int)r.Y;
         var result = new Texture(w, h, name: sprite.Name);
         var src = sprite.Texture;
-        // The sprite's rectangle is measured from the top; rows copy in that order.
-        for (var row = 0; row < h; row++)
+        // The sprite's rectangle is measured from the top, as blocks are.
+        int x0 = Math.Max(0, rx), y0 = Math.Max(0, ry);
+        int x1 = Math.Min(src.Width, rx + w), y1 = Math.Min(src.Height, ry + h);
+        if (x1 <= x0 || y1 <= y0)
+            return result;
+        var block = new PixelRegion(x0, y0, x1 - x0, y1 - y0);
+        if (block.Width == w && block.Height == h)
         {
-            var sy = (int)r.Y + row;
-            if (sy < 0 || sy >= src.Height)
-                continue;
-            var x0 = Math.Max(0, -(int)r.X);
-            var x1 = Math.Min(w, src.Width - (int)r.X);
-            if (x1 > x0)
-                Buffer.BlockCopy(src.Pixels, (sy * src.Width + (int)r.X + x0) * 4, result.Pixels, (row * w + x0) * 4, (x1 - x0) * 4);
+            src.ReadBlock(block, result._pixels!);
+            return result;
         }
 
+        var part = new byte[block.Width * block.Height * 4];
+        src.ReadBlock(block, part);
+        for (var row = 0; row < block.Height; row++)
+            Buffer.BlockCopy(part, row * block.Width * 4, result._pixels!, ((y0 - ry + row) * w + x0 - rx) * 4, block.Width * 4);
         return result;
     }
 

@@ -131,4 +131,79 @@ public class SpritePackerTests
                                           && c.Width == (int)r.Width + 2 * SpritePacker.Padding);
         }
     }
+
+    [Fact]
+    public void A_page_is_only_as_high_as_its_sprites_reach_and_grows_keeping_what_it_holds()
+    {
+        var packer = new SpritePacker("test", 512);
+        var first = packer.Pack(Picture("a", 100, 30, 1));
+        var page = first.Texture;
+        Assert.Equal((512, SpritePacker.RowStep), (page.Width, page.Height));
+
+        // Three more rows of tall sprites: the page grows in whole steps, short of its size, and every sprite
+        // packed before still reads its own pixels.
+        var all = new List<(Sprite Own, Sprite Packed)> { (Picture("a", 100, 30, 1), first) };
+        for (var i = 0; i < 12; i++)
+        {
+            var own = Picture("t" + i, 120, 90, i + 2);
+            all.Add((own, packer.Pack(own)));
+        }
+
+        Assert.Single(packer.Pages);
+        Assert.Same(page, all[^1].Packed.Texture);
+        Assert.Equal(0, page.Height % SpritePacker.RowStep);
+        var reach = all.Max(s => (int)s.Packed.PixelRect.YMax) + SpritePacker.Padding;
+        Assert.InRange(page.Height, reach, reach + SpritePacker.RowStep - 1);
+        Assert.True(page.Height < 512);
+        foreach (var (own, packed) in all)
+            Assert.Equal(own.Texture.Pixels, Texture.FromSprite(packed).Pixels);
+    }
+
+    [Fact]
+    public void Packing_a_batch_gives_the_same_places_as_one_by_one()
+    {
+        var own = Enumerable.Range(0, 60).Select(i => Picture("s" + i, 5 + i * 13 % 70, 4 + i * 7 % 50, i)).ToArray();
+        var oneByOne = new SpritePacker("one", 256);
+        var single = own.Select(oneByOne.Pack).ToArray();
+        var batched = new SpritePacker("batch", 256).Pack(own);
+
+        Assert.Equal(single.Select(s => s.PixelRect), batched.Select(s => s.PixelRect));
+        Assert.Equal(oneByOne.Pages.Select(p => p.Height), batched.Select(s => s.Texture).Distinct().Select(p => p.Height));
+        for (var i = 0; i < own.Length; i++)
+            Assert.Equal(own[i].Texture.Pixels, Texture.FromSprite(batched[i]).Pixels);
+    }
+
+    [Fact]
+    public void A_static_page_that_gave_its_pixels_up_takes_no_more_sprites()
+    {
+        var packer = new SpritePacker("test", 256, staticPages: true);
+        var first = packer.Pack(Picture("a", 20, 20, 1));
+        var page = first.Texture;
+        Assert.True(page.Static);
+        var onDevice = (byte[])page.Pixels.Clone();
+        Assert.True(page.TryGiveUpPixels(page.Version, (b, into) =>
+        {
+            for (var row = 0; row < b.Height; row++)
+                onDevice.AsSpan(((b.Y + row) * page.Width + b.X) * 4, b.Width * 4).CopyTo(into[(row * b.Width * 4)..]);
+        }));
+
+        var second = packer.Pack(Picture("b", 20, 20, 2));
+        Assert.NotSame(page, second.Texture);
+        Assert.Equal(2, packer.Pages.Count);
+        Assert.Equal(Picture("a", 20, 20, 1).Texture.Pixels, Texture.FromSprite(first).Pixels);
+        Assert.Equal(Picture("b", 20, 20, 2).Texture.Pixels, Texture.FromSprite(second).Pixels);
+    }
+
+    [Fact]
+    public void A_page_is_announced_filled_once_when_the_next_one_opens()
+    {
+        var packer = new SpritePacker("test", 64);
+        var filled = new List<Texture>();
+        packer.PageFilled += filled.Add;
+        // Four blocks of 28 + 4 border fill a 64 page; the fifth and the ninth open pages 2 and 3.
+        var packed = Enumerable.Range(0, 9).Select(i => packer.Pack(Picture("q" + i, 28, 28, i))).ToList();
+
+        Assert.Equal([packed[0].Texture, packed[4].Texture], filled);
+        Assert.Equal(3, packer.Pages.Count);
+    }
 }

@@ -178,4 +178,19 @@ public class ArtAtlasTests
 
         Assert.True(pages.Count > 1);
     }
+
+    [Fact]
+    public void Making_the_same_names_ahead_twice_at_once_packs_each_picture_once()
+    {
+        var packer = new SpritePacker("test", 512);
+        var atlas = new ArtAtlas(InterfaceAtlases.HitoSa, packer, new VisitorFamily());
+        var names = atlas.Names.Take(30).ToList();
+        var alone = new SpritePacker("alone", 512);
+        new ArtAtlas(InterfaceAtlases.HitoSa, alone, new VisitorFamily()).Prepare(names);
+
+        Parallel.Invoke(() => atlas.Prepare(names), () => atlas.Prepare(names), () => atlas.GetSprite(names[7]));
+
+        Assert.Equal(alone.UsedArea, packer.UsedArea);
+        Assert.Equal(names.Count, atlas.MadeCount);
+    }
 }

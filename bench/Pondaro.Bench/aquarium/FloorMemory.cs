@@ -1,0 +1,68 @@
+using System.Globalization;
+using Pondaro.Art;
+using Pondaro.Desktop;
+using Pondaro.Engine;
+using Pondaro.Tools;
+
+namespace Pondaro.Bench;
+
+/// <summary>What the floor's memory is made of, in one process: the game booted headless on the whole-floor save
+/// through the real renderer, then the collector's heap, the art's pages (size, fill, whether they kept their
+/// pixels) and the device copies. Run: `-- floor-memory [FRAMES]`, with DOTNET_GCConserveMemory=5 in the environment
+/// for the collector the game's own process runs with.</summary>
+public static class FloorMemory
+{
+    public static int Run(string[] args)
+    {
+        var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
+        var folder = FixtureFolder.New("bench-memory");
+        FullFloorSave.Write(folder);
+        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
+        Pondaro.Desktop.Program.UseOffscreenVideo();
+        try
+        {
+            using var host = new GameWindowHost(new HostOptions { Headless = true, DataDir = folder, Game = new PondaroGame(), Frames = int.MaxValue });
+            host.Step(frames);
+            Report(host);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+
+        return 0;
+    }
+
+    private static void Report(GameWindowHost host)
+    {
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"# managed heap {GC.GetTotalMemory(false) / 1e6:F1} MB live, {gc.TotalCommittedBytes / 1e6:F1} MB committed");
+        foreach (var line in File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status") : [])
+            if (line.StartsWith("Rss", StringComparison.Ordinal))
+                Console.WriteLine("# " + line.Replace('\t', ' '));
+        var seen = new HashSet<SpritePacker>();
+        long kept = 0, given = 0, used = 0;
+        var pages = 0;
+        foreach (var atlas in GameAssets.Art.Atlases)
+        {
+            if (atlas.Packer is not { } packer || !seen.Add(packer))
+                continue;
+            used += packer.UsedArea * 4;
+            foreach (var page in packer.Pages)
+            {
+                pages++;
+                var bytes = (long)page.Width * page.Height * 4;
+                if (page.HasPixels)
+                    kept += bytes;
+                else
+                    given += bytes;
+                Console.WriteLine($"#   {page.Name}: {page.Width}×{page.Height}, {(page.HasPixels ? "pixels kept" : "pixels on the device only")}");
+            }
+        }
+
+        Console.WriteLine($"# pages: {pages}, {(kept + given) / 1e6:F1} MB ({used / 1e6:F1} MB of it sprites), {kept / 1e6:F1} MB kept here, {given / 1e6:F1} MB on the device only");
+        var renderer = (MonoGameRenderer)host.World.GetSystem<RenderSystem>().Renderer;
+        foreach (var (variant, count, bytes) in renderer.DeviceTextures)
+            Console.WriteLine($"# device copies, {variant}: {count}, {bytes / 1e6:F1} MB");
+    }
+}
