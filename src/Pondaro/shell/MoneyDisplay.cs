@@ -40,7 +40,7 @@ public sealed class MoneyDisplay : Component
     private const string UnitColor = "#F42867";
 
     /// <summary>Room enough for any money text.</summary>
-    public const int TextLength = MyUtil.MoneyTextLength + Pro.RichUnitMarkupLength + 7;
+    public static readonly int TextLength = MyUtil.MoneyTextLength + Pro.RichUnitMarkupLength + UnitColor.Length;
 
     /// <summary>The money text: the amount as <see cref="Shown"/> gives it, its unit coloured.</summary>
     public static string Text(double money, double perSec)
