@@ -27,6 +27,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly FontSystem _fonts;
     private readonly TextureCache _textures;
     private readonly Texture2D _white;
+    private readonly System.Text.StringBuilder _runText = new();
     private readonly AlphaTestEffect _maskEffect;
     private readonly DepthStencilState _maskWrite;
     private readonly DepthStencilState _insideMask;
@@ -429,10 +430,12 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             var run = runs[i];
             var p = NVector2.Transform(new NVector2(run.X, run.Top), m);
             var colour = run.Colored ? run.Color with { A = run.Color.A * item.Color.A } : item.Color;
-            Font(run.Size).DrawText(_batch, run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+            // The run's characters lie in its layout's buffer: drawn through one reused builder, not a new string.
+            _runText.Clear().Append(run.Chars.Span);
+            Font(run.Size).DrawText(_batch, _runText, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
                 XVector2.Zero, scale, 0f, run.LetterSpacing);
             if (Recording is { } recording)
-                Font(run.Size).DrawText(recording.Glyphs(_device), run.Text, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
+                Font(run.Size).DrawText(recording.Glyphs(_device), _runText, new XVector2(p.X, p.Y), Shade(colour, item.Material), rotation,
                     XVector2.Zero, scale, 0f, run.LetterSpacing);
         }
     }

@@ -6,14 +6,14 @@ namespace Pondaro.Bench;
 /// <summary>The experience count-up on the play screen of stage 24 at fishing level 3 (43 experience a level, so that
 /// the number shown changes about every second frame): each count fills most of the gauge over about 1.5 s and starts
 /// again when it ends, the field swimming behind it; drawn into the draw list each frame. The
-/// summary compares the rewrites of the remaining-experience labels with the changes of the number they show.
+/// summary compares the layouts made of the remaining-experience label with the changes of the number they show.
 /// Run: `frames FishingLevelCount`.</summary>
 public sealed class FishingLevelCountScenario : IFrameScenario
 {
     private FishingWorld? _world;
     private RenderSystem? _render;
     private FishingLevelItem? _item;
-    private string? _shown;
+    private int _shownVersion;
     private int _rewrites;
     private int _changes;
     private int _lastRemain = -1;
@@ -48,10 +48,11 @@ public sealed class FishingLevelCountScenario : IFrameScenario
         _render!.Render();
         _frames++;
         var item = _item!;
-        var text = item.PI_NextExpText!.Text;
-        if (!ReferenceEquals(text, _shown))
+        // Read through the layout's version: reading the text itself would make the string the label does without.
+        var version = item.PI_NextExpText!.Layout.Version;
+        if (version != _shownVersion)
         {
-            _shown = text;
+            _shownVersion = version;
             _rewrites++;
         }
 
@@ -67,7 +68,7 @@ public sealed class FishingLevelCountScenario : IFrameScenario
     }
 
     public string Summary() =>
-        $"{_counts} counts in {_frames} frames, the remaining text rewritten {_rewrites} times for {_changes} changes of its number";
+        $"{_counts} counts in {_frames} frames, the remaining text laid out {_rewrites} times for {_changes} changes of its number";
 
     public void Dispose() => _world?.Dispose();
 }

@@ -12,7 +12,7 @@ public sealed class FishingSelectScenario : IFrameScenario
 {
     private FishingWorld? _world;
     private RenderSystem? _render;
-    private List<(Label Label, string Text)>? _labels;
+    private List<(Label Label, int Version)>? _labels;
     private int _rewrites;
     private int _frames;
 
@@ -22,7 +22,9 @@ public sealed class FishingSelectScenario : IFrameScenario
         Singleton<StatusManager>.Instance.BusCoolTime = Pro.BUS_COOL_TIME;
         _world.Host.RunSeconds(1.2);
         _render = _world.Host.World.GetSystem<RenderSystem>();
-        _labels = _world.Host.World.FindAll<Label>().Select(l => (l, l.Text)).ToList();
+        // Drawn once, so that the labels' first layouts are not counted as rewrites.
+        _render.Render();
+        _labels = _world.Host.World.FindAll<Label>().Select(l => (l, l.Layout.Version)).ToList();
     }
 
     public void Frame()
@@ -30,14 +32,14 @@ public sealed class FishingSelectScenario : IFrameScenario
         _world!.Host.Frame();
         _render!.Render();
         _frames++;
-        // A rewrite with the same text keeps the string the label holds; a changed text is a new string.
+        // A rewrite with the same text leaves the layout as it is; a changed text is laid out again on the draw.
         var labels = _labels!;
         for (var i = 0; i < labels.Count; i++)
         {
-            var (label, text) = labels[i];
-            if (ReferenceEquals(label.Text, text))
+            var (label, version) = labels[i];
+            if (label.Layout.Version == version)
                 continue;
-            labels[i] = (label, label.Text);
+            labels[i] = (label, label.Layout.Version);
             _rewrites++;
         }
     }

@@ -18,6 +18,9 @@ public class TextRenderer : Component, IColorTarget, IDrawSubmitter
         set => Layout.Text = value;
     }
 
+    /// <summary>Shows characters formatted into a span without a string of their own (see <see cref="TextLayout.SetText"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text) => Layout.SetText(text);
+
     public float FontSize
     {
         get => Layout.Size;
@@ -82,7 +85,7 @@ public class TextRenderer : Component, IColorTarget, IDrawSubmitter
 
     public void SubmitDraws(DrawList list)
     {
-        if (Color.A <= 0f || Layout.Text.Length == 0)
+        if (Color.A <= 0f || Layout.IsEmpty)
             return;
         Layout.Refresh(list.Measurer);
         var item = new DrawItem

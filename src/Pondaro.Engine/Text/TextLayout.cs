@@ -2,14 +2,24 @@ namespace Pondaro.Engine;
 
 /// <summary>A text broken into lines and runs and placed around its anchor, in layout units (y up).</summary>
 /// <remarks>Settings that do not change leave the layout alone, so a label written every frame with the same
-/// text costs nothing; the layout is made again only on the next <see cref="Refresh"/> after a change.
+/// text costs nothing; the layout is made again only on the next <see cref="Refresh"/> after a change, in buffers
+/// kept from the last time, and a text given as characters (<see cref="SetText"/>) needs no string of its own, so
+/// a number that changes every frame makes no garbage.
 /// Lines break at "\n" and, when <see cref="WrapWidth"/> is positive, after a space or next to a CJK character
 /// (a word longer than the width breaks where it must). Runs of one line sit on a common bottom.</remarks>
 public sealed class TextLayout
 {
     private readonly List<TextRun> _runs = new();
-    private readonly List<TextSpan> _spans = new();
-    private string _text = "";
+    private readonly MarkupReader _reader = new();
+    private readonly List<(int Start, int End)> _lines = new();
+    private int[] _spanOf = Array.Empty<int>();
+    private float[] _adv = Array.Empty<float>();
+    private float[] _heights = Array.Empty<float>();
+    private float[] _widths = Array.Empty<float>();
+    // The text as a string, or null while it is only the characters written by SetText (made on the first read).
+    private string? _text = "";
+    private char[] _written = Array.Empty<char>();
+    private int _writtenLength;
     private float _size = 24f;
     private TextAlignment _alignment;
     private TextVerticalAlignment _vertical;
@@ -22,8 +32,38 @@ public sealed class TextLayout
 
     public string Text
     {
-        get => _text;
-        set => Set(ref _text, value ?? "");
+        get => _text ??= new string(_written, 0, _writtenLength);
+        set
+        {
+            value ??= "";
+            if (Source.SequenceEqual(value))
+            {
+                _text ??= value;
+                return;
+            }
+
+            _text = value;
+            _dirty = true;
+        }
+    }
+
+    /// <summary>True when there is no text.</summary>
+    public bool IsEmpty => Source.IsEmpty;
+
+    private ReadOnlySpan<char> Source => _text is not null ? _text.AsSpan() : _written.AsSpan(0, _writtenLength);
+
+    /// <summary>Shows <paramref name="text"/>, copied into a buffer the layout keeps: characters formatted into a
+    /// span need no string. The same characters as now change nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Source.SequenceEqual(text))
+            return;
+        if (_written.Length < text.Length)
+            _written = new char[Math.Max(text.Length, _written.Length * 2)];
+        text.CopyTo(_written);
+        _writtenLength = text.Length;
+        _text = null;
+        _dirty = true;
     }
 
     /// <summary>The base size in layout units (a tag may change it for a stretch).</summary>
@@ -87,6 +127,7 @@ public sealed class TextLayout
         set => Set(ref _richText, value);
     }
 
+    /// <summary>The runs of the last layout; their characters stay valid until the next one is made.</summary>
     public IReadOnlyList<TextRun> Runs => _runs;
 
     public int LineCount { get; private set; }
@@ -119,40 +160,34 @@ public sealed class TextLayout
     private void Build(ITextMeasurer m)
     {
         _runs.Clear();
-        _spans.Clear();
-        if (_richText)
-            Engine.RichText.Parse(_text, _size, Color.White, _spans);
-        else if (_text.Length > 0)
-            _spans.Add(new TextSpan(_text, _size, Color.White));
-
-        var n = 0;
-        foreach (var s in _spans)
-            n += s.Text.Length;
-        var chars = new char[n];
-        var spanOf = new int[n];
-        var adv = new float[n];
-        var k = 0;
-        for (var si = 0; si < _spans.Count; si++)
+        _reader.Read(Source, _size, Color.White, _richText);
+        var spans = _reader.Ranges;
+        var chars = _reader.Chars;
+        var n = _reader.Length;
+        Grow(ref _spanOf, n);
+        Grow(ref _adv, n);
+        var spanOf = _spanOf;
+        var adv = _adv;
+        for (var si = 0; si < spans.Count; si++)
         {
-            var t = _spans[si].Text;
-            for (var j = 0; j < t.Length; j++, k++)
-            {
-                chars[k] = t[j];
+            var r = spans[si];
+            for (var k = r.Start; k < r.Start + r.Length; k++)
                 spanOf[k] = si;
-            }
         }
 
         for (var i = 0; i < n; i++)
         {
             var c = chars[i];
+            adv[i] = 0f;
             if (c == '\n' || char.IsLowSurrogate(c))
                 continue;
             var cp = char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(chars[i + 1]) ? char.ConvertToUtf32(c, chars[i + 1]) : c;
-            adv[i] = m.Advance(cp, _spans[spanOf[i]].Size) + _letterSpacing;
+            adv[i] = m.Advance(cp, spans[spanOf[i]].Size) + _letterSpacing;
         }
 
         // Break into lines: (start, end) ranges of chars.
-        var lines = new List<(int Start, int End)>();
+        var lines = _lines;
+        lines.Clear();
         var start = 0;
         while (start <= n)
         {
@@ -164,8 +199,10 @@ public sealed class TextLayout
         }
 
         // Measure and place.
-        var heights = new float[lines.Count];
-        var widths = new float[lines.Count];
+        Grow(ref _heights, lines.Count);
+        Grow(ref _widths, lines.Count);
+        var heights = _heights;
+        var widths = _widths;
         var total = 0f;
         for (var li = 0; li < lines.Count; li++)
         {
@@ -176,7 +213,7 @@ public sealed class TextLayout
             {
                 w += adv[i];
                 if (chars[i] != '\n')
-                    h = MathF.Max(h, m.LineHeight(_spans[spanOf[i]].Size));
+                    h = MathF.Max(h, m.LineHeight(spans[spanOf[i]].Size));
             }
 
             while (e > s && chars[e - 1] == ' ')
@@ -226,9 +263,9 @@ public sealed class TextLayout
                     continue;
                 }
 
-                var span = _spans[si];
+                var span = spans[si];
                 var runTop = lineTop - (heights[li] - m.LineHeight(span.Size));
-                _runs.Add(new TextRun(new string(chars, i, j - i), x, runTop, span.Size, span.Color, span.Colored, w, _letterSpacing));
+                _runs.Add(new TextRun(new ReadOnlyMemory<char>(chars, i, j - i), x, runTop, span.Size, span.Color, span.Colored, w, _letterSpacing));
                 x += w;
                 i = j;
             }
@@ -236,6 +273,12 @@ public sealed class TextLayout
 
         LineCount = lines.Count;
         Bounds = lines.Count == 0 || minX > maxX ? new RectF(0, top - total, 0, total) : new RectF(minX, top - total, maxX - minX, total);
+    }
+
+    private static void Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+            buffer = new T[Math.Max(length, buffer.Length * 2)];
     }
 
     private int FindLineEnd(char[] chars, float[] adv, int start, int n, out int next)

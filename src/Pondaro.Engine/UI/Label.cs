@@ -17,6 +17,9 @@ public class Label : Graphic, ITextTarget
         set => Layout.Text = value;
     }
 
+    /// <summary>Shows characters formatted into a span without a string of their own (see <see cref="TextLayout.SetText"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text) => Layout.SetText(text);
+
     public float FontSize
     {
         get => Layout.Size;
@@ -98,7 +101,7 @@ public class Label : Graphic, ITextTarget
 
     protected internal override void Submit(DrawList list, in UIDrawContext context)
     {
-        if (RectTransform is not { } rt || Layout.Text.Length == 0)
+        if (RectTransform is not { } rt || Layout.IsEmpty)
             return;
         var color = DrawColor(context.Alpha);
         if (color.A <= 0f)

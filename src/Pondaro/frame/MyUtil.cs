@@ -49,15 +49,33 @@ public static partial class MyUtil
     /// of a thousand ("0.05A"). The third decimal is dropped, not rounded.</summary>
     public static string getMoneyFormatL5(double v) => FormatMoney(v, 2);
 
+    /// <summary><see cref="getMoneyFormatL5"/> written into <paramref name="destination"/> (at least
+    /// <see cref="MoneyTextLength"/> long); the number of characters written.</summary>
+    public static int getMoneyFormatL5(double v, Span<char> destination) => FormatMoney(v, 2, destination);
+
     /// <summary>The three-decimal sister of <see cref="getMoneyFormatL5"/>.</summary>
     public static string getMoneyFormat(double v) => FormatMoney(v, 3);
 
+    /// <summary>Room enough for any money text.</summary>
+    public const int MoneyTextLength = 40;
+
     private static string FormatMoney(double v, int decimals)
     {
-        var max = decimals == 2 ? "999.99" + myTani[MAX_TANI] : "999.999" + myTani[MAX_TANI];
+        Span<char> text = stackalloc char[MoneyTextLength];
+        return new string(text[..FormatMoney(v, decimals, text)]);
+    }
+
+    private static int FormatMoney(double v, int decimals, Span<char> d)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        int n;
         var k = TruncateToInt(Math.Log10(v) * SHOSU);
         if (k > MAX_TANI)
-            return max;
+        {
+            d.TryWrite(inv, $"{(decimals == 2 ? "999.99" : "999.999")}{myTani[MAX_TANI]}", out n);
+            return n;
+        }
+
         int u;
         double c;
         if (k < 1)
@@ -75,21 +93,31 @@ public static partial class MyUtil
         var b = TruncateToInt(t * 0.001);
         var e = t - 1000 * b;
         if (e < 999)
-            return b.ToString(CultureInfo.InvariantCulture) + Decimals(e, decimals) + myTani[u];
-        if (b + 1 < 999)
-            return (b + 1).ToString(CultureInfo.InvariantCulture) + (decimals == 2 ? ".00" : ".000") + myTani[u];
-        return u + 1 > MAX_TANI ? max : (decimals == 2 ? "1.00" : "1.000") + myTani[u + 1];
-    }
-
-    private static string Decimals(int e, int decimals)
-    {
-        if (decimals == 2)
         {
-            var d = e / 10;
-            return (d < 10 ? ".0" : ".") + d.ToString(CultureInfo.InvariantCulture);
+            if (decimals == 2)
+            {
+                var f = e / 10;
+                d.TryWrite(inv, $"{b}{(f < 10 ? ".0" : ".")}{f}{myTani[u]}", out n);
+            }
+            else
+            {
+                d.TryWrite(inv, $"{b}{(e >= 100 ? "." : e >= 10 ? ".0" : ".00")}{e}{myTani[u]}", out n);
+            }
+        }
+        else if (b + 1 < 999)
+        {
+            d.TryWrite(inv, $"{b + 1}{(decimals == 2 ? ".00" : ".000")}{myTani[u]}", out n);
+        }
+        else if (u + 1 > MAX_TANI)
+        {
+            d.TryWrite(inv, $"{(decimals == 2 ? "999.99" : "999.999")}{myTani[MAX_TANI]}", out n);
+        }
+        else
+        {
+            d.TryWrite(inv, $"{(decimals == 2 ? "1.00" : "1.000")}{myTani[u + 1]}", out n);
         }
 
-        return (e >= 100 ? "." : e >= 10 ? ".0" : ".00") + e.ToString(CultureInfo.InvariantCulture);
+        return n;
     }
 
     /// <summary>Conversion to a 32-bit integer toward zero; out of range and NaN give the smallest integer, as
@@ -110,9 +138,24 @@ public static partial class MyUtil
     /// <summary>"MM:SS", minutes with at least two digits (307000 gives "05:07").</summary>
     public static string MSecToMMSS(long msec)
     {
+        Span<char> text = stackalloc char[MMSSLength];
+        return new string(text[..MSecToMMSS(msec, text)]);
+    }
+
+    /// <summary>Room enough for any "MM:SS" text.</summary>
+    public const int MMSSLength = 48;
+
+    /// <summary><see cref="MSecToMMSS(long)"/> written into <paramref name="destination"/> (at least
+    /// <see cref="MMSSLength"/> long); the number of characters written.</summary>
+    public static int MSecToMMSS(long msec, Span<char> destination)
+    {
         var m = msec / 60000;
         var s = msec / 1000 - m * 60;
-        return m.ToString("00", CultureInfo.InvariantCulture) + ":" + s.ToString("00", CultureInfo.InvariantCulture);
+        // Piece by piece: the interpolated form allocated for these long values.
+        m.TryFormat(destination, out var n, "00", CultureInfo.InvariantCulture);
+        destination[n++] = ':';
+        s.TryFormat(destination[n..], out var w, "00", CultureInfo.InvariantCulture);
+        return n + w;
     }
 
     /// <summary>The first lines of every share text, with CR line breaks.</summary>

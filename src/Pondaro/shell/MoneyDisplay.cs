@@ -33,12 +33,30 @@ public sealed class MoneyDisplay : Component
         if (shown.Equals(_shown))
             return;
         _shown = shown;
-        MoneyText.Text = Text(shown, 0);
+        Span<char> text = stackalloc char[TextLength];
+        MoneyText.SetText(text[..Text(shown, 0, text)]);
     }
 
+    private const string UnitColor = "#F42867";
+
+    /// <summary>Room enough for any money text.</summary>
+    public static readonly int TextLength = MyUtil.MoneyTextLength + Pro.RichUnitMarkupLength + UnitColor.Length;
+
     /// <summary>The money text: the amount as <see cref="Shown"/> gives it, its unit coloured.</summary>
-    public static string Text(double money, double perSec) =>
-        Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(Shown(money, perSec)), "#F42867");
+    public static string Text(double money, double perSec)
+    {
+        Span<char> text = stackalloc char[TextLength];
+        return new string(text[..Text(money, perSec, text)]);
+    }
+
+    /// <summary><see cref="Text(double, double)"/> written into <paramref name="destination"/> (at least
+    /// <see cref="TextLength"/> long) without a string; the number of characters written.</summary>
+    public static int Text(double money, double perSec, Span<char> destination)
+    {
+        Span<char> amount = stackalloc char[MyUtil.MoneyTextLength];
+        var n = MyUtil.getMoneyFormatL5(Shown(money, perSec), amount);
+        return Pro.GetRichTextWithUnit(amount[..n], UnitColor, destination);
+    }
 
     /// <summary>The money as the money texts show it: with an income of exactly one unit (a thousand) a second, whole
     /// units, halves to the even one, so that the last digits do not flicker.</summary>

@@ -20,10 +20,23 @@ public sealed partial class Pro
     /// digit) wrapped in a colour tag after a space: "12.34A" becomes "12.34 &lt;color=#F42867&gt;A&lt;/color&gt;".</summary>
     public static string GetRichTextWithUnit(string valueStr, string unitColor)
     {
+        var length = valueStr.Length + unitColor.Length + RichUnitMarkupLength;
+        var text = length <= 256 ? stackalloc char[length] : new char[length];
+        return new string(text[..GetRichTextWithUnit(valueStr, unitColor, text)]);
+    }
+
+    /// <summary>The characters <see cref="GetRichTextWithUnit(string, string)"/> adds to its two texts.</summary>
+    public const int RichUnitMarkupLength = 17;
+
+    /// <summary><see cref="GetRichTextWithUnit(string, string)"/> written into <paramref name="destination"/> (at least
+    /// the two texts and <see cref="RichUnitMarkupLength"/> long); the number of characters written.</summary>
+    public static int GetRichTextWithUnit(ReadOnlySpan<char> valueStr, string unitColor, Span<char> destination)
+    {
         // A text too short to hold a number and a unit is all unit.
         var unitLength = valueStr.Length < 2 ? valueStr.Length : char.IsDigit(valueStr[^2]) ? 1 : 2;
-        var unit = valueStr[^unitLength..];
-        return valueStr[..^unitLength] + " <color=" + unitColor + ">" + unit + "</color>";
+        destination.TryWrite(System.Globalization.CultureInfo.InvariantCulture,
+            $"{valueStr[..^unitLength]} <color={unitColor}>{valueStr[^unitLength..]}</color>", out var n);
+        return n;
     }
 
     /// <summary>The sprite-frame names of ordinary creature kind fishType.</summary>

@@ -21,7 +21,7 @@ public class TextLayoutTests
         return l;
     }
 
-    private static string Lines(TextLayout l) => string.Join("/", l.Runs.GroupBy(r => r.Top).Select(g => string.Concat(g.Select(r => r.Text)).TrimEnd()));
+    private static string Lines(TextLayout l) => string.Join("/", l.Runs.GroupBy(r => r.Top).Select(g => string.Concat(g.Select(r => r.Chars.ToString())).TrimEnd()));
 
     [Theory]
     [InlineData("one two three", 0f, "one two three")]
@@ -90,5 +90,75 @@ public class TextLayoutTests
         l.Text = "other";
         l.Refresh(Mono);
         Assert.Equal(v + 1, l.Version);
+    }
+
+    /// <summary>Texts that need more room, fewer characters, other spans and other lines than the one before.</summary>
+    public static readonly TheoryData<string, float> Texts = new()
+    {
+        { "1,250EXP", 0f },
+        { "24.20 <color=#F42867>Zw</color>", 0f },
+        { "9EXP", 0f },
+        { "one two three four five six", 7f },
+        { "水族馆すいぞくかん", 4f },
+        { "<size=30>B</size>\na", 0f },
+        { "", 0f },
+        { "a\nb\n\nc", 0f },
+        { "a\U0001F41Fb", 0f },
+    };
+
+    /// <summary>Runs as "chars@x,top,size,width,colour", the bounds and the line count: all a renderer reads.</summary>
+    private static string Drawn(TextLayout l) =>
+        string.Join(" | ", l.Runs.Select(r => $"{r.Chars}@{r.X},{r.Top},{r.Size},{r.Width},{r.Color.ToHexRgb()}{(r.Colored ? "*" : "")}"))
+        + $" in {l.Bounds} on {l.LineCount}";
+
+    [Fact]
+    public void Characters_given_as_a_span_lay_out_as_the_same_string_does_in_one_reused_layout()
+    {
+        // One layout through every text, as a label whose number changes: its kept buffers must not leak one
+        // text into the next.
+        var reused = new TextLayout { Size = 10 };
+        foreach (var row in Texts)
+        {
+            var (text, wrap) = ((string)row[0], (float)row[1]);
+            reused.WrapWidth = wrap;
+            reused.SetText(text.ToCharArray());
+            reused.Refresh(Mono);
+            Assert.Equal(Drawn(Layout(text, wrap)), Drawn(reused));
+            Assert.Equal(text, reused.Text);
+            Assert.Equal(text.Length == 0, reused.IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void Characters_are_laid_out_again_only_when_they_change()
+    {
+        var l = new TextLayout { Size = 10 };
+        Span<char> buffer = stackalloc char[8];
+        buffer[0] = '4';
+        buffer[1] = '2';
+        l.SetText(buffer[..2]);
+        l.Refresh(Mono);
+        var v = l.Version;
+
+        // The same characters, from another buffer or as a string: nothing to do.
+        l.SetText("42");
+        l.Text = "42";
+        l.Refresh(Mono);
+        Assert.Equal(v, l.Version);
+
+        buffer[1] = '3';
+        l.SetText(buffer[..2]);
+        l.Refresh(Mono);
+        Assert.Equal(v + 1, l.Version);
+        Assert.Equal("43", l.Text);
+        Assert.Equal("43", l.Runs[0].Chars.ToString());
+
+        // A string after characters, and characters after a string, each count as a change when they differ.
+        l.Text = "44";
+        l.Refresh(Mono);
+        l.SetText("45");
+        l.Refresh(Mono);
+        Assert.Equal(v + 3, l.Version);
+        Assert.Equal("45", l.Text);
     }
 }

@@ -179,6 +179,7 @@ public class ShowItem : Component
         if (second == _shownSecond)
             return;
         _shownSecond = second;
-        Sign_CoolTimeText.Text = MyUtil.MSecToMMSS(sm.showCoolTime);
+        Span<char> text = stackalloc char[MyUtil.MMSSLength];
+        Sign_CoolTimeText.SetText(text[..MyUtil.MSecToMMSS(sm.showCoolTime, text)]);
     }
 }

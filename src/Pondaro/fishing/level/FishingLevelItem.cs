@@ -231,7 +231,22 @@ public sealed class FishingLevelItem : Component
     }
 
     /// <summary>The next-experience text of a remaining experience, "1,250EXP".</summary>
-    public static string NextExpText(int remain) => string.Format(CultureInfo.InvariantCulture, "{0:#,0}EXP", remain);
+    public static string NextExpText(int remain)
+    {
+        Span<char> text = stackalloc char[NextExpTextLength];
+        return new string(text[..NextExpText(remain, text)]);
+    }
+
+    /// <summary>Room enough for any next-experience text.</summary>
+    public const int NextExpTextLength = 24;
+
+    /// <summary><see cref="NextExpText(int)"/> written into <paramref name="destination"/> without a string; the
+    /// number of characters written.</summary>
+    public static int NextExpText(int remain, Span<char> destination)
+    {
+        destination.TryWrite(CultureInfo.InvariantCulture, $"{remain:#,0}EXP", out var n);
+        return n;
+    }
 
     private void ShowProgress(int exp)
     {
@@ -257,11 +272,10 @@ public sealed class FishingLevelItem : Component
         if (remain == _shownRemain)
             return;
         _shownRemain = remain;
-        var text = NextExpText(remain);
-        if (SSI_NextExpText is not null)
-            SSI_NextExpText.Text = text;
-        if (PI_NextExpText is not null)
-            PI_NextExpText.Text = text;
+        Span<char> text = stackalloc char[NextExpTextLength];
+        text = text[..NextExpText(remain, text)];
+        SSI_NextExpText?.SetText(text);
+        PI_NextExpText?.SetText(text);
     }
 
     private void SetGauges(float fraction)

@@ -21,6 +21,7 @@ public sealed class CoolTimeText
         if (second == _shownSecond)
             return;
         _shownSecond = second;
-        Label.Text = MyUtil.MSecToMMSS(msec);
+        Span<char> text = stackalloc char[MyUtil.MMSSLength];
+        Label.SetText(text[..MyUtil.MSecToMMSS(msec, text)]);
     }
 }

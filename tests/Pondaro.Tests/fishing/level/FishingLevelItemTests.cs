@@ -45,6 +45,32 @@ public class FishingLevelItemTests
         Assert.Equal(level, rig.State.FishingLevel);
     }
 
+    /// <summary>Over a count the remaining text passes many numbers, each laid out once: none on the frames between.</summary>
+    [Fact]
+    public void The_remaining_text_is_laid_out_again_only_when_its_number_changes()
+    {
+        using var rig = Scene(4);
+        var item = Add(rig, 30);
+        var layout = item.PI_NextExpText!.Layout;
+        var measurer = new ApproximateTextMeasurer();
+        layout.Refresh(measurer);
+        var (version, shown, layouts, changes) = (layout.Version, layout.Text, 0, 0);
+        for (var frame = 0; frame < 200 && !item.IsExpAnimationComp; frame++)
+        {
+            rig.Host.Frame();
+            layout.Refresh(measurer);
+            if (layout.Version != version)
+                (version, layouts) = (layout.Version, layouts + 1);
+            if (layout.Text != shown)
+                (shown, changes) = (layout.Text, changes + 1);
+        }
+
+        Assert.True(item.IsExpAnimationComp);
+        Assert.Equal("10EXP", shown);
+        Assert.InRange(changes, 15, 30);
+        Assert.Equal(changes, layouts);
+    }
+
     [Fact]
     public void Experience_of_several_levels_raises_one_level_per_popup_each_after_the_last_is_closed()
     {
