@@ -9,6 +9,10 @@ namespace Pondaro;
 public static class BTChangeLayout
 {
     private static readonly Vector2 WindowSize = new(600f, 1100f);
+
+    /// <summary>So tall a window would leave its title band poking past the top of a 16:9 display: it sits this much
+    /// lower, its decide button still inside the bottom.</summary>
+    private const float WindowDrop = 12f;
     private static readonly Vector2 CompanionSize = new(250f, 92f);
 
     /// <summary>The preview's window, and how the tank-sized decoration is shrunk into it.</summary>
@@ -50,6 +54,9 @@ public static class BTChangeLayout
             accePop.bTChangePop = pop;
             accePop.acceSelectPop = acceSelectPop;
         }
+
+        foreach (var child in w.Children)
+            child.SetLocalPositionY(child.LocalPosition.Y - WindowDrop);
 
         pop.bigTankManager = st.btm;
         pop.curtainAnime = st.btm?.GetComponentInChildren<CurtainAnime>(true);
