@@ -52,6 +52,7 @@ public static class GameAssets
         }
 
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
+        assets.RegisterResource(ToastGUI.BackgroundResource, static () => Art.GetAtlas(InterfaceAtlases.UiSa)!.GetSprite(UiNames.ToastBackground));
         assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
