@@ -61,13 +61,16 @@ public static class Log
 
     private static void Tell(LogMessageHandler listeners, string message, string stack, LogType type)
     {
-        try
+        foreach (var listener in listeners.GetInvocationList())
         {
-            listeners(message, stack, type);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            // As with a sink: a failing listener must not fail the code that logged.
+            try
+            {
+                ((LogMessageHandler)listener)(message, stack, type);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // As with a sink: a failing listener must neither fail the code that logged nor silence the others.
+            }
         }
     }
 

@@ -27,13 +27,18 @@ public sealed class ZelvoraDebug : Component
     private static readonly object Gate = new();
     private static volatile bool m_IsVisible;
 
+    /// <summary>The console that hears the log; a second one placed while it lives goes at once.</summary>
+    private static ZelvoraDebug? _live;
+
     private readonly List<Entry> _drawn = new();
     private readonly Action<int> _content;
     private readonly OverlayStyle _entryStyle = new() { WordWrap = true, FontSize = 20f, Padding = OverlayInsets.All(6f), Margin = OverlayInsets.All(3f) };
-    private bool _listening;
 
     static ZelvoraDebug() => SingletonResets.Register(() =>
     {
+        // A world ended without its objects' last hooks: the listener goes with the run.
+        Log.MessageReceivedThreaded -= HandleLog;
+        _live = null;
         lock (Gate)
             m_logEntries.Clear();
         m_IsVisible = false;
@@ -59,6 +64,13 @@ public sealed class ZelvoraDebug : Component
 
     protected override void OnWake()
     {
+        if (_live is { IsDestroyed: false } && _live != this)
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+
+        _live = this;
         SceneObject.KeepAcrossLoads();
         m_WindowRect = new RectF(0f, 0f, Screen.Width, Screen.Height);
         m_scrollPositionText = Vector2.Zero;
@@ -66,14 +78,16 @@ public sealed class ZelvoraDebug : Component
 
     protected override void OnStart()
     {
-        Log.MessageReceivedThreaded += HandleLog;
-        _listening = true;
+        if (_live == this)
+            Log.MessageReceivedThreaded += HandleLog;
     }
 
     protected override void OnDestroy()
     {
-        if (_listening)
-            Log.MessageReceivedThreaded -= HandleLog;
+        if (_live != this)
+            return;
+        Log.MessageReceivedThreaded -= HandleLog;
+        _live = null;
     }
 
     /// <summary>Any thread: keeps errors and exceptions, and shows the window.</summary>
@@ -101,7 +115,7 @@ public sealed class ZelvoraDebug : Component
 
     protected override void OnOverlay()
     {
-        if (!m_IsVisible)
+        if (!m_IsVisible || _live != this)
             return;
         m_WindowRect = Overlay.Window(0, m_WindowRect, _content, Title);
     }

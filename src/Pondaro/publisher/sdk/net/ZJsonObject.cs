@@ -30,7 +30,7 @@ public sealed class ZJsonObject : Dictionary<string, object?>
         JsonValueKind.Object => ObjectOf(v),
         JsonValueKind.Array => v.EnumerateArray().Select(ValueOf).ToList(),
         JsonValueKind.String => v.GetString(),
-        JsonValueKind.Number => v.TryGetInt64(out var whole) ? whole : v.GetDouble(),
+        JsonValueKind.Number => v.TryGetInt64(out var whole) ? (object)whole : v.GetDouble(),
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         _ => null,
