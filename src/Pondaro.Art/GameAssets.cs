@@ -52,7 +52,7 @@ public static class GameAssets
         }
 
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
-        assets.RegisterResource(ToastGUI.BackgroundResource, static () => Art.GetAtlas(InterfaceAtlases.UiSa)!.GetSprite(UiNames.ToastBackground));
+        RegisterSdkArt(world);
         assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
@@ -65,6 +65,11 @@ public static class GameAssets
         _ = SharedSpritesDrawn.Value;
         assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
     }
+
+    /// <summary>Makes the platform SDK's pictures resources under the names it loads them by: the toast's band.</summary>
+    public static void RegisterSdkArt(World world) =>
+        world.GetSystem<AssetSystem>().RegisterResource(ToastGUI.BackgroundResource,
+            static () => Art.GetAtlas(InterfaceAtlases.UiSa)!.GetSprite(UiNames.ToastBackground));
 
     /// <summary>The creature kinds the creature atlas draws.</summary>
     private static CreatureCatalog CreatureCatalogOf(ArtLibrary art)

@@ -272,8 +272,8 @@ public static class UiFamily
     /// would smear, a blurred edge only widens.</summary>
     private static void ToastBand(SKCanvas c, float w, float h)
     {
-        var band = new SKRect(w * 0.05f, h * 0.16f, w * 0.95f, h * 0.84f);
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, h * 0.07f);
+        var band = new SKRect(w * 0.03f, h * 0.1f, w * 0.97f, h * 0.9f);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, h * 0.045f);
         using (var paint = new SKPaint { IsAntialias = true, MaskFilter = blur })
         {
             using var shader = SKShader.CreateLinearGradient(new SKPoint(0, band.Top), new SKPoint(0, band.Bottom),
@@ -283,9 +283,13 @@ public static class UiFamily
             c.DrawRect(band, paint);
         }
 
-        // A faint line of light along the top, as on the water's surface.
-        using var glint = new SKPaint { IsAntialias = true, MaskFilter = blur, Color = Palette.WithAlpha(Palette.Glass, 0.22f) };
-        c.DrawRect(new SKRect(band.Left + w * 0.04f, band.Top + h * 0.04f, band.Right - w * 0.04f, band.Top + h * 0.1f), glint);
+        // A faint line of light along the top, as on the water's surface, fading out before the band's soft ends.
+        using var glint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+        using var fade = SKShader.CreateLinearGradient(new SKPoint(band.Left, 0), new SKPoint(band.Right, 0),
+            [SKColors.Transparent, Palette.WithAlpha(Palette.Glass, 0.2f), Palette.WithAlpha(Palette.Glass, 0.2f), SKColors.Transparent],
+            [0.08f, 0.3f, 0.7f, 0.92f], SKShaderTileMode.Clamp);
+        glint.Shader = fade;
+        c.DrawRect(new SKRect(band.Left, band.Top + h * 0.04f, band.Right, band.Top + h * 0.1f), glint);
     }
 
     private static void Popup(SKCanvas c, float w, float h)
