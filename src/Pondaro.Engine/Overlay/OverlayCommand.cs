@@ -12,6 +12,9 @@ public readonly record struct OverlayCommand(OverlayCommandKind Kind, RectF Rect
     /// <summary>The depth it was recorded at: deeper commands are drawn first, under shallower ones.</summary>
     public int Depth { get; init; }
 
+    /// <summary>Part of a window: windows are drawn over everything else of the overlay, whatever its depth.</summary>
+    public bool InWindow { get; init; }
+
     /// <summary>Nothing of it is drawn outside this rectangle (a window's or a scroll view's), when set.</summary>
     public RectF? Clip { get; init; }
 

@@ -6,7 +6,8 @@ namespace Pondaro.Engine;
 /// pointer, and what windows and scroll views remember between frames.</summary>
 /// <remarks>Commands recorded during a frame (from components' <see cref="Component.OnOverlay"/>) stay readable
 /// until the next frame begins, when the list is emptied and the colour, depth and groups start afresh. At the
-/// frame's end they are put in drawing order: deeper first, and in recorded order within a depth. Rectangles are
+/// frame's end they are put in drawing order: windows over the rest, deeper first within each, and in recorded order
+/// within a depth. Rectangles are
 /// given relative to the innermost window or scroll view and recorded in screen pixels. The lists, the text
 /// layouts (the n-th text of a frame reuses the n-th layout) and the group stacks keep their storage, so a steady
 /// overlay allocates nothing.</remarks>
@@ -24,7 +25,8 @@ public sealed class OverlaySystem : WorldSystem
     /// <summary>How much of a dragged window stays on screen, so that it can always be dragged back.</summary>
     private const float KeptOnScreen = 60f;
 
-    private static readonly Color WindowFill = new(0.12f, 0.13f, 0.17f, 0.94f);
+    private static readonly Color WindowFill = new(0.12f, 0.13f, 0.17f, 0.97f);
+    private static readonly Color TitleBarFill = new(0.22f, 0.26f, 0.36f, 1f);
     private static readonly Color TextAreaFill = new(0.03f, 0.03f, 0.05f, 0.8f);
     private static readonly Color ThumbFill = new(0.62f, 0.65f, 0.72f, 0.85f);
 
@@ -36,6 +38,7 @@ public sealed class OverlaySystem : WorldSystem
     private readonly List<ScrollState> _scrolls = new();
     private int _layoutsUsed;
     private int _scrollsUsed;
+    private int _windowDepth;
     private Vector2 _origin;
     private RectF? _clip;
     private Vector2 _pointer;
@@ -101,6 +104,7 @@ public sealed class OverlaySystem : WorldSystem
         _layoutsUsed = 0;
         _scrollsUsed = 0;
         _groups.Clear();
+        _windowDepth = 0;
         _origin = Vector2.Zero;
         _clip = null;
         _clickThisFrame = _releasePending;
@@ -111,12 +115,12 @@ public sealed class OverlaySystem : WorldSystem
 
     protected internal override void EndOfFrame()
     {
-        // Stable insertion sort, deepest first: a frame's commands are nearly always in order already.
+        // Stable insertion sort, windows last and deepest first: a frame's commands are nearly always in order already.
         for (var i = 1; i < _commands.Count; i++)
         {
             var c = _commands[i];
             var j = i - 1;
-            while (j >= 0 && _commands[j].Depth < c.Depth)
+            while (j >= 0 && DrawnAfter(_commands[j], c))
             {
                 _commands[j + 1] = _commands[j];
                 j--;
@@ -125,6 +129,9 @@ public sealed class OverlaySystem : WorldSystem
             _commands[j + 1] = c;
         }
     }
+
+    private static bool DrawnAfter(in OverlayCommand a, in OverlayCommand b) =>
+        a.InWindow != b.InWindow ? a.InWindow : a.Depth < b.Depth;
 
     public void Box(RectF rect, string title)
     {
@@ -212,7 +219,10 @@ public sealed class OverlaySystem : WorldSystem
             };
         }
 
-        Record(new OverlayCommand(OverlayCommandKind.Box, r, title, WindowFill * Color, Over(r), false));
+        _windowDepth++;
+        Record(new OverlayCommand(OverlayCommandKind.Box, r, "", WindowFill * Color, Over(r), false));
+        var bar = new RectF(r.X, r.Y, r.Width, TitleBarHeight);
+        Record(new OverlayCommand(OverlayCommandKind.Box, bar, title, TitleBarFill * Color, Over(bar), state.Dragging));
         Push(new Vector2(r.X, r.Y), r);
         try
         {
@@ -221,6 +231,7 @@ public sealed class OverlaySystem : WorldSystem
         finally
         {
             Pop();
+            _windowDepth--;
         }
 
         return r with { X = r.X - _origin.X, Y = r.Y - _origin.Y };
@@ -318,7 +329,7 @@ public sealed class OverlaySystem : WorldSystem
         layout.Refresh(World.GetSystem<RenderSystem>().TextMeasurer);
     }
 
-    private void Record(OverlayCommand command) => _commands.Add(command with { Depth = Depth, Clip = _clip });
+    private void Record(OverlayCommand command) => _commands.Add(command with { Depth = Depth, Clip = _clip, InWindow = _windowDepth > 0 });
 
     private RectF Place(RectF rect) => rect with { X = rect.X + _origin.X, Y = rect.Y + _origin.Y };
 

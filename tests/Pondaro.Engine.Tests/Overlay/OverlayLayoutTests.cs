@@ -50,6 +50,21 @@ public class OverlayLayoutTests
     }
 
     [Fact]
+    public void A_window_is_drawn_over_the_rest_whatever_the_depths_and_the_order()
+    {
+        using var host = new HeadlessHost();
+        Draw(() =>
+        {
+            Overlay.Window(0, new RectF(0, 0, 100, 100), _ => Overlay.Label(new RectF(0, 40, 50, 20), "inside"), "window");
+            Overlay.Depth = -10;
+            Overlay.Box(new RectF(0, 0, 50, 50), "panel");
+        });
+        host.Frame();
+        Assert.Equal(["panel", "", "window", "inside"], Overlay.Commands.Select(c => c.Text));
+        Assert.Equal([false, true, true, true], Overlay.Commands.Select(c => c.InWindow));
+    }
+
+    [Fact]
     public void The_content_colour_tints_texts_and_not_their_panels()
     {
         using var host = new HeadlessHost();
@@ -131,7 +146,7 @@ public class OverlayLayoutTests
                 clicks++;
         }, "Console"));
         Point(host, 0, 0, false);
-        var button = Overlay.Commands[1];
+        var button = Overlay.Commands[2];
         Assert.Equal((new RectF(110, 140, 80, 30), new RectF(100, 100, 300, 200)), (button.Rect, button.Clip!.Value));
 
         // A press on the title bar drags; one that began elsewhere never does.

@@ -136,8 +136,9 @@ public class ZelvoraDebugTests
         Log.Error("two\nlines\n");
         sdk.Host.Frame();
 
-        var window = Assert.Single(Overlay.Commands, c => c.Kind == OverlayCommandKind.Box && c.Text == ZelvoraDebug.Title);
-        Assert.Equal(new RectF(0, 0, Screen.Width, Screen.Height), window.Rect);
+        var title = Assert.Single(Overlay.Commands, c => c.Kind == OverlayCommandKind.Box && c.Text == ZelvoraDebug.Title);
+        Assert.Equal(new RectF(0, 0, Screen.Width, OverlaySystem.TitleBarHeight), title.Rect);
+        Assert.Contains(Overlay.Commands, c => c.Kind == OverlayCommandKind.Box && c.Rect == new RectF(0, 0, Screen.Width, Screen.Height));
         // The second entry's own line breaks do not take its colour: scrolled to, it is as red as the first.
         var first = Assert.Single(Overlay.Commands, c => c.Kind == OverlayCommandKind.Text && c.Text.StartsWith("one line\n"));
         var pointer = sdk.Host.World.GetSystem<PointerDevice>();
