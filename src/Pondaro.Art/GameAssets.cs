@@ -38,7 +38,8 @@ public static class GameAssets
     }
 
     /// <summary>Makes every atlas a resource under the sprite registry's folder ("Atlases/UiSa"), the library the resource that draws atlases ahead
-    /// while a loading cover is up, the interface's sprite animations a resource under theirs, and registers the shared sprite label.</summary>
+    /// while a loading cover is up, the interface's sprite animations a resource under theirs, the platform SDK's pictures resources under
+    /// its names, and registers the shared sprite label.</summary>
     public static void RegisterArt(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
