@@ -380,6 +380,9 @@ public static class FishingPlayBuilder
         fs.RodSel_LButton = UiBuild.Button("RodSel_LButton", t, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-96f, 18f), size: arrows).SceneObject;
         fs.RodSel_RButton = UiBuild.Button("RodSel_RButton", t, ui.GetSprite(UiNames.ArrowRight), new Vector2(96f, 18f), size: arrows).SceneObject;
         var plate = FishingSelectBuilder.Passive(UiBuild.Picture("NamePlate", t, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -56f), new Vector2(170f, 38f)));
+        // The dark plate of the night stages, whose white name would not read on the light one.
+        FishingSelectBuilder.Passive(UiBuild.Picture(FishingScene.RodNameDarkPlate, plate.Transform, ui.GetSprite(UiNames.CurrencySlot), Vector2.Zero,
+            new Vector2(170f, 38f))).SceneObject.SetActive(false);
         fs.RodSel_NameText = FishingSelectBuilder.Passive(UiBuild.Text("RodSel_NameText", plate.Transform, FishingScene.NormalRodName, Vector2.Zero,
             new Vector2(160f, 36f), 24f, Pro.TEXT_COLER_DEF));
         fs.RodSel_NameText.Color = Pro.TEXT_COLER_DEF;
