@@ -46,6 +46,10 @@ public class FishingSceneCastTests
         Assert.False(fs.PlayUI_ExpImg2!.ActiveSelf);
         Assert.False(fs.BackButton_EndImage!.ActiveSelf);
         Assert.Equal(0, Singleton<Pro>.Instance.FishingFishCount);
+        // The rod's name is white on a dark plate at night, dark ink on the light plate by day; so are the level's texts.
+        Assert.Equal(night ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF, fs.RodSel_NameText!.Color);
+        Assert.Equal(night, fs.RodSel_NameText.Transform.Parent!.Find(FishingScene.RodNameDarkPlate)!.SceneObject.ActiveSelf);
+        Assert.Equal(night ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF, fs.fishingLevelItem!.PI_LevelText!.Color);
     }
 
     [Fact]
