@@ -109,7 +109,7 @@ public sealed class FishingCastSafetyTests : IDisposable
         // reel-up long enough for the kill to land there.
         var hold = Path.Combine(_root, "hold.png");
         KillAt("Screenshot written: " + hold,
-            [.. ToStage(1), .. BottomCast, "wait 1.9", Shot("fishing-safe-03-reeling-up.png"), "wait 0.05", "pause", .. Enumerable.Repeat("shot " + hold, 40)]);
+            [.. ToStage(1), .. BottomCast, "wait 1.9", Shot("fishing-safe-03-reeling-up.png"), "wait 0.05", "pause", .. Enumerable.Repeat("shot " + hold, 60)]);
 
         var log = Log;
         var pauseSave = log.IndexOf("セーブコマンド実行：_deactive", StringComparison.Ordinal);
