@@ -268,8 +268,10 @@ public sealed class ShowController : Component
         return 0.7f + (point - t1) / (t2 - t1) * 0.3f;
     }
 
-    /// <summary>The show factor for a gauge fraction: 20 at 0, 180 at 1, and past 180 above it.</summary>
-    public static double ShowPer(float per) => Pro.SHOW_PER_DEF + (Pro.SHOW_PER_MAX - Pro.SHOW_PER_DEF) * per;
+    /// <summary>The show factor for a gauge fraction: 20 at 0, 180 at 1 and above.</summary>
+    /// <remarks>The four waves can give 16,400 points, a fraction past 1; the factor stops at its maximum there, as
+    /// the gauge stops at its full width.</remarks>
+    public static double ShowPer(float per) => Pro.SHOW_PER_DEF + (Pro.SHOW_PER_MAX - Pro.SHOW_PER_DEF) * Math.Min(per, 1f);
 
     /// <summary>A new point total: the gauge, the per-second income's count-up, the factor label (still showing the
     /// factor before this gain) and the new factor.</summary>

@@ -34,10 +34,11 @@ public sealed partial class StatusManager
         set => Data.busCoolTime = Math.Max(0, value);
     }
 
-    /// <summary>Show cool-down in milliseconds, stored as given.</summary>
+    /// <summary>Show cool-down in milliseconds, stored as given and read within 0..<see cref="Pro.SHOW_COOL_TIME"/>.</summary>
+    /// <remarks>A longer wait than a whole cool-down would hide the sign for as long as it lasts.</remarks>
     public long showCoolTime
     {
-        get => Data.showCoolTime;
+        get => Math.Clamp(Data.showCoolTime, 0, Pro.SHOW_COOL_TIME);
         set => Data.showCoolTime = value;
     }
 

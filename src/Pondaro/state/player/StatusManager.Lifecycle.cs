@@ -199,6 +199,14 @@ public sealed partial class StatusManager
             myData.money = 0;
         }
 
+        if (myData.showCoolTime is < 0 or > Pro.SHOW_COOL_TIME)
+        {
+            // The tick counts the stored value down: one beyond a whole cool-down would keep the show away for years.
+            var wait = Math.Clamp(myData.showCoolTime, 0, Pro.SHOW_COOL_TIME);
+            Log.Warn($"The save's show cool-down {myData.showCoolTime} ms is outside 0..{Pro.SHOW_COOL_TIME}; it is read as {wait}.");
+            myData.showCoolTime = wait;
+        }
+
         var steps = myData.charsteps!;
         for (var kind = 0; kind < steps.Count; kind++)
         {
