@@ -29,6 +29,7 @@ public static class ShowBuilder
         controller.st1Obj = st;
         st.showItem = controller.showItem;
         st.showResultPop = controller.resultPop;
+        st.showController = controller;
         return controller;
     }
 

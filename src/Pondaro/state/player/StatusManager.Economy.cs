@@ -34,11 +34,10 @@ public sealed partial class StatusManager
         set => Data.busCoolTime = Math.Max(0, value);
     }
 
-    /// <summary>Show cool-down in milliseconds, stored as given and read within 0..<see cref="Pro.SHOW_COOL_TIME"/>.</summary>
-    /// <remarks>A longer wait than a whole cool-down would hide the sign for as long as it lasts.</remarks>
+    /// <summary>Show cool-down in milliseconds, stored as given; a save's is read within one whole cool-down.</summary>
     public long showCoolTime
     {
-        get => Math.Clamp(Data.showCoolTime, 0, Pro.SHOW_COOL_TIME);
+        get => Data.showCoolTime;
         set => Data.showCoolTime = value;
     }
 

@@ -218,6 +218,7 @@ public sealed partial class StatusManager
             steps[kind] = fixedStep;
         }
 
+        LoadShowRun(myData);
         moneyRp.Value = myData.money;
         smoneyRp.Value = myData.smoney;
         charstepsRp.Clear();
@@ -300,6 +301,7 @@ public sealed partial class StatusManager
         data.stockGenres = new List<int>(stock_genres);
         data.money = moneyRp.Value;
         data.smoney = smoneyRp.Value;
+        SaveShowRun(data);
         var steps = data.charsteps!;
         for (var i = 0; i < steps.Count && i < charstepsRp.Count; i++)
             steps[i] = charstepsRp[i];
