@@ -50,12 +50,10 @@ public sealed partial class StatusManager
 
     private void LoadShowRun(MyData d)
     {
-        if (d.showEndTime <= 0)
-            return;
         if (d.showPoint < 0 || d.showNormalNum < 0 || d.showSpNum < 0 || !double.IsFinite(d.showEffect) || !double.IsFinite(d.showEffectBase)
             || d.showEffect < 0 || d.showEffectBase < 0)
         {
-            Log.Warn("The save's running show has a score or coins out of range; they are read as 0.");
+            Log.Warn("The save's show score or coins are out of range; they are read as 0.");
             d.showPoint = Math.Max(0, d.showPoint);
             d.showNormalNum = Math.Max(0, d.showNormalNum);
             d.showSpNum = Math.Max(0, d.showSpNum);

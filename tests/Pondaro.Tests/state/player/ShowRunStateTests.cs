@@ -48,7 +48,7 @@ public class ShowRunStateTests
         Assert.Equal(running, s.IsShowRunSaved);
         Assert.Equal(running ? (point, 50, 1) : (0, 0, 0), s.ShowRunPoints);
         Assert.Equal((Math.Max(0, effect), effectBase), (s.showEffect, s.showEffectBase));
-        Assert.Equal(warned ? 1 : 0, p.Log.Count("running show"));
+        Assert.Equal(warned ? 1 : 0, p.Log.Count("show score or coins"));
     }
 
     /// <summary>A show begun, scored and saved is in the file; its end takes it out again.</summary>
