@@ -265,6 +265,21 @@ public sealed class MyData
     /// <summary>1 once the away-income video doubled the held income.</summary>
     public int houchi_pending_twice;
 
+    /// <summary>The end (clock milliseconds) of a show still running when this was saved; 0 when none ran.</summary>
+    public long showEndTime;
+
+    /// <summary>That show's points and its normal and rainbow bubbles burst.</summary>
+    public int showPoint;
+
+    public int showNormalNum;
+
+    public int showSpNum;
+
+    /// <summary>The coins that show added, and what its starting bonus alone would have added.</summary>
+    public double showEffect;
+
+    public double showEffectBase;
+
     /// <summary>Puts every field into <paramref name="table"/> under its own name (lists by reference, scalars boxed
     /// as exactly their kind, so the store tags them "PI", "PL" or "PD"); other keys stay. Returns the table.</summary>
     public Dictionary<string, object?> ToSO(Dictionary<string, object?> table)
@@ -351,6 +366,12 @@ public sealed class MyData
         table[nameof(houchi_pending_money)] = houchi_pending_money;
         table[nameof(houchi_pending_sec)] = houchi_pending_sec;
         table[nameof(houchi_pending_twice)] = houchi_pending_twice;
+        table[nameof(showEndTime)] = showEndTime;
+        table[nameof(showPoint)] = showPoint;
+        table[nameof(showNormalNum)] = showNormalNum;
+        table[nameof(showSpNum)] = showSpNum;
+        table[nameof(showEffect)] = showEffect;
+        table[nameof(showEffectBase)] = showEffectBase;
         return table;
     }
 
@@ -464,6 +485,12 @@ public sealed class MyData
         LoadDouble(table, nameof(houchi_pending_money), ref houchi_pending_money);
         LoadLong(table, nameof(houchi_pending_sec), ref houchi_pending_sec);
         LoadInt(table, nameof(houchi_pending_twice), ref houchi_pending_twice);
+        LoadLong(table, nameof(showEndTime), ref showEndTime);
+        LoadInt(table, nameof(showPoint), ref showPoint);
+        LoadInt(table, nameof(showNormalNum), ref showNormalNum);
+        LoadInt(table, nameof(showSpNum), ref showSpNum);
+        LoadDouble(table, nameof(showEffect), ref showEffect);
+        LoadDouble(table, nameof(showEffectBase), ref showEffectBase);
     }
 
     private static void Progress(int step) => LogWrapper.Trace("load:" + step.ToString(CultureInfo.InvariantCulture));

@@ -199,6 +199,14 @@ public sealed partial class StatusManager
             myData.money = 0;
         }
 
+        if (myData.showCoolTime is < 0 or > Pro.SHOW_COOL_TIME)
+        {
+            // The tick counts the stored value down: one beyond a whole cool-down would keep the show away for years.
+            var wait = Math.Clamp(myData.showCoolTime, 0, Pro.SHOW_COOL_TIME);
+            Log.Warn($"The save's show cool-down {myData.showCoolTime} ms is outside 0..{Pro.SHOW_COOL_TIME}; it is read as {wait}.");
+            myData.showCoolTime = wait;
+        }
+
         var steps = myData.charsteps!;
         for (var kind = 0; kind < steps.Count; kind++)
         {
@@ -210,6 +218,7 @@ public sealed partial class StatusManager
             steps[kind] = fixedStep;
         }
 
+        LoadShowRun(myData);
         moneyRp.Value = myData.money;
         smoneyRp.Value = myData.smoney;
         charstepsRp.Clear();
@@ -292,6 +301,7 @@ public sealed partial class StatusManager
         data.stockGenres = new List<int>(stock_genres);
         data.money = moneyRp.Value;
         data.smoney = smoneyRp.Value;
+        SaveShowRun(data);
         var steps = data.charsteps!;
         for (var i = 0; i < steps.Count && i < charstepsRp.Count; i++)
             steps[i] = charstepsRp[i];
