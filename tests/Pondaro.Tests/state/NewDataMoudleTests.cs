@@ -116,21 +116,24 @@ public class NewDataMoudleTests
     }
 
     [Fact]
-    public void A_wrongly_typed_record_costs_only_its_own_value()
+    public void A_wrongly_typed_record_costs_only_its_own_value_and_the_save_is_kept_as_it_was()
     {
         using var host = new HeadlessHost();
-        Write(SavePath(host), File(Record("ini", "1", "PI"),
+        var text = File(Record("ini", "1", "PI"),
             "\"money\":{\"key\":\"money\",\"value\":5000,\"type\":\"PD\"}",
             "\"name\":{\"key\":\"name\",\"value\":\"a\\ud800b\",\"type\":\"PS\"}",
             "\"odd\":[1]",
-            Record("gem", "9", "PL")));
+            Record("gem", "9", "PL"));
+        Write(SavePath(host), text);
         var so = new NewDataMoudle();
         Assert.Equal(1, so.data["ini"]);
         Assert.Equal(9L, so.data["gem"]);
         Assert.Equal(["ini", "gem"], so.data.Keys);
-        Assert.Empty(Kept(host));
+        // Two saves would replace the file and then its backup: a copy of it as it was stays.
+        Assert.Equal(text, System.IO.File.ReadAllText(Path.Combine(host.DataFolder, Assert.Single(Kept(host)))));
+        var line = Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("damaged records"));
         foreach (var key in new[] { "money", "name", "odd" })
-            Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains($"\"{key}\""));
+            Assert.Contains($"\"{key}\" (", line.Line);
     }
 
     [Theory]
@@ -150,8 +153,9 @@ public class NewDataMoudleTests
         Write(SavePath(host), File(Record("ini", "1", "PI"), Record("m", text, type), Record("l", text + "\\n", "VN")));
         var data = new NewDataMoudle().data;
         Assert.Equal(expected, Convert.ToDouble(data["m"], CultureInfo.InvariantCulture), 6);
-        var warned = host.LogSink.Count("record \"m\"") == 1;
+        var warned = host.LogSink.Count("\"m\" (") == 1;
         Assert.Equal(expected == 0.0, warned);
+        Assert.Equal(expected == 0.0, Kept(host).Length == 1);
         if (type != "PI")
             Assert.Equal((float)expected, ((List<float>)data["l"]!)[0], 4);
     }
@@ -164,8 +168,8 @@ public class NewDataMoudleTests
         var so = new NewDataMoudle();
         Assert.Equal(new List<int> { 1, 0, 0 }, so.data["l"]);
         Assert.Equal(0.0, so.data["m"]);
-        Assert.Equal(1, host.LogSink.Count("record \"l\""));
-        Assert.Equal(1, host.LogSink.Count("record \"m\""));
+        Assert.Equal(1, host.LogSink.Count("\"l\" (2 of its pieces did not read as written)"));
+        Assert.Equal(1, host.LogSink.Count("\"m\" (\"1,5x\" is not a number)"));
     }
 
     public static TheoryData<string, string> Damaged => new()
