@@ -35,6 +35,8 @@ public class SaveRoundTripTests
     private static Gen<object?> For(FieldInfo f)
     {
         var min = Min(f.Name);
+        if (f.Name == nameof(MyData.smoney))
+            return Gen.Int[0, StatusManager.SMONEY_MAX].Select(v => (object?)v); // the balance is read into its range
         if (f.FieldType == typeof(int))
             return Gen.Int.Select(v => (object?)v);
         if (f.FieldType == typeof(long))
