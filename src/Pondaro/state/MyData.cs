@@ -578,6 +578,16 @@ public sealed class MyData
                 found.Add(new SaveDamage(key, $"holds {list.Count.ToString(CultureInfo.InvariantCulture)} entries, fewer than the {least.ToString(CultureInfo.InvariantCulture)} every save has"));
         }
 
+        // The tank lists grow together: one shorter than the levels lost the tanks beyond it.
+        if (table.GetValueOrDefault(nameof(tankLevels)) is IList levels)
+        {
+            foreach (var key in new[] { nameof(tankCleanTimes), nameof(tankCleanedTimes), nameof(tankThemes) })
+            {
+                if (table.GetValueOrDefault(key) is IList list && list.Count < levels.Count)
+                    found.Add(new SaveDamage(key, $"holds {list.Count.ToString(CultureInfo.InvariantCulture)} entries for {levels.Count.ToString(CultureInfo.InvariantCulture)} tanks"));
+            }
+        }
+
         return found;
     }
 
