@@ -89,11 +89,19 @@ public sealed class SaveFaultBanner : Component
         {
             null => "",
             _ when store!.SaveBlocked is not null => terms.Translate(Terms.SaveNotWritten),
-            string why => string.Format(System.Globalization.CultureInfo.InvariantCulture, terms.Translate(Terms.SaveFailed), why),
+            string why => string.Format(System.Globalization.CultureInfo.InvariantCulture, terms.Translate(Terms.SaveFailed), Reason(why)),
             _ => string.Format(System.Globalization.CultureInfo.InvariantCulture, terms.Translate(Terms.SavesSetAside),
                 Path.GetDirectoryName(store.SetAside[0]), string.Join("、", store.SetAside.Select(Path.GetFileName))),
         };
         _close = terms.Translate(Terms.Close);
+    }
+
+    /// <summary>The system's words without the file they name (the runtime adds " : 'path'"): the log keeps the path, the
+    /// player needs the cause.</summary>
+    private static string Reason(string why)
+    {
+        var cut = why.IndexOf(" : '", StringComparison.Ordinal);
+        return (cut > 0 ? why[..cut] : why).TrimEnd('.');
     }
 
     /// <summary>The lines <paramref name="text"/> takes at the overlay's font size, broken anywhere as the hosts do.</summary>
