@@ -193,7 +193,7 @@ public sealed class NewDataMoudle
                 if (record.type is "P" or "VD" or "VVD" || record.type?.TrimStart('V').Length == 0)
                     skipped[key] = record.type ?? "";
                 else
-                    damage?.Add(new SaveDamage(key, $"its type \"{Clip(record.type)}\" is none the save uses"));
+                    damage?.Add(new SaveDamage(key, $"its type \"{Clip(record.type)}\" is not one the save uses"));
                 continue;
             }
 
