@@ -62,8 +62,8 @@ public sealed class SaveFaultBanner : Component
             _height = Math.Max(Lines(measurer, Text, textWidth) * measurer.LineHeight(FontSize), CloseHeight) + 2 * Pad;
         }
 
-        // Under the heads-up display's upper bar, which stands at the top of every screen shape.
-        Rect = new RectF(0f, BaseUILayout.UpperBarHeight * ScreenMetrics.Current.StageScale + 4f, width, _height);
+        // Under the heads-up display's upper bar, wherever the screen's shape puts it.
+        Rect = new RectF(0f, BaseUILayout.UpperBarBottom(ScreenMetrics.Current) + 4f, width, _height);
         Overlay.Color = IsFault ? FaultColor : NoticeColor;
         Overlay.Box(Rect);
         Overlay.Color = Color.White;

@@ -8,8 +8,24 @@ public class SaveFaultBannerTests
     private static readonly Action<string, byte[]> DiskFull = (path, _) =>
         throw new IOException($"No space left on device : '{path}.tmp'", 28);
 
-    [Fact]
-    public void A_save_that_fails_is_told_under_the_money_bar_until_one_is_written()
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    [InlineData(768, 1024)]
+    public void A_save_that_fails_is_told_under_the_money_bar_until_one_is_written(int w, int h)
+    {
+        Screen.SetSize(w, h);
+        try
+        {
+            SaveFailsUnderTheBar();
+        }
+        finally
+        {
+            Screen.SetSize(720, 1280);
+        }
+    }
+
+    private static void SaveFailsUnderTheBar()
     {
         using var game = new AquariumGame();
         game.WithBars();
@@ -26,7 +42,7 @@ public class SaveFaultBannerTests
         Assert.Contains(Overlay.Commands, c => c.Kind == OverlayCommandKind.Label && c.Text == banner.Text);
         // Below the bar's picture, so the money, the heart coins and the setting button stay in sight.
         var bar = game.Stage.UpperUI!.Transform.Find("HeaderBar")!;
-        Assert.True(banner.Rect.Y >= OverlayBottom(bar) - 1f, $"the strip at {banner.Rect.Y} covers the bar down to {OverlayBottom(bar)}");
+        Assert.InRange(banner.Rect.Y, OverlayBottom(bar) - 1f, OverlayBottom(bar) + 12f);
 
         // Each failed save keeps it up; the first written one takes it down.
         game.Sm._save("again");

@@ -22,8 +22,14 @@ public static class BaseUILayout
     private const float Top = MainEngine.stageHeight / 2f;
     private const float Bottom = -MainEngine.stageHeight / 2f;
 
-    /// <summary>How far the upper bar, with the money on it, reaches down from the top of the screen, in stage units.</summary>
+    /// <summary>The height of the upper bar, with the money on it, in stage units.</summary>
     public const float UpperBarHeight = 100f;
+
+    /// <summary>How far down from the top of the screen the upper bar reaches, in screen pixels, as the aquarium places
+    /// it on a screen of this shape: the stage's top, moved up into a taller screen's extra height.</summary>
+    public static float UpperBarBottom(ScreenMetrics m) =>
+        ((m.DisplayHeight - MainEngine.stageHeight) / 2f - stage1.SafeAreaOffset(Screen.Width, Screen.Height, m.DisplayHeight) + UpperBarHeight)
+        * m.StageScale;
 
     private static readonly Vector2 TileSize = new(116f, 96f);
     private static readonly Vector2 RoundSize = new(64f, 64f);
