@@ -516,8 +516,6 @@ public sealed class MyData
     }
 
     /// <summary>The key of every field, as <see cref="ToSO"/> writes them.</summary>
-    public static IReadOnlyCollection<string> Keys => FieldKeys.Value;
-
     private static readonly Lazy<HashSet<string>> FieldKeys = new(() => new HashSet<string>(new MyData().ToSO(new()).Keys, StringComparer.Ordinal));
 
     /// <summary>The lists that hold what the player has won, each with the fewest entries any save of the game ever held:
@@ -537,11 +535,11 @@ public sealed class MyData
         (nameof(bCharstocks), NewSaveDefaults.ListLength),
         (nameof(objesAvail), NewSaveDefaults.ListLength),
         // Older saves had 50 tanks and 50 souvenirs (the upgrades grow them), and 20 tank themes.
-        (nameof(tankLevels), OldestTankListLength),
-        (nameof(tankCleanTimes), OldestTankListLength),
-        (nameof(tankCleanedTimes), OldestTankListLength),
-        (nameof(tankThemes), OldestTankListLength),
-        (nameof(bonusItemStats), OldestTankListLength),
+        (nameof(tankLevels), OldestListLength),
+        (nameof(tankCleanTimes), OldestListLength),
+        (nameof(tankCleanedTimes), OldestListLength),
+        (nameof(tankThemes), OldestListLength),
+        (nameof(bonusItemStats), OldestListLength),
         (nameof(tankThemesAvail), OldestTankThemesLength),
         (nameof(bigTankThemesAvail), NewSaveDefaults.BigTankThemesLength),
         (nameof(rankGradeList), NewSaveDefaults.RankListLength),
@@ -550,7 +548,7 @@ public sealed class MyData
         (nameof(bigTankSubCharaTypes), 2),
     ];
 
-    private const int OldestTankListLength = 51;
+    private const int OldestListLength = 51;
     private const int OldestTankThemesLength = 21;
 
     /// <summary>While a probe loads: where the values of another kind are told instead of the log.</summary>
