@@ -143,7 +143,7 @@ public class ZelvoraDebugTests
         var first = Assert.Single(Overlay.Commands, c => c.Kind == OverlayCommandKind.Text && c.Text.StartsWith("one line\n"));
         var pointer = sdk.Host.World.GetSystem<PointerDevice>();
         pointer.SetPointer(new Vector2(Screen.Width / 2f, Screen.Height / 2f), false);
-        pointer.AddScroll(new Vector2(0f, -100f));
+        pointer.AddScroll(new Vector2(0f, -100000f));
         sdk.Host.Frame();
         var second = Assert.Single(Overlay.Commands, c => c.Kind == OverlayCommandKind.Text && c.Text.StartsWith("two\nlines\n"));
         Assert.All([first, second], t => Assert.Equal(new Color(1f, 0f, 0f, 1f), t.Color));
