@@ -103,19 +103,7 @@ public sealed partial class ZelvoraSdk : Component
     }
 
     /// <summary>The facade's own HTTP client, made on first use on an object of its own kept across scene loads.</summary>
-    public ZHttpClient ZHttpClient
-    {
-        get
-        {
-            if (_httpClient is null || _httpClient.IsDestroyed)
-            {
-                _httpClient = ZHttpClient.CreateInstance();
-                _httpClient.SceneObject.KeepAcrossLoads();
-            }
-
-            return _httpClient;
-        }
-    }
+    public ZHttpClient ZHttpClient => ZHttpClient.Kept(ref _httpClient);
 
     /// <summary>Initialises the channel SDK; the adapter runs exactly one of the callbacks.</summary>
     public void InitSdk(Action? success, Action? fail) => _sdk?.InitSdk(success, fail);
@@ -206,7 +194,8 @@ public sealed partial class ZelvoraSdk : Component
         }
         catch (Exception e) when (e is TypeLoadException or InvalidCastException)
         {
-            Engine.Log.Warn("[ZelvoraSdk] the adapter of channel " + _channel + " cannot be made: " + e.Message);
+            // Said plainly before the error line the demo adapter's fallback writes.
+            Engine.Log.Info("[ZelvoraSdk] the adapter of channel " + _channel + " cannot be made: " + e.Message);
             return null;
         }
     }

@@ -19,19 +19,7 @@ public abstract partial class BaseSdk
     public BaskSdkListener? SdkListener { get; private set; }
 
     /// <summary>The adapter's own HTTP client, made on first use on an object of its own kept across scene loads.</summary>
-    public ZHttpClient ZHttpClient
-    {
-        get
-        {
-            if (_httpClient is null || _httpClient.IsDestroyed)
-            {
-                _httpClient = ZHttpClient.CreateInstance();
-                _httpClient.SceneObject.KeepAcrossLoads();
-            }
-
-            return _httpClient;
-        }
-    }
+    public ZHttpClient ZHttpClient => ZHttpClient.Kept(ref _httpClient);
 
     /// <summary>The Android application bridge of an Android build's adapter; none on the desktop.</summary>
     protected virtual IAndroidBridge? AndroidBridge => null;
