@@ -192,10 +192,10 @@ public sealed partial class ZelvoraSdk : Component
             Engine.Log.Info(LogTag + "构建sdk实例 " + type.Name);
             return CreateInstance<BaseSdk>(binding.ClassFullName);
         }
-        catch (Exception e) when (e is TypeLoadException or InvalidCastException)
+        catch (Exception e)
         {
             // Said plainly before the error line the demo adapter's fallback writes.
-            Engine.Log.Info("[ZelvoraSdk] the adapter of channel " + _channel + " cannot be made: " + e.Message);
+            Engine.Log.Info("[ZelvoraSdk] the adapter of channel " + _channel + " cannot be made: " + e.GetType().Name + ": " + e.Message);
             return null;
         }
     }

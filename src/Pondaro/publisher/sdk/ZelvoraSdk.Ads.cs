@@ -41,7 +41,7 @@ public sealed partial class ZelvoraSdk
         _sdk.ShowVideo(sceneName, Watched, Failed);
     }
 
-    /// <summary>Whether a rewarded video can be shown.</summary>
+    /// <summary>Whether a rewarded video can be shown; on a desktop always, its countdown standing in.</summary>
     public bool GetVideoFlag() => _sdk is not null && (_sdk.HasVideo() || HasDesktopVideo);
 
     public bool HasVideo()
