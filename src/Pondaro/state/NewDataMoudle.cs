@@ -57,6 +57,9 @@ public sealed class NewDataMoudle
     /// <summary>Why nothing is written this run; null while saves go to the file.</summary>
     public string? SaveBlocked { get; private set; }
 
+    /// <summary>True while the player's progress does not reach the disk; the frame's banner shows while it is.</summary>
+    public bool SavesFailing => SaveBlocked is not null;
+
     /// <summary>A deep copy of the table as last read or written; unset until then.</summary>
     internal Dictionary<string, object?>? dataLast { get; private set; }
 

@@ -88,6 +88,7 @@ public sealed class MainEngine : Singleton<MainEngine>
         sceneController!.checkFunc = callSceneChange;
         statusManager = Singleton<StatusManager>.Instance;
         _ = Singleton<SoundManager>.Instance;
+        SaveFaultBanner.Place();
     }
 
     /// <summary>The game's first-start step, called once by the start-up gate.</summary>

@@ -86,8 +86,6 @@ public sealed partial class StatusManager
         SetIsSmoneyField(false);
         if (data.tutorialFlg == 0)
             StopMoneyFlg = true;
-        if (so.SaveBlocked is not null)
-            SaveFaultBanner.Show();
         isAwaken = true;
         Log.Info("StatusManager Awake 終了");
     }

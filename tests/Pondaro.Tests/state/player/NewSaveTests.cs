@@ -135,6 +135,8 @@ public class NewSaveTests
         Assert.Equal(5.0, s.money);
         s._save("test");
         Assert.Equal("{}", File.ReadAllText(p.SavePath));
+        Assert.True(s.so!.SavesFailing);
+        SaveFaultBanner.Place(); // as the frame does at start-up
         var banner = World.Current.FindFirst<SaveFaultBanner>();
         Assert.NotNull(banner);
         p.Host.Frame();

@@ -138,7 +138,7 @@ public sealed class TankManageItem : Component
     {
         if (State is not { } state)
             return;
-        st1Obj ??= SceneObject.Find(PondaroGame.MainCameraName)?.GetComponent<stage1>();
+        st1Obj ??= SceneObject.Find(SceneCamera.ObjectName)?.GetComponent<stage1>();
         tankID = tankIDIn;
         data = Singleton<Pro>.Instance.tankDataList[tankID];
         fishIDs.Clear();
