@@ -59,7 +59,7 @@ public sealed partial class FishingScene : Component
     /// <summary>Casts finished in this visit.</summary>
     public int fishingCnt;
 
-    /// <summary>When set, releasing the button does not start the reel-up: the hook always goes to the bottom.</summary>
+    /// <summary>A tap-style cast: letting go does not reel in, the hook sinks all the way first.</summary>
     public bool tapType;
 
     public int curStageIndex;

@@ -3,7 +3,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The throw of the hooked creatures into the bucket, where they pile up on 82 fixed places for the visit.
+// The catch flies into the bucket and piles up there for the visit, on 82 fixed places.
 public sealed partial class FishingFieldManager
 {
     /// <summary>The last bucket place; later creatures share it.</summary>

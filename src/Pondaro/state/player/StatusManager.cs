@@ -111,7 +111,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     /// <summary>Seconds away from the heart-coin floor not yet laid out as coins.</summary>
     public long houchi_sec_s;
 
-    /// <summary>Clock milliseconds when the player left the heart-coin floor; -1 = none.</summary>
+    /// <summary>When (clock ms) the player left the floor, for the coins owed on return; -1 while on it.</summary>
     public long nonSmoneyStaTime = -1;
 
     /// <summary>1 while suspended: neither the step nor <see cref="_save"/> runs.</summary>
@@ -144,7 +144,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
 
     public long pipe_nokori_ms;
 
-    /// <summary>Bit set: 0x04 a special ball is in stock, 0x10 an area level-up is affordable.</summary>
+    /// <summary>Flags for the bars' notices: 0x04 a special ball waits, 0x10 an area level-up can be paid.</summary>
     public int noticeFlg;
 
     public double _SPECIAL_BALL_PERCENT;
