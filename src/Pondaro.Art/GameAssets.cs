@@ -57,6 +57,8 @@ public static class GameAssets
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
         assets.RegisterResource(ShowNames.PresentationResource, static () => ShowPresentationAnimations.Create(Art.GetAtlas(AtlasNames.FishSa)!,
             Art.GetAtlas(InterfaceAtlases.UiSa)!, CreatureCatalogOf(Art)));
+        assets.RegisterResource(ShowNames.FinaleResource, static () => ShowPresentationAnimations.CreateFinales(Art.GetAtlas(AtlasNames.FishSa)!,
+            Art.GetAtlas(InterfaceAtlases.UiSa)!, CreatureCatalogOf(Art)));
         assets.RegisterResource(BigFishAnime.Resource, static () => BigCreatureAnimations.Create(Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
 
         // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so

@@ -10,11 +10,11 @@ internal static class GameLayers
     [
         new("the managers' bases and the helpers every layer shares", "frame/base/", "frame/util/"),
         new("the player state, the save store, the constants and the data tables", "state/"),
-        new("the kit: sound, the sprite registry and small components, the data folder's screens, the UI kit",
-            "frame/sound/", "frame/components/", "frame/datafolder/", "ui/"),
-        new("the features with their scene builders, the scene roots and the loading",
+        new("the kit: sound, the sprite registry and small components, the UI kit",
+            "frame/sound/", "frame/components/", "ui/"),
+        new("the features with their scene builders, the scene roots, the loading and the data folder's screens",
             "creatures/", "aquarium/", "bigtank/", "fishing/", "collections/", "shell/", "ads/", "publisher/",
-            "frame/scenes/", "frame/loading/"),
+            "frame/scenes/", "frame/loading/", "frame/datafolder/"),
         new("start-up: the root manager, the managers' creation, the game as the host sees it", "frame/startup/"),
         new("the developers' screens", "frame/dev/"),
     ];
