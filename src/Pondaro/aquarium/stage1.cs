@@ -111,11 +111,34 @@ public sealed partial class stage1 : Component
     /// <summary>The mini gacha's refill gauge is showing.</summary>
     public bool isMiniEmpty;
 
+    /// <summary>The money and heart-coin count-up after a reward.</summary>
+    private readonly RewardCountUp _countUp = new();
+
     // Count-ups; -1 means none runs.
-    public double animeStartMoney = -1;
-    public int animeStartSMoney = -1;
-    public float animeSec = -1;
-    public bool waitAnimeStart;
+    public double animeStartMoney
+    {
+        get => _countUp.StartMoney;
+        set => _countUp.StartMoney = value;
+    }
+
+    public int animeStartSMoney
+    {
+        get => _countUp.StartSMoney;
+        set => _countUp.StartSMoney = value;
+    }
+
+    public float animeSec
+    {
+        get => _countUp.Sec;
+        set => _countUp.Sec = value;
+    }
+
+    public bool waitAnimeStart
+    {
+        get => _countUp.Held;
+        set => _countUp.Held = value;
+    }
+
     public double animeStartPerS = -1;
     public float animeSec2 = -1;
 
