@@ -5,7 +5,7 @@ public static class GameScenes
 {
     public static readonly IReadOnlyList<GameScene> All =
     [
-        new(TitleSceneBuilder.Name, TitleSceneBuilder.Build, TitleSceneBuilder.Atlases),
+        new(TitleSceneBuilder.Name, () => TitleSceneBuilder.Build(), TitleSceneBuilder.Atlases),
         new(Stage1Scene.Name, () => Stage1Scene.Build(), Stage1Scene.Atlases),
         new(FishingSceneBuilder.Name, FishingSceneBuilder.Build, FishingSceneBuilder.Atlases),
     ];

@@ -38,7 +38,8 @@ public sealed class PondaroGame : IGame
 
     public GameConfig Config => Settings;
 
-    /// <summary>The developers' test screens are built into the aquarium; off in a player's run.</summary>
+    /// <summary>The developers' test screens are built into the aquarium, and the SDK's debug console into the
+    /// first scene; off in a player's run.</summary>
     public bool DeveloperScreens { get; init; }
 
     public string FirstScene => MainEngine.TITLE_SCENE_NAME;
@@ -47,8 +48,11 @@ public sealed class PondaroGame : IGame
     {
         foreach (var scene in GameScenes.All)
             scenes.Register(scene.Name, scene.Build);
-        if (DeveloperScreens)
-            scenes.Register(Stage1Scene.Name, () => TestUILayout.Build(Stage1Scene.Build()));
+        if (!DeveloperScreens)
+            return;
+        // The developers' screens ride on two scenes: the SDK's console from the title on, the test panel in the aquarium.
+        scenes.Register(TitleSceneBuilder.Name, () => TitleSceneBuilder.Build(developerScreens: true));
+        scenes.Register(Stage1Scene.Name, () => TestUILayout.Build(Stage1Scene.Build()));
     }
 
     public void BeforeFirstScene()
