@@ -48,13 +48,13 @@ public sealed class UnitTutorialPop : PopupShape
         var pop = PopupLayout.Create<UnitTutorialPop>(canvas, "UnitTutorialPop", ui, PopupSize.Large, "金币的单位");
         var window = pop.PopItems!.Transform;
 
-        var tutorial = UiBuild.Rect("TutorialItem", window, new Vector2(560f, 150f), new Vector2(0f, 300f)).Transform;
-        PopupLayout.Text(tutorial, "Text", "金币已经超过一百万啦！", new Vector2(0f, 40f), new Vector2(540f, 44f), 30f);
-        PopupLayout.Text(tutorial, "Example", "1,000,000 = 1.00B", new Vector2(0f, -14f), new Vector2(540f, 44f), 30f);
-        PopupLayout.Text(tutorial, "Note", "数字太大时，金币用字母单位来显示。", new Vector2(0f, -58f), new Vector2(540f, 36f), 22f);
+        var tutorial = UiBuild.Rect("TutorialItem", window, new Vector2(560f, 150f), new Vector2(0f, 265f)).Transform;
+        PopupLayout.Text(tutorial, "Text", "金币已经超过一百万啦！", new Vector2(0f, 35f), new Vector2(540f, 44f), 30f);
+        PopupLayout.Text(tutorial, "Example", "1,000,000 = 1.00B", new Vector2(0f, -12f), new Vector2(540f, 44f), 30f);
+        PopupLayout.Text(tutorial, "Note", "数字太大时，金币用字母单位来显示。", new Vector2(0f, -52f), new Vector2(540f, 36f), 22f);
         pop.TutorialItem = tutorial.SceneObject;
 
-        var manual = UiBuild.Rect("ManualItem", window, new Vector2(560f, 150f), new Vector2(0f, 300f)).Transform;
+        var manual = UiBuild.Rect("ManualItem", window, new Vector2(560f, 150f), new Vector2(0f, 265f)).Transform;
         PopupLayout.Text(manual, "Text", "金币用字母单位来显示，\n每进一个字母就大一千倍。", new Vector2(0f, 0f), new Vector2(540f, 90f), 26f);
         pop.ManualItem = manual.SceneObject;
 
@@ -63,7 +63,7 @@ public sealed class UnitTutorialPop : PopupShape
         return pop;
     }
 
-    /// <summary>The table of units on its panel rows: each letter a thousand times the one before.</summary>
+    /// <summary>The table of units on its panel rows, each letter a thousand times the one before.</summary>
     private static RectTransform CommonTable(Transform window, SpriteAtlas ui)
     {
         (string Unit, string Means)[] rows =
@@ -76,7 +76,9 @@ public sealed class UnitTutorialPop : PopupShape
             ("1Za", "= 1,000Z，后面是 Zb、Zc…"),
         ];
         const float rowHeight = 70f;
-        var table = UiBuild.Rect("CommonItem", window, new Vector2(540f, rows.Length * rowHeight), new Vector2(0f, -30f));
+        // At the window's middle, so that the layouts place it by its local height alone.
+        var common = UiBuild.Rect("CommonItem", window, new Vector2(540f, 600f));
+        var table = UiBuild.Rect("Table", common, new Vector2(540f, rows.Length * rowHeight), new Vector2(0f, -45f));
         for (var i = 0; i < rows.Length; i++)
         {
             var y = (rows.Length - 1) / 2f * rowHeight - i * rowHeight;
@@ -86,6 +88,6 @@ public sealed class UnitTutorialPop : PopupShape
             UiBuild.Text("Means", row.Transform, rows[i].Means, new Vector2(60f, 0f), new Vector2(340f, 44f), 24f, UiBuild.Ink, TextAlignment.Left);
         }
 
-        return table;
+        return common;
     }
 }
