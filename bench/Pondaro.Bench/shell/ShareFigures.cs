@@ -20,6 +20,8 @@ public static class ShareFigures
     {
         NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
         Pondaro.Desktop.Program.UseOffscreenVideo();
+        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Trim() : "unknown";
+        Console.WriteLine($"# load average before the run: {load}; {Environment.ProcessorCount} processors");
         var art = GameAssets.Art;
         var folder = Path.Combine(Path.GetTempPath(), "pondaro-bench-share-" + Environment.ProcessId);
         Cards? cards = null;

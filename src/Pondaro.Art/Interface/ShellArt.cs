@@ -37,20 +37,29 @@ public static class ShellArt
         yield return new(ShellNames.RateThanks, 170, 130, Thanks);
     }
 
-    /// <summary>A card: a rounded sea gradient with its trim, the painter's scenery clipped inside.</summary>
+    /// <summary>A card: a rounded gradient with its trim, the painter's scenery clipped inside.</summary>
     private static void Card(SKCanvas c, float w, float h, SKColor top, SKColor bottom, SKColor trim, Action<SKCanvas> scenery)
     {
-        using var card = Paths.RoundRect(new SKRect(3, 3, w - 3, h - 3), 22);
+        using var card = Framed(c, w, h, 22, top, bottom, scenery);
+        ArtStyle.Stroke(c, card, Palette.Outline, 7f);
+        ArtStyle.Stroke(c, card, trim, 4f);
+    }
+
+    /// <summary>A rounded rectangle over the whole picture filled with a gradient from top to bottom and the scene
+    /// clipped inside it; its outline is the caller's to draw.</summary>
+    private static SKPath Framed(SKCanvas c, float w, float h, float radius, SKColor top, SKColor bottom, Action<SKCanvas> scene)
+    {
+        // Far enough in that the card's wide outline stays inside the picture.
+        var frame = Paths.RoundRect(new SKRect(4.5f, 4.5f, w - 4.5f, h - 4.5f), radius);
         using (var paint = new SKPaint { IsAntialias = true })
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [top, bottom], SKShaderTileMode.Clamp))
         {
             paint.Shader = shader;
-            c.DrawPath(card, paint);
+            c.DrawPath(frame, paint);
         }
 
-        ArtStyle.Clipped(c, card, scenery);
-        ArtStyle.Stroke(c, card, Palette.Outline, 7f);
-        ArtStyle.Stroke(c, card, trim, 4f);
+        ArtStyle.Clipped(c, frame, scene);
+        return frame;
     }
 
     private static void Rays(SKCanvas c, float cx, float cy, float length, int count, SKColor color)
@@ -254,15 +263,7 @@ public static class ShellArt
 
     private static void MusicFrame(SKCanvas c, float w, float h, SKColor top, SKColor bottom, Action<SKCanvas> scene)
     {
-        using var frame = Paths.RoundRect(new SKRect(3, 3, w - 3, h - 3), 18);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [top, bottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(frame, paint);
-        }
-
-        ArtStyle.Clipped(c, frame, scene);
+        using var frame = Framed(c, w, h, 18, top, bottom, scene);
         ArtStyle.Stroke(c, frame, Palette.Outline, ArtStyle.Line * 1.6f);
         ArtStyle.Highlight(c, frame, 0.3f);
     }
