@@ -95,10 +95,13 @@ public class ReviewPopTests
     }
 
     [Fact]
-    public void Each_show_logs_the_review_mark_and_starts_at_the_question_again()
+    public void Each_show_logs_and_keeps_the_review_mark_and_starts_at_the_question_again()
     {
         var (w, pop) = Open();
         using var _ = w;
+        // Kept in the encrypted preferences and written at once.
+        Assert.Equal(1, CryptoPrefs.GetInt(VantrelUtils.ReviewedKey, 0));
+        Assert.Contains(CryptoPrefs.GetHash(VantrelUtils.ReviewedKey), File.ReadAllText(Path.Combine(w.Host.DataFolder, "prefs.json")), StringComparison.Ordinal);
         w.Clicks.__onClick(pop.Pop1_NormalButton!);
         w.Clicks.__onClick(pop.Pop3_CloseButton!);
         w.Host.RunSeconds(0.55);

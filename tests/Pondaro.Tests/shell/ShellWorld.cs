@@ -13,6 +13,7 @@ internal sealed class ShellWorld : IDisposable
     public ShellWorld()
     {
         Ui = new UiWorld();
+        PondaroGame.RegisterGameData(Host.World);
         new SceneObject("__Pro").AddComponent<Pro>();
         Sm = Singleton<StatusManager>.Instance;
         Render.Renderer = Renderer;
