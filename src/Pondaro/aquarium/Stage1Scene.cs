@@ -69,6 +69,7 @@ public static class Stage1Scene
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
         DressUp(st, pops, ui);
+        Shell(st, pops, ui);
         return st;
     }
 
@@ -114,6 +115,23 @@ public static class Stage1Scene
     /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
     private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
         UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
+
+    /// <summary>The gear's settings with their small popups, the money units over them (which the queue also shows),
+    /// the screenshot's share popup with what it gives back, and the rating prompt and menu, which a scene may bind to
+    /// controls of its own.</summary>
+    private static void Shell(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        var art = SpriteSourcesManager.FindAtlas(ShellNames.Atlas);
+        st.settingPop = SettingPopLayout.Build(pops, ui, art);
+        st.unitTutorialPop = st.settingPop.unitPop = UnitTutorialPop.Build(pops, ui);
+        var share = st.sharePop = SharePop.Build(pops, ui);
+        share.UpperUI = st.UpperUI;
+        share.LowerUI = st.LowerUI;
+        share.showItem = st.showItem;
+        share.tc = st.tc;
+        ReviewPop.Build(pops, ui, art);
+        MenuPop.Build(pops, ui, st.stageController);
+    }
 
     /// <summary>The big tank's dress-up pop, opened from the management window's big-tank tab and tank rows, and its
     /// not-released notice, in front of the window; the accessory catalogue with its pops under the dress-up pop,

@@ -77,6 +77,9 @@ public sealed partial class stage1 : Component
     public LogBoPop? logBoPop;
     public AccePop? accePop;
     public AcceTutorialPop? acceTutorialPop;
+    public SettingPop? settingPop;
+    public SharePop? sharePop;
+    public UnitTutorialPop? unitTutorialPop;
 
     public StatusManager? sm;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Pondaro.Engine;
@@ -308,29 +309,47 @@ public static partial class MyUtil
         return card;
     }
 
+    // Composed a few times a visit, never often enough to be optimised by the runtime on its own, yet within a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Paste(Texture card, Texture layer, int px, int py)
     {
-        for (var y = 0; y < layer.Height; y++)
+        // Row by row on the bytes: a card is several hundred thousand pixels. Clear pixels change nothing and opaque
+        // ones replace; only the soft edges between take the colour arithmetic.
+        var src = layer.Pixels;
+        var dst = card.Pixels;
+        int x0 = Math.Max(0, -px), x1 = Math.Min(layer.Width, card.Width - px);
+        int y0 = Math.Max(0, -py), y1 = Math.Min(layer.Height, card.Height - py);
+        for (var y = y0; y < y1; y++)
         {
-            var dy = py + y;
-            if (dy < 0 || dy >= card.Height)
-                continue;
-            for (var x = 0; x < layer.Width; x++)
+            // Rows are stored from the top; y counts from the bottom.
+            var rowS = ((layer.Height - 1 - y) * layer.Width) * 4;
+            var rowD = ((card.Height - 1 - (py + y)) * card.Width + px) * 4;
+            var x = x0;
+            while (x < x1)
             {
-                var dx = px + x;
-                if (dx < 0 || dx >= card.Width)
-                    continue;
-                var src = layer.GetPixel(x, y);
-                if (src.A >= 1f)
+                var a = src[rowS + x * 4 + 3];
+                if (a == 0)
                 {
-                    card.SetPixel(dx, dy, src with { A = 1f });
+                    x++;
                     continue;
                 }
 
-                var dst = card.GetPixel(dx, dy);
-                var a = src.A;
-                card.SetPixel(dx, dy, new Color(
-                    dst.R + a * (src.R - dst.R), dst.G + a * (src.G - dst.G), dst.B + a * (src.B - dst.B), dst.A));
+                if (a == 255)
+                {
+                    // A run of opaque pixels goes over in one copy.
+                    var end = x + 1;
+                    while (end < x1 && src[rowS + end * 4 + 3] == 255)
+                        end++;
+                    Buffer.BlockCopy(src, rowS + x * 4, dst, rowD + x * 4, (end - x) * 4);
+                    x = end;
+                    continue;
+                }
+
+                var from = layer.GetPixel(x, y);
+                var to = card.GetPixel(px + x, py + y);
+                var f = from.A;
+                card.SetPixel(px + x, py + y, new Color(to.R + f * (from.R - to.R), to.G + f * (from.G - to.G), to.B + f * (from.B - to.B), to.A));
+                x++;
             }
         }
     }
