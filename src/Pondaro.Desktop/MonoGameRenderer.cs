@@ -235,6 +235,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
 
+    public void Forget(EngineTexture texture) => _textures.Forget(texture);
+
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {
         if (_capture is null || _capture.Width != target.Width || _capture.Height != target.Height)

@@ -192,6 +192,20 @@ internal sealed class TextureCache : IDisposable
         return _scratch;
     }
 
+    /// <summary>Drops every device copy of a texture at once; its pixels come back first when the device held the only
+    /// copy, so that a later draw still finds them.</summary>
+    public void Forget(Texture texture)
+    {
+        foreach (var map in _maps)
+        {
+            if (!map.Remove(texture.Id, out var e))
+                continue;
+            if (ReferenceEquals(map, _maps[(int)TextureVariant.Plain]))
+                Restore(e);
+            e.Device.Dispose();
+        }
+    }
+
     /// <summary>Counts a frame and releases device textures idle for long.</summary>
     public void EndFrame()
     {

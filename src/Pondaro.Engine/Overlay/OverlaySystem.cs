@@ -90,12 +90,40 @@ public sealed class OverlaySystem : WorldSystem
         }
     }
 
+    /// <summary>True when a screen point (origin bottom left) lies on a button or a window of the last frame drawn:
+    /// a press there is the overlay's, and the game under it never sees it.</summary>
+    public bool Claims(Vector2 screenPixels)
+    {
+        var p = new Vector2(screenPixels.X, Screen.Height - screenPixels.Y);
+        foreach (var c in _commands)
+        {
+            if (c.Kind != OverlayCommandKind.Button && !c.InWindow)
+                continue;
+            if (Contains(c.Rect, p) && (c.Clip is not { } clip || Contains(clip, p)))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected internal override void OnAttach() => ClaimPresses();
+
+    // Made lazily by the first overlay call, often after the device has stepped: claim from then on.
+    private void ClaimPresses()
+    {
+        if (World.FindSystem<PointerDevice>() is { } device)
+            device.PressClaim ??= Claims;
+    }
+
     protected internal override void EarlyUpdate()
     {
-        // The raw pointer steps first (its order is lower), so the overlay sees this frame's press.
+        // The raw pointer steps first (its order is lower), so the overlay sees this frame's press, its own included.
         var device = World.FindSystem<PointerDevice>();
         if (device is not null)
-            SetPointer(device.Position, device.Pressed);
+        {
+            device.PressClaim ??= Claims;
+            SetPointer(device.Position, device.RawPressed);
+        }
         _wheel = device?.ScrollDelta ?? Vector2.Zero;
         _commands.Clear();
         Color = Color.White;
