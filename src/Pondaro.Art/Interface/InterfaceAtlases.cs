@@ -22,10 +22,12 @@ public static class InterfaceAtlases
     public const string NumImageSA = "NumImageSA";
     /// <summary>Icons, buttons, popups, badges, arrows, the guide hand, the loading cover, the bars and effect cells.</summary>
     public const string UiSa = UiNames.Atlas;
+    /// <summary>The login calendar and the achievements' own pictures.</summary>
+    public const string CollectionSa = CollectionNames.Atlas;
 
-    /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
-    /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>
-    /// is false.</summary>
+    /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
+    /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
+    /// one set of pages; a texture per sprite when <paramref name="sharedPages"/> is false.</summary>
     public static ArtAtlas[] Create(bool sharedPages = true)
     {
         var visitors = ArtLibrary.Pages(HitoSa, sharedPages);
@@ -40,6 +42,7 @@ public static class InterfaceAtlases
             new(LevelSa, ui, DigitFamily.Level()),
             new(NumImageSA, ui, DigitFamily.Count()),
             new(UiSa, ui, UiFamily.Create()),
+            new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
         ];
     }
 }

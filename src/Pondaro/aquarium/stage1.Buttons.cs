@@ -34,10 +34,15 @@ public sealed partial class stage1
         CloseTankManagePop();
     }
 
+    /// <summary>Opens the achievement list, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnAchievementButton(MouseEvent e)
     {
-        Later("achievementPop");
+        if (achievementPop is null)
+            Later("achievementPop");
+        else
+            achievementPop.ShowWindow();
         CloseTankManagePop();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
     public void OnSettingButton(MouseEvent e)
