@@ -31,8 +31,7 @@ public static class CollectionArt
             new(CollectionNames.LogboTag, 170, 46, Tag),
             new(CollectionNames.GaugeFrame, 170, 22, GaugeFrame),
             new(CollectionNames.GaugeFill, 158, 14, GaugeFill),
-            // Soft rims: one pixel a unit is enough, and these two are the widest pictures here.
-            new(CollectionNames.ClearedOverlay, 560, 132, ClearedOverlay, PixelsPerUnit: 1f),
+            new(CollectionNames.ClearedOverlay, 560, 132, ClearedOverlay),
             new(CollectionNames.Banner, 420, 76, Banner),
         };
         for (var i = 0; i < Emblems.Length; i++)

@@ -25,8 +25,8 @@ public static class AchievementSystemButtonLayout
         var icon = UiBuild.Picture("Trophy", t, ui.GetSprite(UiNames.IconAchievement), new Vector2(-182f, 1f), new Vector2(46f, 46f));
         icon.RaycastTarget = false;
 
-        banner.DetailText = UiBuild.Text("DetailText", t, "", new Vector2(-49f, 12f), new Vector2(198f, 28f), 19f, UiBuild.Ink, TextAlignment.Left);
-        banner.ProgressText = UiBuild.Text("ProgressText", t, "", new Vector2(-49f, -14f), new Vector2(198f, 24f), 17f, Caption, TextAlignment.Left);
+        banner.DetailText = UiBuild.Text("DetailText", t, "", new Vector2(-40f, 12f), new Vector2(192f, 28f), 19f, UiBuild.Ink, TextAlignment.Left);
+        banner.ProgressText = UiBuild.Text("ProgressText", t, "", new Vector2(-40f, -14f), new Vector2(192f, 24f), 17f, Caption, TextAlignment.Left);
 
         var icons = new SceneObject[AchievementPopLayout.RewardIcons.Count];
         for (var i = 0; i < icons.Length; i++)
