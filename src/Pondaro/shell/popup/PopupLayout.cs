@@ -22,7 +22,7 @@ public static class PopupLayout
         var path = SpriteSourcesManager.AtlasFolder + name;
         if (assets.HasResource(path) && assets.LoadResource<SpriteAtlas>(path) is { } atlas)
             return atlas;
-        Log.Warn("Popups: no art \"" + name + "\"; their pictures stay blank");
+        Log.Warn("Popups: no interface art \"" + name + "\"; their pictures stay blank");
         return new SpriteAtlas(name);
     }
 
