@@ -37,10 +37,7 @@ public sealed partial class stage1
     /// <summary>Opens the achievement list, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnAchievementButton(MouseEvent e)
     {
-        if (achievementPop is null)
-            Later("achievementPop");
-        else
-            achievementPop.ShowWindow();
+        achievementPop?.ShowWindow();
         CloseTankManagePop();
         VantrelAdManager.Instance.ShowInterstitial(null, "");
     }

@@ -9,14 +9,14 @@ public static class SceneArt
         // The title: its cover and sparkles, its creatures, its own pictures.
         [MainEngine.TITLE_SCENE_NAME] = [LoadingCover.Atlas, nameof(SpriteSourcesManager.FishSa), TitleSceneBuilder.Atlas],
         // The aquarium floor: creatures and ripples, tanks and the floor, their decorations and ornaments, visitors,
-        // the interface with its marks, digits, tabs and souvenirs; the big tank and its accessories (its themes come
-        // with the shared sprite label).
+        // the interface with its marks, digits, tabs and souvenirs, the achievements and the login calendar; the big
+        // tank and its accessories (its themes come with the shared sprite label).
         [Stage1Scene.Name] =
         [
             nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
             nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa), LoadingCover.Atlas,
             nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
-            nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
+            nameof(SpriteSourcesManager.MiyageSa), CollectionNames.Atlas, BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
         ],
         // The fishing scene: the field's gear and backgrounds, the creatures and their rank marks, the stage cards'
         // pictures, the ornaments, the interface.
