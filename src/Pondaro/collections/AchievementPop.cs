@@ -85,8 +85,8 @@ public sealed class AchievementPop : PopupShape
     }
 
     /// <summary>Drops the goals claimed since the last build and moves the cumulative ones to their next target;
-    /// with <paramref name="isReflesh"/> the reached goals are gathered again. With nothing reached the red point
-    /// goes out.</summary>
+    /// with <paramref name="isReflesh"/> the reached goals are gathered again and the rows bound anew from the top.
+    /// With nothing reached the red point goes out.</summary>
     public void RefreshDatas(bool isReflesh)
     {
         var state = State();
