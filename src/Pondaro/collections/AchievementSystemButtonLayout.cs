@@ -21,6 +21,8 @@ public static class AchievementSystemButtonLayout
         var banner = holder.AddComponent<AchievementSystemButton>();
         banner.achievementPop = list;
         var show = UiBuild.Picture("ShowObj", holder.Transform, art.GetSprite(CollectionNames.Banner), Vector2.Zero, Size);
+        // Only its two buttons take a press: the banner lies over the floor's top, which a drag from it still scrolls.
+        show.RaycastTarget = false;
         var t = show.Transform;
         var icon = UiBuild.Picture("Trophy", t, ui.GetSprite(UiNames.IconAchievement), new Vector2(-182f, 1f), new Vector2(46f, 46f));
         icon.RaycastTarget = false;
@@ -42,7 +44,9 @@ public static class AchievementSystemButtonLayout
 
         banner.GetButton = PopupLayout.Button(t, "GetButton", ui, "小", "緑", new Vector2(174f, -1f), "领取");
         banner.GetButton.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
-        banner.GetImage = UiBuild.Picture("GetImage", banner.GetButton.Transform, ui.GetSprite(UiNames.AttentionBadge), new Vector2(58f, 22f)).SceneObject;
+        var reached = UiBuild.Picture("GetImage", banner.GetButton.Transform, ui.GetSprite(UiNames.AttentionBadge), new Vector2(58f, 22f));
+        reached.RaycastTarget = false;
+        banner.GetImage = reached.SceneObject;
         banner.GetImage.SetActive(false);
         banner.HideButton = UiBuild.Button("HideButton", t, ui.GetSprite(UiNames.CloseButton), new Vector2(-Size.X / 2f + 8f, Size.Y / 2f - 6f),
             size: new Vector2(30f, 30f)).SceneObject;

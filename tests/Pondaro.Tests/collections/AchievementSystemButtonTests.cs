@@ -1,3 +1,5 @@
+using System.Numerics;
+using Pondaro.Engine;
 using K = Pondaro.Pro.ACHIEVEMENT_TYPE;
 
 namespace Pondaro.Tests;
@@ -131,6 +133,29 @@ public class AchievementSystemButtonTests
         rig.Host.Frame();
         Assert.True(banner.ShowObj.ActiveSelf);
         Assert.True(rig.Sm.getPERSEC() > 0);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_the_banners_plate_scrolls_the_floor_under_it()
+    {
+        using var rig = new AchievementRig();
+        var floor = rig.Game.Stage.LowerFloor!.MovableItems!.Transform;
+        var before = floor.LocalPosition.Y;
+        var rect = ((RectTransform)rig.Banner.ShowObj!.Transform).WorldRect;
+        // The plate between its text and its reward, clear of both buttons.
+        var at = Camera.Main!.WorldToScreenPoint(new Vector3(rect.X + rect.Width * 0.55f, rect.Y + rect.Height / 2f, 0f));
+        var pointer = rig.Host.World.GetSystem<PointerDevice>();
+        // Downwards: a new player's floor has nothing above it, but is pulled past its top and springs back.
+        for (var i = 0; i <= 20; i++)
+        {
+            pointer.SetPointer(new Vector2(at.X, at.Y - 15f * i), true);
+            rig.Host.Frame();
+        }
+
+        Assert.True(floor.LocalPosition.Y < before - 50f, "the floor stayed where it was");
+        pointer.SetPointer(new Vector2(at.X, at.Y - 300f), false);
+        rig.Host.Frame();
+        Assert.Equal(0, rig.Step(K.DAILY_BUS_REWARD));
     }
 
     [Fact]
