@@ -108,9 +108,8 @@ public sealed partial class FirstHourTests : IDisposable
         script = [.. hour, "wait 0.5", Shot("5-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s4 = Saved.Read(data);
-        // The coins counted as lying are laid out again at the start (with any owed for time away); then at most one
-        // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
-        // have. All but the last are taken.
+        // The restart lays out the coins that were lying (and any owed for the time away); after that a visitor drops
+        // at most one a minute, and most minutes one does. The taps and slides take all but the last.
         var owed = AwaySeconds(log) / 60;
         var taken = (s4.Smoney - s3.Smoney) / CoinValue;
         Assert.Equal(0, (s4.Smoney - s3.Smoney) % CoinValue);

@@ -9,6 +9,17 @@ public static class Stage1Scene
 {
     public const string Name = "Stage1";
 
+    /// <summary>The atlases drawn while the scene loads: creatures and ripples, tanks and the floor, their decorations
+    /// and ornaments, visitors, the interface with its marks, digits, tabs and souvenirs, the achievements and the
+    /// login calendar; the big tank and its accessories (its themes come with the shared sprite label).</summary>
+    public static readonly IReadOnlyList<string> Atlases =
+    [
+        nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
+        nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa),
+        LoadingCover.Atlas, nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
+        nameof(SpriteSourcesManager.MiyageSa), CollectionNames.Atlas, BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
+    ];
+
     /// <summary>The management window draws over the bars and under the popups.</summary>
     private const int ManageOrder = PopupOrder - 5;
 
@@ -17,15 +28,15 @@ public static class Stage1Scene
     private const int BlackCoverOrder = 500;
 
     /// <summary>The developers' panel draws over the bars and the management window, under the popups.</summary>
-    private const int DevOrder = PopupOrder - 1;
+    public const int DevOrder = PopupOrder - 1;
 
     /// <summary>The coin shower plays over the popup that pays it.</summary>
     private const int CoinShowerOrder = PopupOrder + 10;
 
-    /// <summary>Builds the scene; <paramref name="developerScreens"/> adds the developers' test panel and memory overlay.</summary>
-    public static void Build(bool developerScreens)
+    /// <summary>Builds the scene and gives its main component, to which a --dev run adds the developers' screens.</summary>
+    public static stage1 Build()
     {
-        var camera = PondaroGame.AddMainCamera();
+        var camera = SceneCamera.Add();
         var st = camera.SceneObject.AddComponent<stage1>();
         st.ArCam = camera;
         var sprites = SpriteSourcesManager.Place();
@@ -59,8 +70,7 @@ public static class Stage1Scene
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
         DressUp(st, pops, ui);
-        if (developerScreens)
-            TestUILayout.Build(camera, DevOrder, ui, st);
+        return st;
     }
 
     /// <summary>The visitors and the heart coins of the floor.</summary>

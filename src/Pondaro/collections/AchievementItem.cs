@@ -73,7 +73,7 @@ public sealed class AchievementItem : Component, INode
     {
         if (parentPop is null)
         {
-            parentPop = SceneObject.Find(PondaroGame.MainCameraName)?.GetComponent<stage1>()?.achievementPop;
+            parentPop = SceneObject.Find(SceneCamera.ObjectName)?.GetComponent<stage1>()?.achievementPop;
             sm ??= Singleton<MainEngine>.Instance.statusManager;
         }
 

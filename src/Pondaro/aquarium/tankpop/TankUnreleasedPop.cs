@@ -3,10 +3,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The popup of a locked tank, opened at the tapped tank: the creature that will live there and the fishing
-/// stage where it is caught, with the stage's name once the stage is released, or its release price before.</summary>
-/// <remarks>Falls back to kind 1 when no kind has the tank as its own, and to stage 1 when no stage offers the kind.
-/// A tap anywhere closes it.</remarks>
+/// <summary>A locked tank's notice: which creature will move in and where to catch it (the stage's name, or its price
+/// while it is still locked), so the player knows what opens the tank.</summary>
+/// <remarks>Kind 1 and stage 1 stand in when the tables name none, so the notice never shows blanks. Any tap closes it.</remarks>
 public sealed class TankUnreleasedPop : PopupShape
 {
     public SceneObject? ClearArea;

@@ -3,9 +3,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>A tank row of the tank tab: the tank's name, its income per second, its level and the next level's
-/// effect and heart-coin price on the rank-up button (or the level-cap marker), and one creature line for each kind
-/// shown in the tank.</summary>
+/// <summary>One tank in the tank tab: its name, income and level, the rank-up button with the next level's gain and
+/// price (or the top-level mark), and a line per kind living in it.</summary>
 /// <remarks>A press on the rank-up button notes the row's place; its release opens the tank's rank-up popup when the
 /// list was not dragged with it (less than <see cref="LevelUpRow.DragCancel"/> units) and the heart coins cover the
 /// price. The texts follow the heart coins, the kinds' specs and the tank's level.</remarks>
@@ -138,7 +137,7 @@ public sealed class TankManageItem : Component
     {
         if (State is not { } state)
             return;
-        st1Obj ??= SceneObject.Find(PondaroGame.MainCameraName)?.GetComponent<stage1>();
+        st1Obj ??= SceneObject.Find(SceneCamera.ObjectName)?.GetComponent<stage1>();
         tankID = tankIDIn;
         data = Singleton<Pro>.Instance.tankDataList[tankID];
         fishIDs.Clear();

@@ -21,6 +21,8 @@ public static class FishChangeLayout
     public static FishChangePop Build(Transform parent, Transform canvas, SpriteAtlas ui, TankManagePop tmPop, int leftItems)
     {
         var root = UiBuild.Rect(FishChangePop.ObjectName, parent, PageSize).SceneObject;
+        // Built hidden, so that the page registers its buttons only when it is first shown, once it has them.
+        root.SetActive(false);
         root.AddComponent<CanvasGroup>();
         UiBuild.Picture("Panel", root.Transform, ui.GetSprite(UiNames.PopupMedium), Vector2.Zero, PageSize);
         var band = UiBuild.Picture("Title", root.Transform, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, PageSize.Y / 2f - 8f));
@@ -46,7 +48,6 @@ public static class FishChangeLayout
             ManageBuild.CaptionInk);
 
         pop.cdPop = Decide(canvas, ui, pop);
-        root.SetActive(false);
         return pop;
     }
 

@@ -7,13 +7,10 @@ namespace Pondaro;
 /// kind and that one (<see cref="ChangeDecidePop"/>).</summary>
 /// <remarks>The owned kinds are collected at the first opening and kept while the page lives. The right list is built
 /// without the kind selected at the opening; selecting another left kind does not rebuild it, a swap does.</remarks>
-public sealed class FishChangePop : Component
+public sealed class FishChangePop : TankPopPage
 {
     /// <summary>The page's object name, where its rows find it.</summary>
     public const string ObjectName = "FishChangePop";
-
-    public SceneObject? CloseButton;
-    public TankManagePop? tmPop;
 
     /// <summary>The left column, as many items as a tank can hold kinds.</summary>
     public FCPLeftItem?[] leftItems = [];
@@ -49,37 +46,26 @@ public sealed class FishChangePop : Component
     /// <summary>Objects destroyed with the page.</summary>
     public List<SceneObject>? changeItems;
 
-    private Action<MouseEvent>? _close;
-    private Action<MouseEvent>? _leftTap;
+    // Its close button goes back without a sound.
+    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
 
-    protected override void OnWake()
+    protected override void OnWake() => changeItems = new List<SceneObject>();
+
+    protected override void AddButtons()
     {
-        changeItems = new List<SceneObject>();
-        _close = _ => CloseWindow();
-        _leftTap = OnLeftItem;
+        foreach (var item in leftItems)
+            if (item is not null)
+                AddButton(item.SceneObject, OnLeftItem);
     }
 
     protected override void OnEnable()
     {
+        // A left item's tag is its place, by which a tap on it knows the kind.
         var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListener(CloseButton, _close);
         for (var k = 0; k < leftItems.Length; k++)
-        {
-            if (leftItems[k]?.SceneObject is not { } item)
-                continue;
-            cm.setKey(item, k);
-            cm.addEventListener(item, _leftTap);
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (!Singleton<MyClickManager>.HasInstance)
-            return;
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.removeEventListener(CloseButton);
-        foreach (var item in leftItems)
-            cm.removeEventListener(item?.SceneObject);
+            if (leftItems[k]?.SceneObject is { } item)
+                cm.setKey(item, k);
+        base.OnEnable();
     }
 
     protected override void OnDestroy()
@@ -149,9 +135,6 @@ public sealed class FishChangePop : Component
         if (tmPop is not null)
             tmPop.IsFishChanged = true;
     }
-
-    /// <summary>Back to the tank popup's main page.</summary>
-    public void CloseWindow() => tmPop?.ShowDefPop();
 
     /// <summary>A left item selects its kind for the swap.</summary>
     public void OnLeftItem(MouseEvent e)

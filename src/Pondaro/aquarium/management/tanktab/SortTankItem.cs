@@ -30,7 +30,7 @@ public sealed class SortTankItem : Component
 
     public readonly int rankNum = Pro.TANK_RANK_STRINGS.Count;
 
-    /// <summary>Set by the reset; nothing reads it.</summary>
+    /// <summary>The list direction, 1 or -1, as the creature filter's; the reset puts it back to 1.</summary>
     public int curDir = 1;
 
     public SpriteAtlas? rankMarkAtlas;

@@ -70,12 +70,11 @@ public static class UiNames
     public const string GuideHandPressed = "ガイド_手_押下";
 
     // The loading cover: a backdrop to stretch over the display, the three bubbles of its cycle, a bubble of its ring.
-    // The cover's builder owns the names.
-    public const string LoadingBackdrop = LoadingCover.BackdropSprite;
-    public const string LoadingBubble1 = LoadingCover.Bubble1Sprite;
-    public const string LoadingBubble2 = LoadingCover.Bubble2Sprite;
-    public const string LoadingBubble3 = LoadingCover.Bubble3Sprite;
-    public const string LoadingRingBubble = LoadingCover.RingBubbleSprite;
+    public const string LoadingBackdrop = "ローディング_背景";
+    public const string LoadingBubble1 = "ローディング_泡1";
+    public const string LoadingBubble2 = "ローディング_泡2";
+    public const string LoadingBubble3 = "ローディング_泡3";
+    public const string LoadingRingBubble = "ローディング_リング泡";
 
     // The heads-up display.
     public const string HeaderBar = "ヘッダー_バー";
@@ -154,10 +153,11 @@ public static class UiNames
     public const string CleanerHose = "掃除機_ホース";
     public const string CleanStage = "掃除_床";
 
-    // The new-creature arrival's pictures; the effect owns the names.
-    public const string ArrivalSpotLight = NewEffect.SpotLightSprite;
-    public const string ArrivalRipple = NewEffect.RippleSprite;
-    public const string ArrivalMark = NewEffect.NewMarkSprite;
+    // The new-creature arrival: a cone of light from above with its pool below, a wide water ring seen at a slant,
+    // and the ribbon the word "新到" is laid over.
+    public const string ArrivalSpotLight = "入荷_スポットライト";
+    public const string ArrivalRipple = "入荷_波紋";
+    public const string ArrivalMark = "入荷_マーク";
 
     /// <summary>The library of the interface's sprite animations (the coin shower, the level-up effect), drawn from
     /// the cells below; a resource under <see cref="SpriteSourcesManager.AnimationFolder"/>.</summary>

@@ -6,7 +6,8 @@ namespace Pondaro;
 /// <see cref="_start"/> when its scene is ready, <see cref="_remove"/> before it is left, and the pause steps.</summary>
 public class SceneTemplate : AutoDestroyMaterials, IFScene
 {
-    /// <summary>Canvas references a scene may set; nothing reads them.</summary>
+    /// <summary>A scene's canvases, for a root that wants them at hand; the builders pass theirs straight to their
+    /// components, so none is set yet.</summary>
     public SceneObject? UILayer, popLayer, adLayer;
 
     public MainEngine? main;

@@ -23,7 +23,7 @@ public sealed class MouseEvent
     {
     }
 
-    /// <summary>An event at (x, y); the third value is not used.</summary>
+    /// <summary>An event at (x, y); the pointer is flat, so z is taken for the callers' convenience and dropped.</summary>
     public MouseEvent(float x, float y, float z)
     {
         this.x = x;

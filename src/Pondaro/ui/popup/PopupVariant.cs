@@ -1,9 +1,9 @@
 namespace Pondaro;
 
-/// <summary>How a popup of the common shape appears and goes; each popup's own page of the design names its variant.</summary>
+/// <summary>How a popup of the common shape comes and goes; each popup picks one in its <see cref="PopupStyle"/>.</summary>
 public enum PopupVariant
 {
-    /// <summary>Background fades in over 0.4 s while the items grow to 1.03 and back and fade in; the root fades out over 0.5 s.</summary>
+    /// <summary>The usual pop: dimmer in over 0.4 s, the window swelling to 1.03 and settling as it fades in; out in 0.5 s.</summary>
     Standard,
 
     /// <summary>The standard show started after a delay, or with every start time moved later, or both.</summary>

@@ -46,20 +46,13 @@ public sealed class PondaroGame : IGame
 
     public void RegisterScenes(SceneRegistry scenes)
     {
-        scenes.Register(MainEngine.TITLE_SCENE_NAME, () => TitleSceneBuilder.Build(DeveloperScreens));
-        scenes.Register(Stage1Scene.Name, () => Stage1Scene.Build(DeveloperScreens));
-        scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
-    }
-
-    /// <summary>The camera's object name, by which components without a reference find the scene's main component.</summary>
-    public const string MainCameraName = "Main Camera";
-
-    /// <summary>Every scene looks through a "Main Camera" that shows the whole display.</summary>
-    public static Camera AddMainCamera()
-    {
-        var camera = new SceneObject(MainCameraName).AddComponent<Camera>();
-        camera.OrthographicSize = ScreenMetrics.Current.DisplayHeight / 2f;
-        return camera;
+        foreach (var scene in GameScenes.All)
+            scenes.Register(scene.Name, scene.Build);
+        if (!DeveloperScreens)
+            return;
+        // The developers' screens ride on two scenes: the SDK's console from the title on, the test panel in the aquarium.
+        scenes.Register(TitleSceneBuilder.Name, () => TitleSceneBuilder.Build(developerScreens: true));
+        scenes.Register(Stage1Scene.Name, () => TestUILayout.Build(Stage1Scene.Build()));
     }
 
     public void BeforeFirstScene()

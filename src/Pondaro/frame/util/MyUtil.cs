@@ -27,7 +27,7 @@ public static partial class MyUtil
     /// <summary>Entry u is 10^(-3u).</summary>
     public static readonly double[] myKeta;
 
-    /// <summary>Slightly above one third, so that an exact power of a thousand falls into its own unit.</summary>
+    /// <summary>A hair over 1/3: with exactly 1/3, rounding down would put 1000, 1e6 and the like in the unit below.</summary>
     public const double SHOSU = 0.33333333333334;
 
     private static readonly Regex pattern = ThousandsPattern();

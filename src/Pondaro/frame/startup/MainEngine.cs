@@ -101,7 +101,7 @@ public sealed class MainEngine : Singleton<MainEngine>
         _ = Singleton<SoundManager>.Instance;
     }
 
-    /// <summary>The game's first-start step, called once by the start-up gate.</summary>
+    /// <summary>Runs once the start-up gate opens (the frame rate has settled), once per run.</summary>
     public void _start()
     {
         if (World.Current.Prefs.GetInt("install", 0) != 1)

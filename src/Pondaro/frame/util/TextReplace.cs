@@ -16,7 +16,7 @@ public sealed class TextReplace
         this.baseText = baseText.Length <= 1 ? field.Text : baseText;
     }
 
-    /// <summary>Shows the template with every key replaced by its value, in the map's order.</summary>
+    /// <summary>Fills the template: each key in turn, in the map's order, gives way to its value.</summary>
     public void replace(IEnumerable<KeyValuePair<string, string>> map)
     {
         var text = baseText;

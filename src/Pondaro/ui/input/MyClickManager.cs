@@ -3,13 +3,13 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>Delivers pointer events of game objects to the callbacks registered for them: one callback per object
-/// and event type. Also keeps two integer tags per object, changes button colours and holds a ray-cast dispatch
-/// with bubbling that nothing in the game feeds.</summary>
-/// <remarks>A registration puts a <see cref="MyClick"/> adapter, an event trigger and a button on the object; the
-/// trigger's entry of the type runs the adapter, which calls the registry, which builds the <see cref="MouseEvent"/>
-/// (the pointer in stage units) and calls the callback. Registrations live until removed or until the registry is
-/// cleared; a destroyed object stays a dead key until then.</remarks>
+/// <summary>The registry of pointer callbacks: one callback per object and event type, two integer tags per object
+/// (a list row's index, say) and the button colours.</summary>
+/// <remarks>A registration adds a <see cref="MyClick"/> adapter, an event trigger and a button to the object, so the
+/// engine's own input delivers the events and this only turns them into a <see cref="MouseEvent"/> in stage units.
+/// Entries stay until removed or cleared, a destroyed object's too; the aquarium's and the fishing scene's root clear
+/// the registry when their scene is left.
+/// The ray-cast dispatch with bubbling is here for screens that pick objects without buttons; none does yet.</remarks>
 public sealed class MyClickManager : Singleton<MyClickManager>
 {
     /// <summary>Where the ray-cast walks last looked, in screen pixels.</summary>

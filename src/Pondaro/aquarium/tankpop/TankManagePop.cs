@@ -223,7 +223,7 @@ public sealed class TankManagePop : PopupShape
     {
         if (isTutorial || isPopAnimationNow || targetTankID < 1)
             return;
-        st1Obj ??= SceneObject.Find(PondaroGame.MainCameraName)?.GetComponent<stage1>();
+        st1Obj ??= SceneObject.Find(SceneCamera.ObjectName)?.GetComponent<stage1>();
         st1Obj?.ShowTankRUPop(targetTankID);
     }
 
