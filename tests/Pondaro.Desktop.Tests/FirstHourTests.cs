@@ -39,7 +39,8 @@ public sealed partial class FirstHourTests : IDisposable
     private static readonly float[] FrontX = [126.5f, 169.5f, 212.5f, 255.5f, 298.5f, 341.5f, 384.5f, 427.5f, 470.5f, 513.5f];
     private static readonly float[] SideX = [49.5f, 590.5f];
 
-    /// <summary>Twelve spots, of which a fresh floor fills half at most with the coins owed.</summary>
+    /// <summary>Twelve spots, of which the coins owed fill half at most (beside the coins counted as lying, which a
+    /// fresh floor lays out again, every one).</summary>
     private const int MostLaidOut = 6;
 
     /// <summary>A new save's money.</summary>
@@ -108,13 +109,13 @@ public sealed partial class FirstHourTests : IDisposable
         script = [.. hour, "wait 0.5", Shot("5-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s4 = Saved.Read(data);
-        // The coins counted as lying are laid out again at the start (with any owed for time away); then at most one
+        // The coins counted as lying are laid out again at the start (with those owed for time away that fit); then at most one
         // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
         // have. All but the last are taken.
         var owed = AwaySeconds(log) / 60;
         var taken = (s4.Smoney - s3.Smoney) / CoinValue;
         Assert.Equal(0, (s4.Smoney - s3.Smoney) % CoinValue);
-        var laid = Math.Min(s3.CoinsLying + owed, MostLaidOut);
+        var laid = s3.CoinsLying + Math.Min(owed, Math.Max(0, MostLaidOut - s3.CoinsLying));
         var minutes = (int)Math.Ceiling(SecondsBetweenPauses(script).Seconds / 60);
         Assert.InRange(taken + s4.CoinsLying - laid, CollectingMinutes / 2, minutes + 2);
         Assert.InRange(s4.CoinsLying, 0, 1);

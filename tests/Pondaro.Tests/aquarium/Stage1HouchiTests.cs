@@ -68,7 +68,7 @@ public class Stage1HouchiTests
     [Theory]
     [InlineData(10.0)]
     [InlineData(0.0)]
-    public void The_first_pool_of_a_new_players_first_visit_and_a_pool_without_income_are_emptied_unpaid(double perSec)
+    public void A_pool_the_first_check_of_a_new_players_first_visit_finds_and_a_pool_without_income_are_emptied_unpaid(double perSec)
     {
         using var game = Returning(perSec);
         game.Stage.isFirst = perSec > 0;
@@ -83,6 +83,22 @@ public class Stage1HouchiTests
         Assert.False(game.Stage.isFirst);
         Assert.False(game.Stage.houchiPop!.Pop!.ActiveSelf);
         Assert.Equal(perSec == 0, game.Stage.TouchCover.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_players_first_check_ends_the_first_visit_even_without_a_pool_so_that_a_later_absence_is_held()
+    {
+        using var game = new AquariumGame();
+        var st = game.Stage;
+        Assert.Equal(0, game.Sm.FirstPlayScene);
+        game.UntilCoverGone();
+        Assert.False(st.isFirst);
+        game.Sm.Enabled = false;
+        game.Sm._PERSEC_MONEY = 50;
+
+        Away(game, 7200);
+
+        Assert.Equal(50.0 * 7200, game.Sm.houchi_pending_money, 6);
     }
 
     [Fact]
