@@ -203,14 +203,56 @@ public class TankManagerTests
         Assert.NotEqual("stale", a.SpecText.Text);
         Assert.NotEqual("stale", b.SpecText.Text);
 
-        // A tank switched off by the culling hears nothing until it is on again.
+        // A tank switched off by the culling redoes its plate when it is on again, and only when it missed a change.
         a.SpecText.Text = "stale";
         a.SceneObject.SetActive(false);
         rig.State.SetTankLevel(12, 3);
         Assert.Equal("stale", a.SpecText.Text);
         a.SceneObject.SetActive(true);
-        rig.State.SetTankLevel(12, 4);
         Assert.NotEqual("stale", a.SpecText.Text);
+        a.SpecText.Text = "stale";
+        a.SceneObject.SetActive(false);
+        a.SceneObject.SetActive(true);
+        Assert.Equal("stale", a.SpecText.Text);
+    }
+
+    [Fact]
+    public void A_tank_whose_creature_levels_up_while_it_is_scrolled_off_screen_shows_the_new_income_when_it_comes_back()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pondaro-plate-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new AquariumGame(folder))
+            {
+                // A floor long enough to scroll the first tank out of the culling's band.
+                for (var n = 1; n <= 20; n++)
+                    first.Sm.SetTankLevel(n, Math.Max(first.Sm.GetTankLevel(n), 2));
+                first.Quiet();
+                first.Sm._save("test");
+            }
+
+            using var game = new AquariumGame(folder);
+            game.WithBars();
+            var tank = game.Stage.tc!.GetTankManager(0)!;
+            var floor = SceneObject.Find(TankFieldBuilder.MovableItemsName)!.Transform;
+            var before = tank.SpecText!.Text;
+
+            floor.SetLocalPositionY(1500f);
+            game.Host.RunSeconds(0.3);
+            Assert.False(tank.SceneObject.ActiveSelf);
+            game.Sm.setCharSteps(1, game.Sm.getCharSteps(1) + 20);
+            floor.SetLocalPositionY(0f);
+            game.Host.RunSeconds(0.3);
+
+            Assert.True(tank.SceneObject.ActiveSelf);
+            var shown = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(game.Sm.GetTankSpeck(1)), "#F42867");
+            Assert.NotEqual(before, shown);
+            Assert.Equal(shown, tank.SpecText.Text);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
