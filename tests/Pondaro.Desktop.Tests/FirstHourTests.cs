@@ -101,8 +101,8 @@ public sealed partial class FirstHourTests : IDisposable
 
         // The fresh floor lays the coins counted as lying out again on free spots; a tap on every spot takes them.
         // Over an hour on the floor: a visitor drops a heart coin most minutes, and each minute the player takes what
-        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are just
-        // below the coins' middles, where no tank is, so that a spot without a coin opens nothing.
+        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are below the
+        // coins' middles, past the tank's foot, so that a spot without a coin opens nothing.
         List<string> hour = ["wait 3", Shot("4-coins"), "pause", "resume"];
         for (var minute = 0; minute < CollectingMinutes; minute++)
             hour.AddRange(["wait 60", .. minute % 2 == 0 ? Taps() : Slides()]);
@@ -181,9 +181,10 @@ public sealed partial class FirstHourTests : IDisposable
         return (seconds, second - first - 1);
     }
 
-    /// <summary>A tap on every spot's coin, a little below its middle.</summary>
+    /// <summary>A tap on every spot's coin, below its middle: a front coin lies over the tank's stand, whose foot
+    /// takes a tap meant for a coin that is not there.</summary>
     private static string[] Taps() =>
-        FrontX.Select(x => (x, FrontY - 8f)).Concat(SideX.Select(x => (x, SideY - 8f))).SelectMany(p => new[] { "tap " + Point(p.Item1, p.Item2), "wait 0.1" }).ToArray();
+        FrontX.Select(x => (x, FrontY - 15f)).Concat(SideX.Select(x => (x, SideY - 8f))).SelectMany(p => new[] { "tap " + Point(p.Item1, p.Item2), "wait 0.1" }).ToArray();
 
     /// <summary>A held slide along the front spots' coins and another past the side spots', from outside the tank.</summary>
     private static string[] Slides() =>
