@@ -124,6 +124,35 @@ public class OpeningPopTests
     }
 
     [Fact]
+    public void A_game_killed_just_after_the_storys_last_tap_starts_again_on_the_floor_without_the_story()
+    {
+        var killed = Path.Combine(Path.GetTempPath(), "pondaro-killed-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = new AquariumGame())
+            {
+                game.ReadStory();
+                game.Host.Frame();
+                // What a kill leaves: the data folder as it is now, nothing saved on the way out.
+                Directory.CreateDirectory(killed);
+                foreach (var file in Directory.GetFiles(game.Host.DataFolder))
+                    if (Path.GetFileName(file) != "log.txt")
+                        File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+            }
+
+            using var next = new AquariumGame(killed);
+            next.Host.RunSeconds(2);
+            Assert.Equal(1, next.Sm.getTutorialFlg());
+            Assert.False(next.Stage.openingFlg);
+            Assert.False(next.Story.Pop!.ActiveSelf);
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_coins_flow_once_the_first_visitors_are_watched_after_the_story()
     {
         using var game = new AquariumGame();
