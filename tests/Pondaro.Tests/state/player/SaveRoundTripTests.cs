@@ -35,6 +35,8 @@ public class SaveRoundTripTests
     private static Gen<object?> For(FieldInfo f)
     {
         var min = Min(f.Name);
+        if (f.Name == nameof(MyData.smoneyCointCnt))
+            return Gen.Int[0, Pro.SMONEY_FIELD_MAX].Select(v => (object?)v); // more than the floor holds is brought to its cap on load
         if (f.FieldType == typeof(int))
             return Gen.Int.Select(v => (object?)v);
         if (f.FieldType == typeof(long))
