@@ -187,13 +187,18 @@ public class Stage1HouchiTests
         game.Host.Pause(false);
         game.Host.RunFrames(3);
 
-        Assert.Equal(72000.0, pop.mBonus, 6);
-        Assert.Equal(72000.0, game.Sm.houchi_pending_money, 6);
+        // The hour, and the part of a second since the last tick stamped the clock.
+        var second = long.Parse(game.Log.Lines.Last(l => l.EndsWith("秒の放置が溜まっています", StringComparison.Ordinal)).Split('秒')[0],
+            System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(second, 3600, 3601);
+        var amount = 10.0 * (3600 + second);
+        Assert.Equal(amount, pop.mBonus, 6);
+        Assert.Equal(amount, game.Sm.houchi_pending_money, 6);
         Assert.Equal("120/120分", pop.HouchiTimeText!.Text);
         var money = game.Sm.money;
         game.Tap(pop.CloseButton!);
         game.Host.RunSeconds(2);
-        Assert.Equal(money + 72000, game.Sm.money, 6);
+        Assert.Equal(money + amount, game.Sm.money, 6);
         Assert.False(pop.Pop!.ActiveSelf);
     }
 

@@ -113,6 +113,8 @@ public class OpeningPopTests
         Assert.True(st.HitoArea!.ActiveSelf);
         Assert.True(st.SmoneyArea!.ActiveSelf);
         Assert.True(st.btm!.UnrelObj!.ActiveSelf);
+        // The locked big tank can be scrolled to now.
+        Assert.True(st.btm.Scroller!.ActiveSelf);
         Assert.Equal(-1, tank.uiDisableType);
         Assert.Equal(700f, st.LowerFloor.scroll.MAX_Y);
         Assert.Equal(1f, Singleton<SoundManager>.Instance.volumeBGM.vol);
