@@ -89,15 +89,18 @@ internal sealed class TextureCache : IDisposable
         }
 
         if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
-        {
-            var entry = e;
-            entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
-            if (texture.TryGiveUpPixels(e.Version, entry.ReadBack))
-                _givenUp += (long)texture.Width * texture.Height * 4;
-        }
-
+            GiveUpPixels(e, texture);
         e.LastUsed = _frame;
         return e.Device;
+    }
+
+    // A method of its own: the read-back's closure, made here, would otherwise be allocated on every Get, for
+    // every sprite drawn, as the compiler places it at the top of the method that captures.
+    private void GiveUpPixels(Entry entry, Texture texture)
+    {
+        entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
+        if (texture.TryGiveUpPixels(entry.Version, entry.ReadBack))
+            _givenUp += (long)texture.Width * texture.Height * 4;
     }
 
     /// <summary>Sends every pixel into <paramref name="device"/>, or into a new device texture when it is missing or of
