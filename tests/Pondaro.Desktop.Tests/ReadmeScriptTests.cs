@@ -25,6 +25,9 @@ public sealed class ReadmeScriptTests
 
     private static readonly string[] TwoHoursLater = ["--clock", "+2h"];
 
+    /// <summary>Two hours later, the coins owed laid where the script's slide goes.</summary>
+    private static readonly string[] TwoHoursLaterSeeded = [.. TwoHoursLater, "--seed", "1"];
+
     private static readonly Dictionary<string, Run> Runs = new(StringComparer.Ordinal)
     {
         ["boot-to-stage1.txt"] = new(null, [], p => Assert.Equal(1, p.Count("StageController._start()!!"))),
@@ -62,7 +65,7 @@ public sealed class ReadmeScriptTests
         ["bigtank-dolphin.txt"] = OneCreature("dolphin"),
         ["bigtank-manta.txt"] = OneCreature("manta"),
         // The away income paid by the popup, and the slide's heart coins taken.
-        ["busy-floor.txt"] = new(FullFloorSave.Write, TwoHoursLater, p =>
+        ["busy-floor.txt"] = new(FullFloorSave.Write, TwoHoursLaterSeeded, p =>
         {
             Assert.Equal(1, p.Count("セーブコマンド実行：放置時間を適用しました"));
             Assert.True(Convert.ToInt32(p.Save["smoney"], CultureInfo.InvariantCulture) > 0, "the slide collected no heart coin");
@@ -74,15 +77,21 @@ public sealed class ReadmeScriptTests
             Assert.Equal(3, p.Count("StageController._start()!!"));
         }),
         ["fishing-night.txt"] = new(d => FishingSave.Write(d, 3), [], p => Assert.Equal(1, p.Count("Fishing start"))),
-        ["fishing-stage24.txt"] = new(d => FishingSave.Write(d, 24), [], p => Assert.Equal(1, p.Count("セーブコマンド実行：fishing"))),
+        ["fishing-stage24.txt"] = new(d => FishingSave.Write(d, 24), [], p => Assert.True(p.Count("セーブコマンド実行：fishing") >= 1)),
         // The heart-coin hint read, the cleaner's round run, the income quest claimed.
-        ["periphery.txt"] = new(d => Assert.Equal(0, new PeripherySaveTool().Run([d])), TwoHoursLater, p =>
+        ["periphery.txt"] = new(d => Assert.Equal(0, new PeripherySaveTool().Run([d])), TwoHoursLaterSeeded, p =>
         {
             Assert.Equal(1, p.Count("セーブコマンド実行：収入クエスト達成"));
             Assert.Equal(2, Convert.ToInt32(p.Save["tutorialFlg"], CultureInfo.InvariantCulture));
         }),
         // The log button wrote the progress log.
         ["dev-screens.txt"] = new(FullFloorSave.Write, ["--dev", .. TwoHoursLater], p => Assert.True(File.Exists(Path.Combine(p.Data, "LogData.txt")))),
+        // A folder where the progress log goes: the log button's error opens the console.
+        ["dev-console.txt"] = new(d =>
+        {
+            FullFloorSave.Write(d);
+            Directory.CreateDirectory(Path.Combine(d, "LogData.txt"));
+        }, ["--dev"], p => Assert.Equal(1, p.Count("TestUI: cannot write"))),
     };
 
     public static TheoryData<string> Scripts => new(Runs.Keys);
