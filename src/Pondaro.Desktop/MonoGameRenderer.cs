@@ -180,7 +180,14 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _device.SetRenderTarget(null);
     }
 
-    public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
+    public void Preload(EngineTexture texture)
+    {
+        // A page released before its turn came is not painted again for nothing.
+        if (!texture.IsReleased)
+            _textures.Get(texture, TextureVariant.Plain);
+    }
+
+    public void Release(EngineTexture texture) => _textures.Release(texture);
 
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {

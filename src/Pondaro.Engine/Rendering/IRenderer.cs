@@ -23,6 +23,12 @@ public interface IRenderer
     {
     }
 
+    /// <summary>Lets the device copies of a released page go (<see cref="Texture.Release"/>); they are made again if
+    /// it is drawn after being painted anew.</summary>
+    void Release(Texture texture)
+    {
+    }
+
     /// <summary>Renders one camera's view into <paramref name="target"/> (its size sets the resolution) and reads
     /// the pixels back into it.</summary>
     void RenderToTexture(Camera camera, DrawList list, Texture target);
