@@ -3,8 +3,8 @@ using BenchmarkDotNet.Running;
 namespace Pondaro.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/Pondaro.Bench -- --filter '*'`,
-/// a frame harness by name (`-- frames NAME`), the floor's figures against their goals (`-- floor`), or what the
-/// floor's memory is made of (`-- floor-memory`).</summary>
+/// a frame harness by name (`-- frames NAME`), the floor's figures against their goals (`-- floor [FIGURE...]`), a
+/// day on the floor (`-- day [HOURS]`), or what the floor's memory is made of (`-- floor-memory`).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -16,7 +16,7 @@ public static class Program
         if (args.Length >= 1 && args[0] == "floor-memory")
             return FloorMemory.Run(args.Skip(1).ToArray());
         if (args.Length >= 1 && args[0] == "floor")
-            return FloorFigures.Run();
+            return FloorFigures.Run(args.Skip(1).ToArray());
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }
