@@ -15,6 +15,8 @@ public static class Program
             return FrameHarness.Run(args.Skip(1).ToArray());
         if (args.Length >= 1 && args[0] == "floor-memory")
             return FloorMemory.Run(args.Skip(1).ToArray());
+        if (args.Length >= 1 && args[0] == "day")
+            return DayFigures.Run(args.Skip(1).ToArray());
         if (args.Length >= 1 && args[0] == "floor")
             return FloorFigures.Run(args.Skip(1).ToArray());
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -221,12 +221,9 @@ public class FadeManager : Component
         var assets = World.Current.GetSystem<AssetSystem>();
         if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
             return;
-        var keep = new List<SpriteRequest>();
-        foreach (var atlas in SceneArt.For(scene))
-            keep.Add(new SpriteRequest(atlas));
         try
         {
-            preparer.ReleaseUnused(keep, shownFrom);
+            preparer.ReleaseUnused(SceneArt.Keep(scene), shownFrom);
         }
         catch (Exception e)
         {

@@ -27,6 +27,24 @@ public static class SceneArt
         ],
     };
 
+    /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: the rest (the
+    /// popups' pictures, the other big-tank themes, the title's and the fishing scene's art) is let go and made
+    /// again when shown. The floor keeps what it shows as it scrolls: its creatures, tanks, visitors and digits, the
+    /// big tank and its current theme.</summary>
+    public static IReadOnlyList<SpriteRequest> Keep(string scene)
+    {
+        if (scene != Stage1Scene.Name)
+            return [.. For(scene).Select(a => new SpriteRequest(a))];
+        var theme = MainEngine.PlayerState()?.bigTankTheme ?? 0;
+        return
+        [
+            new(nameof(SpriteSourcesManager.FishSa)), new(nameof(SpriteSourcesManager.InterFishSa)), new(nameof(SpriteSourcesManager.TankSa)),
+            new(nameof(SpriteSourcesManager.STankSa)), new(nameof(SpriteSourcesManager.MTankSa)), new(TankManager.OrnamentAtlas),
+            new(TankFieldBuilder.FloorAtlas), new(nameof(SpriteSourcesManager.HitoSa)), new("NumImageSA"), new(BigTankLayout.Atlas),
+            new(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(theme).Names]),
+        ];
+    }
+
     /// <summary>The atlases of a scene; none for a scene not listed.</summary>
     public static IReadOnlyList<string> For(string scene) => Atlases.TryGetValue(scene, out var names) ? names : [];
 
