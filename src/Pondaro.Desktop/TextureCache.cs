@@ -278,20 +278,22 @@ internal sealed class TextureCache : IDisposable
             texture.AttachReadBack(entry.ReadBack = (block, into) => ReadDevice(entry.Device, block, into));
             plainMap[texture.Id] = plain;
         }
-        else if (plain.Device.Height != texture.Height)
-        {
-            // The page grew after the device had it: the rows it had are copied into a copy of the new height.
-            plain.Device = Regrown(plain.Device, texture.Width, texture.MarkOnDevice());
-            for (var v = 1; v < _maps.Length; v++)
-                if (_maps[v].Remove(texture.Id, out var stale))
-                    stale.Device.Dispose();
-        }
-
         if (plain.Version != texture.Version)
         {
             _blocks.Clear();
             if (texture.TakeBlocks(plain.Version, _blocks, out var version))
             {
+                // Taken after the blocks, the height holds every one of them (a page only grows).
+                var height = texture.MarkOnDevice();
+                if (plain.Device.Height < height)
+                {
+                    // The page grew after the device had it: the rows it had are copied into a copy of the new height.
+                    plain.Device = Regrown(plain.Device, texture.Width, height);
+                    for (var v = 1; v < _maps.Length; v++)
+                        if (_maps[v].Remove(texture.Id, out var stale))
+                            stale.Device.Dispose();
+                }
+
                 foreach (var block in _blocks)
                 {
                     plain.Device.SetData(0, ToRectangle(block.Region), block.Pixels, 0, block.Pixels.Length);

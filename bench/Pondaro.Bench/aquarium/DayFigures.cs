@@ -15,6 +15,23 @@ public static class DayFigures
     /// <summary>Game minutes between the pauses (a phone's player switching apps now and then).</summary>
     private const int PauseEvery = 5;
 
+    /// <summary>How much the world holds: objects and components, tweens and routines running.</summary>
+    private static string Census(World world)
+    {
+        int objects = 0, components = 0;
+        var stack = new Stack<SceneObject>(world.Roots);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            objects++;
+            components += o.GetComponents<Component>().Count;
+            foreach (var child in o.Transform.Children)
+                stack.Push(child.SceneObject);
+        }
+
+        return $"{objects} objects, {components} components, {world.GetSystem<TweenSystem>().ActiveCount} tweens";
+    }
+
     public static int Run(string[] args)
     {
         var hours = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 4;
@@ -46,7 +63,7 @@ public static class DayFigures
 
                 perHour.Add(clock.Elapsed.TotalSeconds);
                 Console.WriteLine($"# hour {hour}: {perHour[^1]:F1} s of wall time, {perHour[^1] / 60:F3} s a game minute, " +
-                                  $"{GC.GetTotalMemory(false) / 1e6:F0} MB managed ({FloorFigures.Load()})");
+                                  $"{GC.GetTotalMemory(false) / 1e6:F0} MB managed, {Census(host.World)} ({FloorFigures.Load()})");
             }
 
             var slowdown = perHour[^1] / perHour[0];
