@@ -97,9 +97,7 @@ internal sealed class TextureCache : IDisposable
 
         if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
         {
-            var entry = e;
-            entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
-            if (texture.TryGiveUpPixels(e.Version, entry.ReadBack))
+            if (texture.TryGiveUpPixels(e.Version, ReadBackOf(e)))
                 _givenUp += (long)texture.Width * texture.Height * 4;
         }
 
@@ -148,6 +146,10 @@ internal sealed class TextureCache : IDisposable
         UploadedBytes += bytes;
         return device;
     }
+
+    /// <summary>How a texture's plain copy is read back, made once for the copy (in a method of its own: a lambda in
+    /// the per-draw path allocates its captures at every call, made or not).</summary>
+    private TextureReadBack ReadBackOf(Entry entry) => entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
 
     /// <summary>A block of a device texture, rows packed (a static texture's read-back).</summary>
     private void ReadDevice(Texture2D device, PixelRegion block, Span<byte> into)
@@ -274,8 +276,7 @@ internal sealed class TextureCache : IDisposable
             Drop(texture);
             var version = texture.BaseVersion;
             plain = new Entry { Source = texture, Device = new Texture2D(_device, texture.Width, texture.MarkOnDevice(), false, SurfaceFormat.Color), Version = version };
-            var entry = plain;
-            texture.AttachReadBack(entry.ReadBack = (block, into) => ReadDevice(entry.Device, block, into));
+            texture.AttachReadBack(ReadBackOf(plain));
             plainMap[texture.Id] = plain;
         }
         if (plain.Version != texture.Version)
