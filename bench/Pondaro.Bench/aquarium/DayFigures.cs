@@ -8,8 +8,8 @@ namespace Pondaro.Bench;
 
 /// <summary>The whole floor played in one process for game hours on end, as a player who leaves the game running
 /// does: the real game booted headless on the whole-floor save, its visitors walking and dropping heart coins that
-/// nobody collects, a pause and resume every five game minutes. Prints the update time of each game hour and
-/// `day-slowdown`, the last hour's over the first's. Run: `-- day [HOURS]` (four by default).</summary>
+/// nobody collects, a pause and resume every five game minutes. Prints the update time of each game hour (the frame
+/// thread's CPU time) and `day-slowdown`, the last hour's over the first's. Run: `-- day [HOURS]` (four by default).</summary>
 public static class DayFigures
 {
     /// <summary>Game minutes between the pauses (a phone's player switching apps now and then).</summary>
@@ -51,6 +51,7 @@ public static class DayFigures
             for (var hour = 1; hour <= hours; hour++)
             {
                 var clock = Stopwatch.StartNew();
+                var cpu = ThreadCpuClock.Now();
                 for (var minute = 1; minute <= 60; minute++)
                 {
                     host.RunFrames(framesPerMinute);
@@ -61,8 +62,10 @@ public static class DayFigures
                     }
                 }
 
-                perHour.Add(clock.Elapsed.TotalSeconds);
-                Console.WriteLine($"# hour {hour}: {perHour[^1]:F1} s of wall time, {perHour[^1] / 60:F3} s a game minute, " +
+                // The frame thread's own CPU time: other work on a busy machine does not count in it.
+                var wall = clock.Elapsed.TotalSeconds;
+                perHour.Add((ThreadCpuClock.Now() - cpu)?.TotalSeconds ?? wall);
+                Console.WriteLine($"# hour {hour}: {perHour[^1]:F1} s of the frame thread's time ({wall:F1} s of wall time), {perHour[^1] / 60:F3} s a game minute, " +
                                   $"{GC.GetTotalMemory(false) / 1e6:F0} MB managed, {Census(host.World)} ({FloorFigures.Load()})");
             }
 
