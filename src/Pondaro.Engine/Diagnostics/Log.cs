@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pondaro.Engine;
 
 /// <summary>The engine log: one line per call, fanned out to every registered sink.</summary>
@@ -22,9 +24,24 @@ public static class Log
             _sinks = _sinks.Where(s => !ReferenceEquals(s, sink)).ToArray();
     }
 
+    /// <summary>Takes every sink of a kind away (benchmarks leave out the lines a test host keeps); they are given
+    /// back with <see cref="AddSink"/>.</summary>
+    public static IReadOnlyList<T> RemoveSinks<T>() where T : ILogSink
+    {
+        var removed = _sinks.OfType<T>().ToArray();
+        foreach (var sink in removed)
+            RemoveSink(sink);
+        return removed;
+    }
+
     public static void Debug(string line) => Write(LogLevel.Debug, line);
 
     public static void Info(string line) => Write(LogLevel.Info, line);
+
+    /// <summary>An interpolated line written without a string (see <see cref="LogLine"/>), its numbers formatted with
+    /// <paramref name="provider"/>.</summary>
+    public static void Info(IFormatProvider? provider, [InterpolatedStringHandlerArgument(nameof(provider))] ref LogLine line) =>
+        Write(LogLevel.Info, line.Text);
 
     public static void Warn(string line) => Write(LogLevel.Warning, line);
 
@@ -33,7 +50,13 @@ public static class Log
     /// <summary>Logs an exception with what was being done when it was thrown.</summary>
     public static void Exception(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e}");
 
-    public static void Write(LogLevel level, string line)
+    public static void Write(LogLevel level, ReadOnlySpan<char> line) => Fan(level, null, line);
+
+    public static void Write(LogLevel level, string line) => Fan(level, line, default);
+
+    /// <summary>Gives every sink the line: the string when there is one (a sink keeping lines keeps it as it is),
+    /// else the characters.</summary>
+    private static void Fan(LogLevel level, string? text, ReadOnlySpan<char> chars)
     {
         var sinks = _sinks;
         lock (Gate)
@@ -42,7 +65,10 @@ public static class Log
             {
                 try
                 {
-                    sink.Write(level, line);
+                    if (text is not null)
+                        sink.Write(level, text);
+                    else
+                        sink.Write(level, chars);
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
