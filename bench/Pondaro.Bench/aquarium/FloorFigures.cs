@@ -161,14 +161,8 @@ public static class FloorFigures
     private static (double Gl, double Baseline, double Alloc) Gl()
     {
         const int frames = 300;
-        var folder = FixtureFolder.New("bench-gl");
-        FullFloorSave.Write(folder);
-        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
-        Pondaro.Desktop.Program.UseOffscreenVideo();
-        try
+        return FloorMemory.OnWholeFloor(600, host =>
         {
-            using var host = new GameWindowHost(new HostOptions { Headless = true, DataDir = folder, Game = new PondaroGame(), Frames = int.MaxValue });
-            host.Step(600);
             var renderer = (MonoGameRenderer)host.World.GetSystem<RenderSystem>().Renderer;
             var render = host.World.GetSystem<RenderSystem>();
             for (var i = 0; i < 60; i++)
@@ -229,11 +223,7 @@ public static class FloorFigures
                     differ++;
             Console.WriteLine($"# gl: the floor's frame, {recording.Draws.Count} sprites and glyphs, {switches} texture switches; the library's frame differs from ours in {differ} of {mine.Length} channel values");
             return (Median(ours), Median(library), alloc);
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
+        });
     }
 
     /// <summary>Milliseconds of one save of the whole floor's state, and the longest frame of the floor with its life

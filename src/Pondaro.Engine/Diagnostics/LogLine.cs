@@ -36,20 +36,7 @@ public ref struct LogLine
 
     public void AppendFormatted(string? value) => AppendFormatted((value ?? "").AsSpan());
 
-    public void AppendFormatted<T>(T value)
-    {
-        // Cast where it is called, as the runtime's own handler does: a value type is then not boxed.
-        if (value is ISpanFormattable)
-        {
-            int written;
-            while (!((ISpanFormattable)value).TryFormat(_chars.AsSpan(_length), out written, default, _provider))
-                Room(_chars.Length);
-            _length += written;
-            return;
-        }
-
-        AppendFormatted(value is IFormattable f ? f.ToString(null, _provider) : value?.ToString());
-    }
+    public void AppendFormatted<T>(T value) => AppendFormatted(value, null);
 
     public void AppendFormatted<T>(T value, string? format)
     {
