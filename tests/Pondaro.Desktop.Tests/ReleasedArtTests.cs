@@ -51,7 +51,6 @@ public class ReleasedArtTests
         _host.Render(() => { });
         Assert.All(pages, p => Assert.True(p.IsReleased));
         var renderer = (MonoGameRenderer)render.Renderer;
-        Assert.Throws<InvalidOperationException>(() => Texture.FromSprite(sprites[0]));
 
         // Entered again: the same sprite objects, painted again under the cover, the same pixels.
         atlas.Prepare(names);

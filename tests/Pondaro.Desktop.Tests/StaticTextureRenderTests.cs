@@ -91,11 +91,17 @@ public class StaticTextureRenderTests
         _host.Render(() => { });
         Assert.True(a.Texture.IsReleased);
         Assert.True(Held() < holding, $"{Held()} bytes held after the release, {holding} before");
-        Assert.Throws<InvalidOperationException>(() => Texture.FromSprite(a));
 
         // Drawn again (plain and grey): painted again first, the same picture.
         Assert.Equal(reference, Draw(a, b).Pixels);
         Assert.False(a.Texture.IsReleased);
+        Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
+
+        // Read while released (a share card of a picture let go): painted again to be read, the same.
+        foreach (var page in pages.Release())
+            render.ReleaseAhead(page);
+        _host.Render(() => { });
+        Assert.True(a.Texture.IsReleased);
         Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
     }
 

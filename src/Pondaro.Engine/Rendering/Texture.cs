@@ -121,7 +121,7 @@ public partial class Texture
     }
 
     /// <summary>Copies a block (from the top-left corner, y down) into <paramref name="into"/>, rows packed; from the
-    /// pixels here, or read back from the device once they were given up.</summary>
+    /// pixels here, or read back from the device once they were given up (a released page is painted again first).</summary>
     /// <exception cref="InvalidOperationException">The pixels were given up and nothing can read them back.</exception>
     public void ReadBlock(PixelRegion block, Span<byte> into)
     {
@@ -144,6 +144,15 @@ public partial class Texture
             if (ReadPending(block, into))
                 return;
             readBack = _readBack;
+        }
+
+        if (readBack is null && IsReleased && CanRemake)
+        {
+            // A released page is painted again to be read (a share card of a picture its scene let go).
+            Remake();
+            lock (_changeLock)
+                if (ReadPending(block, into))
+                    return;
         }
 
         if (readBack is null)

@@ -264,6 +264,11 @@ public class SpritePackerTests
         Assert.Equal(before.Select(b => b.Region), after.Select(b => b.Region));
         for (var i = 0; i < before.Count; i++)
             Assert.Equal(before[i].Pixels, after[i].Pixels);
+
+        // Read while released (a share card of a picture whose scene let it go): painted again to be read.
+        packer.Release();
+        Assert.Equal(painter.Draw("ccc").Texture.Pixels, Texture.FromSprite(packed[2]).Pixels);
+        Assert.False(page.IsReleased);
     }
 
     public static TheoryData<string, Func<SpritePacker, Texture>, bool> Releasable => new()
