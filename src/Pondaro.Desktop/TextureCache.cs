@@ -96,13 +96,15 @@ internal sealed class TextureCache : IDisposable
         }
 
         if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
-        {
-            if (texture.TryGiveUpPixels(e.Version, ReadBackOf(e)))
-                _givenUp += (long)texture.Width * texture.Height * 4;
-        }
-
+            GiveUpPixels(e, texture);
         e.LastUsed = _frame;
         return e.Device;
+    }
+
+    private void GiveUpPixels(Entry entry, Texture texture)
+    {
+        if (texture.TryGiveUpPixels(entry.Version, ReadBackOf(entry)))
+            _givenUp += (long)texture.Width * texture.Height * 4;
     }
 
     /// <summary>Sends every pixel into <paramref name="device"/>, or into a new device texture when it is missing or of

@@ -17,10 +17,7 @@ public static class ShowPresentationAnimations
 
     public static SpriteAnimationLibrary Create(ArtAtlas creatures, ArtAtlas ui, CreatureCatalog catalog)
     {
-        var uiCells = new CellMap(Ui);
-        foreach (var name in new[] { ShowNames.BubbleIcon, ShowNames.RainbowBubbleIcon, UiNames.EffectSparkle, UiNames.EffectGlow, UiNames.EffectRing })
-            uiCells.Add(name, ui.GetSprite(name));
-        var library = new SpriteAnimationLibrary(ShowNames.PresentationLibrary).Add(uiCells);
+        var library = new SpriteAnimationLibrary(ShowNames.PresentationLibrary).Add(UiCells(ui));
 
         // Each ordinary creature's two frames under its picture number, in the map its number belongs to.
         var maps = new Dictionary<string, CellMap>(StringComparer.Ordinal);
@@ -40,16 +37,9 @@ public static class ShowPresentationAnimations
             map.Add(ShowAnimeController.CellName(p, 'b'), creatures.GetSprite(frames[frames.Length > 1 ? 1 : 0]));
         }
 
-        var bigCells = new CellMap(Big);
-        library.Add(bigCells);
+        library.Add(BigCells(creatures, catalog));
         for (var id = 1; id <= ShowAnimeController.animeNames.Length; id++)
-        {
-            var frames = BigCreatureAnimations.SwimFrames(catalog, id);
-            foreach (var f in frames)
-                if (!bigCells.Contains(f))
-                    bigCells.Add(f, creatures.GetSprite(f));
-            library.Add(Performer(ShowAnimeController.animeNames[id - 1], frames));
-        }
+            library.Add(Performer(ShowAnimeController.animeNames[id - 1], BigCreatureAnimations.SwimFrames(catalog, id)));
 
         library.Add(Background(ShowNames.ShowBackgrounds[0], 9, 380f)).Add(Background(ShowNames.ShowBackgrounds[1], 7, 700f))
             .Add(MainAct(ShowNames.ShowActs[0], 140f, 560f)).Add(TapAct(ShowNames.ShowActs[1], ShowAnimeController.TapPart, 8, 160f))
@@ -58,6 +48,36 @@ public static class ShowPresentationAnimations
             .Add(Fish(ShowNames.ShowSmallFish, 0.55f)).Add(Fish(ShowNames.ShowMediumFish, 0.9f)).Add(Rows())
             .Add(BigBubble()).Add(Whale(BigCreatureAnimations.SwimFrames(catalog, ShowAnimeController.WhaleId)));
         return library;
+    }
+
+    /// <summary>The last act's own library: the act's ring of light, and for every big creature a finale under the
+    /// creature's animation name, in which it rises to the middle of the stage, twirls and takes its bow in the ring.</summary>
+    public static SpriteAnimationLibrary CreateFinales(ArtAtlas creatures, ArtAtlas ui, CreatureCatalog catalog)
+    {
+        var library = new SpriteAnimationLibrary(ShowNames.FinaleLibrary).Add(UiCells(ui)).Add(BigCells(creatures, catalog));
+        library.Add(Finale(ShowNames.ShowActs[4]));
+        for (var id = 1; id <= ShowAnimeController.animeNames.Length; id++)
+            library.Add(Finale(ShowAnimeController.animeNames[id - 1], BigCreatureAnimations.SwimFrames(catalog, id)));
+        return library;
+    }
+
+    private static CellMap UiCells(ArtAtlas ui)
+    {
+        var cells = new CellMap(Ui);
+        foreach (var name in new[] { ShowNames.BubbleIcon, ShowNames.RainbowBubbleIcon, UiNames.EffectSparkle, UiNames.EffectGlow, UiNames.EffectRing })
+            cells.Add(name, ui.GetSprite(name));
+        return cells;
+    }
+
+    // Every big creature's swim frames under their own names.
+    private static CellMap BigCells(ArtAtlas creatures, CreatureCatalog catalog)
+    {
+        var cells = new CellMap(Big);
+        for (var id = 1; id <= ShowAnimeController.animeNames.Length; id++)
+            foreach (var f in BigCreatureAnimations.SwimFrames(catalog, id))
+                if (!cells.Contains(f))
+                    cells.Add(f, creatures.GetSprite(f));
+        return cells;
     }
 
     private static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
@@ -116,11 +136,41 @@ public static class ShowPresentationAnimations
         return b.Build();
     }
 
-    // Act 3: the performer's own finale is played on this layer by name; the layer itself is a ring of light.
-    private static SpriteAnimation Finale(string name)
+    public const int FinaleFrames = 200;
+
+    /// <summary>Where the performer takes its bow in the last act, in the tank's units.</summary>
+    public const float FinaleX = 0f, FinaleY = 470f;
+
+    // Act 3: a ring of light spreading from the middle; with frames, the performer rises from the foot of the stage
+    // into the ring, twirls once, swells and bows, and stays there, swimming in place, until the act is over.
+    private static SpriteAnimation Finale(string name, IReadOnlyList<string>? frames = null)
     {
-        var b = new SpriteAnimationBuilder(name, FramesPerSecond).Frames(200);
-        b.Part("輪", p => p.CellMap(Ui).Cell(0, UiNames.EffectRing).Position(0, 0f, 480f).Scale(0, 1f).Scale(199, 6f).Alpha(0, 0.8f).Alpha(199, 0f));
+        var b = new SpriteAnimationBuilder(name, FramesPerSecond).Frames(FinaleFrames);
+        const int last = FinaleFrames - 1;
+        b.Part("輪", p => p.CellMap(Ui).Cell(0, UiNames.EffectRing).Position(0, FinaleX, FinaleY).Scale(0, 1f).Scale(last, 6f).Alpha(0, 0.8f).Alpha(last, 0f));
+        if (frames is not { Count: > 0 })
+            return b.Build();
+        b.Part("光", p => p.CellMap(Ui).Cell(0, UiNames.EffectGlow).Position(0, FinaleX, FinaleY).Scale(0, 0f).Scale(40, 5f).Scale(last, 4.5f)
+            .Alpha(0, 0f).Alpha(40, 0.55f).Alpha(last, 0.45f));
+        b.Part("主役", p =>
+        {
+            p.CellMap(Big).Position(0, FinaleX, 120f).Position(45, FinaleX, FinaleY + 20f).Position(70, FinaleX, FinaleY)
+                .Position(130, FinaleX, FinaleY + 16f).Position(last, FinaleX, FinaleY)
+                .Scale(0, 0.6f).Scale(45, 1.1f).Scale(100, 1.1f).Scale(120, 1.35f).Scale(150, 1.25f).Scale(last, 1.25f)
+                .Rotation(0, 0f).Rotation(50, 0f).Rotation(90, 360f).Rotation(150, 360f).Rotation(165, 348f).Rotation(185, 360f)
+                .Alpha(0, 0f).Alpha(12, 1f);
+            for (var f = 0; f < FinaleFrames; f += 8)
+                p.Cell(f, frames[f / 8 % frames.Count]);
+        });
+        for (var i = 0; i < 6; i++)
+        {
+            var a = i * MathF.PI / 3f;
+            var (x, y) = (FinaleX + MathF.Cos(a) * 230f, FinaleY + MathF.Sin(a) * 170f);
+            var at = 90 + i * 12;
+            b.Part("星" + N(i), p => p.CellMap(Ui).Cell(0, UiNames.EffectSparkle).Position(0, x, y).Scale(0, 0f).Scale(at, 0f)
+                .Scale(at + 10, 1.6f).Scale(at + 30, 0.8f).Scale(last, 1.1f).Alpha(0, 1f));
+        }
+
         return b.Build();
     }
 

@@ -4,7 +4,7 @@ namespace Pondaro.Art;
 
 /// <summary>Digit pictures 0 to 9: the big gold digits of the fishing level-up ("釣り画面_レベルアップ_数字" + digit) and
 /// the small count digits of the tank rows ("CountImage_" + digit).</summary>
-/// <remarks>The digits are drawn as chunky pen strokes, a dark outline under a lighter pen, so they match the rest.</remarks>
+/// <remarks>The digits are drawn as chunky pen strokes (<see cref="PenStroke"/>), so they match the rest.</remarks>
 public static class DigitFamily
 {
     public const string LevelPrefix = "釣り画面_レベルアップ_数字";
@@ -40,30 +40,9 @@ public static class DigitFamily
         // The glyphs are designed in a 10 by 14 box, scaled evenly (so the pen is as thick across as down) and centred,
         // leaving room for the outline.
         var margin = (pen + outlineWidth) * 0.5f + 0.6f;
-        var scale = Math.Min((w - margin * 2) / 10f, (h - margin * 2) / 14f);
+        var scale = Math.Min((w - margin * 2) / 10f, (h - margin * 2) / PenStroke.GlyphHeight);
         using var glyph = Glyph(digit);
-        canvas.Save();
-        canvas.Translate((w - 10 * scale) / 2f, (h - 14 * scale) / 2f);
-        canvas.Scale(scale);
-        var unitPen = pen / scale;
-        using (var outline = new SKPaint
-               {
-                   IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Palette.Outline, StrokeWidth = (pen + outlineWidth) / scale,
-                   StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
-               })
-            canvas.DrawPath(glyph, outline);
-        using (var fill = new SKPaint
-               {
-                   IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unitPen, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
-               })
-        {
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 14), [Palette.Lighten(light, 0.3f), light, shade],
-                [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
-            fill.Shader = shader;
-            canvas.DrawPath(glyph, fill);
-        }
-
-        canvas.Restore();
+        PenStroke.Draw(canvas, glyph, (w - 10 * scale) / 2f, (h - PenStroke.GlyphHeight * scale) / 2f, scale, light, shade, pen, outlineWidth);
     }
 
     /// <summary>The centre line of a digit (10 for the "×") in the 10 by 14 box.</summary>

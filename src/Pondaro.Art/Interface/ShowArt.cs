@@ -155,10 +155,11 @@ public static class ShowArt
 
     private static void CardPicture(SKCanvas c, float w, float h, int grade)
     {
-        // The stamp over a ribbon, sparkles around it.
+        // The stamp over a ribbon that bears the grade's word, sparkles around it.
         using var ribbon = Paths.Polygon(new SKPoint(6, h * 0.62f), new SKPoint(w - 6, h * 0.62f), new SKPoint(w * 0.9f, h * 0.74f),
             new SKPoint(w - 6, h * 0.86f), new SKPoint(6, h * 0.86f), new SKPoint(w * 0.1f, h * 0.74f));
         ArtStyle.Shape(c, ribbon, Velvet, VelvetShade, ArtStyle.Line * 1.3f);
+        PenLetters.Word(c, ShowNames.GradeWords[grade], new SKRect(w * 0.15f, h * 0.655f, w * 0.85f, h * 0.825f), SKColors.White, Palette.Lemon, 2.6f, 2f);
         c.Save();
         c.Translate(w * 0.175f, 0);
         c.Scale(0.65f);

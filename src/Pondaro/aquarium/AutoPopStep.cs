@@ -35,4 +35,7 @@ public enum AutoPopStep
 
     /// <summary>The upgrade-then-fishing guide.</summary>
     Guide = 11,
+
+    /// <summary>The result of a show that a quit or a crash cut short, looked at right after the away income.</summary>
+    ShowResult = 12,
 }

@@ -2,7 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The automatic popup queue: story, away income, new-creature arrival, tutorials, login bonus and guide, one at a time.
+// The automatic popup queue: story, away income, a cut-short show's result, new-creature arrival, tutorials, login
+// bonus and guide, one at a time.
 public sealed partial class stage1
 {
     /// <summary>Rows whose popup is not in this build, passed over for the rest of the visit so that the rows below
@@ -29,6 +30,10 @@ public sealed partial class stage1
             case AutoPopStep.Houchi:
                 houchiPopFlg = false;
                 ShowHouchiPop();
+                break;
+            case AutoPopStep.ShowResult:
+                HoldQueue(cover: true);
+                showController!.OpenCutShortResult(AutoPopClosed);
                 break;
             case AutoPopStep.NewCreature:
                 tc!.newGetAnimeAvail = true;
@@ -90,6 +95,8 @@ public sealed partial class stage1
             return AutoPopStep.Opening;
         if (houchiPopFlg)
             return AutoPopStep.Houchi;
+        if (showController is { CutShortResultDue: true })
+            return AutoPopStep.ShowResult;
         // Once a visit: afterwards the tank field keeps newStartCondiEnd set.
         if (tc is not null && !tc.newGetAnimeAvail && !tc.newStartCondiEnd)
             return AutoPopStep.NewCreature;

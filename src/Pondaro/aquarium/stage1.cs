@@ -63,6 +63,9 @@ public sealed partial class stage1 : Component
     /// <summary>The show's result; the popup queue waits while it is open.</summary>
     public ShowResultPop? showResultPop;
 
+    /// <summary>The show's state machine; the queue opens the result of a show cut short through it.</summary>
+    public ShowController? showController;
+
     /// <summary>The management window.</summary>
     public UpGradeWindowMng? ugMng;
 

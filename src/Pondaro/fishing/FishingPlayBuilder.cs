@@ -362,7 +362,7 @@ public static class FishingPlayBuilder
     }
 
     /// <summary>The rod selector: the rod's picture between the switch arrows (the gold one sparkling), its name, the
-    /// fishing level, the gold count and the notice of no rod left.</summary>
+    /// fishing level, the chosen rod's count and the notice of no rod left.</summary>
     private static void RodSelector(FishingScene fs, Transform play, SpriteAtlas ui, SpriteAtlas? gear, Vector2 at)
     {
         var root = UiBuild.Rect("RodSelector", play, new Vector2(260f, 170f), at).SceneObject;
@@ -380,16 +380,22 @@ public static class FishingPlayBuilder
         fs.RodSel_LButton = UiBuild.Button("RodSel_LButton", t, ui.GetSprite(UiNames.ArrowLeft), new Vector2(-96f, 18f), size: arrows).SceneObject;
         fs.RodSel_RButton = UiBuild.Button("RodSel_RButton", t, ui.GetSprite(UiNames.ArrowRight), new Vector2(96f, 18f), size: arrows).SceneObject;
         var plate = FishingSelectBuilder.Passive(UiBuild.Picture("NamePlate", t, ui.GetSprite(UiNames.ListCell), new Vector2(0f, -56f), new Vector2(170f, 38f)));
+        // The dark plate of the night stages, whose white name would not read on the light one.
+        FishingSelectBuilder.Passive(UiBuild.Picture(FishingScene.RodNameDarkPlate, plate.Transform, ui.GetSprite(UiNames.CurrencySlot), Vector2.Zero,
+            new Vector2(170f, 38f))).SceneObject.SetActive(false);
         fs.RodSel_NameText = FishingSelectBuilder.Passive(UiBuild.Text("RodSel_NameText", plate.Transform, FishingScene.NormalRodName, Vector2.Zero,
             new Vector2(160f, 36f), 24f, Pro.TEXT_COLER_DEF));
         fs.RodSel_NameText.Color = Pro.TEXT_COLER_DEF;
         // The level the fish take, for the developer's level buttons; hidden as they are.
         fs.FLevelText = FishingSelectBuilder.Passive(UiBuild.Text("FLevelText", t, "", new Vector2(-70f, 74f), new Vector2(60f, 26f), 20f, Color.White));
         fs.FLevelText.SceneObject.SetActive(false);
-        var gold = FishingSelectBuilder.Passive(UiBuild.Picture("GoldCount", t, ui.GetSprite(UiNames.CurrencySlot), new Vector2(134f, -56f), new Vector2(84f, 30f)));
-        FishingSelectBuilder.Passive(UiBuild.Picture("GoldIcon", gold.Transform, gear?.GetSprite(FishingArt.RodIconGold), new Vector2(-28f, 0f),
+        // The chosen rod's count beside its name, with that rod's icon.
+        var count = FishingSelectBuilder.Passive(UiBuild.Picture("RodCount", t, ui.GetSprite(UiNames.CurrencySlot), new Vector2(134f, -56f), new Vector2(84f, 30f)));
+        FishingSelectBuilder.Passive(UiBuild.Picture("NormalIcon", count.Transform, gear?.GetSprite(FishingArt.RodIconNormal), new Vector2(-28f, 0f),
             new Vector2(12f, 28f)));
-        fs.SpRodCntText = FishingSelectBuilder.Passive(UiBuild.Text("SpRodCntText", gold.Transform, "", new Vector2(10f, 1f), new Vector2(56f, 28f), 20f,
+        FishingSelectBuilder.Passive(UiBuild.Picture("GoldIcon", count.Transform, gear?.GetSprite(FishingArt.RodIconGold), new Vector2(-28f, 0f),
+            new Vector2(12f, 28f))).SceneObject.SetActive(false);
+        fs.SpRodCntText = FishingSelectBuilder.Passive(UiBuild.Text("SpRodCntText", count.Transform, "", new Vector2(10f, 1f), new Vector2(56f, 28f), 20f,
             new Color(1f, 0.97f, 0.9f), TextAlignment.Left));
         var empty = FishingSelectBuilder.Passive(UiBuild.Picture("RodSel_EmptyTelop", t, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, 18f),
             new Vector2(150f, 40f)));

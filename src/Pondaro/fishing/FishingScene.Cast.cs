@@ -16,11 +16,14 @@ public sealed partial class FishingScene
     /// <summary>The save reason of the save after each cast's bookkeeping.</summary>
     public const string CastSaveReason = "fishing cast";
 
+    /// <summary>The save reason of the save at the end of a cast's finish steps.</summary>
+    public const string FinishSaveReason = "fishing finish";
+
     /// <summary>The gold rods a tutorial cast that caught nothing leaves the player at least.</summary>
     public const int TutorialGoldRods = 3;
 
     /// <summary>The per-frame part of the cast: the hook at the bottom pulls itself up; a line that has come up
-    /// either waits for another press (too shallow to count) or lands the cast; then the count-up and the finish.</summary>
+    /// either goes back between casts (too shallow to count) or lands the cast; then the count-up and the finish.</summary>
     private void StepCast()
     {
         if (fm is null)
@@ -40,8 +43,7 @@ public sealed partial class FishingScene
                 }
                 else
                 {
-                    stat = FISHING_STAT.SET_POSITION;
-                    ShowStartPrompt();
+                    CastNotStarted();
                 }
 
                 break;
@@ -73,6 +75,8 @@ public sealed partial class FishingScene
         stat = FISHING_STAT.TUTORIAL1;
         fishingTutorialPop?.SetTextIndexFail();
         fishingTutorialPop?.ShowWindow();
+        // An empty practice cast has nothing to book but its rod.
+        BookRod();
         // The practice cast again, with gold rods: never fewer than the player holds.
         if (state.GetSpRodCnt() < TutorialGoldRods)
             state.SetSpRodCnt(TutorialGoldRods);
@@ -109,8 +113,11 @@ public sealed partial class FishingScene
         Finish();
     }
 
-    /// <summary>Books the cast's catch into the player state: stock, sizes, new kinds, the next stage offered, the
-    /// experience and the play counts; saves; then starts the count-up, or the ornament popup before it.</summary>
+    /// <summary>Books the whole cast into the player state at one moment: the rod it spent, the catch (stock, sizes,
+    /// new kinds in their tanks, the next stage offered), the experience, the achievements and the stage's play count;
+    /// saves; then starts the count-up, or the ornament popup before it.</summary>
+    /// <remarks>One booking and one save: a quit or a crash before it keeps the rod and loses nothing hooked, one after
+    /// it finds the rod, the catch and the counts together.</remarks>
     private void ApplyCatch()
     {
         var state = State;
@@ -118,6 +125,7 @@ public sealed partial class FishingScene
         sizeList ??= new List<int>();
         newList = null;
         var hits = fm?.GetHitFishTypes() ?? (IReadOnlyList<int>)Array.Empty<int>();
+        BookRod();
         var result = BookCatch(state, Singleton<Pro>.Instance, selectedStageNo, FishingLevel - targetStageFLevel, hits, sizeList);
         newList = result.NewKinds;
         var pro = Singleton<Pro>.Instance;
@@ -125,7 +133,11 @@ public sealed partial class FishingScene
         pro.FishingPlayCount += 1;
         hitList.AddRange(hits);
         state.FishingExp += result.Exp;
-        // A crash between casts would lose every catch of the visit if only leaving saved.
+        state.AddAchievementValue(1, Pro.ACHIEVEMENT_TYPE.DAILY_FISHING);
+        state.AddAchievementValue(1, Pro.ACHIEVEMENT_TYPE.FISHING);
+        state.SetFishingStagePlayCnt(selectedStageNo, state.GetFishingStagePlayCnt(selectedStageNo) + 1);
+        if (newList is { Count: > 0 })
+            state.AddNewGetList(newList);
         state._save(CastSaveReason);
         StartCountOrOrnamentPop();
         isApplyExpAnimeNow = true;
@@ -175,23 +187,22 @@ public sealed partial class FishingScene
         return (exp, news);
     }
 
-    /// <summary>The cast's achievements and play counts; then the new-species popup, the tutorial's last explanation
-    /// or the next cast.</summary>
+    /// <summary>The cast has ended (its counts were booked with its catch): the visit's counters, a save of what the
+    /// count-up and the tutorial changed meanwhile; then the new-species popup, the tutorial's last explanation or the
+    /// next cast.</summary>
     private void Finish()
     {
         stat = FISHING_STAT.FINISH;
         var state = State;
-        state.AddAchievementValue(1, Pro.ACHIEVEMENT_TYPE.DAILY_FISHING);
-        state.AddAchievementValue(1, Pro.ACHIEVEMENT_TYPE.FISHING);
-        state.SetFishingStagePlayCnt(selectedStageNo, state.GetFishingStagePlayCnt(selectedStageNo) + 1);
         fishingCnt += 1;
         BackButton_EndImage?.SetActive(true);
         if (!isGold)
             curPlayCnt += 1;
+        // The levels the count-up raised and the tutorial's step reach the file with the cast they belong to.
+        state._save(FinishSaveReason);
         if (newList is { Count: > 0 })
         {
             newListTotal.AddRange(newList);
-            state.AddNewGetList(newList);
             ShowNewGetPop();
             return;
         }
@@ -241,29 +252,40 @@ public sealed partial class FishingScene
     {
         stat = FISHING_STAT.PRE_START;
         FishingLevel = State.FishingLevel;
-        ShowStartPrompt();
-        PlayUI_TapArea?.SetActive(false);
-        PlayUI_ExpImg1?.SetActive(false);
-        PlayUI_ExpImg2?.SetActive(false);
+        ShowCastPrompt();
         fm?.ResetStat();
         fm?.SetFish(selectedStageNo, targetStageFLevel, addLevel + FishingLevel, curPlayCnt, true);
         ShowRodCounts();
         if (BackButton is { Interactable: false })
             BackButton.Interactable = true;
-        BackButton_EndImage?.SetActive(true);
-        if (RodSelector is not null)
-        {
-            RodSelector.KillTweens();
-            RodSelector.Alpha = 1f;
-            RodSelector.SceneObject.SetActive(true);
-        }
-
-        DrawRodSelector(NormalRodResetName);
+        // The end look promises the result: only a visit with a finished cast has one (a reset after the double
+        // catch's video or an empty practice cast leads back to the stage select).
+        BackButton_EndImage?.SetActive(fishingCnt > 0);
+        ShowRodSelector();
         if (State.FishingTutorialFlg > 1)
         {
             RodSel_LButton?.SetActive(true);
             RodSel_RButton?.SetActive(true);
         }
+    }
+
+    /// <summary>The line came up from too shallow a depth: the cast never began and spent nothing, so the player is
+    /// back between casts with the same fish, the prompt, the rod selector and the way back.</summary>
+    private void CastNotStarted()
+    {
+        stat = FISHING_STAT.PRE_START;
+        ShowCastPrompt();
+        fm?.ResetStat();
+        ShowRodSelector();
+    }
+
+    /// <summary>The start prompt shown in full, the hints of a running cast hidden.</summary>
+    private void ShowCastPrompt()
+    {
+        ShowStartPrompt();
+        PlayUI_TapArea?.SetActive(false);
+        PlayUI_ExpImg1?.SetActive(false);
+        PlayUI_ExpImg2?.SetActive(false);
     }
 
     private void ShowStartPrompt()
@@ -273,5 +295,18 @@ public sealed partial class FishingScene
         PlayUI_StartUI.KillTweens();
         PlayUI_StartUI.Alpha = 1f;
         PlayUI_StartUI.SceneObject.SetActive(true);
+    }
+
+    /// <summary>The rod selector back in full, drawn for the kind in use.</summary>
+    private void ShowRodSelector()
+    {
+        if (RodSelector is not null)
+        {
+            RodSelector.KillTweens();
+            RodSelector.Alpha = 1f;
+            RodSelector.SceneObject.SetActive(true);
+        }
+
+        DrawRodSelector();
     }
 }

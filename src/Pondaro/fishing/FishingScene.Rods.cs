@@ -8,11 +8,13 @@ namespace Pondaro;
 // refill, the refills paid by a video and the delivery truck that shows a refill.
 public sealed partial class FishingScene
 {
-    /// <summary>The names on the selector: the gold rod, the normal rod when chosen, and as a cast's reset draws it.</summary>
+    /// <summary>The rods' names on the selector.</summary>
     public const string GoldRodName = "金钓竿";
 
-    public const string NormalRodName = "普通竿";
-    public const string NormalRodResetName = "普通钓竿";
+    public const string NormalRodName = "普通钓竿";
+
+    /// <summary>The kind of rod the cast under way has spent, booked with its catch; null while none is.</summary>
+    private bool? _rodToBook;
 
     /// <summary>The save's reason after a refill paid by a video.</summary>
     public const string RodVideoSaveReason = "rods by video";
@@ -64,18 +66,34 @@ public sealed partial class FishingScene
             RodCntrList_Over[i].SetActive(i + 5 < n);
     }
 
-    /// <summary>Both counters and the selector's gold count, "×" and the count.</summary>
+    /// <summary>Both counters and the selector's count, "×" and the count.</summary>
     private void ShowRodCounts()
     {
-        var state = State;
-        SetCount(SpRodCntText, state.GetSpRodCnt());
         ShowNormalCount();
         ShowSpecialCount();
     }
 
-    private void ShowNormalCount() => SetCount(RodCounters?.Transform.Find("NormalRod/RodCount")?.SceneObject.GetComponent<Label>(), State.GetRodCnt());
+    /// <summary>The normal rods' counter, and the selector's count while the normal rod is chosen; one fewer than the
+    /// state holds while the cast under way has spent one not yet booked.</summary>
+    private void ShowNormalCount() => ShowCount(false, RodCounters?.Transform.Find("NormalRod/RodCount")?.SceneObject.GetComponent<Label>());
 
-    private void ShowSpecialCount() => SetCount(RodCounters?.Transform.Find("SpecialRod/RodCount")?.SceneObject.GetComponent<Label>(), State.GetSpRodCnt());
+    private void ShowSpecialCount() => ShowCount(true, RodCounters?.Transform.Find("SpecialRod/RodCount")?.SceneObject.GetComponent<Label>());
+
+    private void ShowCount(bool gold, Label? counter)
+    {
+        var n = RodsLeft(gold);
+        SetCount(counter, n);
+        if (gold == isGold)
+            SetCount(SpRodCntText, n);
+    }
+
+    /// <summary>The rods of a kind as the player sees them: what the state holds, less the one a cast has spent.</summary>
+    private int RodsLeft(bool gold)
+    {
+        var state = State;
+        var n = gold ? state.GetSpRodCnt() : state.GetRodCnt();
+        return _rodToBook == gold ? n - 1 : n;
+    }
 
     private static void SetCount(Label? label, int count)
     {
@@ -104,23 +122,28 @@ public sealed partial class FishingScene
             return;
         isGold = toGold;
         addLevel = toGold ? 5 : 0;
-        DrawRodSelector(toGold ? GoldRodName : NormalRodName);
+        DrawRodSelector();
         if (FLevelText is not null)
             FLevelText.Text = FishingLevel.ToString(CultureInfo.InvariantCulture);
         fm?.SetLevelDiff(selectedStageNo, targetStageFLevel, addLevel + FishingLevel, curPlayCnt, FishF.FISH_F_STATE.MOVING);
         fm?.SetRodType(isGold);
     }
 
-    /// <summary>The selector's picture and name for the kind in use and the cast button's face for what is left of it.</summary>
-    private void DrawRodSelector(string normalName)
+    /// <summary>The selector's picture, name and count for the kind in use, and the cast button's face for what is
+    /// left of it.</summary>
+    private void DrawRodSelector()
     {
-        var state = State;
         var gold = isGold;
         RodPicture("Gold")?.SetActive(gold);
         RodPicture("Normal")?.SetActive(!gold);
         if (RodSel_NameText is not null)
-            RodSel_NameText.Text = gold ? GoldRodName : normalName;
-        var left = gold ? state.GetSpRodCnt() : state.GetRodCnt();
+            RodSel_NameText.Text = gold ? GoldRodName : NormalRodName;
+        // The count beside the name is the chosen rod's, with its icon.
+        var icons = SpRodCntText?.Transform.Parent;
+        icons?.Find("GoldIcon")?.SceneObject.SetActive(gold);
+        icons?.Find("NormalIcon")?.SceneObject.SetActive(!gold);
+        var left = RodsLeft(gold);
+        SetCount(SpRodCntText, left);
         (gold ? MainButton_AD : MainButton_ADSp)?.SetActive(false);
         var empty = gold ? MainButton_ADSp : MainButton_AD;
         MainButton_Def?.SetActive(left > 0);
@@ -137,11 +160,25 @@ public sealed partial class FishingScene
             image.Color = color;
     }
 
-    /// <summary>A counting cast spends a rod of the kind in use; the last normal rod starts the 15-minute cool-down.</summary>
+    /// <summary>A counting cast spends a rod of the kind in use: the counter shows it gone at once, and the state loses
+    /// it when the cast is booked (<see cref="BookRod"/>), together with what the rod brought up.</summary>
     public void DecrementRodCnt()
     {
-        var state = State;
+        _rodToBook = isGold;
         if (isGold)
+            ShowSpecialCount();
+        else
+            ShowNormalCount();
+    }
+
+    /// <summary>Takes the cast's spent rod from the state; the last normal rod starts the 15-minute cool-down.</summary>
+    private void BookRod()
+    {
+        if (_rodToBook is not { } gold)
+            return;
+        _rodToBook = null;
+        var state = State;
+        if (gold)
         {
             state.SetSpRodCnt(state.GetSpRodCnt() - 1);
             ShowSpecialCount();
@@ -263,7 +300,6 @@ public sealed partial class FishingScene
         var state = State;
         state.SetSpRodCnt(state.GetSpRodCnt() + 2);
         ShowSpecialCount();
-        SetCount(SpRodCntText, state.GetSpRodCnt());
         MainButton_Def?.SetActive(true);
         MainButton_ADSp?.SetActive(false);
         RodSel_EmptyTelop?.SetActive(false);

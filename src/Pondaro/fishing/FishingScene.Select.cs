@@ -7,6 +7,10 @@ namespace Pondaro;
 // between the two screens behind the black fade, the bus bonus, the doubled catch and the creature lists.
 public sealed partial class FishingScene
 {
+    /// <summary>The dark plate under the rod's name, on its light plate: shown on the dark stages, whose white name
+    /// would not read on the light one.</summary>
+    public const string RodNameDarkPlate = "DarkPlate";
+
     /// <summary>The seconds of each half of the black fade.</summary>
     public const float BlackFadeSeconds = 0.5f;
 
@@ -119,7 +123,11 @@ public sealed partial class FishingScene
         var dark = night || name.Contains("おかしな", StringComparison.Ordinal);
         fishingLevelItem?.SetIsBlack(!dark);
         if (RodSel_NameText is not null)
+        {
             RodSel_NameText.Color = dark ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF;
+            // The white name needs the dark plate under it.
+            RodSel_NameText.Transform.Parent?.Find(RodNameDarkPlate)?.SceneObject.SetActive(dark);
+        }
         fm?.SetIsNight(night);
         if (State.FishingTutorialFlg == 0)
             SetTutorialStart();

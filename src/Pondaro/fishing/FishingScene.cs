@@ -177,7 +177,8 @@ public sealed partial class FishingScene : Component
     /// <summary>The labels of both rod counters ("NormalRod/RodCount", "SpecialRod/RodCount") under this.</summary>
     public SceneObject? RodCounters;
 
-    /// <summary>The gold count on the selector.</summary>
+    /// <summary>The count on the selector, beside the rod's name: the chosen rod's, under the plate that holds the
+    /// icons "NormalIcon" and "GoldIcon".</summary>
     public Label? SpRodCntText;
 
     /// <summary>Icons of the first five normal rods, and of those beyond the fifth.</summary>
@@ -229,6 +230,8 @@ public sealed partial class FishingScene : Component
         ShowRodCounts();
         maxPageNo = Pro.FISHING_STAGE_NUM / 4;
         SetPageText(1);
+        // Level-ups a quit left uncounted belong to the level this visit fishes with.
+        FishingLevelItem.ApplyExp(state, Singleton<Pro>.Instance);
         FishingLevel = state.FishingLevel;
         Singleton<Pro>.Instance.FishingFishCount = 0;
         SetupBusDisplay();

@@ -67,9 +67,19 @@ public sealed class MainEngine : Singleton<MainEngine>
     /// <summary>The save store, made (and its file read) on first use.</summary>
     public NewDataMoudle so
     {
-        get => _so ??= new NewDataMoudle();
+        get => _so ??= OpenSaveStore();
         set => _so = value;
     }
+
+    /// <summary>The game's save store for the running world's data folder: a save whose records the player state
+    /// cannot take as they stand counts as damaged.</summary>
+    public static NewDataMoudle OpenSaveStore() => new(World.Current.DataFolder, MyData.FindDamage);
+
+    /// <summary>The save store once it is made (the root's, else the player state's on its own); null before. Makes
+    /// nothing, so a screen may ask every frame.</summary>
+    public static NewDataMoudle? SaveStore() =>
+        Singleton<MainEngine>.HasInstance && Singleton<MainEngine>.Instance._so is { } store ? store
+        : Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance.GetSo : null;
 
     public string LastSceneName => lastSceneName;
 
@@ -78,6 +88,7 @@ public sealed class MainEngine : Singleton<MainEngine>
         if (!CheckDuplicate())
             return;
         _ = Settings; // the first run writes the defaults for the player to edit
+        SaveFaultBanner.Ensure();
         StartRoutine(LoadSharedSprites());
         mainShori = new MainShori();
         awaked = true;

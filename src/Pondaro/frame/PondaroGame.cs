@@ -38,14 +38,15 @@ public sealed class PondaroGame : IGame
 
     public GameConfig Config => Settings;
 
-    /// <summary>The developers' test screens are built into the aquarium; off in a player's run.</summary>
+    /// <summary>The developers' test screens are built into the aquarium, and the SDK's debug console into the
+    /// first scene; off in a player's run.</summary>
     public bool DeveloperScreens { get; init; }
 
     public string FirstScene => MainEngine.TITLE_SCENE_NAME;
 
     public void RegisterScenes(SceneRegistry scenes)
     {
-        scenes.Register(MainEngine.TITLE_SCENE_NAME, TitleSceneBuilder.Build);
+        scenes.Register(MainEngine.TITLE_SCENE_NAME, () => TitleSceneBuilder.Build(DeveloperScreens));
         scenes.Register(Stage1Scene.Name, () => Stage1Scene.Build(DeveloperScreens));
         scenes.Register(FishingSceneBuilder.Name, FishingSceneBuilder.Build);
     }

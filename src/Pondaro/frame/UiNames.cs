@@ -45,6 +45,9 @@ public static class UiNames
     /// <summary>The dimmer behind popups: a small translucent sea-dark square meant to be stretched over the screen.</summary>
     public const string Dimmer = "暗幕";
 
+    /// <summary>The band under the SDK's toast: deep sea-blue, its edges fading out, so that it stretches to any size.</summary>
+    public const string ToastBackground = "トースト_背景";
+
     // Badges and marks.
     public const string AttentionBadge = "バッジ_注目";
     public const string NewBadge = "バッジ_新";

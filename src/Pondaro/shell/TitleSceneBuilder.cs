@@ -75,7 +75,8 @@ public static class TitleSceneBuilder
     /// <summary>Where the wandering creature keeps to.</summary>
     private static readonly RectF WanderArea = new(-220f, -160f, 440f, 330f);
 
-    public static void Build()
+    /// <param name="developerScreens">Places the SDK's debug console, which then lasts the run (<c>--dev</c>).</param>
+    public static void Build(bool developerScreens = false)
     {
         PondaroGame.AddMainCamera();
         var title = new SceneObject("TitleScene").AddComponent<TitleScene>();
@@ -85,6 +86,8 @@ public static class TitleSceneBuilder
         BuildBackdrop();
         new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
+        if (developerScreens)
+            new SceneObject("ZelvoraDebug").AddComponent<ZelvoraDebug>();
     }
 
     /// <summary>The backdrop with every element its loops drive; the returned component sets them up a frame after it starts.</summary>

@@ -17,7 +17,7 @@ public sealed class FishingRodsScriptTests : IDisposable
     public void A_stage_is_released_and_fished_with_the_last_rod_and_the_video_refills_the_rods_with_the_truck()
     {
         var data = _folder.Data;
-        WriteSave(data);
+        FishingSave.WriteRods(data);
 
         var (code, _, err) = GameProcess.Run("--headless", "--data-dir", data, "--script", _folder.Script);
 
@@ -41,22 +41,4 @@ public sealed class FishingRodsScriptTests : IDisposable
         Assert.Contains("trace panel scene:fishing_panel", log, StringComparison.Ordinal);
         Assert.Contains("trace video reason:hook_video success:true", log, StringComparison.Ordinal);
     }
-
-    /// <summary>A returning player with the first twelve kinds (all of stage 2's), stage 1 released and 2 for sale with
-    /// the money for it, one normal rod left, and a fishing level whose next one a cast cannot reach: the cast brings no
-    /// new-species or level-up popup for the script to wait on.</summary>
-    private static void WriteSave(string folder) => FixtureSave.Write(folder, (sm, pro) =>
-    {
-        sm.FishingLevel = 20;
-        for (var kind = 1; kind <= 12; kind++)
-        {
-            sm.setCharStock(kind, 1);
-            sm.SetFishSetTank(kind, pro.GetDefaultFishSetTankID(kind));
-            sm.SetTankLevel(pro.GetDefaultFishSetTankID(kind), 1);
-        }
-
-        sm.money = 3 * pro.fStageDataList[2]!.releaseCost;
-        sm.SetRodCnt(1);
-        FixtureSave.AllTutorialsSeen(sm);
-    }, "rods script");
 }

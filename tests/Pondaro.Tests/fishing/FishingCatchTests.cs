@@ -84,7 +84,7 @@ public class FishingCatchTests
     }
 
     [Fact]
-    public void A_landed_cast_books_its_catch_and_saves_it_with_the_gold_rods_levels_not_counted_in_the_lead()
+    public void A_landed_cast_books_its_rod_catch_and_counts_at_once_and_saves_them_with_the_gold_rods_levels_not_counted_in_the_lead()
     {
         // Stage 1 asks level 1; the player is 4 above it, and the gold rod's five more would shrink the bonus.
         using var rig = new FishingRig(t => t.Set("FStageData", 0, 3, "20"), scene: true, before: sm =>
@@ -111,12 +111,24 @@ public class FishingCatchTests
         Assert.Single(fs.sizeList!);
         Assert.Equal(1, Singleton<Pro>.Instance.FishingFishCount);
         Assert.Contains(rig.Log.Lines, l => l.Contains("セーブコマンド実行：fishing cast", StringComparison.Ordinal));
-        var saved = ((IEnumerable<int>)new NewDataMoudle(World.Current.DataFolder).data["charstocks"]!).ToArray();
-        Assert.True(saved[kind] > 0, "the catch is not in the save");
+        // The count-up has only begun, and the file already holds the whole cast: the gold rod it spent, the catch,
+        // the stage's play count and the fishing achievements.
+        Assert.True(fs.isApplyExpAnimeNow);
+        Assert.Equal(0, fs.fishingCnt);
+        var saved = new NewDataMoudle(World.Current.DataFolder).data;
+        Assert.True(((IEnumerable<int>)saved["charstocks"]!).ToArray()[kind] > 0, "the catch is not in the save");
+        Assert.Equal(2, Convert.ToInt32(saved["spRodCnt"]));
+        Assert.Equal(1, ((IEnumerable<int>)saved["fishingStagePlayCnt"]!).ToArray()[1]);
+        var achievements = ((IEnumerable<int>)saved["achievementValues"]!).ToArray();
+        Assert.Equal(1, achievements[(int)Pro.ACHIEVEMENT_TYPE.DAILY_FISHING + 1]);
+        Assert.Equal(1, achievements[(int)Pro.ACHIEVEMENT_TYPE.FISHING + 1]);
+        Assert.DoesNotContain(rig.Log.Lines, l => l.Contains("セーブコマンド実行：" + FishingScene.FinishSaveReason, StringComparison.Ordinal));
 
         Assert.True(rig.UntilNextCast(), "the cast never ended");
         Assert.Equal(1, fs.fishingCnt);
         Assert.Equal(1, rig.State.GetFishingStagePlayCnt(1));
+        Assert.Equal(1L, rig.State.GetAchievementValue(false, Pro.ACHIEVEMENT_TYPE.FISHING));
         Assert.True(fs.BackButton_EndImage!.ActiveSelf);
+        Assert.Contains(rig.Log.Lines, l => l.Contains("セーブコマンド実行：" + FishingScene.FinishSaveReason, StringComparison.Ordinal));
     }
 }

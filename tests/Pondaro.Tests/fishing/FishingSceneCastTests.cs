@@ -46,6 +46,10 @@ public class FishingSceneCastTests
         Assert.False(fs.PlayUI_ExpImg2!.ActiveSelf);
         Assert.False(fs.BackButton_EndImage!.ActiveSelf);
         Assert.Equal(0, Singleton<Pro>.Instance.FishingFishCount);
+        // The rod's name is white on a dark plate at night, dark ink on the light plate by day; so are the level's texts.
+        Assert.Equal(night ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF, fs.RodSel_NameText!.Color);
+        Assert.Equal(night, fs.RodSel_NameText.Transform.Parent!.Find(FishingScene.RodNameDarkPlate)!.SceneObject.ActiveSelf);
+        Assert.Equal(night ? Pro.TEXT_COLER_WHITE : Pro.TEXT_COLER_DEF, fs.fishingLevelItem!.PI_LevelText!.Color);
     }
 
     [Fact]
@@ -73,22 +77,61 @@ public class FishingSceneCastTests
         Assert.Equal(FISHING_STAT.REELING_DOWN, fs.stat);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_release_too_early_to_count_is_back_between_casts_with_the_same_fish_and_the_way_back_to_the_stage_select(bool onField)
+    {
+        using var rig = Scene();
+        var fs = rig.Scene!;
+        rig.Run(1.2);
+        var fish = rig.Field.fishes!.Select(f => (f, f.fishType)).ToArray();
+        fs.OnMainButtonDown(E);
+        rig.Run(0.3);
+        if (onField)
+            fs.OnTapAreaUp(E);
+        else
+            fs.OnMainButtonUp(E);
+        Assert.Equal(FISHING_STAT.REELING_UP, fs.stat);
+        Assert.False(fs.PlayUI_TapArea!.ActiveSelf);
+        Assert.False(fs.PlayUI_ExpImg2!.ActiveSelf);
+        Assert.True(rig.Host.RunUntil(() => fs.stat != FISHING_STAT.REELING_UP, 60), "the line never came up");
+
+        Assert.Equal(FISHING_STAT.PRE_START, fs.stat);
+        Assert.Equal(1f, fs.PlayUI_StartUI!.Alpha);
+        Assert.True(fs.RodSelector!.SceneObject.ActiveSelf);
+        Assert.Equal(1f, fs.RodSelector.Alpha);
+        rig.Run(0.6);
+        Assert.True(fs.RodSelector.SceneObject.ActiveSelf);
+        Assert.Equal(5, rig.State.GetRodCnt());
+        Assert.Equal(fish, rig.Field.fishes!.Select(f => (f, f.fishType)).ToArray());
+        // No cast has ended: the back button reads 返回 and leads to the stage select.
+        Assert.False(fs.BackButton_EndImage!.ActiveSelf);
+        fs.OnBackButtonClick(E);
+        rig.Run(2 * FishingScene.BlackFadeSeconds + 0.05);
+        Assert.True(fs.isStageSelect);
+        Assert.Equal(0, fs.fishingCnt);
+    }
+
     [Fact]
-    public void Letting_go_on_the_field_pulls_the_hook_up_and_after_a_shallow_cast_a_press_on_the_field_sinks_it()
+    public void After_a_release_too_early_the_cast_button_sinks_the_hook_again_and_that_cast_counts()
     {
         using var rig = Scene();
         var fs = rig.Scene!;
         fs.OnMainButtonDown(E);
         rig.Run(0.2);
-        fs.OnTapAreaUp(E);
-        Assert.Equal(FISHING_STAT.REELING_UP, fs.stat);
-        Assert.False(fs.PlayUI_TapArea!.ActiveSelf);
-        Assert.False(fs.PlayUI_ExpImg2!.ActiveSelf);
-        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.SET_POSITION, 60));
+        fs.OnMainButtonUp(E);
+        Assert.True(rig.Host.RunUntil(() => fs.stat == FISHING_STAT.PRE_START, 60));
 
-        fs.OnTapAreaDown(E);
+        fs.OnMainButtonDown(E);
         Assert.Equal(FISHING_STAT.REELING_DOWN, fs.stat);
-        Assert.True(fs.PlayUI_ExpImg2.ActiveSelf);
+        Assert.True(fs.PlayUI_ExpImg2!.ActiveSelf);
+        rig.Run(1.2);
+        fs.OnMainButtonUp(E);
+        Assert.True(rig.Field.IsStarted);
+        Assert.True(rig.UntilNextCast(), "the cast never ended");
+        Assert.Equal(4, rig.State.GetRodCnt());
+        Assert.Equal(1, fs.fishingCnt);
     }
 
     [Fact]
@@ -128,6 +171,25 @@ public class FishingSceneCastTests
         Assert.False(rig.Field.IsStarted);
         Assert.True(fs.BackButton_EndImage!.ActiveSelf);
         Assert.Equal(1f, fs.PlayUI_StartUI!.Alpha);
+    }
+
+    [Fact]
+    public void The_back_button_reads_the_end_only_after_a_finished_cast_not_after_the_double_catchs_video()
+    {
+        using var rig = Scene();
+        var fs = rig.Scene!;
+        fs.DoubleOnclick(fs.doubleFishButton!);
+        rig.Run(DesktopVideoAd.Seconds + 0.2);
+        Assert.True(rig.Field.double_Flg);
+        Assert.Equal(FISHING_STAT.PRE_START, fs.stat);
+        Assert.False(fs.BackButton_EndImage!.ActiveSelf);
+
+        fs.OnMainButtonDown(E);
+        rig.Run(1.2);
+        fs.OnMainButtonUp(E);
+        Assert.False(fs.BackButton_EndImage.ActiveSelf);
+        Assert.True(rig.UntilNextCast(), "the cast never ended");
+        Assert.True(fs.BackButton_EndImage.ActiveSelf);
     }
 
     [Fact]

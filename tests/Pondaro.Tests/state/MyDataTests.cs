@@ -40,9 +40,9 @@ public class MyDataTests
     [Fact]
     public void The_record_holds_the_saved_fields_in_their_order_and_kinds()
     {
-        Assert.Equal(82, Fields.Length);
+        Assert.Equal(88, Fields.Length);
         Assert.Equal("charstocks", Fields[0].Name);
-        Assert.Equal("houchi_pending_twice", Fields[^1].Name);
+        Assert.Equal("showEffectBase", Fields[^1].Name);
         var table = new MyData().ToSO(new Dictionary<string, object?>());
         Assert.Equal(Fields.Select(f => f.Name), table.Keys);
 
@@ -150,7 +150,6 @@ public class MyDataTests
 
     public static TheoryData<string, object> Lossy => new()
     {
-        { "smoney", 3_000_000_000L },
         { "smoney", 2.5 },
         { "smoney", "12" },
         { "lastTime", double.NaN },

@@ -41,6 +41,28 @@ public static class FishingSave
             sm.setCharStock(species[i], 0);
     }
 
+    /// <summary>The fishing level of <see cref="WriteRods"/>: far above stages 1 and 2, so that a cast's count-up cannot
+    /// reach the next level.</summary>
+    public const int RodsLevel = 20;
+
+    /// <summary>Writes the save of the rods script: a returning player with the first twelve kinds (all of stages 1 and
+    /// 2), stage 1 released and stage 2 for sale with the money for it, one normal rod left and the fishing level
+    /// <see cref="RodsLevel"/>, so that a cast brings no new-species or level-up popup to take the script's taps.</summary>
+    public static void WriteRods(string folder) => FixtureSave.Write(folder, (sm, pro) =>
+    {
+        sm.FishingLevel = RodsLevel;
+        for (var kind = 1; kind <= 12; kind++)
+        {
+            sm.setCharStock(kind, 1);
+            sm.SetFishSetTank(kind, pro.GetDefaultFishSetTankID(kind));
+            sm.SetTankLevel(pro.GetDefaultFishSetTankID(kind), 1);
+        }
+
+        sm.money = 3 * pro.fStageDataList[2]!.releaseCost;
+        sm.SetRodCnt(1);
+        FixtureSave.AllTutorialsSeen(sm);
+    }, "rods script");
+
     /// <summary>The fishing level of a player past the introduction in <see cref="WriteFirstVisit"/>: far enough above
     /// stage 1 that one cast cannot reach the next level.</summary>
     public const int IntroReadLevel = 8;

@@ -26,8 +26,10 @@ public sealed partial class UpGradeWindowMng
     public int prevAcce3;
 
     /// <summary>The answer to the stop-show question: yes rebuilds the big tank with the changes (ending the show's
-    /// presentation), no puts the creatures, companions and theme of the opening back (the accessories keep their
-    /// new values); the window then closes without asking again.</summary>
+    /// presentation), no puts the creatures, companions, theme and accessory slots of the opening back; the window
+    /// then closes without asking again.</summary>
+    /// <remarks>Slots left changed after a "no" would be worn by the tank the next time it is rebuilt, a change the
+    /// player turned down.</remarks>
     public void ShowStopResultApply(bool isYes)
     {
         if (isYes)
@@ -41,6 +43,9 @@ public sealed partial class UpGradeWindowMng
             state.SetBigTankSubCharaType(0, prevSubMini1);
             state.SetBigTankSubCharaType(1, prevSubMini2);
             state.bigTankTheme = prevBGTheme;
+            state.SetAcceType(1, prevAcce1);
+            state.SetAcceType(2, prevAcce2);
+            state.SetAcceType(3, prevAcce3);
         }
 
         CloseWindow(false);

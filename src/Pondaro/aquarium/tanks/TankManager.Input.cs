@@ -84,10 +84,11 @@ public sealed partial class TankManager
     private void OnPress(MouseEvent e) => startY = Transform.Position.Y;
 
     /// <summary>A tap brings the tank's row to the top row's place and opens the tank's popup where the tank will
-    /// then be: the management popup for an open tank, the locked-tank popup for a locked one.</summary>
+    /// then be: the management popup for an open tank, the locked-tank popup for a locked one. During a show the
+    /// floor stays on the stage: a tap on a tank below it (a slide over the stage starting there) does nothing.</summary>
     private void OnRelease(MouseEvent e)
     {
-        if (uiDisableType > 0 || Singleton<StatusManager>.Instance.getTutorialFlg() == 0)
+        if (uiDisableType > 0 || Singleton<StatusManager>.Instance.getTutorialFlg() == 0 || Singleton<Pro>.Instance.ShowNow)
             return;
         if (st1 is null || MathF.Abs(Transform.Position.Y - startY) >= TapTolerance)
             return;

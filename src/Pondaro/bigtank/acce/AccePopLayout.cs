@@ -15,6 +15,9 @@ public static class AccePopLayout
 
     private static readonly Color Caption = ManageBuild.CaptionInk;
 
+    /// <summary>The "new" badge's label, the pink of the other "new" marks.</summary>
+    private static readonly Color NewInk = new(0.9f, 0.24f, 0.42f);
+
     /// <summary>The catalogue and its pops, hidden, under <paramref name="canvas"/>.</summary>
     public static AccePop Build(Transform canvas, SpriteAtlas ui, stage1 st)
     {
@@ -63,7 +66,9 @@ public static class AccePopLayout
         cell.LockNameBase = Piece(t, art, "LockNameBase", AcceNames.CellLockNameBase, new Vector2(0f, -50f));
         cell.NameText1 = UiBuild.Text("NameText1", t, "", new Vector2(0f, -40f), new Vector2(104f, 20f), 15f, UiBuild.Ink);
         cell.NameText2 = UiBuild.Text("NameText2", t, "", new Vector2(0f, -60f), new Vector2(104f, 22f), 18f, UiBuild.Ink);
-        cell.AttentionMark_ = UiBuild.Picture("AttentionMark_", t, ui.GetSprite(UiNames.NewBadge), new Vector2(-44f, 62f), new Vector2(36f, 36f)).SceneObject;
+        var mark = UiBuild.Picture("AttentionMark_", t, ui.GetSprite(UiNames.NewBadge), new Vector2(-42f, 60f), new Vector2(44f, 44f));
+        UiBuild.Text("Text", mark.Transform, "NEW", new Vector2(0f, 1f), new Vector2(44f, 20f), 12f, NewInk);
+        cell.AttentionMark_ = mark.SceneObject;
         cell.TouchArea = TouchArea(t);
         return cell;
     }

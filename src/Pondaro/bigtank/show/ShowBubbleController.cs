@@ -205,6 +205,8 @@ public sealed class ShowBubbleController : Component
     {
         bubbleList ??= new List<SceneObject>();
         var obj = new SceneObject("ShowBubble" + bubbleList.Count, Transform);
+        // Hidden before the bubble is added: an enabled bubble registers its touch area, which it has only below.
+        obj.SetActive(false);
         var parent = new SceneObject("BubbleParent", obj.Transform);
         var touch = new SceneObject("TouchArea", parent.Transform);
         // Nearer the camera than the tank's own tap area, which lies over the whole window.
@@ -217,7 +219,6 @@ public sealed class ShowBubbleController : Component
         bubble.index = bubbleList.Count;
         bubble.Touched += _addPoint ??= AddPoint;
         bubble.Ended += _releaseBubble ??= ReleaseBubble;
-        obj.SetActive(false);
         bubbleList.Add(obj);
         return obj;
     }

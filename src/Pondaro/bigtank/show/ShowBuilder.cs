@@ -29,6 +29,7 @@ public static class ShowBuilder
         controller.st1Obj = st;
         st.showItem = controller.showItem;
         st.showResultPop = controller.resultPop;
+        st.showController = controller;
         return controller;
     }
 
@@ -103,6 +104,10 @@ public static class ShowBuilder
             return;
         }
 
+        // The last act plays the performer's finale by its name from a library of its own.
+        var finales = assets.HasResource(ShowNames.FinaleResource)
+            ? assets.LoadResource<SpriteAnimationLibrary>(ShowNames.FinaleResource)
+            : library;
         var root = director.Transform;
         for (var i = 0; i < 2; i++)
         {
@@ -115,7 +120,8 @@ public static class ShowBuilder
         {
             // Each act sits under a parent of its own, which mirrors act 1's second run.
             var parent = new SceneObject("Act" + i, root);
-            WorldBuild.Animation("ssRootAnime" + i, parent.Transform, library, ShowNames.ShowActs[i], Vector2.Zero, "BigTank/Fish3", 30 + i, out var act);
+            WorldBuild.Animation("ssRootAnime" + i, parent.Transform, i == 4 ? finales : library, ShowNames.ShowActs[i], Vector2.Zero, "BigTank/Fish3", 30 + i,
+                out var act);
             director.ssRootAnimes[i] = act;
         }
 

@@ -6,12 +6,16 @@ namespace Pondaro;
 
 /// <summary>The show's state machine: the cool-down and its sign, the start behind the curtain (after the tutorial on
 /// the first show), 35 seconds at the show factor that the bubble points raise, the result, and the end.</summary>
-/// <remarks>Nothing of a running show is saved: a show cut short by quitting is not resumed, and the next start finds
-/// the cool-down that the show's start set.</remarks>
+/// <remarks>A running show is saved at its start and, while its score grows, every few seconds: a show cut short by a
+/// quit or a crash is not lost, the next start opens its result (with its counts, its coins and the doubling video)
+/// instead of resuming it.</remarks>
 public sealed class ShowController : Component
 {
     /// <summary>Seconds gathered before the machine looks at its state again.</summary>
     public const float TICK = 0.1f;
+
+    /// <summary>Seconds at least between two saves of a running show's score.</summary>
+    public const float RUN_SAVE_INTERVAL = 5f;
 
     public ShowBubbleController? bubbleController;
     public ShowItem? showItem;
@@ -43,6 +47,14 @@ public sealed class ShowController : Component
     private Action<int>? _signClicked;
     private Action? _tutorialEnd;
     private Action? _endShow;
+    private Action? _endCutShort;
+
+    /// <summary>A show that a quit or a crash cut short waits for its result to be opened.</summary>
+    private bool _cutShort;
+
+    private Action? _cutShortClosed;
+    private float _sinceRunSave;
+    private int _runSavedPoint;
 
     protected override void OnWake()
     {
@@ -51,6 +63,7 @@ public sealed class ShowController : Component
         _signClicked = ShowSignClicked;
         _tutorialEnd = TutorialEnd;
         _endShow = EndShow;
+        _endCutShort = EndCutShortShow;
     }
 
     protected override void OnStart()
@@ -73,7 +86,10 @@ public sealed class ShowController : Component
         if (tutorialPop.IsAlive())
             tutorialPop!.Closed -= _tutorialEnd;
         if (resultPop.IsAlive())
+        {
             resultPop!.Closed -= _endShow;
+            resultPop.Closed -= _endCutShort;
+        }
     }
 
     private IEnumerator Init()
@@ -87,7 +103,14 @@ public sealed class ShowController : Component
         }
 
         state = StateAt(sm.showCoolTime);
-        if (sm.GetBigTankCharaAvailNum() == 0)
+        if (sm.IsShowRunSaved)
+        {
+            // Its result comes first; the sign stays hidden behind it, as after any show.
+            _cutShort = true;
+            state = SHOW_STATE.END;
+            Log.Info("ShowController: a show was cut short before its end; its result opens");
+        }
+        else if (sm.GetBigTankCharaAvailNum() == 0)
         {
             state = SHOW_STATE.DISABLE;
             Log.Info("showItem.ShowSign");
@@ -97,7 +120,7 @@ public sealed class ShowController : Component
         if (showItem is not null)
         {
             showItem.SignClicked += _signClicked;
-            showItem.SetShowState(state);
+            showItem.SetShowState(_cutShort ? SHOW_STATE.EFFECTIVE : state);
         }
 
         Singleton<Pro>.Instance.ShowNow = false;
@@ -119,6 +142,9 @@ public sealed class ShowController : Component
     {
         if (!isInit || sm is null)
             return;
+        // Without the aquarium's popup queue to wait for, the result of a show cut short opens at once.
+        if (_cutShort && st1Obj is null)
+            OpenCutShortResult(null);
         deltaTime += Time.DeltaTime;
         if (deltaTime < TICK)
             return;
@@ -130,6 +156,8 @@ public sealed class ShowController : Component
                 passTimeF += deltaTime;
                 if (passTimeF >= Pro.SHOW_TIME / 1000)
                     TimeUp();
+                else
+                    SaveRunningShow(deltaTime);
                 break;
             case SHOW_STATE.END:
             case SHOW_STATE.DISABLE:
@@ -154,6 +182,19 @@ public sealed class ShowController : Component
             SetState(SHOW_STATE.AVAIL);
     }
 
+    /// <summary>The running show's score reaches the save every few seconds while it grows, so that a crash loses
+    /// at most those seconds of it.</summary>
+    private void SaveRunningShow(float seconds)
+    {
+        _sinceRunSave += seconds;
+        var point = bubbleController?.ShowPoint ?? 0;
+        if (_sinceRunSave < RUN_SAVE_INTERVAL || point == _runSavedPoint)
+            return;
+        _sinceRunSave = 0f;
+        _runSavedPoint = point;
+        sm!._save("ショー途中");
+    }
+
     /// <summary>The 35 s are over: the bonus ends and the result opens with the factor that was in force.</summary>
     private void TimeUp()
     {
@@ -161,6 +202,7 @@ public sealed class ShowController : Component
         state = SHOW_STATE.END;
         var s = sm!;
         s.SetShow(false);
+        s.EndShowRun();
         var per = s.curShowBonus;
         s.curShowBonus = 0;
         if (resultPop is not null)
@@ -254,6 +296,48 @@ public sealed class ShowController : Component
         s.showCoolTime = Pro.SHOW_COOL_TIME;
         passTimeF = 0f;
         uiMng?.SetShowUpAnime();
+        // The cool-down is spent from here on: the show is saved, so that a quit or a crash keeps its result.
+        s.BeginShowRun(s.ShowPlayStartTime + Pro.SHOW_TIME);
+        _sinceRunSave = 0f;
+        _runSavedPoint = 0;
+        s._save("ショー開始");
+    }
+
+    /// <summary>True while the result of a show cut short by a quit or a crash waits to be opened.</summary>
+    public bool CutShortResultDue => isInit && _cutShort;
+
+    /// <summary>Opens the result of the show cut short: graded by its saved points, with its counts and coins, the
+    /// cool-down and the achievements as after any show; <paramref name="closed"/> runs once it has closed.</summary>
+    public void OpenCutShortResult(Action? closed)
+    {
+        if (!CutShortResultDue || sm is not { } s)
+            return;
+        _cutShort = false;
+        var (point, normal, rainbow) = s.ShowRunPoints;
+        s.EndShowRun();
+        Log.Info("ShowController: the result of the show cut short: " + point.ToString(CultureInfo.InvariantCulture) + " points");
+        if (resultPop is null)
+        {
+            SetState(SHOW_STATE.EFFECTIVE);
+            closed?.Invoke();
+            return;
+        }
+
+        _cutShortClosed = closed;
+        resultPop.SetShowData(normal, rainbow, point, ShowPer(GuagePer(point)));
+        resultPop.Closed += _endCutShort;
+        resultPop.ShowWindow();
+    }
+
+    /// <summary>The result of the show cut short has closed: the cool-down runs from here, the tank was never dressed
+    /// for the show.</summary>
+    private void EndCutShortShow()
+    {
+        resultPop!.Closed -= _endCutShort;
+        SetState(sm!.GetBigTankCharaAvailNum() == 0 ? SHOW_STATE.DISABLE : SHOW_STATE.EFFECTIVE);
+        var closed = _cutShortClosed;
+        _cutShortClosed = null;
+        closed?.Invoke();
     }
 
     /// <summary>The gauge fraction for a point total: 0.3 at the first threshold, 0.7 at the second, 1 at the third,
@@ -268,8 +352,10 @@ public sealed class ShowController : Component
         return 0.7f + (point - t1) / (t2 - t1) * 0.3f;
     }
 
-    /// <summary>The show factor for a gauge fraction: 20 at 0, 180 at 1, and past 180 above it.</summary>
-    public static double ShowPer(float per) => Pro.SHOW_PER_DEF + (Pro.SHOW_PER_MAX - Pro.SHOW_PER_DEF) * per;
+    /// <summary>The show factor for a gauge fraction: 20 at 0, 180 at 1 and above.</summary>
+    /// <remarks>The four waves can give 16,400 points, a fraction past 1; the factor stops at its maximum there, as
+    /// the gauge stops at its full width.</remarks>
+    public static double ShowPer(float per) => Pro.SHOW_PER_DEF + (Pro.SHOW_PER_MAX - Pro.SHOW_PER_DEF) * Math.Min(per, 1f);
 
     /// <summary>A new point total: the gauge, the per-second income's count-up, the factor label (still showing the
     /// factor before this gain) and the new factor.</summary>
@@ -281,6 +367,8 @@ public sealed class ShowController : Component
             Log.Info("ShowController: " + point.ToString(CultureInfo.InvariantCulture) + " points after the show's time are ignored");
             return;
         }
+
+        sm!.SetShowRunPoints(point, bubbleController?.NormalBubbleNum ?? 0, bubbleController?.SpBubbleNum ?? 0);
 
         showUI?.SetPoint(point);
         var a = GuagePer(point);

@@ -27,6 +27,9 @@ public static class ShowNames
 
     public const string CardBackground = "ショー結果_カード背景";
 
+    /// <summary>The grades' words, best first: the share line's and the card's ribbon's.</summary>
+    public static readonly IReadOnlyList<string> GradeWords = ["Excellent", "Great", "Nice", "Good"];
+
     /// <summary>The result's two bubble rows: a normal and a rainbow bubble.</summary>
     public const string BubbleIcon = "ショー_泡";
     public const string RainbowBubbleIcon = "ショー_泡_虹";
@@ -46,6 +49,12 @@ public static class ShowNames
     public const string PresentationLibrary = "ShowAnime";
 
     public const string PresentationResource = SpriteSourcesManager.AnimationFolder + PresentationLibrary;
+
+    /// <summary>The last act's own library (its ring and every big creature's finale, by the creature's animation
+    /// name), as a resource.</summary>
+    public const string FinaleLibrary = "ShowAnime3";
+
+    public const string FinaleResource = SpriteSourcesManager.AnimationFolder + FinaleLibrary;
 
     /// <summary>The presentation's two backgrounds and its six act players (three acts of a performer layer and an
     /// effect layer), then act 1's fish rows, act 2's fish, the large bubble and the whale's visit.</summary>

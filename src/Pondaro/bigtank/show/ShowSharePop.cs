@@ -13,7 +13,7 @@ public sealed class ShowSharePop : SharePopShape
     public Sprite?[] ResultSprites = new Sprite?[4];
 
     /// <summary>The grades' words, best first.</summary>
-    public readonly string[] resultTexts2 = ["Excellent", "Great", "Nice", "Good"];
+    public readonly string[] resultTexts2 = [.. ShowNames.GradeWords];
 
     /// <summary>The share line and card of grade <paramref name="result"/>; <paramref name="point"/> is not shown.</summary>
     public void SetResult(int result, int point)

@@ -5,7 +5,8 @@ namespace Pondaro;
 /// <summary>The big tank's scroll handle: while its object is shown, the floor may be scrolled up to the tank;
 /// while it is hidden, the floor's range ends at the top of the tank field.</summary>
 /// <remarks>The floor moves of the big tank widen the range to where they take the floor, so that a floor brought to
-/// the tank while the handle is away (the show holds it there) is not pulled back.</remarks>
+/// the tank while the handle is away (the show holds it there) is not pulled back. While the show holds the floor the
+/// scroller itself is off: a slide over the stage bursts bubbles and moves nothing.</remarks>
 public sealed class BigTankScroller : Component
 {
     /// <summary>The floor's scroller.</summary>
@@ -27,6 +28,13 @@ public sealed class BigTankScroller : Component
     {
         if (scroll.IsAlive())
             scroll!.MIN_Y = FieldTopY;
+    }
+
+    /// <summary>Switches the floor's scroller off (<paramref name="held"/>) or on again.</summary>
+    public void Hold(bool held)
+    {
+        if (scroll is not null)
+            scroll.Enabled = !held;
     }
 
     /// <summary>Lets the floor rest at <paramref name="y"/> when that lies beyond the range's upper end.</summary>

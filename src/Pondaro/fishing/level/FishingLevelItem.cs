@@ -96,10 +96,12 @@ public sealed class FishingLevelItem : Component
 
     /// <summary>Raises the level while the experience covers its requirement, without popup or sound; the top level
     /// keeps what it gathers.</summary>
-    public void ApplyExp()
+    public void ApplyExp() => ApplyExp(State, Singleton<Pro>.Instance);
+
+    /// <summary><see cref="ApplyExp()"/> on a player state, for the scene's set-up, which needs the level before the
+    /// panel first shows it.</summary>
+    public static void ApplyExp(StatusManager state, Pro pro)
     {
-        var state = State;
-        var pro = Singleton<Pro>.Instance;
         while (state.FishingLevel < TopLevel)
         {
             var need = pro.GetFishingNextExp(state.FishingLevel);
@@ -217,10 +219,14 @@ public sealed class FishingLevelItem : Component
         isTotalLevelUp = true;
     }
 
-    /// <summary>Sets the light or dark look of the play panel's texts: dark (no backing) over a bright stage.</summary>
+    /// <summary>Sets the light or dark look of the play panel's texts, the level number among them: dark (no backing)
+    /// over a bright stage.</summary>
     public void SetIsBlack(bool isBlack)
     {
         var color = isBlack ? Pro.TEXT_COLER_DEF : Pro.TEXT_COLER_WHITE;
+        // The number too: left dark it would be navy on the navy backing of a night stage.
+        if (PI_LevelText is not null)
+            PI_LevelText.Color = color;
         if (PI_NextExpText is not null)
             PI_NextExpText.Color = color;
         if (PI_NextText is not null)

@@ -22,6 +22,11 @@ public static class FishingSelectBuilder
 
     public static readonly Vector2 TruckStart = new(-150f, -372f);
 
+    /// <summary>The rods-empty panel: over the rods' stock plate, between the page row and the level panel.</summary>
+    public static readonly Vector2 RecoverItemsPlace = new(60f, -411f);
+
+    public static readonly Vector2 RecoverItemsSize = new(460f, 118f);
+
     /// <summary>Where the refill panel stands once slid up.</summary>
     public static readonly Vector2 RefillPanelPlace = new(0f, -214f);
 
@@ -179,15 +184,16 @@ public static class FishingSelectBuilder
         fs.RodCntrList_Over = over;
     }
 
-    /// <summary>The rods-empty panel: the delivery display (the truck on its road under one of two sceneries, a tap
-    /// hint), the time left and the refill button.</summary>
+    /// <summary>The rods-empty panel, in the room between the page row and the level panel: the delivery display on
+    /// the left (the truck on its road under one of two sceneries, a tap hint), the time left and the refill button
+    /// on the right.</summary>
     private static void RecoverItems(FishingScene fs, Transform canvas, SpriteAtlas ui, SpriteAtlas? gear)
     {
-        var panel = UiBuild.Picture("RecoverItems", canvas, ui.GetSprite(UiNames.PopupSmall), new Vector2(60f, -432f), new Vector2(460f, 176f));
+        var panel = UiBuild.Picture("RecoverItems", canvas, ui.GetSprite(UiNames.PopupSmall), RecoverItemsPlace, RecoverItemsSize);
         var t = panel.Transform;
         fs.RecoverItems = panel.SceneObject;
 
-        var view = UiBuild.Picture("DeliDisplay", t, null, new Vector2(0f, 22f), new Vector2(FishingArt.DeliveryWidth * 0.75f, 100f));
+        var view = UiBuild.Picture("DeliDisplay", t, null, new Vector2(-96f, 0f), new Vector2(250f, 100f));
         view.Color = Color.Clear;
         view.SceneObject.AddComponent<RectMask>();
         var deli = view.SceneObject.AddComponent<DeliDisplay>();
@@ -202,17 +208,17 @@ public static class FishingSelectBuilder
         var road = UiBuild.Rect("BG", vt, new Vector2(FishingArt.RoadPeriod, 34f), new Vector2(0f, -36f));
         Passive(UiBuild.Picture("Road", road, gear?.GetSprite(FishingArt.Road), new Vector2(-FishingArt.RoadPeriod / 2f, 0f)));
         deli.BG = road;
-        var (body, wheel1, wheel2) = Truck(vt, "Truck", gear, FishingArt.Truck, new Vector2(-10f, -12f), 0.62f);
+        var (body, wheel1, wheel2) = Truck(vt, "Truck", gear, FishingArt.Truck, new Vector2(-24f, -12f), 0.62f);
         deli.Trcuk_Hontai = body;
         deli.Truck_wheel1 = wheel1;
         deli.Truck_wheel2 = wheel2;
-        var hand = Passive(UiBuild.Picture("Hand", vt, ui.GetSprite(UiNames.GuideHand), new Vector2(70f, -16f)));
+        var hand = Passive(UiBuild.Picture("Hand", vt, ui.GetSprite(UiNames.GuideHand), new Vector2(58f, -16f)));
         deli.Hand = hand.Transform;
 
-        Passive(UiBuild.Text("Caption", t, "钓竿配送中", new Vector2(-120f, -56f), new Vector2(150f, 34f), 22f, UiBuild.Ink));
-        fs.RecoverItems_TimeText = Passive(UiBuild.Text("RecoverItems_TimeText", t, "", new Vector2(-6f, -56f), new Vector2(90f, 34f), 26f,
+        Passive(UiBuild.Text("Caption", t, "钓竿配送中", new Vector2(88f, 28f), new Vector2(110f, 32f), 20f, UiBuild.Ink));
+        fs.RecoverItems_TimeText = Passive(UiBuild.Text("RecoverItems_TimeText", t, "", new Vector2(184f, 28f), new Vector2(76f, 32f), 24f,
             new Color(0.96f, 0.16f, 0.4f)));
-        var button = UiBuild.Button("KaihukuButton", t, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(140f, -56f), size: new Vector2(132f, 48f));
+        var button = UiBuild.Button("KaihukuButton", t, ui.GetSprite(UiNames.Button("小", "桃")), new Vector2(134f, -24f), size: new Vector2(150f, 50f));
         Passive(UiBuild.Text("Text", button.Transform, "补给", new Vector2(-10f, 3f), new Vector2(90f, 40f), 24f, Color.White));
         fs.KaihukuButton = button.SceneObject;
         panel.SceneObject.SetActive(false);

@@ -65,6 +65,11 @@ public class Scroll : Component, IScrollHandler
 
     protected override void OnDisable()
     {
+        // A press held while it is switched off never reaches its release: it starts released and at rest again.
+        mouseDownFlg = 0;
+        loopMovementY = 0f;
+        movementY = 0f;
+        zeroFlg = 0;
         if (Singleton<MyClickManager>.HasInstance)
             Singleton<MyClickManager>.Instance.removeEventListener(SceneObject);
     }

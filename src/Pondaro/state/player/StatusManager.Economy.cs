@@ -34,7 +34,7 @@ public sealed partial class StatusManager
         set => Data.busCoolTime = Math.Max(0, value);
     }
 
-    /// <summary>Show cool-down in milliseconds, stored as given.</summary>
+    /// <summary>Show cool-down in milliseconds, stored as given; a save's is read within one whole cool-down.</summary>
     public long showCoolTime
     {
         get => Data.showCoolTime;

@@ -27,7 +27,7 @@ public sealed partial class StatusManager
         myData = new MyData();
         GACHA_STOCK_LIMIT = DEF_GACHA_STOCK_LIM;
         main = Singleton<MainEngine>.HasInstance ? Singleton<MainEngine>.Instance : null;
-        so = main is not null ? main.so : new NewDataMoudle();
+        so = main is not null ? main.so : MainEngine.OpenSaveStore();
         now = MyUtil.GetMsec();
         if (so is null)
         {
@@ -86,8 +86,6 @@ public sealed partial class StatusManager
         SetIsSmoneyField(false);
         if (data.tutorialFlg == 0)
             StopMoneyFlg = true;
-        if (so.SaveBlocked is not null)
-            SaveFaultBanner.Show();
         isAwaken = true;
         Log.Info("StatusManager Awake 終了");
     }
@@ -192,11 +190,14 @@ public sealed partial class StatusManager
 
         myData.Load(so.data);
         PadFixedLists(myData);
-        if (double.IsNaN(myData.money))
+        myData.BringIntoRange(static (key, why) => Log.Warn($"The save's \"{key}\": {why}."));
+
+        if (myData.showCoolTime is < 0 or > Pro.SHOW_COOL_TIME)
         {
-            // Every later write would stay NaN and be ignored, freezing the coins for good.
-            Log.Warn("The save's \"money\" is not a number; the coins start at 0.");
-            myData.money = 0;
+            // The tick counts the stored value down: one beyond a whole cool-down would keep the show away for years.
+            var wait = Math.Clamp(myData.showCoolTime, 0, Pro.SHOW_COOL_TIME);
+            Log.Warn($"The save's show cool-down {myData.showCoolTime} ms is outside 0..{Pro.SHOW_COOL_TIME}; it is read as {wait}.");
+            myData.showCoolTime = wait;
         }
 
         var steps = myData.charsteps!;
@@ -210,6 +211,7 @@ public sealed partial class StatusManager
             steps[kind] = fixedStep;
         }
 
+        LoadShowRun(myData);
         moneyRp.Value = myData.money;
         smoneyRp.Value = myData.smoney;
         charstepsRp.Clear();
@@ -292,6 +294,7 @@ public sealed partial class StatusManager
         data.stockGenres = new List<int>(stock_genres);
         data.money = moneyRp.Value;
         data.smoney = smoneyRp.Value;
+        SaveShowRun(data);
         var steps = data.charsteps!;
         for (var i = 0; i < steps.Count && i < charstepsRp.Count; i++)
             steps[i] = charstepsRp[i];

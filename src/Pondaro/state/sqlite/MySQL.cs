@@ -95,7 +95,7 @@ public sealed class MySQL
             }
 
             if (bad > 0)
-                Log.Warn($"SQLite table {name}: row \"{key}\" ({record.type}) has {bad} number(s) that did not parse; they read as 0.");
+                Log.Warn($"SQLite table {name}: row \"{key}\" ({record.type}) has {bad} piece(s) that did not read as written; they read as 0.");
             if (debuging && record.type is "A" or "AA")
                 TraceParsedTable(record, (Dictionary<string, object?>)value!);
             table[key] = value;

@@ -118,7 +118,7 @@ public class UpGradeWindowMngTests
     }
 
     [Theory]
-    // the answer to the stop-show question: yes takes the changes, no puts the creatures and theme back
+    // the answer to the stop-show question: yes takes the changes, no puts the creatures, theme and accessories back
     [InlineData(true)]
     [InlineData(false)]
     public void A_change_made_while_a_show_runs_is_asked_about_and_the_window_closes_after_either_answer(bool stop)
@@ -127,7 +127,7 @@ public class UpGradeWindowMngTests
         var sm = game.Sm;
         game.Stage.btm!.currentTheme = THEME_TYPE.SHOW1;
         game.Open();
-        var (big, theme) = (sm.GetBigTankCharaType(0), sm.bigTankTheme);
+        var (big, theme, acce) = (sm.GetBigTankCharaType(0), sm.bigTankTheme, sm.GetAcceType(2));
         sm.SetBigTankCharaType(0, 7);
         sm.bigTankTheme = 4;
         sm.SetAcceType(2, 9);
@@ -141,7 +141,7 @@ public class UpGradeWindowMngTests
         game.Tap(stop ? question.YesButton! : question.NoButton!);
         Assert.True(game.Host.RunUntil(() => !game.Window.UpGradeWindow.ActiveSelf && !question.Pop.ActiveSelf, 90));
         Assert.Equal(stop ? (7, 4) : (big, theme), (sm.GetBigTankCharaType(0), sm.bigTankTheme));
-        Assert.Equal(9, sm.GetAcceType(2));
+        Assert.Equal(stop ? 9 : acce, sm.GetAcceType(2));
         Assert.Equal(stop ? THEME_TYPE.SP4 : THEME_TYPE.SHOW1, game.Stage.btm.currentTheme);
         Assert.Equal(stop ? 2 : 0, game.Window.curtainAnime!.state);
     }

@@ -36,4 +36,22 @@ public class FiverAnimeTests
         game.Host.RunSeconds(0.3);
         Assert.InRange(pulse.LocalScale.X, 1.15f, 1.2f);
     }
+    /// <summary>The most four waves give (64 normal and 4 rainbow bubbles, 16,400 points) raise the factor to its
+    /// maximum and no further: the income factor and the label stop at ×180 while the gauge is full.</summary>
+    [Fact]
+    public void The_most_points_a_show_gives_stop_the_factor_at_its_maximum()
+    {
+        using var game = new ShowGame(sm => sm.ShowTutorialFlg = 1);
+        game.Sign.OnShowButton(null!);
+        game.Host.RunSeconds(1);
+        var bubbles = game.Controller.bubbleController!;
+        for (var i = 0; i < 4; i++)
+            bubbles.AddPoint(1);
+        for (var i = 0; i < 64; i++)
+            bubbles.AddPoint(0);
+        Assert.Equal(16_400, bubbles.ShowPoint);
+        Assert.Equal(Pro.SHOW_PER_MAX, game.Sm.curShowBonus);
+        Assert.Equal("×180", game.Stage.uiMng!.fiverAnime!.PerText!.Text);
+        Assert.True(game.Controller.showUI!.Guage_RB!.ActiveSelf);
+    }
 }

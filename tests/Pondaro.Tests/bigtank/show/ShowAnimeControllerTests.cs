@@ -99,4 +99,39 @@ public class ShowAnimeControllerTests
         director.StopShow();
         Assert.False(director.isAnimationNow);
     }
+    /// <summary>The last act plays the performer's own finale, found by its name in the act's library: the performer
+    /// (in the frames it swims in during the first act) rises into the middle of the window and is still there, drawn
+    /// large, when the act has run.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    public void The_last_act_shows_the_performer_in_the_middle_of_the_window(int big)
+    {
+        using var rig = Rig([big], [1]);
+        var director = Director(rig);
+        director.StartShow();
+        rig.Run(1);
+        var first = director.ssRootAnimes[0]!.GetPart(ShowAnimeController.MainPart)!.Instance!;
+        var frames = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < 120; i++)
+        {
+            foreach (var part in first.Parts)
+                if (part.Renderer?.Sprite is { } sprite)
+                    frames.Add(sprite.Name);
+            rig.Host.Frame();
+        }
+
+        rig.Run(27.9 + 7 - 3);
+        Assert.Equal(4, director.showSeqIndex);
+        var act = director.ssRootAnimes[4]!;
+        Assert.True(act.SceneObject.ActiveInHierarchy);
+        Assert.Equal(ShowAnimeController.animeNames[big - 1], act.Animation!.Name);
+        var performer = act.Parts.Single(p => p.Renderer?.Sprite is { } sprite && frames.Contains(sprite.Name));
+        Assert.False(performer.Hidden);
+        Assert.Equal(1f, performer.EffectiveAlpha);
+        var at = performer.Transform.LocalPosition;
+        Assert.InRange(at.X, -200f, 200f);
+        Assert.InRange(at.Y, 300f, 700f);
+        Assert.True(performer.Transform.LocalScale.X >= 1f, "the performer is not drawn large: " + performer.Transform.LocalScale);
+    }
 }

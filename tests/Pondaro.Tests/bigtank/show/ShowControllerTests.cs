@@ -61,7 +61,7 @@ public class ShowControllerTests
     }
 
     /// <summary>The gauge passes 0.3, 0.7 and 1 at 5,000, 10,000 and 15,000 points and goes on above; the factor is 20
-    /// at 0 and 180 at 15,000, and passes 180 above (16,400 is the most four waves give).</summary>
+    /// at 0 and 180 at 15,000, and stays at 180 above (16,400 is the most four waves give).</summary>
     [Theory]
     [InlineData(0, 0f, 20.0)]
     [InlineData(2500, 0.15f, 44.0)]
@@ -69,7 +69,7 @@ public class ShowControllerTests
     [InlineData(7500, 0.5f, 100.0)]
     [InlineData(10000, 0.7f, 132.0)]
     [InlineData(15000, 1f, 180.0)]
-    [InlineData(16400, 1.084f, 193.44)]
+    [InlineData(16400, 1.084f, 180.0)]
     public void Points_give_the_gauge_and_the_factor(int point, float per, double factor)
     {
         using var rig = new ShowRig(sm => sm.showCoolTime = 0);
@@ -135,5 +135,73 @@ public class ShowControllerTests
         Assert.False(Singleton<Pro>.Instance.ShowNow);
         rig.Until(() => rig.Btm.currentTheme == THEME_TYPE.SP3, 5, "the player's theme did not come back");
         rig.Until(() => rig.Curtain.state == CurtainAnime.IDLE, 5, "the curtain did not open");
+    }
+    /// <summary>A show is saved as running at its start, its score reaches the save every few seconds while it grows
+    /// (not while it stands still), and its end takes it out of the save again.</summary>
+    [Fact]
+    public void A_running_show_is_saved_at_its_start_and_while_its_score_grows_until_its_end()
+    {
+        using var rig = new ShowRig(sm => sm.showCoolTime = 0);
+        rig.Run(1);
+        rig.Sign.OnShowButton(null!);
+        Assert.True(rig.Sm.IsShowRunSaved);
+        Assert.Equal(rig.Sm.ShowPlayStartTime + Pro.SHOW_TIME, rig.Sm.ShowEndTime);
+        Assert.Equal(1, rig.Log.Count("セーブコマンド実行：ショー開始"));
+
+        for (var i = 0; i < 10; i++)
+            rig.Bubbles.AddPoint(0);
+        rig.Bubbles.AddPoint(1);
+        Assert.Equal((3500, 10, 1), rig.Sm.ShowRunPoints);
+        rig.Run(ShowController.RUN_SAVE_INTERVAL + 0.3);
+        Assert.Equal(1, rig.Log.Count("セーブコマンド実行：ショー途中"));
+        rig.Run(ShowController.RUN_SAVE_INTERVAL + 0.3);
+        Assert.Equal(1, rig.Log.Count("セーブコマンド実行：ショー途中"));
+
+        rig.Until(() => rig.Controller.state == SHOW_STATE.END, 40, "the show did not end");
+        Assert.False(rig.Sm.IsShowRunSaved);
+        Assert.Equal((0, 0, 0), rig.Sm.ShowRunPoints);
+        Assert.Equal(1, rig.Log.Count("セーブコマンド実行：ショー終了"));
+    }
+
+    /// <summary>A show cut short by a quit or a crash: the next start opens its result at once, graded by its saved
+    /// points with its counts and coins, restarts the cool-down, counts the achievements and saves it as ended; the
+    /// close starts the cool-down's first state without dressing the tank for the show.</summary>
+    [Theory]
+    [InlineData(7500, 50, 1, 2)]
+    [InlineData(0, 0, 0, 3)]
+    public void A_show_cut_short_opens_its_result_at_the_next_start(int point, int normal, int rainbow, int grade)
+    {
+        long shows = 0, daily = 0;
+        using var rig = new ShowRig(sm =>
+        {
+            sm.showCoolTime = Cool - 20_000;
+            sm.BeginShowRun(63_900_000_035_000L);
+            sm.SetShowRunPoints(point, normal, rainbow);
+            sm.showEffect = 3000;
+            sm.showEffectBase = 1200;
+            shows = sm.GetAchievementValue(false, Pro.ACHIEVEMENT_TYPE.SHOW);
+            daily = sm.GetAchievementValue(true, Pro.ACHIEVEMENT_TYPE.DAILY_SHOW);
+        });
+        rig.Until(() => rig.Result.Pop!.ActiveSelf, 2, "the result did not open");
+        Assert.Equal(SHOW_STATE.END, rig.Controller.state);
+        Assert.False(rig.Sign.ShowSign!.ActiveSelf);
+        var pop = rig.Result;
+        Assert.Equal(grade, pop.resultType);
+        Assert.Equal(("×" + normal, "×" + rainbow), (pop.Bubble1Cnt!.Text, pop.Bubble2Cnt!.Text));
+        Assert.Equal(3000.0, pop.bonusResult);
+        Assert.Equal(point == 0 ? 3000.0 : 1200.0, pop.baseMoney);
+        Assert.Equal(Cool, rig.Sm.showCoolTime);
+        Assert.Equal((shows + 1, daily + 1), (rig.Sm.GetAchievementValue(false, Pro.ACHIEVEMENT_TYPE.SHOW),
+            rig.Sm.GetAchievementValue(true, Pro.ACHIEVEMENT_TYPE.DAILY_SHOW)));
+        Assert.False(rig.Sm.IsShowRunSaved);
+        Assert.Equal(1, rig.Log.Count("セーブコマンド実行：ショー終了"));
+
+        rig.Settle(pop);
+        pop.OnCloseButton(null!);
+        rig.Until(() => !pop.Pop!.ActiveSelf, 3, "the result did not close");
+        Assert.Equal(SHOW_STATE.EFFECTIVE, rig.Controller.state);
+        Assert.Equal(CurtainAnime.IDLE, rig.Curtain.state);
+        Assert.NotEqual(THEME_TYPE.SHOW1, rig.Btm.currentTheme);
+        Assert.False(Singleton<Pro>.Instance.ShowNow);
     }
 }

@@ -5,7 +5,8 @@ namespace Pondaro.Tests;
 public class BigTankFloorTests
 {
     /// <summary>The floor comes to its place in a second and stays there, also where the scroll handle would not
-    /// reach; only the show takes the handle away, and its end gives it back without moving the floor.</summary>
+    /// reach; only the show takes the handle away and switches the floor's scroller off, and its end gives both back
+    /// without moving the floor.</summary>
     [Theory]
     [InlineData("show", BigTankManager.SHOW_FLOOR_POSITION, false)]
     [InlineData("new", BigTankManager.SHOW_FLOOR_POSITION, true)]
@@ -24,12 +25,14 @@ public class BigTankFloorTests
         rig.Run(1.1);
         Assert.Equal(y, rig.Floor.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(handle, btm.Scroller!.ActiveSelf);
+        Assert.Equal(move != "show", rig.Scroll.Enabled);
         rig.Run(3);
         Assert.Equal(y, rig.Floor.Transform.LocalPosition.Y, 0.01f);
 
         btm.SetShowComplete();
         rig.Run(2);
         Assert.True(btm.Scroller.ActiveSelf);
+        Assert.True(rig.Scroll.Enabled);
         Assert.Equal(y, rig.Floor.Transform.LocalPosition.Y, 0.01f);
     }
 

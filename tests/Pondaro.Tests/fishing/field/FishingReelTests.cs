@@ -18,7 +18,7 @@ public class FishingReelTests
     private static void Release(FishingRig rig) => rig.Scene!.OnMainButtonUp(new MouseEvent());
 
     [Fact]
-    public void A_release_at_0_3_s_brings_the_line_back_uncounted_and_the_next_press_sinks_the_hook_again()
+    public void A_release_at_0_3_s_brings_the_line_back_uncounted_between_casts_and_the_next_press_sinks_the_hook_again()
     {
         using var rig = Scene();
         var used = 0;
@@ -28,7 +28,8 @@ public class FishingReelTests
         Release(rig);
         Assert.False(rig.Field.IsStarted);
         Assert.False(rig.Hook.SceneObject.GetComponent<BoxCollider2D>()!.Enabled);
-        Assert.True(rig.Host.RunUntil(() => rig.Scene!.stat == FISHING_STAT.SET_POSITION, 60));
+        Assert.True(rig.Host.RunUntil(() => rig.Scene!.stat == FISHING_STAT.PRE_START, 60));
+        Assert.Equal(FISHING_STAT.PRE_START, rig.Field.stat);
         Assert.Equal(0, used);
         Assert.Equal(1f, rig.Scene!.PlayUI_StartUI!.Alpha);
         Assert.True(rig.Scene.PlayUI_StartUI.SceneObject.ActiveSelf);

@@ -149,13 +149,18 @@ public class FishingLevelItemTests
     }
 
     [Fact]
-    public void Pending_level_ups_left_in_the_state_are_applied_silently_at_the_next_change_of_panel()
+    public void Pending_level_ups_a_quit_left_in_the_state_are_applied_silently_at_set_up_and_the_visit_fishes_at_that_level()
     {
         using var rig = Scene(1, 10 + 20 + 3);
-        var item = rig.Scene!.fishingLevelItem!;
-        item.SetType(true);
+        var fs = rig.Scene!;
+        var item = fs.fishingLevelItem!;
         Assert.Equal(3, rig.State.FishingLevel);
         Assert.Equal(3, rig.State.FishingExp);
+        Assert.Equal(3, fs.FishingLevel);
+        Assert.Equal("3", item.SSI_LevelText!.Text);
+        Assert.Equal("27EXP", item.SSI_NextExpText!.Text);
+
+        item.SetType(true);
         Assert.True(item.PlayItem!.ActiveSelf);
         Assert.False(item.StageSelectItem!.ActiveSelf);
         Assert.Equal("27EXP", item.PI_NextExpText!.Text);
@@ -171,7 +176,7 @@ public class FishingLevelItemTests
         var item = rig.Scene!.fishingLevelItem!;
         item.SetIsBlack(isBlack);
         var ink = isBlack ? Pro.TEXT_COLER_DEF : Pro.TEXT_COLER_WHITE;
-        Assert.All(new[] { item.PI_NextExpText!, item.PI_NextText!, item.PI_Text1! }, l => Assert.Equal(ink, l.Color));
+        Assert.All(new[] { item.PI_LevelText!, item.PI_NextExpText!, item.PI_NextText!, item.PI_Text1! }, l => Assert.Equal(ink, l.Color));
         Assert.Equal(!isBlack, item.SubBase!.ActiveSelf);
     }
 

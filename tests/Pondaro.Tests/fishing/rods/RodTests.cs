@@ -39,8 +39,8 @@ public class RodTests
 
     [Theory]
     [MemberData(nameof(Spending))]
-    public void A_counting_cast_spends_a_rod_of_its_kind_and_the_last_normal_one_starts_the_fifteen_minutes(int rods, bool gold, int normalAfter,
-        int goldAfter, long cool)
+    public void A_counting_cast_shows_its_rod_spent_at_once_and_books_it_with_the_catch_the_last_normal_one_starting_the_fifteen_minutes(
+        int rods, bool gold, int normalAfter, int goldAfter, long cool)
     {
         using var rig = Rig(rods);
         var fs = rig.Scene!;
@@ -49,11 +49,37 @@ public class RodTests
         rig.Run(1.2);
         fs.OnMainButtonUp(E);
         Assert.True(rig.Field.IsStarted);
-        Assert.Equal(normalAfter, rig.State.GetRodCnt());
-        Assert.Equal(goldAfter, rig.State.GetSpRodCnt());
-        Assert.Equal(cool, rig.State.RodCoolTime);
         Assert.Equal("×" + normalAfter, Count(fs, "NormalRod"));
         Assert.Equal("×" + goldAfter, Count(fs, "SpecialRod"));
+        Assert.Equal("×" + (gold ? goldAfter : normalAfter), fs.SpRodCntText!.Text);
+        // The state loses the rod only with the catch: a quit while the line comes up keeps both as they were.
+        Assert.Equal(rods, rig.State.GetRodCnt());
+        Assert.Equal(3, rig.State.GetSpRodCnt());
+        Assert.Equal(0, rig.State.RodCoolTime);
+
+        Assert.True(rig.Host.RunUntil(() => fs.stat != FISHING_STAT.REELING_UP, 900), "the cast never landed");
+        Assert.Equal(normalAfter, rig.State.GetRodCnt());
+        Assert.Equal(goldAfter, rig.State.GetSpRodCnt());
+        Assert.InRange(rig.State.RodCoolTime, cool == 0 ? 0 : cool - 2_000, cool);
+        Assert.Equal("×" + normalAfter, Count(fs, "NormalRod"));
+        Assert.Equal("×" + goldAfter, Count(fs, "SpecialRod"));
+    }
+
+    [Theory]
+    [InlineData(false, FishingScene.NormalRodName, "×1", "NormalIcon")]
+    [InlineData(true, FishingScene.GoldRodName, "×3", "GoldIcon")]
+    public void The_count_beside_the_rods_name_is_the_chosen_rods_with_its_icon_and_the_name_stays_after_a_cast(bool gold, string name, string count,
+        string icon)
+    {
+        using var rig = Rig(1);
+        var fs = rig.Scene!;
+        fs.SetRodType(gold);
+        fs.ResetFF();
+        Assert.Equal(name, fs.RodSel_NameText!.Text);
+        Assert.Equal(count, fs.SpRodCntText!.Text);
+        var plate = fs.SpRodCntText.Transform.Parent!;
+        foreach (var kind in new[] { "NormalIcon", "GoldIcon" })
+            Assert.Equal(kind == icon, plate.Find(kind)!.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -210,8 +236,6 @@ public class RodTests
         Assert.False(fs.isGold);
         Assert.Equal(0, fs.addLevel);
         Assert.Equal(FishingScene.NormalRodName, fs.RodSel_NameText.Text);
-        fs.ResetFF();
-        Assert.Equal(FishingScene.NormalRodResetName, fs.RodSel_NameText.Text);
     }
 
     [Fact]
@@ -226,10 +250,11 @@ public class RodTests
         fs.OnMainButtonUp(E);
         Assert.False(fs.isGold);
         Assert.False(rig.Field.isGold);
-        Assert.Equal(0, rig.State.GetSpRodCnt());
-        Assert.Equal(4, rig.State.GetRodCnt());
         rig.Run(0.6);
         Assert.False(fs.RodSelector!.SceneObject.ActiveSelf);
+        Assert.True(rig.UntilNextCast(), "the cast never ended");
+        Assert.Equal(0, rig.State.GetSpRodCnt());
+        Assert.Equal(4, rig.State.GetRodCnt());
     }
 
     [Fact]

@@ -155,6 +155,8 @@ public class FishingTutorialTests
         Assert.Equal(1, rig.State.FishingTutorialFlg);
         Assert.Equal(FISHING_STAT.PRE_START, fs.stat);
         Assert.Equal(0, fs.fishingCnt);
+        // No cast has ended: the back button keeps its 返回 look.
+        Assert.False(fs.BackButton_EndImage!.ActiveSelf);
     }
 
     [Fact]

@@ -27,4 +27,33 @@ public class ScrollTests
         ui.Host.RunFrames(300);
         Assert.InRange(floor.Transform.LocalPosition.Y, maxY - 2f, maxY);
     }
+    /// <summary>A scroller switched off in the middle of a drag neither follows the finger nor glides, and once on
+    /// again it waits for a new press: the release it missed does not leave it dragging.</summary>
+    [Fact]
+    public void A_scroller_switched_off_during_a_drag_starts_released_when_it_is_on_again()
+    {
+        using var ui = new UiWorld();
+        var area = UiWorld.Box("Area", ui.Canvas.Transform, 0, 0, 640, 1000).SceneObject;
+        var floor = new SceneObject("Floor");
+        var scroll = area.AddComponent<Scroll>();
+        scroll.targetObj = floor;
+        scroll.MIN_Y = -600f;
+        scroll.MAX_Y = 0f;
+        scroll.OUTER_Y = 150f;
+        ui.Host.Frame();
+
+        ui.Press(0, 0);
+        ui.DragTo(0, 0, 0, -200, 8);
+        var held = floor.Transform.LocalPosition.Y;
+        Assert.True(held < -100f, "the drag did not move the floor: " + held);
+        scroll.Enabled = false;
+        ui.DragTo(0, -200, 0, -400, 8);
+        ui.Host.RunFrames(60);
+        Assert.Equal(held, floor.Transform.LocalPosition.Y);
+
+        scroll.Enabled = true;
+        ui.DragTo(0, -400, 0, 0, 8);
+        ui.Host.RunFrames(60);
+        Assert.Equal(held, floor.Transform.LocalPosition.Y);
+    }
 }

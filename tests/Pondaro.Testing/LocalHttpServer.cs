@@ -1,16 +1,20 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Pondaro.Engine.Tests;
+namespace Pondaro.Testing;
 
 /// <summary>A tiny HTTP/1.1 server on 127.0.0.1 and a free port. Paths: "/ok" answers 200 with a Chinese text,
-/// "/missing" 404 with a body, "/echo" 200 with the method, content type and body it got, "/stall" never answers, "/drop" closes the connection without an answer.</summary>
-internal sealed class LocalHttpServer : IDisposable
+/// "/missing" 404 with a body, "/echo" 200 with the method, content type and body it got, "/stall" never answers,
+/// "/drop" closes the connection without an answer, "/headers" lists the request's headers; <see cref="Answer"/> adds paths of a test's own.</summary>
+public sealed class LocalHttpServer : IDisposable
 {
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _clients = new();
+    private readonly ConcurrentDictionary<string, (string Status, string Body, (string Name, string Value)[] Headers)> _answers = new();
+    private readonly ConcurrentQueue<string> _requested = new();
 
     public LocalHttpServer()
     {
@@ -23,6 +27,13 @@ internal sealed class LocalHttpServer : IDisposable
     public int Port { get; }
 
     public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
+
+    /// <summary>The paths asked for so far, in the order the requests arrived.</summary>
+    public IReadOnlyCollection<string> Requested => _requested;
+
+    /// <summary>Makes <paramref name="path"/> answer with a status line ("200 OK"), a body and extra headers.</summary>
+    public void Answer(string path, string status, string body, params (string Name, string Value)[] headers) =>
+        _answers[path] = (status, body, headers);
 
     /// <summary>A port on which nothing listens, for a refused connection.</summary>
     public static int ClosedPort()
@@ -57,31 +68,16 @@ internal sealed class LocalHttpServer : IDisposable
         {
             var stream = client.GetStream();
             var (method, path, headers, body) = await ReadRequest(stream);
-            string status, text;
-            switch (path)
+            _requested.Enqueue(path);
+            if (Respond(method, path, headers, body) is not ({ } status, { } text, { } extra))
             {
-                case "/ok":
-                    (status, text) = ("200 OK", "你好, 金魚");
-                    break;
-                case "/missing":
-                    (status, text) = ("404 Not Found", "no such page");
-                    break;
-                case "/echo":
-                    headers.TryGetValue("content-type", out var type);
-                    (status, text) = ("200 OK", $"{method}|{type}|{body}");
-                    break;
-                case "/stall":
+                if (path == "/stall")
                     await Task.Delay(Timeout.Infinite, _stop.Token);
-                    return;
-                case "/drop":
-                    return;
-                default:
-                    (status, text) = ("500 Internal Server Error", "unknown path");
-                    break;
+                return;
             }
 
             var bytes = Encoding.UTF8.GetBytes(text);
-            var head = $"HTTP/1.1 {status}\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
+            var head = $"HTTP/1.1 {status}\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {bytes.Length}\r\n{extra}Connection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(bytes);
             await stream.FlushAsync();
@@ -93,6 +89,29 @@ internal sealed class LocalHttpServer : IDisposable
         {
             client.Dispose();
         }
+    }
+
+    /// <summary>The status, body and extra header lines for a request; null for "/stall" and "/drop", which answer nothing.</summary>
+    private (string Status, string Text, string Extra)? Respond(string method, string path, Dictionary<string, string> headers, string body)
+    {
+        if (_answers.TryGetValue(path, out var answer))
+        {
+            var extra = new StringBuilder();
+            foreach (var (name, value) in answer.Headers)
+                extra.Append(name).Append(": ").Append(value).Append("\r\n");
+            return (answer.Status, answer.Body, extra.ToString());
+        }
+
+        headers.TryGetValue("content-type", out var type);
+        return path switch
+        {
+            "/ok" => ("200 OK", "你好, 金魚", ""),
+            "/missing" => ("404 Not Found", "no such page", ""),
+            "/echo" => ("200 OK", $"{method}|{type}|{body}", ""),
+            "/headers" => ("200 OK", string.Join("\n", headers.Select(h => $"{h.Key}: {h.Value}")), ""),
+            "/stall" or "/drop" => null,
+            _ => ("500 Internal Server Error", "unknown path", ""),
+        };
     }
 
     private static async Task<(string Method, string Path, Dictionary<string, string> Headers, string Body)> ReadRequest(NetworkStream stream)
