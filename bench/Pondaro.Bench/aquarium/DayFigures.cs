@@ -15,16 +15,24 @@ public static class DayFigures
     /// <summary>Game minutes between the pauses (a phone's player switching apps now and then).</summary>
     private const int PauseEvery = 5;
 
-    /// <summary>How much the world holds: objects and components, tweens and routines running.</summary>
-    private static string Census(World world)
+    /// <summary>How much the world holds: objects and components (counted by kind into <paramref name="kinds"/>),
+    /// tweens running.</summary>
+    private static string Census(World world, Dictionary<string, int> kinds)
     {
         int objects = 0, components = 0;
+        kinds.Clear();
         var stack = new Stack<SceneObject>(world.Roots);
         while (stack.Count > 0)
         {
             var o = stack.Pop();
             objects++;
-            components += o.GetComponents<Component>().Count;
+            foreach (var c in o.GetComponents<Component>())
+            {
+                components++;
+                var kind = c.GetType().Name + (c.SceneObject.ActiveInHierarchy ? "" : " (inactive)");
+                kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+            }
+
             foreach (var child in o.Transform.Children)
                 stack.Push(child.SceneObject);
         }
@@ -47,6 +55,8 @@ public static class DayFigures
                 throw new InvalidOperationException("The floor did not open.");
             host.RunSeconds(60);
             var perHour = new List<double>();
+            var kinds = new Dictionary<string, int>();
+            var first = new Dictionary<string, int>();
             var framesPerMinute = (int)Math.Round(60 / host.Step);
             for (var hour = 1; hour <= hours; hour++)
             {
@@ -66,9 +76,13 @@ public static class DayFigures
                 var wall = clock.Elapsed.TotalSeconds;
                 perHour.Add((ThreadCpuClock.Now() - cpu)?.TotalSeconds ?? wall);
                 Console.WriteLine($"# hour {hour}: {perHour[^1]:F1} s of the frame thread's time ({wall:F1} s of wall time), {perHour[^1] / 60:F3} s a game minute, " +
-                                  $"{GC.GetTotalMemory(false) / 1e6:F0} MB managed, {Census(host.World)} ({FloorFigures.Load()})");
+                                  $"{GC.GetTotalMemory(false) / 1e6:F0} MB managed, {Census(host.World, kinds)} ({FloorFigures.Load()})");
+                if (hour == 1)
+                    first = new Dictionary<string, int>(kinds);
             }
 
+            var grown = kinds.Select(k => (k.Key, More: k.Value - first.GetValueOrDefault(k.Key))).Where(k => k.More != 0).OrderByDescending(k => k.More).Take(8);
+            Console.WriteLine("# grown since hour 1: " + string.Join(", ", grown.Select(k => $"{k.Key} {k.More:+0;-0}")));
             var slowdown = perHour[^1] / perHour[0];
             Console.WriteLine($"day-slowdown {slowdown.ToString("0.###", CultureInfo.InvariantCulture)} × (hour {hours} over hour 1); goal under 1.1: {(slowdown < 1.1 ? "met" : "MISSED")}");
         }

@@ -27,22 +27,17 @@ public static class SceneArt
         ],
     };
 
-    /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: the rest (the
-    /// popups' pictures, the other big-tank themes, the title's and the fishing scene's art) is let go and made
-    /// again when shown. The floor keeps what it shows as it scrolls: its creatures, tanks, visitors and digits, the
-    /// big tank and its current theme.</summary>
+    /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: its own atlases
+    /// (the floor only the big tank's current theme of the themes); the rest (the title's and the fishing scene's
+    /// art, the other themes) is let go and made again when shown.</summary>
     public static IReadOnlyList<SpriteRequest> Keep(string scene)
     {
-        if (scene != Stage1Scene.Name)
-            return [.. For(scene).Select(a => new SpriteRequest(a))];
-        var theme = MainEngine.PlayerState()?.bigTankTheme ?? 0;
-        return
-        [
-            new(nameof(SpriteSourcesManager.FishSa)), new(nameof(SpriteSourcesManager.InterFishSa)), new(nameof(SpriteSourcesManager.TankSa)),
-            new(nameof(SpriteSourcesManager.STankSa)), new(nameof(SpriteSourcesManager.MTankSa)), new(TankManager.OrnamentAtlas),
-            new(TankFieldBuilder.FloorAtlas), new(nameof(SpriteSourcesManager.HitoSa)), new("NumImageSA"), new(BigTankLayout.Atlas),
-            new(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(theme).Names]),
-        ];
+        var keep = new List<SpriteRequest>();
+        foreach (var atlas in For(scene))
+            keep.Add(new SpriteRequest(atlas));
+        if (scene == Stage1Scene.Name)
+            keep.Add(new SpriteRequest(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(MainEngine.PlayerState()?.bigTankTheme ?? 0).Names]));
+        return keep;
     }
 
     /// <summary>The atlases of a scene; none for a scene not listed.</summary>
