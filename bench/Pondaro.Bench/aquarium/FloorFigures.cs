@@ -16,7 +16,10 @@ public static class FloorFigures
 {
     private const int Repeats = 5;
 
-    /// <summary>Five minutes of play a run: fewer runs.</summary>
+    /// <summary>Minutes of play a run of the memory figure: every frame drawn, a few minutes of wall time each.</summary>
+    private const int PlayMinutes = 3;
+
+    /// <summary>Minutes of play a run: fewer runs.</summary>
     private const int MemoryRuns = 3;
 
     /// <summary>The log line of the first frame of the floor, the scene root started and the cover gone.</summary>
@@ -256,7 +259,7 @@ public static class FloorFigures
     }
 
     /// <summary>The game process's steady resident memory in MB on the whole floor, every frame drawn: the median of
-    /// its samples over the second half of five minutes of play, the median of the runs.</summary>
+    /// its samples over the second half of <see cref="PlayMinutes"/> minutes of play, the median of the runs.</summary>
     private static double Memory()
     {
         var sizes = new List<double>();
@@ -265,15 +268,15 @@ public static class FloorFigures
             sizes.Add(WithFloorSave(folder =>
             {
                 var script = new List<string>();
-                for (var minute = 0; minute < 5; minute++)
+                for (var minute = 0; minute < PlayMinutes; minute++)
                     script.AddRange(["wait 30", $"shot {Path.Combine(folder, "half" + minute + "a.png")}", "wait 30", $"shot {Path.Combine(folder, "half" + minute + "b.png")}"]);
                 script.Add("quit");
                 using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, [.. script]));
                 var samples = new List<double>();
-                for (var shot = 0; shot < 10; shot++)
+                for (var shot = 0; shot < 2 * PlayMinutes; shot++)
                 {
                     game.WaitFor("Screenshot written");
-                    if (shot >= 5)
+                    if (shot >= PlayMinutes)
                         samples.Add(game.ResidentMb);
                 }
 
