@@ -47,7 +47,7 @@ public static class GameAssets
         // here only for a moment; a released page's device copies go at the next frame.
         var render = world.GetSystem<RenderSystem>();
         Art.PagesWrittenTo = render.UploadAhead;
-        Art.PagesReleasedTo = render.ReleaseAhead;
+        Art.PagesReleasedTo = render.Forget;
         foreach (var atlas in Art.Atlases)
         {
             var a = atlas;

@@ -240,7 +240,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             _textures.Get(texture, TextureVariant.Plain);
     }
 
-    public void Release(EngineTexture texture) => _textures.Release(texture);
+    public void Forget(EngineTexture texture) => _textures.Forget(texture);
 
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {

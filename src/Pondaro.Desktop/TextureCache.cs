@@ -203,6 +203,29 @@ internal sealed class TextureCache : IDisposable
         return _scratch;
     }
 
+    /// <summary>Drops every device copy of a texture at once; its pixels come back first when the device held the only
+    /// copy, so that a later draw still finds them.</summary>
+    public void Forget(Texture texture)
+    {
+        if (texture.FedByBlocks)
+        {
+            // A released page's copies go, unless it was painted again and taken since the release was asked.
+            if (_maps[(int)TextureVariant.Plain].TryGetValue(texture.Id, out var plain) && plain.Version >= texture.BaseVersion && !texture.IsReleased)
+                return;
+            Drop(texture);
+            return;
+        }
+
+        foreach (var map in _maps)
+        {
+            if (!map.Remove(texture.Id, out var e))
+                continue;
+            if (ReferenceEquals(map, _maps[(int)TextureVariant.Plain]))
+                Restore(e);
+            e.Device.Dispose();
+        }
+    }
+
     /// <summary>Counts a frame and releases device textures idle for long.</summary>
     public void EndFrame()
     {
@@ -234,16 +257,6 @@ internal sealed class TextureCache : IDisposable
             map[id].Device.Dispose();
             map.Remove(id);
         }
-    }
-
-    /// <summary>Lets the device copies of a released page go, unless they already hold what it was painted into again.</summary>
-    public void Release(Texture texture)
-    {
-        if (!texture.FedByBlocks)
-            return;
-        if (_maps[(int)TextureVariant.Plain].TryGetValue(texture.Id, out var plain) && plain.Version >= texture.BaseVersion && !texture.IsReleased)
-            return;
-        Drop(texture);
     }
 
     /// <summary>Disposes every device copy of a texture.</summary>

@@ -27,6 +27,7 @@ public sealed partial class FirstHourTests : IDisposable
     private const string RankUpButton = "538 822";
     private const string RankUp = "320 359";
     private const string RankUpClose = "578 857";
+    private const string UnitsClose = "320 209";
 
     /// <summary>Minutes of coin collecting: at most one drop a minute, and enough of them for a grade and a tank
     /// level.</summary>
@@ -108,9 +109,8 @@ public sealed partial class FirstHourTests : IDisposable
         script = [.. hour, "wait 0.5", Shot("5-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s4 = Saved.Read(data);
-        // The coins counted as lying are laid out again at the start (with any owed for time away); then at most one
-        // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
-        // have. All but the last are taken.
+        // The restart lays out the coins that were lying (and any owed for the time away); after that a visitor drops
+        // at most one a minute, and most minutes one does. The taps and slides take all but the last.
         var owed = AwaySeconds(log) / 60;
         var taken = (s4.Smoney - s3.Smoney) / CoinValue;
         Assert.Equal(0, (s4.Smoney - s3.Smoney) % CoinValue);
@@ -138,11 +138,14 @@ public sealed partial class FirstHourTests : IDisposable
         AssertEarned(log, spent: 0, perSecond, raised, SecondsBetweenPauses(script));
 
         // An hour later: the away income for the hour at the raised rate, paid by the popup's close, and the coins owed
-        // for the hour fill half the spots; a held slide along the front and another past the sides collect them.
+        // for the hour fill half the spots; the money now past a million, its units are explained (and closed); a held
+        // slide along the front and another past the sides collect the coins.
         var popup = Path.Combine(shots, "first-hour-10-away.png");
         log = Play(data, ["wait 3", "shot " + popup, "press " + HouchiClose, "pause", "resume", "release " + HouchiClose, "wait 3", Shot("11-paid"),
-            "pause", "resume", .. Slides(), "wait 0.3", Shot("12-slid"), "pause", "resume", "quit"], GameProcess.Clock(_day + TimeSpan.FromHours(1)));
+            "tap " + UnitsClose, "wait 1", "pause", "resume", .. Slides(), "wait 0.3", Shot("12-slid"), "pause", "resume", "quit"],
+            GameProcess.Clock(_day + TimeSpan.FromHours(1)));
         var s6 = Saved.Read(data);
+        Assert.Equal(2, Convert.ToInt32(new NewDataMoudle(data).data["unitTutFlg"], System.Globalization.CultureInfo.InvariantCulture));
         var away = AwaySeconds(log);
         // The hour, less the minutes the earlier runs' clock ran ahead of the wall clock.
         Assert.InRange(away, 600, 3600 + 120);

@@ -32,7 +32,7 @@ public class ReleasedArtTests
         var library = ArtLibrary.CreateDefault();
         var render = _host.Host.World.GetSystem<RenderSystem>();
         library.PagesWrittenTo = render.UploadAhead;
-        library.PagesReleasedTo = render.ReleaseAhead;
+        library.PagesReleasedTo = render.Forget;
         var atlas = library.GetAtlas(atlasName)!;
         var names = atlas.Names.Take(40).ToList();
         // Entered: the scene's cover draws its art ahead (as the library's preparing does, request by request), the
@@ -61,7 +61,7 @@ public class ReleasedArtTests
             Assert.True(before[i].AsSpan().SequenceEqual(Texture.FromSprite(sprites[i]).Pixels), names[i]);
         Assert.NotEmpty(renderer.DeviceTextures);
         foreach (var page in library.Packers.SelectMany(p => p.Release()))
-            render.ReleaseAhead(page);
+            render.Forget(page);
         _host.Render(() => { });
     }
 }

@@ -87,7 +87,7 @@ public class StaticTextureRenderTests
 
         var render = _host.Host.World.GetSystem<RenderSystem>();
         foreach (var page in pages.Release())
-            render.ReleaseAhead(page);
+            render.Forget(page);
         _host.Render(() => { });
         Assert.True(a.Texture.IsReleased);
         Assert.True(Held() < holding, $"{Held()} bytes held after the release, {holding} before");
@@ -99,7 +99,7 @@ public class StaticTextureRenderTests
 
         // Read while released (a share card of a picture let go): painted again to be read, the same.
         foreach (var page in pages.Release())
-            render.ReleaseAhead(page);
+            render.Forget(page);
         _host.Render(() => { });
         Assert.True(a.Texture.IsReleased);
         Assert.Equal(ownA, Texture.FromSprite(a).Pixels);

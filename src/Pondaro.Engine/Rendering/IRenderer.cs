@@ -23,9 +23,9 @@ public interface IRenderer
     {
     }
 
-    /// <summary>Lets the device copies of a released page go (<see cref="Texture.Release"/>); they are made again if
-    /// it is drawn after being painted anew.</summary>
-    void Release(Texture texture)
+    /// <summary>Drops the device copies of a texture its owner has let go (a released page's, unless it was painted
+    /// again meanwhile); drawn again, it is uploaded anew.</summary>
+    void Forget(Texture texture)
     {
     }
 

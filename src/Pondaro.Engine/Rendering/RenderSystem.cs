@@ -8,7 +8,7 @@ namespace Pondaro.Engine;
 public sealed class RenderSystem : WorldSystem
 {
     private readonly ConcurrentQueue<Texture> _ahead = new();
-    private readonly ConcurrentQueue<Texture> _released = new();
+    private readonly ConcurrentQueue<Texture> _forgotten = new();
     private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
     public IRenderer Renderer { get; set; } = new NullRenderer();
@@ -48,17 +48,19 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Asks for a texture to be put on the device at the next frame, drawn or not; any thread may ask.</summary>
     public void UploadAhead(Texture texture) => _ahead.Enqueue(texture);
 
-    /// <summary>Asks for the device copies of a released page to go at the next frame; any thread may ask.</summary>
-    public void ReleaseAhead(Texture texture) => _released.Enqueue(texture);
+    /// <summary>Lets the device copies of a texture go at the next frame: one made for a moment (a share card
+    /// replaced by the next) need not wait until it has been idle long, a page released with its scene
+    /// (<see cref="Texture.Release"/>) goes at once; any thread may ask.</summary>
+    public void Forget(Texture texture) => _forgotten.Enqueue(texture);
 
-    /// <summary>Hands the renderer the pages released and the textures asked for ahead; the host calls it each
-    /// frame, also when it draws none.</summary>
+    /// <summary>Hands the renderer the textures asked for ahead and those forgotten; the host calls it each frame,
+    /// also when it draws none.</summary>
     public void SendAhead()
     {
-        while (_released.TryDequeue(out var texture))
-            Renderer.Release(texture);
         while (_ahead.TryDequeue(out var texture))
             Renderer.Preload(texture);
+        while (_forgotten.TryDequeue(out var texture))
+            Renderer.Forget(texture);
     }
 
     /// <summary>Renders one camera's view into a texture now and reads its pixels back (share pictures, captures).</summary>

@@ -113,7 +113,7 @@ public sealed class MyData
     /// <summary>Theme of each tank (0 = default).</summary>
     public List<int>? tankThemes = [];
 
-    /// <summary>Big-tank creature of slot 0 (main) and 1 (sub), -1 = none.</summary>
+    /// <summary>The big tank's star (entry 0) and its second (entry 1); -1 leaves the place empty.</summary>
     public List<int>? bigTankCharaTypes;
 
     /// <summary>The big tank's sub-creatures (-1 = none).</summary>
@@ -152,7 +152,7 @@ public sealed class MyData
     /// <summary>Number owned of each big-tank creature.</summary>
     public List<int>? bCharstocks = [];
 
-    /// <summary>Written on every save; nothing sets it and Load does not read it back.</summary>
+    /// <summary>Only so the save file keeps this key for readers that expect it: always written as 0, never loaded.</summary>
     public int isShowAvail;
 
     /// <summary>State of each souvenir.</summary>

@@ -58,7 +58,7 @@ public sealed class NewDataMoudle
         set => _data = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>The records as last read from the file or last built for writing.</summary>
+    /// <summary>The encoded records: what the file held at the read, or what the last flush encoded.</summary>
     public NewData? cacheData { get; set; }
 
     /// <summary>Why nothing is written this run; null while saves go to the file.</summary>

@@ -2,8 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro.Tests;
 
-/// <summary>The aquarium's automatic popup queue: which row is due, and the rows run one after another, those whose
-/// popup is not built yet passed over once.</summary>
+/// <summary>The aquarium's automatic popup queue: which row is due, and the rows run one after another, a built
+/// popup holding the queue until its close and those whose popup is not built yet passed over once.</summary>
 public class Stage1QueueTests
 {
     /// <summary>States of the aquarium and the player on top of a quiet one, and the row due in them.</summary>
@@ -95,10 +95,21 @@ public class Stage1QueueTests
         logbo.CloseWindow();
         game.Host.RunFrames(60);
 
-        string[] passed = ["gTPop", "compPop", "cleanTutPop", "unitTutorialPop", "GuideListPopController"];
+        // So is the explanation of the money units, in its tutorial layout.
+        var units = st.unitTutorialPop!;
+        Assert.True(units.Pop!.ActiveSelf);
+        Assert.True(units.TutorialItem!.ActiveSelf);
+        Assert.True(st.isPopNow);
+        Assert.Equal(1, game.Log.Count("money1.00B"));
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        game.Tap(units.CloseButton2!);
+        game.Host.RunFrames(60);
+        Assert.Equal(2, sm.UnitTutFlg);
+        Assert.False(units.Pop.ActiveSelf);
+
+        string[] passed = ["gTPop", "compPop", "cleanTutPop", "GuideListPopController"];
         var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
-        Assert.Equal(1, game.Log.Count("money1.00B"));
         // The arrival came first and lifted the input blocker; its step is taken for the visit.
         Assert.False(st.TouchCover.ActiveSelf);
         Assert.True(st.tc.newStartCondiEnd);
@@ -106,6 +117,32 @@ public class Stage1QueueTests
         Assert.True(st.isGuideOpen);
         Assert.Equal(AutoPopStep.None, st.NextAutoPop());
         Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void The_units_explained_from_the_settings_do_not_let_the_queue_go_on_under_a_queued_popup()
+    {
+        using var game = new AquariumGame();
+        game.WithBars();
+        var st = game.Stage;
+        game.Sm.UnitTutFlg = 1;
+        game.Sm.money = 1_000_000;
+        game.Host.Frame();
+        var units = st.unitTutorialPop!;
+        Assert.True(st.isPopNow);
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        units.CloseWindow();
+        game.Host.RunSeconds(0.6);
+        Assert.False(st.isPopNow);
+
+        // Later the settings open the same popup while the queue waits for another.
+        st.isPopNow = true;
+        units.SetType(false);
+        units.ShowWindow();
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        units.CloseWindow();
+        game.Host.RunSeconds(0.6);
+        Assert.True(st.isPopNow);
     }
 
     [Fact]
