@@ -171,6 +171,8 @@ public class FadeManager : Component
             yield return null;
         }
 
+        // Lists built from here on draw the new scene (and what stays across loads), not the old one.
+        var shownFrom = World.Current.GetSystem<RenderSystem>().List.Builds;
         if (op.Error is null && downloadProgress >= 0.9f)
         {
             Log.Info("ロード完了");
@@ -186,6 +188,8 @@ public class FadeManager : Component
         yield return Fade(1f, 0f, interval);
         isFading = false;
         loading?.SetActive(false);
+        if (isLoadComplete && ReferenceEquals(_handle, op))
+            ReleaseArtOfOtherScenes(scene, shownFrom);
         if (isLoadComplete && ZelvoraTraceManager.IsFirstEnterGame)
         {
             ZelvoraTraceManager.IsFirstEnterGame = false;
@@ -246,6 +250,23 @@ public class FadeManager : Component
         _wallBudget = loadTimeLimit;
         _artScene = scene;
         return _artAll = Task.WhenAll(tasks);
+    }
+
+    /// <summary>Lets go of the art of the scenes left: every page that holds none of this scene's sprites and that
+    /// no frame drew since it opened (made again if the scene comes back).</summary>
+    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+            return;
+        try
+        {
+            preparer.ReleaseUnused(SceneArt.Keep(scene), shownFrom);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Letting go of the art not shown in scene {scene} failed");
+        }
     }
 
     private static Task Prepare(ISpritePreparer preparer, string atlas)
