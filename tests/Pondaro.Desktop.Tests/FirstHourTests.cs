@@ -40,7 +40,8 @@ public sealed partial class FirstHourTests : IDisposable
     private static readonly float[] FrontX = [126.5f, 169.5f, 212.5f, 255.5f, 298.5f, 341.5f, 384.5f, 427.5f, 470.5f, 513.5f];
     private static readonly float[] SideX = [49.5f, 590.5f];
 
-    /// <summary>Twelve spots, of which a fresh floor fills half at most with the coins owed.</summary>
+    /// <summary>Twelve spots, of which the coins owed fill half at most (beside the coins counted as lying, which a
+    /// fresh floor lays out again, every one).</summary>
     private const int MostLaidOut = 6;
 
     /// <summary>A new save's money.</summary>
@@ -101,20 +102,21 @@ public sealed partial class FirstHourTests : IDisposable
 
         // The fresh floor lays the coins counted as lying out again on free spots; a tap on every spot takes them.
         // Over an hour on the floor: a visitor drops a heart coin most minutes, and each minute the player takes what
-        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are just
-        // below the coins' middles, where no tank is, so that a spot without a coin opens nothing.
+        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are below the
+        // coins' middles, past the tank's foot, so that a spot without a coin opens nothing.
         List<string> hour = ["wait 3", Shot("4-coins"), "pause", "resume"];
         for (var minute = 0; minute < CollectingMinutes; minute++)
             hour.AddRange(["wait 60", .. minute % 2 == 0 ? Taps() : Slides()]);
         script = [.. hour, "wait 0.5", Shot("5-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s4 = Saved.Read(data);
-        // The restart lays out the coins that were lying (and any owed for the time away); after that a visitor drops
-        // at most one a minute, and most minutes one does. The taps and slides take all but the last.
+        // The coins counted as lying are laid out again at the start (with those owed for time away that fit); then at most one
+        // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
+        // have. All but the last are taken.
         var owed = AwaySeconds(log) / 60;
         var taken = (s4.Smoney - s3.Smoney) / CoinValue;
         Assert.Equal(0, (s4.Smoney - s3.Smoney) % CoinValue);
-        var laid = Math.Min(s3.CoinsLying + owed, MostLaidOut);
+        var laid = s3.CoinsLying + Math.Min(owed, Math.Max(0, MostLaidOut - s3.CoinsLying));
         var minutes = (int)Math.Ceiling(SecondsBetweenPauses(script).Seconds / 60);
         Assert.InRange(taken + s4.CoinsLying - laid, CollectingMinutes / 2, minutes + 2);
         Assert.InRange(s4.CoinsLying, 0, 1);
@@ -183,9 +185,10 @@ public sealed partial class FirstHourTests : IDisposable
         return (seconds, second - first - 1);
     }
 
-    /// <summary>A tap on every spot's coin, a little below its middle.</summary>
+    /// <summary>A tap on every spot's coin, below its middle: a front coin lies over the tank's stand, whose foot
+    /// takes a tap meant for a coin that is not there.</summary>
     private static string[] Taps() =>
-        FrontX.Select(x => (x, FrontY - 8f)).Concat(SideX.Select(x => (x, SideY - 8f))).SelectMany(p => new[] { "tap " + Point(p.Item1, p.Item2), "wait 0.1" }).ToArray();
+        FrontX.Select(x => (x, FrontY - 15f)).Concat(SideX.Select(x => (x, SideY - 8f))).SelectMany(p => new[] { "tap " + Point(p.Item1, p.Item2), "wait 0.1" }).ToArray();
 
     /// <summary>A held slide along the front spots' coins and another past the side spots', from outside the tank.</summary>
     private static string[] Slides() =>

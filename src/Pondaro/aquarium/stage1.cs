@@ -105,7 +105,7 @@ public sealed partial class stage1 : Component
     /// <summary>The guide was opened in this visit.</summary>
     public bool isGuideOpen;
 
-    /// <summary>This is a new player's first visit.</summary>
+    /// <summary>A new player's first visit, until the first away-income check (which drops the pool the visit started with).</summary>
     public bool isFirst;
 
     /// <summary>The scene the player came from, as it stood at the set-up.</summary>
