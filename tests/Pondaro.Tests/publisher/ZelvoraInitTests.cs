@@ -43,11 +43,17 @@ public class ZelvoraInitTests
     }
 
     [Fact]
-    public void A_login_that_succeeds_once_the_assets_are_ready_asks_for_the_aquarium_in_that_frame()
+    public void A_login_that_succeeds_once_all_the_move_waits_for_is_ready_asks_for_the_aquarium_in_that_frame()
     {
         var adapter = new ScriptedSdk { HoldLogin = true };
         using var game = Boot(adapter);
-        Assert.True(game.Host.RunUntil(() => Singleton<AddressablesManager>.Instance.isInit));
+        // The assets ready, the start-up gate passed, the title's cover lifted and the aquarium's art drawn, while the
+        // login is still out.
+        var fade = FadeManager.Instance;
+        fade.PrepareAhead(Stage1Scene.Name);
+        Assert.True(game.Host.RunUntil(() => fade.StepAhead(Stage1Scene.Name) && Singleton<AddressablesManager>.Instance.isInit &&
+                                             Singleton<SceneController>.Instance.checkStartUp != 0 &&
+                                             World.Current.FindFirst<LoadingCoverImage>() is not { SceneObject.ActiveSelf: true }));
         game.Host.RunFrames(3);
         Assert.False(game.Log.Contains("之前场景："));
 
