@@ -24,6 +24,8 @@ public static class InterfaceAtlases
     public const string UiSa = UiNames.Atlas;
     /// <summary>The settings' and small popups' pictures and the share cards' backgrounds and stamps.</summary>
     public const string ShellSa = ShellNames.Atlas;
+    /// <summary>The new-kind reveal's and the encyclopedia's pictures and share cards.</summary>
+    public const string CollectionSa = CollectionNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
     /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>
@@ -44,6 +46,7 @@ public static class InterfaceAtlases
             new(UiSa, ui, UiFamily.Create()),
             // Pages of their own, made when a popup first shows one: none is on the floor's screen.
             new(ShellSa, ArtLibrary.Pages(ShellSa, sharedPages), ShellArt.Create()),
+            new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
         ];
     }
 }

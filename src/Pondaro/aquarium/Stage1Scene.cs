@@ -70,6 +70,7 @@ public static class Stage1Scene
         Management(st, camera, ui, sprites);
         DressUp(st, pops, ui);
         Shell(st, pops, ui);
+        st.collectionPop = CollectionPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(CollectionNames.Atlas), sprites.FishSa);
         return st;
     }
 

@@ -76,6 +76,7 @@ public sealed partial class stage1 : Component
     public CleanPop? cleanPop;
     public LogBoPop? logBoPop;
     public AccePop? accePop;
+    public CollectionPop? collectionPop;
     public AcceTutorialPop? acceTutorialPop;
     public SettingPop? settingPop;
     public SharePop? sharePop;
