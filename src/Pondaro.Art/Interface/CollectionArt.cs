@@ -5,7 +5,7 @@ namespace Pondaro.Art;
 /// <summary>The pictures named in <see cref="CollectionNames"/>: the new-kind reveal's print paper, stamp, focus lines,
 /// title band and details panel; the encyclopedia's cells and number plates in three looks, the size mark, the detail
 /// page's two picture frames and plates; the encyclopedia's share cards and their stamp.</summary>
-/// <remarks>None carries the game's words but the stamps' "NEW": names, numbers and captions are text laid over them.
+/// <remarks>None carries words: names, numbers and captions are text laid over them.
 /// The focus lines are large and soft, so they are drawn at fewer pixels a unit.</remarks>
 public static class CollectionArt
 {
@@ -22,7 +22,7 @@ public static class CollectionArt
     {
         yield return new(CollectionNames.Gyotaku, CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight, Gyotaku);
         yield return new(CollectionNames.Hanko, CollectionNames.HankoSize, CollectionNames.HankoSize, Hanko);
-        yield return new(CollectionNames.Shuchusen, CollectionNames.ShuchusenSize, CollectionNames.ShuchusenSize, FocusLines, PixelsPerUnit: 0.6f);
+        yield return new(CollectionNames.Shuchusen, CollectionNames.ShuchusenSize, CollectionNames.ShuchusenSize, FocusLines, PixelsPerUnit: 0.5f);
         yield return new(CollectionNames.TitleBand, CollectionNames.TitleBandWidth, CollectionNames.TitleBandHeight,
             (c, w, h) => UiShapes.Ribbon(c, new SKRect(3, 4, w - 3, h - 3), Vermilion));
         yield return new(CollectionNames.DetailsPanel, CollectionNames.DetailsWidth, CollectionNames.DetailsHeight, DetailsPanel);
@@ -87,7 +87,7 @@ public static class CollectionArt
 
     private static void Hanko(SKCanvas c, float w, float h)
     {
-        // A square seal in vermilion, a little tilted, its word cut out white: carved, not written.
+        // A square seal in vermilion, a little tilted, a fish over waves cut out white: carved, not drawn.
         c.Save();
         c.RotateDegrees(-8, w / 2f, h / 2f);
         var r = new SKRect(12, 12, w - 12, h - 12);
@@ -99,8 +99,17 @@ public static class CollectionArt
 
         using (var rim = Paths.RoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8))
             ArtStyle.Stroke(c, rim, Paper, 2.5f);
-        PenLetters.Word(c, "NEW", new SKRect(r.Left + 10, r.Top + 12, r.Right - 10, r.MidY + 6), Paper, Paper, 4.5f, 0f);
-        UiShapes.FishEmblemAt(c, w / 2f, r.MidY + 20, 14, Paper);
+        UiShapes.FishEmblemAt(c, w / 2f, r.MidY - 8, 24, Paper);
+        for (var i = 0; i < 2; i++)
+        {
+            var y = r.MidY + 18 + i * 12;
+            using var wave = new SKPathBuilder();
+            wave.MoveTo(r.Left + 16, y);
+            for (var x = r.Left + 16; x < r.Right - 16; x += 16)
+                wave.QuadTo(x + 8, y - 6, x + 16, y);
+            using var path = wave.Detach();
+            ArtStyle.Stroke(c, path, Paper, 3f);
+        }
         c.Restore();
     }
 

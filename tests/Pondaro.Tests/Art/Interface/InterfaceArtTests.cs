@@ -75,6 +75,24 @@ public class InterfaceArtTests
         data.Add("ShellSa", ShellNames.Friend, 120, 88);
         data.Add("ShellSa", ShellNames.RateStars, 300, 70);
         data.Add("ShellSa", ShellNames.RateThanks, 170, 130);
+
+        // The new kind's reveal and the encyclopedia (the focus lines are drawn at fewer pixels and checked apart).
+        data.Add("CollectionSa", CollectionNames.Gyotaku, CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight);
+        data.Add("CollectionSa", CollectionNames.Hanko, CollectionNames.HankoSize, CollectionNames.HankoSize);
+        data.Add("CollectionSa", CollectionNames.TitleBand, CollectionNames.TitleBandWidth, CollectionNames.TitleBandHeight);
+        data.Add("CollectionSa", CollectionNames.DetailsPanel, CollectionNames.DetailsWidth, CollectionNames.DetailsHeight);
+        foreach (var cell in new[] { CollectionNames.CellNormal, CollectionNames.CellBig, CollectionNames.CellLocked })
+            data.Add("CollectionSa", cell, CollectionNames.CellWidth, CollectionNames.CellHeight);
+        foreach (var plate in new[] { CollectionNames.PlateNormal, CollectionNames.PlateBig, CollectionNames.PlateLocked })
+            data.Add("CollectionSa", plate, CollectionNames.PlateWidth, CollectionNames.PlateHeight);
+        data.Add("CollectionSa", CollectionNames.SizeMark, CollectionNames.SizeMarkSize, CollectionNames.SizeMarkSize);
+        foreach (var frame in new[] { CollectionNames.DetailNormal, CollectionNames.DetailBig })
+            data.Add("CollectionSa", frame, CollectionNames.DetailWidth, CollectionNames.DetailHeight);
+        foreach (var plate in new[] { CollectionNames.DetailPlateNormal, CollectionNames.DetailPlateBig })
+            data.Add("CollectionSa", plate, CollectionNames.DetailPlateWidth, CollectionNames.DetailPlateHeight);
+        data.Add("CollectionSa", CollectionNames.CardBig, CollectionNames.CardBigWidth, CollectionNames.CardBigHeight);
+        data.Add("CollectionSa", CollectionNames.CardNormal, CollectionNames.CardWidth, CollectionNames.CardHeight);
+        data.Add("CollectionSa", CollectionNames.CardStamp, CollectionNames.CardStampSize, CollectionNames.CardStampSize);
         return data;
     }
 
@@ -102,6 +120,19 @@ public class InterfaceArtTests
     }
 
     [Fact]
+    public void Every_collection_picture_is_one_the_screens_use_and_the_focus_lines_are_soft()
+    {
+        var collection = Library.GetAtlas(InterfaceAtlases.CollectionSa)!;
+        Assert.Equal(CollectionNames.All.Order(), collection.Names.Order());
+        var used = UsedNames().Where(row => (string)row[0] == "CollectionSa").Select(row => (string)row[1]).Append(CollectionNames.Shuchusen);
+        Assert.Equal(CollectionNames.All.Order(), used.Order());
+        var lines = collection.GetSprite(CollectionNames.Shuchusen);
+        Assert.Equal(new Vector2(CollectionNames.ShuchusenSize), lines.Size);
+        // At the common two pixels a unit the lines alone would be a page of their own, 1800 pixels square.
+        Assert.True(lines.PixelRect.Width <= 600, lines.PixelRect.Width.ToString());
+    }
+
+    [Fact]
     public void Every_interface_picture_draws_inside_the_stage_width()
     {
         var ui = Library.GetAtlas(InterfaceAtlases.UiSa)!;
@@ -121,7 +152,9 @@ public class InterfaceArtTests
             // The management window's tabs and page are open at their foot, where tab and page meet.
             ManageNames.MainTab1, ManageNames.MainTab2, ManageNames.SubTab, ManageNames.Page,
             // The curtain's drape and valance meet each other and the tank's frame; the show's share card is a whole card.
-            ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground];
+            ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground,
+            // The focus lines run out past the picture's corners.
+            CollectionNames.Shuchusen];
 
     [Theory]
     [InlineData("ManageTabSa")]
@@ -132,6 +165,7 @@ public class InterfaceArtTests
     [InlineData("NumImageSA")]
     [InlineData("UiSa")]
     [InlineData("ShellSa")]
+    [InlineData("CollectionSa")]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;
