@@ -149,9 +149,9 @@ public static class CollectionArt
         for (var x = 40f; x < w - 40f; x += 24f)
         {
             using var wave = new SKPathBuilder();
-            wave.MoveTo(x, 120);
-            wave.QuadTo(x + 6, 114, x + 12, 120);
-            wave.QuadTo(x + 18, 126, x + 24, 120);
+            wave.MoveTo(x, 103);
+            wave.QuadTo(x + 6, 97, x + 12, 103);
+            wave.QuadTo(x + 18, 109, x + 24, 103);
             using var path = wave.Detach();
             ArtStyle.Stroke(c, path, Palette.WithAlpha(Palette.SeaTop, 0.7f), 2f);
         }

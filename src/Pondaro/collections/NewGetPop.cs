@@ -79,6 +79,9 @@ public sealed class NewGetPop : PopupShape
     /// <summary>The box the creature is zoomed to fit on the print.</summary>
     public Vector2 itemBox = new(340f, 190f);
 
+    /// <summary>The most the creature is zoomed: further, its picture shows its pixels.</summary>
+    public const float MaxZoom = 4f;
+
     protected override PopupStyle Style => PopupStyle.OwnEntrance;
 
     protected override PopupCloseSound CloseSound => PopupCloseSound.Close("NGSE");
@@ -120,7 +123,7 @@ public sealed class NewGetPop : PopupShape
 
         if (NewItem_Sub is not null)
             NewItem_Sub.Transform.LocalPosition = new Vector3(0f, -h * 0.5f, 0f);
-        itemZoom = fishSp is null ? 1f : Math.Min(itemBox.X / Math.Max(fishSp.Size.X, 1f), itemBox.Y / Math.Max(h, 1f));
+        itemZoom = fishSp is null ? 1f : Math.Min(MaxZoom, Math.Min(itemBox.X / Math.Max(fishSp.Size.X, 1f), itemBox.Y / Math.Max(h, 1f)));
         if (NewItem is not null)
             NewItem.Transform.LocalScale = new Vector3(itemZoom, itemZoom, 1f);
         if (NewItem_B is not null)

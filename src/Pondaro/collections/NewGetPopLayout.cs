@@ -23,6 +23,9 @@ public static class NewGetPopLayout
     {
         var pop = PopupLayout.Create<NewGetPop>(canvas, "NewGetPop", ui, "", Stage, closeButton: false);
         pop.fs = fs;
+        // Deeper than the common dimmer: the field's fish would swim through the reveal.
+        var shade = UiBuild.Fill("Shade", pop.BG!.Transform).SceneObject.AddComponent<Image>();
+        shade.Color = new Color(0.04f, 0.07f, 0.2f, 0.55f);
         var pictures = pop.art = new PopupPictures(art);
         var w = pop.PopItems!.Transform;
 
@@ -61,11 +64,11 @@ public static class NewGetPopLayout
             new Vector2(CollectionNames.DetailsWidth, CollectionNames.DetailsHeight));
         pop.Details = details.SceneObject;
         var d = details.Transform;
-        pop.RankMark = UiBuild.Passive(UiBuild.Picture("RankMark", d, null, new Vector2(-220f, 118f)));
-        pop.Details_NameText = UiBuild.Passive(UiBuild.Text("Details_NameText", d, "", new Vector2(10f, 118f), new Vector2(380f, 52f), 36f, UiBuild.Ink));
-        pop.EngNameText = UiBuild.Passive(UiBuild.Text("EngNameText", d, "", new Vector2(0f, 78f), new Vector2(480f, 30f), 20f, SubInk));
-        UiBuild.Passive(UiBuild.Text("PerSCaption", d, "每只收益", new Vector2(-150f, 34f), new Vector2(140f, 36f), 22f, SubInk));
-        pop.Details_PerSText = UiBuild.Passive(UiBuild.Text("Details_PerSText", d, "", new Vector2(60f, 34f), new Vector2(280f, 40f), 28f, UiBuild.Ink));
+        pop.RankMark = UiBuild.Passive(UiBuild.Picture("RankMark", d, null, new Vector2(-208f, 112f)));
+        pop.Details_NameText = UiBuild.Passive(UiBuild.Text("Details_NameText", d, "", new Vector2(10f, 120f), new Vector2(380f, 52f), 36f, UiBuild.Ink));
+        pop.EngNameText = UiBuild.Passive(UiBuild.Text("EngNameText", d, "", new Vector2(0f, 84f), new Vector2(480f, 30f), 20f, SubInk));
+        UiBuild.Passive(UiBuild.Text("PerSCaption", d, "每只收益", new Vector2(-150f, 28f), new Vector2(140f, 36f), 22f, SubInk));
+        pop.Details_PerSText = UiBuild.Passive(UiBuild.Text("Details_PerSText", d, "", new Vector2(60f, 28f), new Vector2(280f, 40f), 28f, UiBuild.Ink));
         pop.Details_PerSText.RichText = true;
         pop.DetailText = UiBuild.Passive(UiBuild.Text("DetailText", d, "", new Vector2(0f, -68f), new Vector2(500f, 140f), 22f, UiBuild.Ink));
         pop.DetailText.LineSpacing = 1.2f;
