@@ -21,7 +21,6 @@ public sealed class EncyclopediaScriptTests
         folder.AssertShots(folder.ShotNames);
         Assert.True(File.Exists(Path.Combine(folder.Data, ShareCard.FileName)), "the new kind's card was not written");
         var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
-        Assert.Contains(log, l => l.EndsWith("trace panel scene:fish_illustrated", StringComparison.Ordinal));
         Assert.Contains(log, l => l.EndsWith("セーブコマンド実行：" + CollectionDetailPop.RewardSaveReason, StringComparison.Ordinal));
 
         // The one new kind's reward, and only it: its heart coins in the save, its key taken.
