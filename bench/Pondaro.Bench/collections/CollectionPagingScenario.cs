@@ -28,7 +28,7 @@ public sealed class CollectionPagingScenario : IFrameScenario
         new SceneObject("__Pro").AddComponent<Pro>();
         _ = Singleton<StatusManager>.Instance;
         var canvas = UiBuild.Canvas(camera, "PopCanvas", "POP", 10);
-        _pop = CollectionPopLayout.Build(canvas, PopupLayout.InterfaceArt(), SpriteSourcesManager.FindAtlas(CollectionNames.Atlas), sprites.FishSa);
+        _pop = CollectionPopLayout.Build(canvas, PopupLayout.InterfaceArt(), SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), sprites.FishSa);
         _pop.ShowWindow();
         _render = _host.World.GetSystem<RenderSystem>();
         _host.RunSeconds(1.5);

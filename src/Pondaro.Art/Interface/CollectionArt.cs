@@ -2,314 +2,229 @@ using SkiaSharp;
 
 namespace Pondaro.Art;
 
-/// <summary>The pictures named in <see cref="CollectionNames"/>: the new-kind reveal's print paper, stamp, focus lines,
-/// title band and details panel; the encyclopedia's cells and number plates in three looks, the size mark, the detail
-/// page's two picture frames and plates; the encyclopedia's share cards and their stamp.</summary>
-/// <remarks>None carries words: names, numbers and captions are text laid over them.
-/// The focus lines are large and soft, so they are drawn at fewer pixels a unit.</remarks>
+/// <summary>The pictures of the login calendar and the achievements: the day cards, the seventh day's gold, the paid
+/// stamp, the doubled mark and the reward tag; the goals' category icons in a daily and a lifetime set, the row's
+/// bar and its reached overlay, and the banner's body.</summary>
+/// <remarks>The category icons are the bar icons' drawings set into a badge: a warm round one for the daily goals, a
+/// cool medal with ribbon tails for the lifetime ones.</remarks>
 public static class CollectionArt
 {
-    private static readonly SKColor Vermilion = new(0xE0, 0x3E, 0x2F);
-    private static readonly SKColor Paper = new(0xFB, 0xF5, 0xE6);
-    private static readonly SKColor PaperShade = new(0xEC, 0xE0, 0xC6);
-    private static readonly SKColor Locked = new(0x9A, 0xA3, 0xBC);
-    private static readonly SKColor LockedDeep = new(0x5D, 0x66, 0x86);
-    private static readonly SKColor PlateGold = new(0xD0, 0x8E, 0x1C);
+    private static readonly SKColor CardCream = new(0xFF, 0xFA, 0xEE);
+    private static readonly SKColor Band = new(0xFF, 0xA6, 0x8E);
+    private static readonly SKColor StampRed = new(0xE8, 0x3A, 0x4C);
+    private static readonly SKColor DailyBadge = new(0xFF, 0xB8, 0x5C);
+    private static readonly SKColor TotalBadge = new(0x8E, 0x9C, 0xF6);
+    private static readonly SKColor BannerBlue = new(0x9C, 0xD6, 0xFF);
 
-    public static PaintedFamily Create() => new("Collection", Sprites());
+    /// <summary>The bar icons' drawings by category: bus, gacha, fishing and creatures, the rest.</summary>
+    private static readonly Action<SKCanvas>[] Emblems = [HudArt.Bus, HudArt.Capsules, HudArt.Rod, HudArt.Trophy];
 
-    public static IEnumerable<PaintedSprite> Sprites()
+    public static PaintedFamily Create()
     {
-        yield return new(CollectionNames.Gyotaku, CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight, Gyotaku);
-        yield return new(CollectionNames.Hanko, CollectionNames.HankoSize, CollectionNames.HankoSize, Hanko);
-        yield return new(CollectionNames.Shuchusen, CollectionNames.ShuchusenSize, CollectionNames.ShuchusenSize, FocusLines, PixelsPerUnit: 0.5f);
-        yield return new(CollectionNames.TitleBand, CollectionNames.TitleBandWidth, CollectionNames.TitleBandHeight,
-            (c, w, h) => UiShapes.Ribbon(c, new SKRect(3, 4, w - 3, h - 3), Vermilion));
-        yield return new(CollectionNames.DetailsPanel, CollectionNames.DetailsWidth, CollectionNames.DetailsHeight, DetailsPanel);
-        yield return new(CollectionNames.CellNormal, CollectionNames.CellWidth, CollectionNames.CellHeight,
-            (c, w, h) => Cell(c, w, h, Palette.Cream, Palette.Lighten(Palette.SeaTop, 0.3f), Palette.SeaMid, Palette.Sky, false));
-        yield return new(CollectionNames.CellBig, CollectionNames.CellWidth, CollectionNames.CellHeight,
-            (c, w, h) => Cell(c, w, h, new SKColor(0xFF, 0xEF, 0xC4), Palette.Lilac, Palette.SeaDeep, Palette.Gold, true));
-        yield return new(CollectionNames.CellLocked, CollectionNames.CellWidth, CollectionNames.CellHeight, LockedCell);
-        yield return new(CollectionNames.PlateNormal, CollectionNames.PlateWidth, CollectionNames.PlateHeight, (c, w, h) => Plate(c, w, h, Palette.SeaMid));
-        yield return new(CollectionNames.PlateBig, CollectionNames.PlateWidth, CollectionNames.PlateHeight, (c, w, h) => Plate(c, w, h, PlateGold));
-        yield return new(CollectionNames.PlateLocked, CollectionNames.PlateWidth, CollectionNames.PlateHeight, (c, w, h) => Plate(c, w, h, LockedDeep));
-        yield return new(CollectionNames.SizeMark, CollectionNames.SizeMarkSize, CollectionNames.SizeMarkSize, SizeMark);
-        yield return new(CollectionNames.DetailNormal, CollectionNames.DetailWidth, CollectionNames.DetailHeight,
-            (c, w, h) => Window(c, w, h, Palette.Wood, Palette.SeaTop, Palette.SeaMid, false));
-        yield return new(CollectionNames.DetailBig, CollectionNames.DetailWidth, CollectionNames.DetailHeight,
-            (c, w, h) => Window(c, w, h, Palette.Gold, Palette.SeaMid, Palette.SeaAbyss, true));
-        yield return new(CollectionNames.DetailPlateNormal, CollectionNames.DetailPlateWidth, CollectionNames.DetailPlateHeight,
-            (c, w, h) => Plate(c, w, h, Palette.SeaMid));
-        yield return new(CollectionNames.DetailPlateBig, CollectionNames.DetailPlateWidth, CollectionNames.DetailPlateHeight,
-            (c, w, h) => Plate(c, w, h, PlateGold));
-        yield return new(CollectionNames.CardBig, CollectionNames.CardBigWidth, CollectionNames.CardBigHeight, (c, w, h) => Card(c, w, h, true));
-        yield return new(CollectionNames.CardNormal, CollectionNames.CardWidth, CollectionNames.CardHeight, (c, w, h) => Card(c, w, h, false));
-        yield return new(CollectionNames.CardStamp, CollectionNames.CardStampSize, CollectionNames.CardStampSize, CardStamp);
+        var list = new List<PaintedSprite>
+        {
+            new(CollectionNames.LogboCell, 124, 156, (c, w, h) => Card(c, w, h, Band, CardCream)),
+            new(CollectionNames.LogboCellLarge, 258, 156, (c, w, h) => Card(c, w, h, Palette.GoldShade, new SKColor(0xFF, 0xF3, 0xC8))),
+            new(CollectionNames.LogboGold, 300, 220, GoldBurst),
+            new(CollectionNames.LogboStamp, 96, 96, Stamp),
+            new(CollectionNames.LogboTwiceMark, 120, 120, TwiceBurst),
+            new(CollectionNames.LogboTag, 170, 46, Tag),
+            new(CollectionNames.GaugeFrame, 170, 22, GaugeFrame),
+            new(CollectionNames.GaugeFill, 158, 14, GaugeFill),
+            new(CollectionNames.ClearedOverlay, 560, 132, ClearedOverlay),
+            new(CollectionNames.Banner, 420, 76, Banner),
+        };
+        for (var i = 0; i < Emblems.Length; i++)
+        {
+            var emblem = Emblems[i];
+            list.Add(new(CollectionNames.DailyMarks[i], 72, 72, (c, w, h) => DailyMark(c, w, h, emblem)));
+            list.Add(new(CollectionNames.TotalMarks[i], 72, 72, (c, w, h) => TotalMark(c, w, h, emblem)));
+        }
+
+        return new PaintedFamily("collections", list);
     }
 
-    private static void Gyotaku(SKCanvas c, float w, float h)
+    /// <summary>A day card: a cream body under a coloured head band where the day's name goes.</summary>
+    private static void Card(SKCanvas c, float w, float h, SKColor band, SKColor body)
     {
-        // A board with a sheet of hand-made paper pinned to it, its edges torn a little, fibres in the sheet.
-        UiShapes.Panel(c, new SKRect(3, 3, w - 3, h - 3), 16, Palette.Wood, ArtStyle.Line * 1.4f, 0.25f);
-        var rng = new ArtRandom(0x6A70);
-        var points = new List<SKPoint>();
-        const float m = 18f;
-        for (var x = m; x < w - m; x += 18f)
-            points.Add(new SKPoint(x, m + rng.Range(-2.5f, 2.5f)));
-        for (var y = m; y < h - m; y += 18f)
-            points.Add(new SKPoint(w - m + rng.Range(-2.5f, 2.5f), y));
-        for (var x = w - m; x > m; x -= 18f)
-            points.Add(new SKPoint(x, h - m + rng.Range(-2.5f, 2.5f)));
-        for (var y = h - m; y > m; y -= 18f)
-            points.Add(new SKPoint(m + rng.Range(-2.5f, 2.5f), y));
-        using var sheet = Paths.Polygon([.. points]);
-        ArtStyle.Shape(c, sheet, Paper, PaperShade, 1.2f, Palette.WithAlpha(Palette.WoodShade, 0.8f));
-        ArtStyle.Clipped(c, sheet, cc =>
+        var r = new SKRect(3, 3, w - 3, h - 4);
+        using (var under = Paths.RoundRect(new SKRect(r.Left, r.Top + 3, r.Right, r.Bottom + 2), 14))
+            ArtStyle.Fill(c, under, Palette.WithAlpha(Palette.SeaAbyss, 0.22f));
+        using var card = Paths.RoundRect(r, 14);
+        ArtStyle.Shape(c, card, body, Palette.Mix(body, Palette.Sand, 0.5f), ArtStyle.Line * 1.4f);
+        ArtStyle.Clipped(c, card, cc =>
         {
-            for (var i = 0; i < 70; i++)
+            ArtStyle.Rect(cc, new SKRect(0, 0, w, 34), band);
+            ArtStyle.Rect(cc, new SKRect(0, 34, w, 36), Palette.Darken(band, 0.2f));
+            ArtStyle.Rect(cc, new SKRect(0, 3, w, 11), Palette.WithAlpha(SKColors.White, 0.3f));
+        });
+        ArtStyle.Stroke(c, card, Palette.Outline, ArtStyle.Line * 1.4f);
+        // A faint well where the reward sits.
+        using var well = Paths.Oval(new SKRect(w / 2f - Math.Min(w, 124) * 0.36f, 48, w / 2f + Math.Min(w, 124) * 0.36f, h - 40));
+        ArtStyle.Fill(c, well, Palette.WithAlpha(Palette.Sand, 0.45f));
+    }
+
+    /// <summary>Gold rays and sparkles fading out from the middle.</summary>
+    private static void GoldBurst(SKCanvas c, float w, float h)
+    {
+        var cx = w / 2f;
+        var cy = h / 2f;
+        using (var glow = new SKPaint { IsAntialias = true })
+        {
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), h * 0.48f,
+                [Palette.WithAlpha(Palette.Lemon, 0.85f), Palette.WithAlpha(Palette.Gold, 0.35f), Palette.WithAlpha(Palette.Gold, 0f)],
+                [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+            glow.Shader = shader;
+            c.DrawOval(new SKRect(cx - w * 0.48f, cy - h * 0.48f, cx + w * 0.48f, cy + h * 0.48f), glow);
+        }
+
+        c.Save();
+        c.Translate(cx, cy);
+        for (var i = 0; i < 12; i++)
+        {
+            c.RotateDegrees(30f);
+            using var ray = Paths.Polygon(new SKPoint(0, -6), new SKPoint(h * 0.46f, -15), new SKPoint(h * 0.46f, 15), new SKPoint(0, 6));
+            ArtStyle.Fill(c, ray, Palette.WithAlpha(Palette.Gold, i % 2 == 0 ? 0.4f : 0.22f));
+        }
+
+        c.Restore();
+        ArtStyle.Twinkle(c, cx - w * 0.32f, cy - h * 0.24f, 9, SKColors.White);
+        ArtStyle.Twinkle(c, cx + w * 0.34f, cy - h * 0.16f, 7, SKColors.White);
+        ArtStyle.Twinkle(c, cx + w * 0.26f, cy + h * 0.28f, 8, SKColors.White);
+        ArtStyle.Twinkle(c, cx - w * 0.24f, cy + h * 0.3f, 6, SKColors.White);
+    }
+
+    /// <summary>A round red stamp with a check, slightly turned, as if pressed by hand.</summary>
+    private static void Stamp(SKCanvas c, float w, float h)
+    {
+        c.Save();
+        c.RotateDegrees(-14, w / 2f, h / 2f);
+        var r = w / 2f - 5f;
+        using (var ring = Paths.Oval(new SKRect(w / 2f - r, h / 2f - r, w / 2f + r, h / 2f + r)))
+        {
+            ArtStyle.Fill(c, ring, Palette.WithAlpha(SKColors.White, 0.2f));
+            ArtStyle.Stroke(c, ring, Palette.WithAlpha(StampRed, 0.92f), 5.5f);
+        }
+
+        using (var inner = Paths.Oval(new SKRect(w / 2f - r + 8, h / 2f - r + 8, w / 2f + r - 8, h / 2f + r - 8)))
+            ArtStyle.Stroke(c, inner, Palette.WithAlpha(StampRed, 0.75f), 1.8f);
+        using var b = new SKPathBuilder();
+        b.MoveTo(w * 0.3f, h * 0.52f);
+        b.LineTo(w * 0.45f, h * 0.66f);
+        b.LineTo(w * 0.72f, h * 0.34f);
+        using var check = b.Detach();
+        ArtStyle.Stroke(c, check, Palette.WithAlpha(StampRed, 0.95f), 8f);
+        c.Restore();
+    }
+
+    /// <summary>A red star burst for the doubled reward.</summary>
+    private static void TwiceBurst(SKCanvas c, float w, float h)
+    {
+        using var burst = Paths.Star(w / 2f, h / 2f, 14, w / 2f - 4, w / 2f - 16, smooth: false);
+        ArtStyle.Shape(c, burst, new SKColor(0xFF, 0x7A, 0x7E), new SKColor(0xE0, 0x34, 0x4E), ArtStyle.Line * 1.6f);
+        using var disc = Paths.Oval(new SKRect(22, 22, w - 22, h - 22));
+        ArtStyle.Stroke(c, disc, Palette.WithAlpha(SKColors.White, 0.7f), 2f);
+        ArtStyle.Highlight(c, burst, 0.45f);
+    }
+
+    /// <summary>A gold tag with notched ends, for a caption.</summary>
+    private static void Tag(SKCanvas c, float w, float h)
+    {
+        var notch = 12f;
+        using var tag = Paths.Polygon(new SKPoint(3, 4), new SKPoint(w - 3, 4), new SKPoint(w - 3 - notch, h / 2f), new SKPoint(w - 3, h - 4),
+            new SKPoint(3, h - 4), new SKPoint(3 + notch, h / 2f));
+        ArtStyle.Shape(c, tag, Palette.Lighten(Palette.Gold, 0.2f), Palette.GoldShade, ArtStyle.Line * 1.4f);
+        ArtStyle.Highlight(c, tag, 0.4f);
+    }
+
+    private static void GaugeFrame(SKCanvas c, float w, float h)
+    {
+        using var frame = Paths.RoundRect(new SKRect(2, 2, w - 2, h - 2), (h - 4) / 2f);
+        ArtStyle.Shape(c, frame, new SKColor(0x6E, 0x5E, 0x7E), new SKColor(0x4C, 0x40, 0x5E), ArtStyle.Line * 1.2f);
+    }
+
+    private static void GaugeFill(SKCanvas c, float w, float h)
+    {
+        using var fill = Paths.RoundRect(new SKRect(1, 1, w - 1, h - 1), (h - 2) / 2f);
+        ArtStyle.Shape(c, fill, new SKColor(0xB6, 0xF0, 0x7A), new SKColor(0x52, 0xC0, 0x5E), 0.6f, Palette.WithAlpha(Palette.Outline, 0.5f));
+        ArtStyle.Highlight(c, fill, 0.6f);
+    }
+
+    /// <summary>A gold rim with a soft glow inward, open in the middle for the row it lies on.</summary>
+    private static void ClearedOverlay(SKCanvas c, float w, float h)
+    {
+        var r = new SKRect(4, 4, w - 4, h - 4);
+        using var rim = Paths.RoundRect(r, 18);
+        ArtStyle.Clipped(c, rim, cc =>
+        {
+            for (var i = 0; i < 6; i++)
             {
-                var x = rng.Range(m, w - m);
-                var y = rng.Range(m, h - m);
-                var a = rng.Range(0f, MathF.PI);
-                var l = rng.Range(5f, 14f);
-                ArtStyle.Line2(cc, x, y, x + MathF.Cos(a) * l, y + MathF.Sin(a) * l, 0.8f, Palette.WithAlpha(PaperShade, 0.9f));
+                using var step = Paths.RoundRect(new SKRect(r.Left + i * 3, r.Top + i * 3, r.Right - i * 3, r.Bottom - i * 3), 18 - i * 2);
+                ArtStyle.Stroke(cc, step, Palette.WithAlpha(Palette.Gold, 0.28f - i * 0.045f), 6f);
             }
-
-            // The faint water lines of the sheet.
-            for (var y = h * 0.3f; y < h - m; y += h * 0.2f)
-                ArtStyle.Line2(cc, m, y, w - m, y + 4, 1f, Palette.WithAlpha(Palette.Sky, 0.35f));
         });
-        // Two pins at the top.
-        ArtStyle.Ball(c, w * 0.18f, m + 4, 5f, Vermilion, 1.2f);
-        ArtStyle.Ball(c, w * 0.82f, m + 4, 5f, Vermilion, 1.2f);
+        ArtStyle.Stroke(c, rim, Palette.GoldShade, 4.5f);
+        ArtStyle.Stroke(c, rim, Palette.Lemon, 2f);
+        ArtStyle.Twinkle(c, r.Left + 12, r.Top + 12, 7, SKColors.White);
+        ArtStyle.Twinkle(c, r.Right - 14, r.Bottom - 14, 6, SKColors.White);
     }
 
-    private static void Hanko(SKCanvas c, float w, float h)
+    /// <summary>The banner: a sky-blue plate with a cream inset, a round well at its left for the trophy.</summary>
+    private static void Banner(SKCanvas c, float w, float h)
     {
-        // A square seal in vermilion, a little tilted, a fish over waves cut out white: carved, not drawn.
-        c.Save();
-        c.RotateDegrees(-8, w / 2f, h / 2f);
-        var r = new SKRect(12, 12, w - 12, h - 12);
-        using (var seal = Paths.RoundRect(r, 12))
-        {
-            ArtStyle.Fill(c, seal, Palette.WithAlpha(Vermilion, 0.92f));
-            ArtStyle.Stroke(c, seal, Palette.Darken(Vermilion, 0.2f), 2f);
-        }
-
-        using (var rim = Paths.RoundRect(new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 6), 8))
-            ArtStyle.Stroke(c, rim, Paper, 2.5f);
-        UiShapes.FishEmblemAt(c, w / 2f, r.MidY - 8, 24, Paper);
-        for (var i = 0; i < 2; i++)
-        {
-            var y = r.MidY + 18 + i * 12;
-            using var wave = new SKPathBuilder();
-            wave.MoveTo(r.Left + 16, y);
-            for (var x = r.Left + 16; x < r.Right - 16; x += 16)
-                wave.QuadTo(x + 8, y - 6, x + 16, y);
-            using var path = wave.Detach();
-            ArtStyle.Stroke(c, path, Paper, 3f);
-        }
-        c.Restore();
+        using (var under = Paths.RoundRect(new SKRect(3, 6, w - 3, h - 2), (h - 8) / 2f))
+            ArtStyle.Fill(c, under, Palette.WithAlpha(Palette.SeaAbyss, 0.3f));
+        using var plate = Paths.RoundRect(new SKRect(3, 3, w - 3, h - 5), (h - 8) / 2f);
+        ArtStyle.Shape(c, plate, Palette.Lighten(BannerBlue, 0.3f), BannerBlue, ArtStyle.Line * 1.5f);
+        ArtStyle.Highlight(c, plate, 0.4f);
+        using var inset = Paths.RoundRect(new SKRect(h - 8, 10, w - 12, h - 12), (h - 22) / 2f);
+        ArtStyle.Shape(c, inset, new SKColor(0xFF, 0xFD, 0xF6), CardCream, ArtStyle.Line, Palette.Darken(BannerBlue, 0.3f));
+        ArtStyle.Ball(c, h / 2f, h / 2f - 1, h / 2f - 9, Palette.Lighten(Palette.SeaMid, 0.2f), ArtStyle.Line * 1.3f);
     }
 
-    private static void FocusLines(SKCanvas c, float w, float h)
+    private static void DailyMark(SKCanvas c, float w, float h, Action<SKCanvas> emblem)
     {
-        // Thin bright wedges from a clear middle out past the corners, uneven so that the turn can be seen.
+        var r = w / 2f - 4f;
+        ArtStyle.Ball(c, w / 2f, h / 2f + 1.5f, r, Palette.Darken(DailyBadge, 0.35f), ArtStyle.Line * 1.4f);
+        using var face = Paths.Oval(new SKRect(w / 2f - r, h / 2f - r - 1.5f, w / 2f + r, h / 2f + r - 1.5f));
+        ArtStyle.Shape(c, face, Palette.Lighten(DailyBadge, 0.45f), DailyBadge, ArtStyle.Line * 1.4f);
+        using var ring = Paths.Oval(new SKRect(w / 2f - r + 5, h / 2f - r + 3.5f, w / 2f + r - 5, h / 2f + r - 6.5f));
+        ArtStyle.Stroke(c, ring, Palette.WithAlpha(SKColors.White, 0.6f), 1.6f);
+        Emblem(c, w, h - 3, emblem);
+        ArtStyle.Highlight(c, face, 0.3f);
+    }
+
+    private static void TotalMark(SKCanvas c, float w, float h, Action<SKCanvas> emblem)
+    {
+        // Ribbon tails under a hexagonal medal.
+        using (var tails = Paths.Polygon(new SKPoint(w * 0.3f, h * 0.6f), new SKPoint(w * 0.18f, h - 3), new SKPoint(w * 0.32f, h * 0.88f),
+                   new SKPoint(w * 0.42f, h - 3), new SKPoint(w * 0.5f, h * 0.7f), new SKPoint(w * 0.58f, h - 3), new SKPoint(w * 0.68f, h * 0.88f),
+                   new SKPoint(w * 0.82f, h - 3), new SKPoint(w * 0.7f, h * 0.6f)))
+            ArtStyle.Shape(c, tails, Palette.Coral, Palette.Darken(Palette.Coral, 0.2f), ArtStyle.Line * 1.2f);
         var cx = w / 2f;
-        var cy = h / 2f;
-        var far = w * 0.75f;
-        var rng = new ArtRandom(0x5C5E);
-        for (var i = 0; i < 48; i++)
+        var cy = h * 0.44f;
+        var r = w * 0.42f;
+        var corners = new SKPoint[6];
+        for (var i = 0; i < 6; i++)
         {
-            var a = i * MathF.PI * 2f / 48f + rng.Range(-0.03f, 0.03f);
-            var inner = w * rng.Range(0.2f, 0.3f);
-            var half = rng.Range(0.012f, 0.03f);
-            using var ray = Paths.Polygon(
-                new SKPoint(cx + MathF.Cos(a) * inner, cy + MathF.Sin(a) * inner),
-                new SKPoint(cx + MathF.Cos(a - half) * far, cy + MathF.Sin(a - half) * far),
-                new SKPoint(cx + MathF.Cos(a + half) * far, cy + MathF.Sin(a + half) * far));
-            ArtStyle.Fill(c, ray, Palette.WithAlpha(i % 3 == 0 ? Palette.Lemon : SKColors.White, 0.55f));
+            var a = MathF.PI / 3f * i + MathF.PI / 6f;
+            corners[i] = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         }
 
-        // A soft glow in the middle, where the print sits.
-        using var glow = new SKPaint { IsAntialias = true };
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), w * 0.32f,
-            [Palette.WithAlpha(Palette.Cream, 0.55f), Palette.WithAlpha(Palette.Cream, 0f)], SKShaderTileMode.Clamp);
-        glow.Shader = shader;
-        c.DrawCircle(cx, cy, w * 0.32f, glow);
+        using var medal = Paths.Polygon(corners);
+        ArtStyle.Shape(c, medal, Palette.Lighten(TotalBadge, 0.45f), TotalBadge, ArtStyle.Line * 1.4f);
+        ArtStyle.Highlight(c, medal, 0.35f);
+        Emblem(c, w, h * 0.88f, emblem);
     }
 
-    private static void DetailsPanel(SKCanvas c, float w, float h)
+    /// <summary>A bar icon's drawing (44 units square) set into a badge's middle.</summary>
+    private static void Emblem(SKCanvas c, float w, float h, Action<SKCanvas> emblem)
     {
-        UiShapes.Panel(c, new SKRect(3, 3, w - 3, h - 3), 24, Palette.Cream, ArtStyle.Line * 1.4f, 0.2f);
-        using var trim = Paths.RoundRect(new SKRect(12, 12, w - 12, h - 12), 18);
-        ArtStyle.Stroke(c, trim, Palette.WithAlpha(Palette.Coral, 0.8f), 3f);
-        // The name's row above a thin wave line; the description below it.
-        for (var x = 40f; x < w - 40f; x += 24f)
-        {
-            using var wave = new SKPathBuilder();
-            wave.MoveTo(x, 103);
-            wave.QuadTo(x + 6, 97, x + 12, 103);
-            wave.QuadTo(x + 18, 109, x + 24, 103);
-            using var path = wave.Detach();
-            ArtStyle.Stroke(c, path, Palette.WithAlpha(Palette.SeaTop, 0.7f), 2f);
-        }
-    }
-
-    /// <summary>A cell: a card with a window of water where the creature swims and a cream strip for its name.</summary>
-    private static void Cell(SKCanvas c, float w, float h, SKColor card, SKColor top, SKColor bottom, SKColor trim, bool big)
-    {
-        UiShapes.Panel(c, new SKRect(3, 3, w - 3, h - 3), 18, card, ArtStyle.Line * 1.4f, 0.25f);
-        var window = new SKRect(12, 38, w - 12, h - 50);
-        using var water = Paths.RoundRect(window, 12);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, window.Top), new SKPoint(0, window.Bottom), [top, bottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(water, paint);
-        }
-
-        ArtStyle.Clipped(c, water, cc =>
-        {
-            if (big)
-                ShellArt.Rays(cc, w / 2f, window.Top - 10, h, 10, Palette.WithAlpha(SKColors.White, 0.12f));
-            ArtStyle.Oval(cc, new SKRect(window.Left - 20, window.Bottom - 16, window.Right + 20, window.Bottom + 30), Palette.WithAlpha(Palette.Sand, 0.9f));
-            ShellArt.Bubbles(cc, w, h, 4, big ? 0.41f : 0.17f);
-        });
-        ArtStyle.Stroke(c, water, trim, big ? 4f : 3f);
-        if (big)
-            for (var i = 0; i < 4; i++)
-                ArtStyle.Twinkle(c, i % 2 == 0 ? 16 : w - 16, i < 2 ? 22 : h - 60, 5, Palette.Gold);
-    }
-
-    private static void LockedCell(SKCanvas c, float w, float h)
-    {
-        // Not found yet: a grey card, the water dark, a padlock where the creature would be.
-        UiShapes.Panel(c, new SKRect(3, 3, w - 3, h - 3), 18, Palette.Lighten(Locked, 0.35f), ArtStyle.Line * 1.4f, 0.15f);
-        var window = new SKRect(12, 38, w - 12, h - 50);
-        using var water = Paths.RoundRect(window, 12);
-        ArtStyle.Shape(c, water, LockedDeep, Palette.Darken(LockedDeep, 0.3f), 1.5f);
-        var cx = w / 2f;
-        var cy = window.MidY + 6;
-        using (var shackle = new SKPathBuilder())
-        {
-            shackle.MoveTo(cx - 13, cy - 6);
-            shackle.LineTo(cx - 13, cy - 18);
-            shackle.ArcTo(new SKRect(cx - 13, cy - 31, cx + 13, cy - 5), 180, 180, false);
-            shackle.LineTo(cx + 13, cy - 6);
-            using var path = shackle.Detach();
-            ArtStyle.Stroke(c, path, Palette.Outline, 9f);
-            ArtStyle.Stroke(c, path, Locked, 5f);
-        }
-
-        using var body = Paths.RoundRect(new SKRect(cx - 22, cy - 8, cx + 22, cy + 24), 6);
-        ArtStyle.Shape(c, body, Palette.Lighten(Locked, 0.2f), Locked);
-        ArtStyle.Circle(c, cx, cy + 6, 4, Palette.Outline);
-    }
-
-    private static void Plate(SKCanvas c, float w, float h, SKColor color) =>
-        UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), (h - 4) / 2f, color, ArtStyle.Line * 1.2f, 0.35f);
-
-    private static void SizeMark(SKCanvas c, float w, float h)
-    {
-        // A yellow ruler at a slant: a size on record.
+        const float size = 40f;
         c.Save();
-        c.RotateDegrees(-35, w / 2f, h / 2f);
-        var r = new SKRect(2, h / 2f - 7, w - 2, h / 2f + 7);
-        using var ruler = Paths.RoundRect(r, 3);
-        ArtStyle.Shape(c, ruler, Palette.Lemon, Palette.GoldShade, 1.4f);
-        for (var x = r.Left + 5; x < r.Right - 3; x += 4)
-            ArtStyle.Line2(c, x, r.Top + 1, x, r.Top + ((int)((x - r.Left) / 4) % 2 == 0 ? 7 : 4), 1f, Palette.Outline);
-        c.Restore();
-    }
-
-    /// <summary>A detail page's picture frame: a tank window with its frame, the water and sand inside.</summary>
-    private static void Window(SKCanvas c, float w, float h, SKColor frame, SKColor top, SKColor bottom, bool big)
-    {
-        UiShapes.Panel(c, new SKRect(3, 3, w - 3, h - 3), 22, frame, ArtStyle.Line * 1.6f, 0.35f);
-        var window = new SKRect(16, 16, w - 16, h - 16);
-        using var water = Paths.RoundRect(window, 14);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, window.Top), new SKPoint(0, window.Bottom), [top, bottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(water, paint);
-        }
-
-        ArtStyle.Clipped(c, water, cc =>
-        {
-            ShellArt.Rays(cc, w / 2f, -20, h * 1.6f, 12, Palette.WithAlpha(SKColors.White, big ? 0.1f : 0.07f));
-            using var sand = Paths.SmoothLoop([new SKPoint(-10, h * 0.86f), new SKPoint(w * 0.5f, h * 0.8f), new SKPoint(w + 10, h * 0.86f),
-                new SKPoint(w + 10, h + 10), new SKPoint(-10, h + 10)], 0.3f);
-            ArtStyle.Shape(cc, sand, Palette.Sand, Palette.SandShade, ArtStyle.Line);
-            using var weed = Paths.Tube([new SKPoint(w * 0.07f, h), new SKPoint(w * 0.09f, h * 0.7f), new SKPoint(w * 0.05f, h * 0.5f)], 10, 4);
-            ArtStyle.Shape(cc, weed, Palette.Leaf, Palette.LeafShade, ArtStyle.Line);
-            using var weed2 = Paths.Tube([new SKPoint(w * 0.93f, h), new SKPoint(w * 0.91f, h * 0.74f), new SKPoint(w * 0.95f, h * 0.56f)], 10, 4);
-            ArtStyle.Shape(cc, weed2, Palette.Leaf, Palette.LeafShade, ArtStyle.Line);
-            ShellArt.Bubbles(cc, w, h * 0.8f, 8, big ? 0.29f : 0.11f);
-        });
-        ArtStyle.Stroke(c, water, Palette.Outline, 2f);
-        ArtStyle.Highlight(c, water, 0.25f);
-    }
-
-    private static void Card(SKCanvas c, float w, float h, bool big) =>
-        // Met in the encyclopedia: a page of a picture book, the creature in the middle of its light.
-        ShellArt.Card(c, w, h, big ? Palette.Lighten(Palette.Lilac, 0.3f) : Palette.Lighten(Palette.Sky, 0.4f),
-            big ? Palette.SeaDeep : Palette.SeaMid, big ? Palette.Gold : Palette.Mint, cc =>
-            {
-                ShellArt.Rays(cc, w / 2f, h / 2f, w, 14, Palette.WithAlpha(SKColors.White, 0.1f));
-                using (var glow = new SKPaint { IsAntialias = true })
-                using (var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), h * 0.42f,
-                           [Palette.WithAlpha(Palette.Cream, 0.6f), Palette.WithAlpha(Palette.Cream, 0f)], SKShaderTileMode.Clamp))
-                {
-                    glow.Shader = shader;
-                    cc.DrawCircle(w / 2f, h / 2f, h * 0.42f, glow);
-                }
-
-                ShellArt.Bubbles(cc, w, h, 9, big ? 0.37f : 0.21f);
-                // The book's open pages along the bottom.
-                using var left = Paths.SmoothLoop([new SKPoint(-10, h * 0.9f), new SKPoint(w * 0.25f, h * 0.85f), new SKPoint(w * 0.5f, h * 0.9f),
-                    new SKPoint(w * 0.5f, h + 10), new SKPoint(-10, h + 10)], 0.3f);
-                ArtStyle.Shape(cc, left, Paper, PaperShade, ArtStyle.Line);
-                using var right = Paths.SmoothLoop([new SKPoint(w * 0.5f, h * 0.9f), new SKPoint(w * 0.75f, h * 0.85f), new SKPoint(w + 10, h * 0.9f),
-                    new SKPoint(w + 10, h + 10), new SKPoint(w * 0.5f, h + 10)], 0.3f);
-                ArtStyle.Shape(cc, right, Paper, PaperShade, ArtStyle.Line);
-                if (big)
-                    for (var i = 0; i < 10; i++)
-                        ArtStyle.Twinkle(cc, w * ((i * 0.31f + 0.07f) % 1f), h * ((i * 0.53f + 0.1f) % 0.7f), 4 + i % 3 * 2, Palette.Lemon);
-            });
-
-    private static void CardStamp(SKCanvas c, float w, float h)
-    {
-        // A round seal with an open book and a fish over it: met in the encyclopedia.
-        var cx = w / 2f;
-        var cy = h / 2f;
-        var r = w / 2f - 5;
-        c.Save();
-        c.RotateDegrees(10, cx, cy);
-        using (var seal = Paths.Oval(new SKRect(cx - r, cy - r, cx + r, cy + r)))
-        {
-            ArtStyle.Fill(c, seal, Palette.WithAlpha(Paper, 0.85f));
-            ArtStyle.Stroke(c, seal, Vermilion, 5f);
-        }
-
-        using (var inner = Paths.Oval(new SKRect(cx - r + 8, cy - r + 8, cx + r - 8, cy + r - 8)))
-            ArtStyle.Stroke(c, inner, Vermilion, 2f);
-        using (var book = new SKPathBuilder())
-        {
-            book.MoveTo(cx - r * 0.5f, cy + r * 0.1f);
-            book.QuadTo(cx - r * 0.25f, cy, cx, cy + r * 0.12f);
-            book.QuadTo(cx + r * 0.25f, cy, cx + r * 0.5f, cy + r * 0.1f);
-            book.LineTo(cx + r * 0.5f, cy + r * 0.45f);
-            book.QuadTo(cx + r * 0.25f, cy + r * 0.35f, cx, cy + r * 0.47f);
-            book.QuadTo(cx - r * 0.25f, cy + r * 0.35f, cx - r * 0.5f, cy + r * 0.45f);
-            book.Close();
-            using var path = book.Detach();
-            ArtStyle.Fill(c, path, Vermilion);
-        }
-
-        UiShapes.FishEmblemAt(c, cx, cy - r * 0.25f, r * 0.3f, Vermilion);
+        c.Translate(w / 2f - size / 2f, h / 2f - size / 2f);
+        c.Scale(size / 44f);
+        emblem(c);
         c.Restore();
     }
 }

@@ -75,6 +75,9 @@ public sealed partial class stage1 : Component
     public SMoneyHintPop? sMoneyHintPop;
     public CleanPop? cleanPop;
     public LogBoPop? logBoPop;
+
+    /// <summary>The achievement list, opened by the achievement button; its rows find it here.</summary>
+    public AchievementPop? achievementPop;
     public AccePop? accePop;
     public CollectionPop? collectionPop;
     public AcceTutorialPop? acceTutorialPop;

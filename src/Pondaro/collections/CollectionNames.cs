@@ -1,66 +1,44 @@
 namespace Pondaro;
 
-/// <summary>The pictures of the new-kind reveal and the encyclopedia, in an atlas of their own ("CollectionSa"):
-/// drawn when a popup first shows them, not with the scene; the layouts look them up by these names and the art
-/// draws them.</summary>
+/// <summary>The sprite names of the achievement list, its banner and the login bonus, in their own atlas
+/// "CollectionSa"; the reward icons they show come from the interface atlas.</summary>
+/// <remarks>The game names the pictures and the art library draws them, so the names live here. No picture carries
+/// words or numbers: the days, counts and captions are text laid over them.</remarks>
 public static class CollectionNames
 {
     public const string Atlas = "CollectionSa";
 
-    // The reveal: the print's paper, its stamp and the focus lines turning behind it.
-    public const string Gyotaku = "新種_魚拓";
-    public const string Hanko = "新種_はんこ";
-    public const string Shuchusen = "新種_集中線";
+    /// <summary>A day of the login calendar, 124 by 156: a cream card under a coloured head band for its day.</summary>
+    public const string LogboCell = "ログボ_マス";
 
-    /// <summary>The band the reveal's title sits on.</summary>
-    public const string TitleBand = "新種_見出し";
+    /// <summary>The large seventh day, 258 by 156.</summary>
+    public const string LogboCellLarge = "ログボ_マス_大";
 
-    /// <summary>The panel under the name, the income and the description.</summary>
-    public const string DetailsPanel = "新種_詳細";
+    /// <summary>The seventh day's gold: a burst of rays behind its reward, 300 by 220.</summary>
+    public const string LogboGold = "ログボ_金";
 
-    // The grid's cells and their number plates, in three looks: an ordinary creature, a big one, one not found yet.
-    public const string CellNormal = "図鑑_セル_通常";
-    public const string CellBig = "図鑑_セル_大";
-    public const string CellLocked = "図鑑_セル_鍵";
-    public const string PlateNormal = "図鑑_番号_通常";
-    public const string PlateBig = "図鑑_番号_大";
-    public const string PlateLocked = "図鑑_番号_鍵";
+    /// <summary>The stamp on a day already paid, 96 by 96.</summary>
+    public const string LogboStamp = "ログボ_スタンプ";
 
-    /// <summary>The mark of a record size, on a cell.</summary>
-    public const string SizeMark = "図鑑_サイズ";
+    /// <summary>The doubled mark: a red star burst, 120 by 120, its "×2" laid over it.</summary>
+    public const string LogboTwiceMark = "ログボ_倍";
 
-    // The detail page's two layouts: the picture's frame and its number plate.
-    public const string DetailNormal = "図鑑_詳細_通常";
-    public const string DetailBig = "図鑑_詳細_大";
-    public const string DetailPlateNormal = "図鑑_詳細_番号_通常";
-    public const string DetailPlateBig = "図鑑_詳細_番号_大";
+    /// <summary>The tag over today's and the next day's reward, 170 by 46.</summary>
+    public const string LogboTag = "ログボ_札";
 
-    // The share card: a background for a big creature and one for an ordinary creature, and the stamp.
-    public const string CardBig = "共有_図鑑_カード背景_大";
-    public const string CardNormal = "共有_図鑑_カード背景";
-    public const string CardStamp = "共有_図鑑_はんこ";
+    /// <summary>The category icons of the rows, 72 by 72: bus, gacha, fishing and creatures, the rest.</summary>
+    public static readonly IReadOnlyList<string> DailyMarks = ["実績_日_バス", "実績_日_ガチャ", "実績_日_釣り", "実績_日_その他"];
 
-    // Sizes in stage units.
-    public const float GyotakuWidth = 460f, GyotakuHeight = 290f;
-    public const float HankoSize = 110f;
-    public const float ShuchusenSize = 900f;
-    public const float TitleBandWidth = 420f, TitleBandHeight = 84f;
-    public const float DetailsWidth = 560f, DetailsHeight = 330f;
-    public const float CellWidth = 190f, CellHeight = 196f;
-    public const float PlateWidth = 110f, PlateHeight = 30f;
-    public const float SizeMarkSize = 34f;
-    public const float DetailWidth = 500f, DetailHeight = 230f;
-    public const float DetailPlateWidth = 150f, DetailPlateHeight = 40f;
-    public const float CardBigWidth = 500f, CardBigHeight = 375f;
-    public const float CardWidth = 420f, CardHeight = 315f;
-    public const float CardStampSize = 90f;
+    /// <summary>The same categories in the lifetime set.</summary>
+    public static readonly IReadOnlyList<string> TotalMarks = ["実績_累_バス", "実績_累_ガチャ", "実績_累_釣り", "実績_累_その他"];
 
-    /// <summary>Every picture above, for the art and its test.</summary>
-    public static readonly IReadOnlyList<string> All =
-    [
-        Gyotaku, Hanko, Shuchusen, TitleBand, DetailsPanel,
-        CellNormal, CellBig, CellLocked, PlateNormal, PlateBig, PlateLocked, SizeMark,
-        DetailNormal, DetailBig, DetailPlateNormal, DetailPlateBig,
-        CardBig, CardNormal, CardStamp,
-    ];
+    /// <summary>The row's bar: its frame, 170 by 22, and the fill that slides inside it, 158 by 14.</summary>
+    public const string GaugeFrame = "実績_ゲージ_枠";
+    public const string GaugeFill = "実績_ゲージ_中";
+
+    /// <summary>The overlay of a reached row, 560 by 132: a gold rim and glow.</summary>
+    public const string ClearedOverlay = "実績_達成";
+
+    /// <summary>The banner's body, 420 by 76.</summary>
+    public const string Banner = "実績_バナー";
 }

@@ -29,14 +29,14 @@ public static class NewGetPopLayout
         var pictures = pop.art = new PopupPictures(art);
         var w = pop.PopItems!.Transform;
 
-        pop.Shuchusen = pictures.Add("Shuchusen", w, CollectionNames.Shuchusen, new Vector2(0f, NewGetPop.RiseTo),
-            new Vector2(CollectionNames.ShuchusenSize, CollectionNames.ShuchusenSize)).SceneObject;
+        pop.Shuchusen = pictures.Add("Shuchusen", w, EncyclopediaNames.Shuchusen, new Vector2(0f, NewGetPop.RiseTo),
+            new Vector2(EncyclopediaNames.ShuchusenSize, EncyclopediaNames.ShuchusenSize)).SceneObject;
         pop.Shuchusen.AddComponent<CanvasGroup>();
 
-        var set = UiBuild.Rect("ItemSet", w, new Vector2(CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight)).SceneObject;
+        var set = UiBuild.Rect("ItemSet", w, new Vector2(EncyclopediaNames.GyotakuWidth, EncyclopediaNames.GyotakuHeight)).SceneObject;
         pop.ItemSet = set;
-        var paper = pictures.Add("Gyotaku", set.Transform, CollectionNames.Gyotaku, Vector2.Zero,
-            new Vector2(CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight));
+        var paper = pictures.Add("Gyotaku", set.Transform, EncyclopediaNames.Gyotaku, Vector2.Zero,
+            new Vector2(EncyclopediaNames.GyotakuWidth, EncyclopediaNames.GyotakuHeight));
         pop.Gyotaku = paper.SceneObject;
         pop.NewItem_B = UiBuild.Passive(UiBuild.Picture("NewItem_B", paper.Transform, null));
         pop.NewItem_B.Color = PrintInk;
@@ -48,20 +48,20 @@ public static class NewGetPopLayout
         var sub = UiBuild.Rect("NewItem_Sub", item.Transform, new Vector2(10f, 10f)).SceneObject;
         pop.NewItem_Sub = sub;
         pop.NewItem_Img = UiBuild.Passive(UiBuild.Picture("NewItem_Img", sub.Transform, null));
-        var stamp = pictures.Add("Hanko", set.Transform, CollectionNames.Hanko,
-            new Vector2(CollectionNames.GyotakuWidth / 2f - 52f, -CollectionNames.GyotakuHeight / 2f + 40f),
-            new Vector2(CollectionNames.HankoSize, CollectionNames.HankoSize));
+        var stamp = pictures.Add("Hanko", set.Transform, EncyclopediaNames.Hanko,
+            new Vector2(EncyclopediaNames.GyotakuWidth / 2f - 52f, -EncyclopediaNames.GyotakuHeight / 2f + 40f),
+            new Vector2(EncyclopediaNames.HankoSize, EncyclopediaNames.HankoSize));
         stamp.SceneObject.AddComponent<CanvasGroup>();
         pop.Hanko = stamp.SceneObject;
 
-        var title = pictures.Add("Title", w, CollectionNames.TitleBand, TitleAt,
-            new Vector2(CollectionNames.TitleBandWidth, CollectionNames.TitleBandHeight));
+        var title = pictures.Add("Title", w, EncyclopediaNames.TitleBand, TitleAt,
+            new Vector2(EncyclopediaNames.TitleBandWidth, EncyclopediaNames.TitleBandHeight));
         title.SceneObject.AddComponent<CanvasGroup>();
         UiBuild.Passive(UiBuild.Text("TitleText", title.Transform, "发现新生物!", new Vector2(0f, 4f), new Vector2(360f, 60f), 38f, Color.White));
         pop.Title = title.SceneObject;
 
-        var details = pictures.Add("Details", w, CollectionNames.DetailsPanel, DetailsAt,
-            new Vector2(CollectionNames.DetailsWidth, CollectionNames.DetailsHeight));
+        var details = pictures.Add("Details", w, EncyclopediaNames.DetailsPanel, DetailsAt,
+            new Vector2(EncyclopediaNames.DetailsWidth, EncyclopediaNames.DetailsHeight));
         pop.Details = details.SceneObject;
         var d = details.Transform;
         pop.RankMark = UiBuild.Passive(UiBuild.Picture("RankMark", d, null, new Vector2(-208f, 112f)));

@@ -326,7 +326,7 @@ public static class FishingPlayBuilder
         cover.AddComponent<Image>().Color = Color.Clear;
         cover.SetActive(false);
         fs.UICover = cover;
-        fs.newGetPop = NewGetPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(CollectionNames.Atlas), SpriteSourcesManager.FindAtlas(ShellNames.Atlas), fs);
+        fs.newGetPop = NewGetPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), SpriteSourcesManager.FindAtlas(ShellNames.Atlas), fs);
         var tutorial = FishingTutorialLayout.BuildTutorial(pops, ui, gear);
         tutorial.UICover = cover;
         tutorial.Tutorial_Buy = fs.Tutorial_Buy;

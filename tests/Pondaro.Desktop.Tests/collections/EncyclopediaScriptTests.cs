@@ -13,7 +13,7 @@ public sealed class EncyclopediaScriptTests
     public void A_kind_fished_up_is_revealed_shared_and_found_in_the_encyclopedia_where_its_reward_pays_once()
     {
         using var folder = new ScriptFolder("encyclopedia", "encyclopedia.txt");
-        CollectionSave.Write(folder.Data);
+        EncyclopediaSave.Write(folder.Data);
 
         var (code, _, err) = GameProcess.Run("--headless", "--seed", "1", "--data-dir", folder.Data, "--script", folder.Script);
 

@@ -45,25 +45,25 @@ public static class CollectionPopLayout
 
     private static ColThumbnail Cell(Transform window, PopupPictures pictures, SpriteAtlas ui, int i, Vector2 at, EntryPictures looks)
     {
-        var size = new Vector2(CollectionNames.CellWidth, CollectionNames.CellHeight);
+        var size = new Vector2(EncyclopediaNames.CellWidth, EncyclopediaNames.CellHeight);
         var root = UiBuild.Rect("ColThumbnail" + i, window, size, at).SceneObject;
         root.AddComponent<CanvasGroup>();
         var cell = root.AddComponent<ColThumbnail>();
         cell.looks = looks;
         var t = root.Transform;
-        cell.BG_Normal = pictures.Add("BG_Normal", t, CollectionNames.CellNormal, Vector2.Zero, size).SceneObject;
-        cell.BG_Big = pictures.Add("BG_Big", t, CollectionNames.CellBig, Vector2.Zero, size).SceneObject;
-        cell.BG_Locked = pictures.Add("BG_Locked", t, CollectionNames.CellLocked, Vector2.Zero, size).SceneObject;
+        cell.BG_Normal = pictures.Add("BG_Normal", t, EncyclopediaNames.CellNormal, Vector2.Zero, size).SceneObject;
+        cell.BG_Big = pictures.Add("BG_Big", t, EncyclopediaNames.CellBig, Vector2.Zero, size).SceneObject;
+        cell.BG_Locked = pictures.Add("BG_Locked", t, EncyclopediaNames.CellLocked, Vector2.Zero, size).SceneObject;
         var plateAt = new Vector2(0f, size.Y / 2f - 24f);
-        var plate = new Vector2(CollectionNames.PlateWidth, CollectionNames.PlateHeight);
-        cell.No_Normal = pictures.Add("No_Normal", t, CollectionNames.PlateNormal, plateAt, plate).SceneObject;
-        cell.No_Big = pictures.Add("No_Big", t, CollectionNames.PlateBig, plateAt, plate).SceneObject;
-        cell.No_Locked = pictures.Add("No_Locked", t, CollectionNames.PlateLocked, plateAt, plate).SceneObject;
+        var plate = new Vector2(EncyclopediaNames.PlateWidth, EncyclopediaNames.PlateHeight);
+        cell.No_Normal = pictures.Add("No_Normal", t, EncyclopediaNames.PlateNormal, plateAt, plate).SceneObject;
+        cell.No_Big = pictures.Add("No_Big", t, EncyclopediaNames.PlateBig, plateAt, plate).SceneObject;
+        cell.No_Locked = pictures.Add("No_Locked", t, EncyclopediaNames.PlateLocked, plateAt, plate).SceneObject;
         cell.NoText = UiBuild.Passive(UiBuild.Text("NoText", t, "", plateAt + new Vector2(0f, 1f), plate, 20f, Color.White));
         cell.FishImage = UiBuild.Passive(UiBuild.Picture("FishImage", t, null, new Vector2(0f, 4f)));
         cell.NameText = UiBuild.Passive(UiBuild.Text("NameText", t, "", new Vector2(0f, -size.Y / 2f + 28f), new Vector2(size.X - 14f, 34f), 20f, UiBuild.Ink));
-        cell.SizeMark = pictures.Add("SizeMark", t, CollectionNames.SizeMark, new Vector2(size.X / 2f - 26f, -size.Y / 2f + 62f),
-            new Vector2(CollectionNames.SizeMarkSize, CollectionNames.SizeMarkSize)).SceneObject;
+        cell.SizeMark = pictures.Add("SizeMark", t, EncyclopediaNames.SizeMark, new Vector2(size.X / 2f - 26f, -size.Y / 2f + 62f),
+            new Vector2(EncyclopediaNames.SizeMarkSize, EncyclopediaNames.SizeMarkSize)).SceneObject;
         cell.NewMark = UiBuild.Passive(UiBuild.Picture("NewMark", t, ui.GetSprite(UiNames.NewBadge), new Vector2(size.X / 2f - 20f, size.Y / 2f - 20f))).SceneObject;
         var touch = UiBuild.Fill("TouchArea", t).SceneObject;
         touch.AddComponent<Image>().Color = Color.Clear;
@@ -77,13 +77,13 @@ public static class CollectionPopLayout
         pop.looks = looks;
         var pictures = pop.art = new PopupPictures(art);
         var w = pop.PopItems!.Transform;
-        var frame = new Vector2(CollectionNames.DetailWidth, CollectionNames.DetailHeight);
-        pop.BG_Normal = pictures.Add("BG_Normal", w, CollectionNames.DetailNormal, PictureAt, frame).SceneObject;
-        pop.BG_Big = pictures.Add("BG_Big", w, CollectionNames.DetailBig, PictureAt, frame).SceneObject;
+        var frame = new Vector2(EncyclopediaNames.DetailWidth, EncyclopediaNames.DetailHeight);
+        pop.BG_Normal = pictures.Add("BG_Normal", w, EncyclopediaNames.DetailNormal, PictureAt, frame).SceneObject;
+        pop.BG_Big = pictures.Add("BG_Big", w, EncyclopediaNames.DetailBig, PictureAt, frame).SceneObject;
         var plateAt = PictureAt + new Vector2(-frame.X / 2f + 84f, frame.Y / 2f - 6f);
-        var plate = new Vector2(CollectionNames.DetailPlateWidth, CollectionNames.DetailPlateHeight);
-        pop.No_Normal = pictures.Add("No_Normal", w, CollectionNames.DetailPlateNormal, plateAt, plate).SceneObject;
-        pop.No_Big = pictures.Add("No_Big", w, CollectionNames.DetailPlateBig, plateAt, plate).SceneObject;
+        var plate = new Vector2(EncyclopediaNames.DetailPlateWidth, EncyclopediaNames.DetailPlateHeight);
+        pop.No_Normal = pictures.Add("No_Normal", w, EncyclopediaNames.DetailPlateNormal, plateAt, plate).SceneObject;
+        pop.No_Big = pictures.Add("No_Big", w, EncyclopediaNames.DetailPlateBig, plateAt, plate).SceneObject;
         pop.NoText = UiBuild.Passive(UiBuild.Text("NoText", w, "", plateAt + new Vector2(0f, 1f), plate, 24f, Color.White));
         pop.FishImage = UiBuild.Passive(UiBuild.Picture("FishImage", w, null, PictureAt));
         pop.LeftButton = UiBuild.Button("LeftButton", w, ui.GetSprite(UiNames.ArrowLeft), PictureAt + new Vector2(-270f, 0f)).SceneObject;

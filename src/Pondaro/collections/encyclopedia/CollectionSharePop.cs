@@ -27,9 +27,9 @@ public sealed class CollectionSharePop : SharePopShape
 
     private void CreateShareImage(string name, Sprite? sprite, bool isBig)
     {
-        BGSp ??= CardArt(CollectionNames.CardBig);
-        BGSpMini ??= CardArt(CollectionNames.CardNormal);
-        HankoSpMini ??= CardArt(CollectionNames.CardStamp);
+        BGSp ??= CardArt(EncyclopediaNames.CardBig);
+        BGSpMini ??= CardArt(EncyclopediaNames.CardNormal);
+        HankoSpMini ??= CardArt(EncyclopediaNames.CardStamp);
         var stamp = isBig ? (HankoSpMini, 112, -93) : (HankoSpMini, 89, -72);
         SetCard(isBig ? BGSp : BGSpMini, ShareLine(name), (sprite, 0, 0), stamp);
         ShowCardAtNativeSize();

@@ -192,6 +192,13 @@ public sealed partial class StatusManager
         PadFixedLists(myData);
         myData.BringIntoRange(static (key, why) => Log.Warn($"The save's \"{key}\": {why}."));
 
+        if (myData.bgmType is < 0 or > MusicCount - 1)
+        {
+            // "BGM_" + a number no clip has would leave the floor and the title silent, retrying every frame.
+            Log.Warn($"The save's music {myData.bgmType} is outside 0..{MusicCount - 1}; the first is played.");
+            myData.bgmType = 0;
+        }
+
         if (myData.showCoolTime is < 0 or > Pro.SHOW_COOL_TIME)
         {
             // The tick counts the stored value down: one beyond a whole cool-down would keep the show away for years.

@@ -171,6 +171,9 @@ public sealed partial class StatusManager
         set => Data.lastLogBoDay = value;
     }
 
+    /// <summary>How many background musics there are to choose from.</summary>
+    public const int MusicCount = 3;
+
     /// <summary>The chosen background music, 0 to 2.</summary>
     public int BGMType
     {

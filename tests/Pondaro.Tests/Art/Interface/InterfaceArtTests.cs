@@ -75,24 +75,36 @@ public class InterfaceArtTests
         data.Add("ShellSa", ShellNames.Friend, 120, 88);
         data.Add("ShellSa", ShellNames.RateStars, 300, 70);
         data.Add("ShellSa", ShellNames.RateThanks, 170, 130);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboCell, 124, 156);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboCellLarge, 258, 156);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboGold, 300, 220);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboStamp, 96, 96);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboTwiceMark, 120, 120);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboTag, 170, 46);
+        foreach (var mark in CollectionNames.DailyMarks.Concat(CollectionNames.TotalMarks))
+            data.Add(CollectionNames.Atlas, mark, 72, 72);
+        data.Add(CollectionNames.Atlas, CollectionNames.GaugeFrame, 170, 22);
+        data.Add(CollectionNames.Atlas, CollectionNames.GaugeFill, 158, 14);
+        data.Add(CollectionNames.Atlas, CollectionNames.ClearedOverlay, 560, 132);
+        data.Add(CollectionNames.Atlas, CollectionNames.Banner, 420, 76);
 
         // The new kind's reveal and the encyclopedia (the focus lines are drawn at fewer pixels and checked apart).
-        data.Add("CollectionSa", CollectionNames.Gyotaku, CollectionNames.GyotakuWidth, CollectionNames.GyotakuHeight);
-        data.Add("CollectionSa", CollectionNames.Hanko, CollectionNames.HankoSize, CollectionNames.HankoSize);
-        data.Add("CollectionSa", CollectionNames.TitleBand, CollectionNames.TitleBandWidth, CollectionNames.TitleBandHeight);
-        data.Add("CollectionSa", CollectionNames.DetailsPanel, CollectionNames.DetailsWidth, CollectionNames.DetailsHeight);
-        foreach (var cell in new[] { CollectionNames.CellNormal, CollectionNames.CellBig, CollectionNames.CellLocked })
-            data.Add("CollectionSa", cell, CollectionNames.CellWidth, CollectionNames.CellHeight);
-        foreach (var plate in new[] { CollectionNames.PlateNormal, CollectionNames.PlateBig, CollectionNames.PlateLocked })
-            data.Add("CollectionSa", plate, CollectionNames.PlateWidth, CollectionNames.PlateHeight);
-        data.Add("CollectionSa", CollectionNames.SizeMark, CollectionNames.SizeMarkSize, CollectionNames.SizeMarkSize);
-        foreach (var frame in new[] { CollectionNames.DetailNormal, CollectionNames.DetailBig })
-            data.Add("CollectionSa", frame, CollectionNames.DetailWidth, CollectionNames.DetailHeight);
-        foreach (var plate in new[] { CollectionNames.DetailPlateNormal, CollectionNames.DetailPlateBig })
-            data.Add("CollectionSa", plate, CollectionNames.DetailPlateWidth, CollectionNames.DetailPlateHeight);
-        data.Add("CollectionSa", CollectionNames.CardBig, CollectionNames.CardBigWidth, CollectionNames.CardBigHeight);
-        data.Add("CollectionSa", CollectionNames.CardNormal, CollectionNames.CardWidth, CollectionNames.CardHeight);
-        data.Add("CollectionSa", CollectionNames.CardStamp, CollectionNames.CardStampSize, CollectionNames.CardStampSize);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.Gyotaku, EncyclopediaNames.GyotakuWidth, EncyclopediaNames.GyotakuHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.Hanko, EncyclopediaNames.HankoSize, EncyclopediaNames.HankoSize);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.TitleBand, EncyclopediaNames.TitleBandWidth, EncyclopediaNames.TitleBandHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.DetailsPanel, EncyclopediaNames.DetailsWidth, EncyclopediaNames.DetailsHeight);
+        foreach (var cell in new[] { EncyclopediaNames.CellNormal, EncyclopediaNames.CellBig, EncyclopediaNames.CellLocked })
+            data.Add(EncyclopediaNames.Atlas, cell, EncyclopediaNames.CellWidth, EncyclopediaNames.CellHeight);
+        foreach (var plate in new[] { EncyclopediaNames.PlateNormal, EncyclopediaNames.PlateBig, EncyclopediaNames.PlateLocked })
+            data.Add(EncyclopediaNames.Atlas, plate, EncyclopediaNames.PlateWidth, EncyclopediaNames.PlateHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.SizeMark, EncyclopediaNames.SizeMarkSize, EncyclopediaNames.SizeMarkSize);
+        foreach (var frame in new[] { EncyclopediaNames.DetailNormal, EncyclopediaNames.DetailBig })
+            data.Add(EncyclopediaNames.Atlas, frame, EncyclopediaNames.DetailWidth, EncyclopediaNames.DetailHeight);
+        foreach (var plate in new[] { EncyclopediaNames.DetailPlateNormal, EncyclopediaNames.DetailPlateBig })
+            data.Add(EncyclopediaNames.Atlas, plate, EncyclopediaNames.DetailPlateWidth, EncyclopediaNames.DetailPlateHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardBig, EncyclopediaNames.CardBigWidth, EncyclopediaNames.CardBigHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardNormal, EncyclopediaNames.CardWidth, EncyclopediaNames.CardHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardStamp, EncyclopediaNames.CardStampSize, EncyclopediaNames.CardStampSize);
         return data;
     }
 
@@ -120,14 +132,14 @@ public class InterfaceArtTests
     }
 
     [Fact]
-    public void Every_collection_picture_is_one_the_screens_use_and_the_focus_lines_are_soft()
+    public void Every_encyclopedia_picture_is_one_the_screens_use_and_the_focus_lines_are_soft()
     {
-        var collection = Library.GetAtlas(InterfaceAtlases.CollectionSa)!;
-        Assert.Equal(CollectionNames.All.Order(), collection.Names.Order());
-        var used = UsedNames().Where(row => (string)row[0] == "CollectionSa").Select(row => (string)row[1]).Append(CollectionNames.Shuchusen);
-        Assert.Equal(CollectionNames.All.Order(), used.Order());
-        var lines = collection.GetSprite(CollectionNames.Shuchusen);
-        Assert.Equal(new Vector2(CollectionNames.ShuchusenSize), lines.Size);
+        var collection = Library.GetAtlas(InterfaceAtlases.EncyclopediaSa)!;
+        Assert.Equal(EncyclopediaNames.All.Order(), collection.Names.Order());
+        var used = UsedNames().Where(row => (string)row[0] == EncyclopediaNames.Atlas).Select(row => (string)row[1]).Append(EncyclopediaNames.Shuchusen);
+        Assert.Equal(EncyclopediaNames.All.Order(), used.Order());
+        var lines = collection.GetSprite(EncyclopediaNames.Shuchusen);
+        Assert.Equal(new Vector2(EncyclopediaNames.ShuchusenSize), lines.Size);
         // At the common two pixels a unit the lines alone would be a page of their own, 1800 pixels square.
         Assert.True(lines.PixelRect.Width <= 600, lines.PixelRect.Width.ToString());
     }
@@ -154,7 +166,7 @@ public class InterfaceArtTests
             // The curtain's drape and valance meet each other and the tank's frame; the show's share card is a whole card.
             ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground,
             // The focus lines run out past the picture's corners.
-            CollectionNames.Shuchusen];
+            EncyclopediaNames.Shuchusen];
 
     [Theory]
     [InlineData("ManageTabSa")]
@@ -165,7 +177,8 @@ public class InterfaceArtTests
     [InlineData("NumImageSA")]
     [InlineData("UiSa")]
     [InlineData("ShellSa")]
-    [InlineData("CollectionSa")]
+    [InlineData(CollectionNames.Atlas)]
+    [InlineData(EncyclopediaNames.Atlas)]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;

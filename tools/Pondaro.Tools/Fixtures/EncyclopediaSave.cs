@@ -6,7 +6,7 @@ namespace Pondaro.Tools;
 /// two of stage 1 and the last big creature, every one-time reward of those already taken, sizes on record for all
 /// but the first kind, stage 1 released and a fishing level far above it (no level-up after a cast), so that a cast on
 /// stage 1 brings a new kind whose reward is the only one waiting.</summary>
-public static class CollectionSave
+public static class EncyclopediaSave
 {
     public const int OwnedKinds = 12;
 
