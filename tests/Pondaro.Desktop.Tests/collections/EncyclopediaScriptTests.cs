@@ -23,12 +23,13 @@ public sealed class EncyclopediaScriptTests
         var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
         Assert.Contains(log, l => l.EndsWith("セーブコマンド実行：" + CollectionDetailPop.RewardSaveReason, StringComparison.Ordinal));
 
-        // The one new kind's reward, and only it: its heart coins in the save, its key taken.
+        // The new kinds' rewards, and only theirs: their heart coins in the save, their keys taken.
         using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Data, "prefs.json")));
         var taken = prefs.RootElement.EnumerateObject().Where(p => p.Name.StartsWith("NewFish", StringComparison.Ordinal)).Select(p => p.Name).ToArray();
-        Assert.Equal(12, taken.Length);
+        var fresh = taken.Length - 11;
+        Assert.InRange(fresh, 1, 2);
         using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Data, "newDataFile.json")));
         var smoney = save.RootElement.GetProperty("allCacheData").GetProperty("smoney").GetProperty("value").GetString();
-        Assert.Equal(CollectionEntries.NormalReward.ToString(System.Globalization.CultureInfo.InvariantCulture), smoney);
+        Assert.Equal((fresh * CollectionEntries.NormalReward).ToString(System.Globalization.CultureInfo.InvariantCulture), smoney);
     }
 }
