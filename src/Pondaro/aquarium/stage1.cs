@@ -79,6 +79,10 @@ public sealed partial class stage1 : Component
     public LogBoPop? logBoPop;
     public AccePop? accePop;
     public AcceTutorialPop? acceTutorialPop;
+    public TutorialPop? tutorialPop;
+    public GachaTutorialPop? gTPop;
+    public GachaTutorial2Pop? gachaTutorial2Pop;
+    public CleanTutorialPop? cleanTutPop;
 
     public StatusManager? sm;
 
@@ -90,6 +94,9 @@ public sealed partial class stage1 : Component
 
     // The popup queue's flags.
     public bool openingFlg;
+
+    /// <summary>The tank tutorial's request; nothing in the game sets it.</summary>
+    public bool tutorialPopFlg;
     public bool houchiPopFlg;
     public bool gachaTutorialFlg;
     public bool logboFlg;
@@ -197,6 +204,10 @@ public sealed partial class stage1 : Component
         UnsubscribeHouchiPop();
         if (logBoPop is not null)
             logBoPop.Closed -= AutoPopClosed;
+        if (gTPop is not null)
+            gTPop.Closed -= AutoPopClosed;
+        if (cleanTutPop is not null)
+            cleanTutPop.Closed -= AutoPopClosed;
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }
