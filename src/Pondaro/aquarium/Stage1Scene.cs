@@ -51,6 +51,7 @@ public static class Stage1Scene
         // Under the tank popups: the tank tutorial explains the first tank's popup standing in front of its dimmer.
         st.tutorialPop = TutorialPopLayout.Build<TutorialPop>(pops, ui, st);
         TankPops(st, pops, ui, sprites);
+        st.tutorialPop.tankManagePop = st.tankManagePop;
         Tutorials(st, pops, ui);
         // The show's sign and curtain go with the big tank, its popups with the others.
         ShowBuilder.Build(st, pops, ui);
