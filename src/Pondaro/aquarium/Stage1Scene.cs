@@ -104,12 +104,13 @@ public static class Stage1Scene
     }
 
     /// <summary>The cleaner and gacha tutorials and the guide, which lift the bar's buttons above their dimmers; the
-    /// second gacha tutorial's hole lies over the big tank's window at the tutorial place of the floor.</summary>
+    /// second gacha tutorial's hole lies over the big tank's window at the tutorial place of the floor, between the
+    /// side buttons.</summary>
     private static void Tutorials(stage1 st, Transform pops, SpriteAtlas ui)
     {
         st.cleanTutPop = CleanTutorialPop.Build(pops, ui, st, st.CleanButton);
         st.gTPop = GachaTutorialPop.Build(pops, ui, st, st.GachaButton);
-        st.gachaTutorial2Pop = GachaTutorial2Pop.Build(pops, ui, st, st.btm, new Vector2(0f, 300f), new Vector2(600f, 320f));
+        st.gachaTutorial2Pop = GachaTutorial2Pop.Build(pops, ui, st, st.btm, new Vector2(0f, 300f), new Vector2(480f, 320f));
         st.GetListPop = GuideListPopController.Build(pops, ui, st.uiMng!, st.FishingButton).SceneObject;
     }
 

@@ -86,7 +86,8 @@ public sealed class GachaTutorialPop : MessageCyclePop
         ((RectTransform)pop.PopItems!.Transform).AnchoredPosition = new Vector2(0f, 60f);
         TutorialLayout.MessageBox(pop, pop.PopItems.Transform, ui, Vector2.Zero, new Vector2(560f, 170f));
         pop.GachImg = TutorialLayout.GachaButtonCopy(pop.Pop!.Transform, ui);
-        TutorialLayout.Arrow(pop, pop.GachImg.Transform, ui, new Vector2(0f, 54f));
+        // Its tip just over the tile's corner tags.
+        TutorialLayout.Arrow(pop, pop.GachImg.Transform, ui, new Vector2(0f, 60f));
         pop.TapArea = TutorialLayout.TapArea(pop.Pop.Transform);
         pop.GachaButton = gachaButton;
         pop.st1Obj = st;

@@ -238,7 +238,7 @@ public sealed class GuideListPopController : MessageCyclePop
         if (mng.upGradeUI?.LevelUpButton is { } levelUp)
             guide.handPos1 = HandPlace("handPos1", levelUp.Transform, new Vector2(0f, 64f), 180f);
         if (fishingButton is not null)
-            guide.handPos2 = HandPlace("handPos2", fishingButton.Transform, new Vector2(72f, -4f), 90f);
+            guide.handPos2 = HandPlace("handPos2", fishingButton.Transform, new Vector2(70f, 8f), 90f);
         return guide;
     }
 

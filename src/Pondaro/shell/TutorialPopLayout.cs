@@ -10,8 +10,9 @@ namespace Pondaro;
 /// that popup stands undimmed in front of the dimmer, and the message box stays clear of it.</remarks>
 public static class TutorialPopLayout
 {
-    private static readonly Vector2 MessageAt = new(0f, 385f);
-    private static readonly Vector2 MessageSize = new(560f, 130f);
+    /// <summary>High on the screen, over the top bar: clear of the arrow over the first tank and of the tank's popup.</summary>
+    private static readonly Vector2 MessageAt = new(0f, 420f);
+    private static readonly Vector2 MessageSize = new(560f, 120f);
 
     private static readonly Vector2 MiddleSize = new(540f, 480f);
 

@@ -9,7 +9,7 @@ namespace Pondaro.Tests;
 public class TankTutorialTests
 {
     /// <summary>On the message box, clear of the hole and of the management popup: where a player taps to go on.</summary>
-    private static readonly Vector2 OnMessage = new(0f, 385f);
+    private static readonly Vector2 OnMessage = new(0f, 420f);
 
     /// <summary>An aquarium past the story, its bars up, with the tutorial of <paramref name="form"/> opened as the
     /// aquarium opens it.</summary>
