@@ -94,16 +94,17 @@ public static class TutorialArt
     // 2: a visitor's heart coin on the floor, a hand tapping it.
     private static void PickingUp(SKCanvas c, float w, float h)
     {
+        // The visitor's picture reaches well below its origin: it stands on the sand, whole.
         c.Save();
-        c.Translate(w * 0.3f, h * 0.6f);
+        c.Translate(w * 0.3f, h * 0.4f);
         c.Scale(2.1f);
         VisitorPainter.Paint(c, VisitorLook.For(21), VisitorFrame.SideStand);
         c.Restore();
-        UiShapes.HeartCoin(c, w * 0.62f, h * 0.74f, 17);
-        ArtStyle.Twinkle(c, w * 0.72f, h * 0.6f, 6, SKColors.White);
+        UiShapes.HeartCoin(c, w * 0.62f, h * 0.58f, 17);
+        ArtStyle.Twinkle(c, w * 0.72f, h * 0.44f, 6, SKColors.White);
         // The glove's fingertip on the coin.
         c.Save();
-        c.Translate(w * 0.62f - 22, h * 0.74f - 2);
+        c.Translate(w * 0.62f - 22, h * 0.58f - 2);
         c.Scale(1.1f);
         UiFamily.Hand(c, 56, 68, pressed: true);
         c.Restore();

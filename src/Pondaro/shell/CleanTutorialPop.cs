@@ -8,7 +8,7 @@ namespace Pondaro;
 /// records that it was shown.</summary>
 /// <remarks>The aquarium's popup queue shows it once the cleaner may be used and waits for its <see cref="PopupShape.Closed"/>,
 /// raised when the fade ends while the popup still counts as animating.</remarks>
-public sealed class CleanTutorialPop : MessageCyclePop
+public sealed class CleanTutorialPop : PointingTutorialPop
 {
     public static readonly IReadOnlyList<string> messages =
     [
@@ -37,29 +37,14 @@ public sealed class CleanTutorialPop : MessageCyclePop
 
     protected override IReadOnlyList<string> Messages => messages;
 
-    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
+    protected override SceneObject? Copy => ButtonImg;
 
-    protected override PopupMoment ClosedMoment => PopupMoment.FadeEnded;
-
-    protected override bool HidesGameClubButton => true;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        TutorialLayout.PlaceOver(ButtonImg, CleanButton);
-    }
+    protected override SceneObject? Original => CleanButton;
 
     protected override void OnShowWindow()
     {
         base.OnShowWindow();
-        TapArea?.SetActive(false);
-        TapMark?.SetActive(false);
-        ButtonImg?.SetActive(false);
         Arrow?.SetActive(false);
-        if (MessageText is not null)
-            MessageText.Text = "";
-        // Again here: the bars may have moved for the screen since the start.
-        TutorialLayout.PlaceOver(ButtonImg, CleanButton);
         CleanImage?.SceneObject.SetActive(false);
     }
 
@@ -83,17 +68,10 @@ public sealed class CleanTutorialPop : MessageCyclePop
         SetArrowDispAnime(false);
     }
 
-    /// <summary>Seen, and saved at once, as the close begins.</summary>
-    protected override void OnCloseWindow()
+    protected override string RecordSeen(StatusManager state)
     {
-        base.OnCloseWindow();
-        if (MainEngine.PlayerState() is { } state)
-        {
-            state.CleanTutFlg = 1;
-            state._save("掃除チュートリアル終了");
-        }
-
-        Singleton<SoundManager>.Instance.stopSEAll();
+        state.CleanTutFlg = 1;
+        return "掃除チュートリアル終了";
     }
 
     /// <summary>Builds the tutorial, hidden, under <paramref name="canvas"/>: the function's picture over the message

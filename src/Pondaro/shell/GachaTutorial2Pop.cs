@@ -8,7 +8,7 @@ namespace Pondaro;
 /// its dimmer at the big tank, where shows raise the income.</summary>
 /// <remarks>The gacha screen opens it; the aquarium's popup queue holds its later rows while it is open. It sets no
 /// flag, so it comes each time the gacha screen decides that a first deluxe creature was received.</remarks>
-public sealed class GachaTutorial2Pop : MessageCyclePop
+public sealed class GachaTutorial2Pop : PointingTutorialPop
 {
     public static readonly IReadOnlyList<string> messages =
     [
@@ -45,25 +45,15 @@ public sealed class GachaTutorial2Pop : MessageCyclePop
 
     protected override PopupStyle Style => new(PopupVariant.StandardPlusOwn, Delay: OPEN_DELAY);
 
-    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
-
-    protected override PopupMoment ClosedMoment => PopupMoment.FadeEnded;
-
-    protected override bool HidesGameClubButton => true;
-
     /// <summary>The root shows at once, its dimmer and window transparent until the delayed show; the message box
     /// waits for the show's end.</summary>
     protected override void OnShowWindow()
     {
         base.OnShowWindow();
-        TapArea?.SetActive(false);
-        TapMark?.SetActive(false);
         Message?.SetActive(false);
         // A second showing starts without the last one's arrow and hole.
         Arrow?.SetActive(false);
         UnMask?.SetActive(false);
-        if (MessageText is not null)
-            MessageText.Text = "";
     }
 
     // When the window body has faded in, the big tank comes into view under the hole-to-be.
@@ -93,12 +83,6 @@ public sealed class GachaTutorial2Pop : MessageCyclePop
             return;
         SetArrowDispAnime(false);
         UnMask?.SetActive(true);
-    }
-
-    protected override void OnCloseWindow()
-    {
-        base.OnCloseWindow();
-        Singleton<SoundManager>.Instance.stopSEAll();
     }
 
     private void ShowMessageBox()

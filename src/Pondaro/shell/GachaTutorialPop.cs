@@ -8,7 +8,7 @@ namespace Pondaro;
 /// lets the income quest come.</summary>
 /// <remarks>The aquarium's popup queue shows it when the visit started with the big tank open and the tutorial unseen,
 /// and waits for its <see cref="PopupShape.Closed"/>, raised when the fade ends while the popup still counts as animating.</remarks>
-public sealed class GachaTutorialPop : MessageCyclePop
+public sealed class GachaTutorialPop : PointingTutorialPop
 {
     public static readonly IReadOnlyList<string> messages =
     [
@@ -27,28 +27,9 @@ public sealed class GachaTutorialPop : MessageCyclePop
 
     protected override IReadOnlyList<string> Messages => messages;
 
-    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
+    protected override SceneObject? Copy => GachImg;
 
-    protected override PopupMoment ClosedMoment => PopupMoment.FadeEnded;
-
-    protected override bool HidesGameClubButton => true;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        TutorialLayout.PlaceOver(GachImg, GachaButton);
-    }
-
-    protected override void OnShowWindow()
-    {
-        base.OnShowWindow();
-        TapArea?.SetActive(false);
-        TapMark?.SetActive(false);
-        GachImg?.SetActive(false);
-        if (MessageText is not null)
-            MessageText.Text = "";
-        TutorialLayout.PlaceOver(GachImg, GachaButton);
-    }
+    protected override SceneObject? Original => GachaButton;
 
     protected override void OnShowEnded()
     {
@@ -65,17 +46,11 @@ public sealed class GachaTutorialPop : MessageCyclePop
             SetArrowHideAnime(false);
     }
 
-    /// <summary>Seen, and saved at once, as the close begins: the income quest waits for this flag.</summary>
-    protected override void OnCloseWindow()
+    // The income quest waits for this flag.
+    protected override string RecordSeen(StatusManager state)
     {
-        base.OnCloseWindow();
-        if (MainEngine.PlayerState() is { } state)
-        {
-            state.DXGachaTutorialFlg = 1;
-            state._save("ガチャチュートリアル終了");
-        }
-
-        Singleton<SoundManager>.Instance.stopSEAll();
+        state.DXGachaTutorialFlg = 1;
+        return "ガチャチュートリアル終了";
     }
 
     /// <summary>Builds the tutorial, hidden, under <paramref name="canvas"/>: the message box above the middle, the tap

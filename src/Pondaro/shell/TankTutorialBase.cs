@@ -81,19 +81,12 @@ public abstract class TankTutorialBase : MessageCyclePop
                 Title?.SetActive(false);
                 UnMask?.SetActive(HoleAfterFirstMessage || textIndex <= 0);
                 break;
-            case 1:
+            case 1 or 2:
                 ArrowType?.SetActive(false);
                 UnMask?.SetActive(false);
-                PlaceTitle(MiddleTitleY);
-                MiddleType?.SetActive(true);
-                BigType?.SetActive(false);
-                break;
-            case 2:
-                ArrowType?.SetActive(false);
-                UnMask?.SetActive(false);
-                PlaceTitle(BigTitleY);
-                BigType?.SetActive(true);
-                MiddleType?.SetActive(false);
+                PlaceTitle(typeIn == 1 ? MiddleTitleY : BigTitleY);
+                MiddleType?.SetActive(typeIn == 1);
+                BigType?.SetActive(typeIn == 2);
                 break;
         }
     }
