@@ -29,6 +29,12 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.TankTutorial:
                 tutorialPopFlg = false;
+                if (tutorialPop is null)
+                {
+                    Log.Error("stage1: the tank tutorial is missing");
+                    break;
+                }
+
                 // Like the story, it lets the queue go on through ShowNormal as it closes.
                 HoldQueue(cover: true);
                 ShowTutorialPop();
