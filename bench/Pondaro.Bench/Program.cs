@@ -3,8 +3,8 @@ using BenchmarkDotNet.Running;
 namespace Pondaro.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/Pondaro.Bench -- --filter '*'`,
-/// a frame harness by name (`-- frames NAME`), the floor's figures against their goals (`-- floor`), or what the
-/// floor's memory is made of (`-- floor-memory`).</summary>
+/// a frame harness by name (`-- frames NAME`), the floor's figures against their goals (`-- floor`), what the
+/// floor's memory is made of (`-- floor-memory`), or the share cards' figures (`-- share`).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +17,8 @@ public static class Program
             return FloorMemory.Run(args.Skip(1).ToArray());
         if (args.Length >= 1 && args[0] == "floor")
             return FloorFigures.Run();
+        if (args.Length >= 1 && args[0] == "share")
+            return ShareFigures.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -38,7 +38,8 @@ public static class GameAssets
     }
 
     /// <summary>Makes every atlas a resource under the sprite registry's folder ("Atlases/UiSa"), the library the resource that draws atlases ahead
-    /// while a loading cover is up, the interface's sprite animations a resource under theirs, and registers the shared sprite label.</summary>
+    /// while a loading cover is up, the interface's sprite animations a resource under theirs, the platform SDK's pictures resources under
+    /// its names, and registers the shared sprite label.</summary>
     public static void RegisterArt(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
@@ -52,6 +53,7 @@ public static class GameAssets
         }
 
         assets.RegisterResource(ISpritePreparer.ResourcePath, static () => Art);
+        RegisterSdkArt(world);
         assets.RegisterResource(SpriteSourcesManager.AnimationFolder + InterfaceAnimations.LibraryName,
             static () => InterfaceAnimations.Create(Art.GetAtlas(InterfaceAtlases.UiSa)!));
         assets.RegisterResource(FishingArt.EffectsResource, static () => FishingAnimations.Create(Art.GetAtlas(FishingArt.Atlas)!));
@@ -66,6 +68,11 @@ public static class GameAssets
         _ = SharedSpritesDrawn.Value;
         assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
     }
+
+    /// <summary>Makes the platform SDK's pictures resources under the names it loads them by: the toast's band.</summary>
+    public static void RegisterSdkArt(World world) =>
+        world.GetSystem<AssetSystem>().RegisterResource(ToastGUI.BackgroundResource,
+            static () => Art.GetAtlas(InterfaceAtlases.UiSa)!.GetSprite(UiNames.ToastBackground));
 
     /// <summary>The creature kinds the creature atlas draws.</summary>
     private static CreatureCatalog CreatureCatalogOf(ArtLibrary art)

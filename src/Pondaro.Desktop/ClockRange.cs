@@ -15,4 +15,11 @@ public static class ClockRange
         var ticks = (decimal)from.Ticks + by.Ticks;
         return ticks >= Earliest.Ticks && ticks <= Latest.Ticks;
     }
+
+    /// <summary>True when <paramref name="from"/> moved by <paramref name="seconds"/> (of any size) stays in range.</summary>
+    public static bool Allows(DateTime from, double seconds)
+    {
+        var ticks = from.Ticks + seconds * TimeSpan.TicksPerSecond;
+        return ticks >= Earliest.Ticks && ticks <= Latest.Ticks;
+    }
 }

@@ -54,10 +54,18 @@ public static class CommandLine
         var scriptPath = result.GetValue(script);
         if (scriptPath is not null)
         {
-            string[] lines;
+            // A device or a pipe would be read for ever (or block): only a file can be a script.
+            if (FileKinds.NotRegular(scriptPath) is { } kind)
+            {
+                error.WriteLine($"pondaro: --script: {scriptPath} is {kind}, not a regular file");
+                exitCode = UsageError;
+                return null;
+            }
+
+            byte[] file;
             try
             {
-                lines = File.ReadAllLines(scriptPath);
+                file = File.ReadAllBytes(scriptPath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
@@ -66,7 +74,7 @@ public static class CommandLine
                 return null;
             }
 
-            if (!AutomationScript.TryParse(lines, scriptPath, out var parsed, out var scriptError))
+            if (!AutomationScript.TryParse(file, scriptPath, out var parsed, out var scriptError))
             {
                 error.WriteLine("pondaro: " + scriptError);
                 exitCode = UsageError;
@@ -120,6 +128,13 @@ public static class CommandLine
                     return $"{scriptPath} line {c.Line}: clock {c.Clock.TotalDays:0.#} days takes the clock beyond {ClockRange.Describe}";
                 at += c.Clock;
             }
+            else if (c.Kind is ScriptCommandKind.Wait or ScriptCommandKind.Drag)
+            {
+                // Their frames move the clock as well, and a wait the clock cannot hold would never end.
+                if (!ClockRange.Allows(at, c.Seconds))
+                    return $"{scriptPath} line {c.Line}: {(c.Kind == ScriptCommandKind.Wait ? "wait" : "drag")} {c.Seconds.ToString(CultureInfo.InvariantCulture)} s takes the clock beyond {ClockRange.Describe}";
+                at = at.AddSeconds(c.Seconds);
+            }
             else if (c.Kind == ScriptCommandKind.Shot && FileKinds.NotRegular(c.File) is { } shotKind)
             {
                 return $"{scriptPath} line {c.Line}: shot {c.File} is {shotKind}, not a regular file";
@@ -156,7 +171,7 @@ public static class CommandLine
         var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
         if (DurationText.TryParse(text, out var d))
             return d;
-        r.AddError($"--clock: \"{text}\" is not a duration (for example +2h, +90m, +1d, +30s)");
+        r.AddError($"--clock: \"{text}\" is not a duration ahead (for example +2h, +90m, +1d, +30s)");
         return null;
     }
 }

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Pondaro.Desktop;
 
-/// <summary>Reads durations written as "+2h", "+90m", "+1d", "+30s" or combined ("+1d12h"); a leading "-" goes back.</summary>
+/// <summary>Reads durations written as "+2h", "+90m", "+1d", "+30s" or combined ("+1d12h"); the "+" may be left out.</summary>
+/// <remarks>Only ahead: the game's clock never runs back (its time away and cool-downs count from the last stamp).</remarks>
 public static class DurationText
 {
     public static bool TryParse(string? text, out TimeSpan duration)
@@ -11,12 +12,8 @@ public static class DurationText
         if (string.IsNullOrWhiteSpace(text))
             return false;
         var s = text.Trim();
-        var sign = 1;
-        if (s[0] is '+' or '-')
-        {
-            sign = s[0] == '-' ? -1 : 1;
+        if (s[0] == '+')
             s = s[1..];
-        }
 
         if (s.Length == 0)
             return false;
@@ -46,7 +43,7 @@ public static class DurationText
 
         if (total * 1000 > TimeSpan.MaxValue.TotalMilliseconds / 2)
             return false;
-        duration = TimeSpan.FromSeconds(sign * total);
+        duration = TimeSpan.FromSeconds(total);
         return true;
     }
 }

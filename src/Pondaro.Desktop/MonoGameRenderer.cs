@@ -119,15 +119,24 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Debug panels over the finished frame: filled boxes, wrapped labels, buttons that show hover and
-    /// press. Coordinates are screen pixels from the top left, as the overlay records them.</summary>
+    /// press, stretched pictures and laid-out texts, each cut at its window or scroll view. Coordinates are screen
+    /// pixels from the top left, as the overlay records them; the list comes in drawing order.</summary>
     public void DrawOverlay(IReadOnlyList<OverlayCommand> commands)
     {
         Bind(Screen);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        RectF? clip = null;
+        BeginOverlay(clip);
         var font = Font(OverlayFontSize);
         for (var i = 0; i < commands.Count; i++)
         {
             var c = commands[i];
+            if (c.Clip != clip)
+            {
+                _batch.End();
+                clip = c.Clip;
+                BeginOverlay(clip);
+            }
+
             var rect = new Rectangle((int)c.Rect.X, (int)c.Rect.Y, (int)c.Rect.Width, (int)c.Rect.Height);
             switch (c.Kind)
             {
@@ -142,6 +151,16 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
                     var size = font.MeasureString(c.Text);
                     font.DrawText(_batch, c.Text, new XVector2(rect.X + (rect.Width - size.X) / 2f, rect.Y + (rect.Height - size.Y) / 2f), XColor.White);
                     break;
+                case OverlayCommandKind.Picture:
+                    var picture = c.Picture!;
+                    var source = picture.PixelRect;
+                    _batch.Draw(_textures.Get(picture.Texture, TextureVariant.Plain), new XVector2(c.Rect.X, c.Rect.Y),
+                        new Rectangle((int)source.X, (int)source.Y, (int)source.Width, (int)source.Height), ToXna(c.Color), 0f,
+                        XVector2.Zero, new XVector2(c.Rect.Width / source.Width, c.Rect.Height / source.Height), SpriteEffects.None, 0f);
+                    break;
+                case OverlayCommandKind.Text:
+                    DrawLaidOut(c);
+                    break;
                 default:
                     DrawWrapped(font, c.Text, rect, ToXna(c.Color));
                     break;
@@ -149,6 +168,40 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         }
 
         _batch.End();
+    }
+
+    private void BeginOverlay(RectF? clip)
+    {
+        var rasterizer = RasterizerState.CullNone;
+        if (clip is { } c)
+        {
+            var x0 = Math.Clamp((int)MathF.Floor(c.X), 0, _target.Width);
+            var y0 = Math.Clamp((int)MathF.Floor(c.Y), 0, _target.Height);
+            var x1 = Math.Clamp((int)MathF.Ceiling(c.XMax), 0, _target.Width);
+            var y1 = Math.Clamp((int)MathF.Ceiling(c.YMax), 0, _target.Height);
+            _device.ScissorRectangle = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+            rasterizer = _scissor;
+        }
+
+        // Pictures from the art pages and the font's glyphs are premultiplied, and so are the colours ToXna gives.
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
+    }
+
+    /// <summary>An overlay text as its layout placed it, runs without a colour tag in the command's text colour.</summary>
+    private void DrawLaidOut(in OverlayCommand c)
+    {
+        if (c.Layout is not { } layout)
+            return;
+        var runs = layout.Runs;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var colour = (run.Colored ? run.Color : c.TextColor) * c.Color;
+            _runText.Clear().Append(run.Chars.Span);
+            // Whole pixels keep small glyphs sharp.
+            var at = new XVector2(MathF.Round(c.TextAnchor.X + run.X), MathF.Round(c.TextAnchor.Y - run.Top));
+            Font(run.Size).DrawText(_batch, _runText, at, ToXna(colour), 0f, XVector2.Zero, XVector2.One, 0f, run.LetterSpacing);
+        }
     }
 
     private const float OverlayFontSize = 22f;
@@ -181,6 +234,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     }
 
     public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
+
+    public void Forget(EngineTexture texture) => _textures.Forget(texture);
 
     public void RenderToTexture(Camera camera, DrawList list, EngineTexture target)
     {

@@ -89,15 +89,18 @@ internal sealed class TextureCache : IDisposable
         }
 
         if (variant == TextureVariant.Plain && texture.Static && texture.HasPixels)
-        {
-            var entry = e;
-            entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
-            if (texture.TryGiveUpPixels(e.Version, entry.ReadBack))
-                _givenUp += (long)texture.Width * texture.Height * 4;
-        }
-
+            GiveUpPixels(e, texture);
         e.LastUsed = _frame;
         return e.Device;
+    }
+
+    // A method of its own: the read-back's closure, made here, would otherwise be allocated on every Get, for
+    // every sprite drawn, as the compiler places it at the top of the method that captures.
+    private void GiveUpPixels(Entry entry, Texture texture)
+    {
+        entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
+        if (texture.TryGiveUpPixels(entry.Version, entry.ReadBack))
+            _givenUp += (long)texture.Width * texture.Height * 4;
     }
 
     /// <summary>Sends every pixel into <paramref name="device"/>, or into a new device texture when it is missing or of
@@ -187,6 +190,20 @@ internal sealed class TextureCache : IDisposable
         if (_scratch.Length < bytes)
             _scratch = new byte[bytes];
         return _scratch;
+    }
+
+    /// <summary>Drops every device copy of a texture at once; its pixels come back first when the device held the only
+    /// copy, so that a later draw still finds them.</summary>
+    public void Forget(Texture texture)
+    {
+        foreach (var map in _maps)
+        {
+            if (!map.Remove(texture.Id, out var e))
+                continue;
+            if (ReferenceEquals(map, _maps[(int)TextureVariant.Plain]))
+                Restore(e);
+            e.Device.Dispose();
+        }
     }
 
     /// <summary>Counts a frame and releases device textures idle for long.</summary>

@@ -59,6 +59,8 @@ public class CommandLineTests
     [InlineData("--script /no/such/file.txt", "--script")]
     [InlineData("--clock +3000000d", "--clock")]
     [InlineData("--clock -800000d", "--clock")]
+    [InlineData("--clock -1h", "not a duration ahead")]
+    [InlineData("--script /dev/zero", "/dev/zero is a device")]
     [InlineData("--screenshot /dev/full", "/dev/full is a device")]
     public void A_bad_option_gets_one_line_naming_it_and_exit_code_2(string args, string named)
     {
@@ -80,6 +82,7 @@ public class CommandLineTests
     [InlineData("pause now", 1)]
     [InlineData("jump 1 2", 1)]
     [InlineData("wait 1\n\n# fine\nquit 3", 4)]
+    [InlineData("clock -5h", 1)]
     public void A_script_line_that_does_not_parse_is_named_by_its_number(string script, int line)
     {
         Assert.False(AutomationScript.TryParse(script.Split('\n'), "s.txt", out _, out var error));
@@ -90,6 +93,10 @@ public class CommandLineTests
     [InlineData("clock +3000000d", 1)]
     [InlineData("wait 1\nclock +2000000d\nclock +2000000d", 3)]
     [InlineData("shot /dev/full", 1)]
+    [InlineData("wait 1e30", 1)]
+    [InlineData("wait 1\ndrag 1 2 3 4 3e38", 2)]
+    [InlineData("clock +3000000d\nwait 1", 1)]
+    [InlineData("wait 1.5e11\nwait 1.5e11\nwait 1", 2)]
     public void A_script_line_that_reads_but_cannot_serve_is_named_by_its_number(string script, int line)
     {
         var file = Path.GetTempFileName();
@@ -125,7 +132,6 @@ public class CommandLineTests
     [InlineData("+1d", 86400.0)]
     [InlineData("+30s", 30.0)]
     [InlineData("2h", 7200.0)]
-    [InlineData("-1h", -3600.0)]
     [InlineData("+1d12h30m", 131400.0)]
     [InlineData("+1.5h", 5400.0)]
     public void Durations_read(string text, double seconds)
@@ -142,5 +148,57 @@ public class CommandLineTests
     [InlineData("+2w")]
     [InlineData("+2h3")]
     [InlineData("+99999999999999d")]
+    [InlineData("-1h")]
+    [InlineData("-0s")]
+    [InlineData("+-1h")]
     public void Bad_durations_are_refused(string text) => Assert.False(DurationText.TryParse(text, out _));
+
+    public static TheoryData<byte[], string> BadLines => new()
+    {
+        { "tap 1 \u001b[2J\n"u8.ToArray(), "\"tap 1 \\x1B[2J\"" },
+        { "jump\u0007 \u202Eevil\n"u8.ToArray(), "\"jump\\x07 \\u202Eevil\"" },
+        { [.. "shot a"u8, 0xFF, 0xC3, .. ".png x\r\n"u8], "\"shot a\\xFF\\xC3.png x\"" },
+        { [.. "# caf"u8, 0xE9, .. "\rwait 1\rquit now"u8], "line 3: cannot read \"quit now\"" },
+        { "\uFEFFwait x\\y\n"u8.ToArray(), "line 1: cannot read \"wait x\\\\y\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadLines))]
+    public void A_bad_line_is_quoted_with_its_control_characters_and_raw_bytes_escaped(byte[] script, string quoted)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, script);
+        try
+        {
+            var (o, code, error) = Parse("--script", file);
+            Assert.Null(o);
+            Assert.Equal(2, code);
+            Assert.Contains(quoted, error);
+            Assert.Single(error.TrimEnd().Split('\n'));
+            Assert.DoesNotContain(error.TrimEnd(), c => char.IsControl(c) || c == '\uFFFD' || c == '\u202E');
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_script_in_a_file_reads_as_its_lines_do()
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllBytes(file, [.. "\uFEFFwait 1\r\n# caf"u8, 0xE9, .. "\rshot out/\u6C34.png\nquit"u8]);
+        try
+        {
+            var (o, code, _) = Parse("--script", file);
+            Assert.Equal(0, code);
+            Assert.Equal([ScriptCommandKind.Wait, ScriptCommandKind.Shot, ScriptCommandKind.Quit], o!.Script.Select(c => c.Kind));
+            Assert.Equal("out/水.png", o.Script[1].File);
+            Assert.Equal([1, 3, 4], o.Script.Select(c => c.Line));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }

@@ -34,6 +34,7 @@ public sealed partial class FirstHourTests : IDisposable
     private const string RankUpButton = "538 822";
     private const string RankUp = "320 359";
     private const string RankUpClose = "578 857";
+    private const string UnitsClose = "320 209";
 
     /// <summary>Minutes of coin collecting: at most one drop a minute, and enough of them for a grade and a tank
     /// level.</summary>
@@ -135,15 +136,18 @@ public sealed partial class FirstHourTests : IDisposable
         var open = OpenSmallTanks(s4);
         var coinValue = CoinValue(s4);
         var mostLaidOut = (12 + 6 * open.Count) / 2;
-        List<string> hour = ["wait 3", Shot("5-coins"), "pause", "resume"];
+        // The money passes a million a few minutes in, and the money units are explained: the player waits for it,
+        // closes it and then collects.
+        Assert.True(s4.Money < 1_000_000, "the money passed a million before the coins");
+        var untilMillion = (1_000_000 - s4.Money) / Income(s4);
+        List<string> hour = ["wait 3", Shot("5-coins"), "pause", "resume", "wait " + Seconds(untilMillion + 30), Shot("5-units"), "tap " + UnitsClose, "wait 1"];
         for (var minute = 0; minute < CollectingMinutes; minute++)
             hour.AddRange(["wait 60", .. minute % 2 == 0 ? Taps(open) : Slides(open)]);
         script = [.. hour, "wait 0.5", Shot("6-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s5 = Saved.Read(data);
-        // The coins counted as lying are laid out again at the start (with any owed for time away); then at most one
-        // drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which most minutes
-        // have. All but the last are taken.
+        // The restart lays out the coins that were lying (and any owed for the time away); after that a visitor drops
+        // at most one a minute, and most minutes one does. The taps and slides take all but the last.
         var owed = AwaySeconds(log) / 60;
         var taken = (s5.Smoney - s4.Smoney) / coinValue;
         Assert.Equal(0, (s5.Smoney - s4.Smoney) % coinValue);
@@ -151,6 +155,7 @@ public sealed partial class FirstHourTests : IDisposable
         var minutes = (int)Math.Ceiling(SecondsBetweenPauses(script).Seconds / 60);
         Assert.InRange(taken + s5.CoinsLying - laid, CollectingMinutes / 2, minutes + 2);
         Assert.InRange(s5.CoinsLying, 0, 1);
+        Assert.Equal(2, s5.UnitTutFlg);
         Assert.Equal(s4.Steps, s5.Steps);
         var perSecond = Income(s5);
         AssertEarned(log, spent: 0, perSecond, perSecond, SecondsBetweenPauses(script));
@@ -270,6 +275,8 @@ public sealed partial class FirstHourTests : IDisposable
         return [.. slides];
     }
 
+    private static string Seconds(double s) => Math.Ceiling(s).ToString(CultureInfo.InvariantCulture);
+
     private static string Point(float x, float y) => x.ToString(CultureInfo.InvariantCulture) + " " + y.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Plays one step in its own game process; its log.</summary>
@@ -299,7 +306,7 @@ public sealed partial class FirstHourTests : IDisposable
     /// <summary>The save as the game's own reader gives it: kind 1's level, stock and grade and tank 1's level, and
     /// the levels, stocks and tanks of every kind, the tanks' levels and the classes' grades.</summary>
     private sealed record Saved(double Money, int[] Steps, int[] Stocks, int[] Tanks, int[] TankLevels, int[] Grades, int Smoney, int CoinsLying,
-        int TutorialFlg, int FishingTutorialFlg, int DXGachaTutorialFlg, double PendingMoney)
+        int TutorialFlg, int FishingTutorialFlg, int DXGachaTutorialFlg, int UnitTutFlg, double PendingMoney)
     {
         /// <summary>The kinds looked at, from 1: enough for the first visit's catch.</summary>
         public const int Kinds = 41;
@@ -320,7 +327,7 @@ public sealed partial class FirstHourTests : IDisposable
             int[] Ints(string key) => ((IEnumerable<int>)d[key]!).ToArray();
             return new Saved(Convert.ToDouble(d["money"], CultureInfo.InvariantCulture), Ints("charsteps"), Ints("charstocks"), Ints("fishSetTankIDs"),
                 Ints("tankLevels"), Ints("rankGradeList"), Int("smoney"), Int("smoneyCointCnt"), Int("tutorialFlg"), Int("fishingTutorialFlg"),
-                Int("dxGachaTutorialFlg"), Convert.ToDouble(d["houchi_pending_money"], CultureInfo.InvariantCulture));
+                Int("dxGachaTutorialFlg"), Int("unitTutFlg"), Convert.ToDouble(d["houchi_pending_money"], CultureInfo.InvariantCulture));
         }
     }
 }

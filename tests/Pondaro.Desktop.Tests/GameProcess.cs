@@ -60,7 +60,11 @@ internal sealed class GameProcess : IDisposable
         var now = DateTime.Now;
         var shift = TimeSpan.Zero;
         if (Environment.GetEnvironmentVariable("PONDARO_TEST_TIME") is { Length: > 0 } at)
+        {
             shift = now.Date + TimeSpan.Parse(at, System.Globalization.CultureInfo.InvariantCulture) - now;
+            if (shift < TimeSpan.Zero)
+                shift += TimeSpan.FromDays(1); // the clock only runs ahead: that time of day tomorrow
+        }
         // Room for the test's own minutes of wall time.
         var start = now + shift;
         if ((start + span + TimeSpan.FromMinutes(15)).Date == start.Date)
@@ -70,7 +74,7 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The command-line option that runs the game's clock <paramref name="offset"/> ahead.</summary>
     public static string[] Clock(TimeSpan offset) =>
-        ["--clock", (offset < TimeSpan.Zero ? "-" : "+") + ((long)Math.Abs(offset.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s"];
+        ["--clock", "+" + ((long)offset.TotalSeconds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s"];
 
     public (int Code, string Out, string Err) WaitForExit(int seconds = 60)
     {

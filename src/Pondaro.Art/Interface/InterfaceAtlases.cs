@@ -22,6 +22,8 @@ public static class InterfaceAtlases
     public const string NumImageSA = "NumImageSA";
     /// <summary>Icons, buttons, popups, badges, arrows, the guide hand, the loading cover, the bars and effect cells.</summary>
     public const string UiSa = UiNames.Atlas;
+    /// <summary>The settings' and small popups' pictures and the share cards' backgrounds and stamps.</summary>
+    public const string ShellSa = ShellNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
     /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>
@@ -40,6 +42,8 @@ public static class InterfaceAtlases
             new(LevelSa, ui, DigitFamily.Level()),
             new(NumImageSA, ui, DigitFamily.Count()),
             new(UiSa, ui, UiFamily.Create()),
+            // Pages of their own, made when a popup first shows one: none is on the floor's screen.
+            new(ShellSa, ArtLibrary.Pages(ShellSa, sharedPages), ShellArt.Create()),
         ];
     }
 }

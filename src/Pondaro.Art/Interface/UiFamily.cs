@@ -55,6 +55,7 @@ public static class UiFamily
         list.Add(new(UiNames.PopupTitleBand, 380, 76, (c, w, h) => UiShapes.Ribbon(c, new SKRect(2, 4, w - 2, h - 2), Palette.Coral)));
         list.Add(new(UiNames.ListCell, 600, 130, (c, w, h) => UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), 16, PanelCream, ArtStyle.Line * 1.5f, 0.25f)));
         list.Add(new(UiNames.Dimmer, 8, 8, (c, w, h) => c.DrawColor(Palette.WithAlpha(Palette.SeaAbyss, 0.62f))));
+        list.Add(new(UiNames.ToastBackground, 128, 32, ToastBand));
 
         list.Add(new(UiNames.AttentionBadge, 30, 30, Attention));
         list.Add(new(UiNames.NewBadge, 44, 44, (c, w, h) =>
@@ -266,6 +267,30 @@ public static class UiFamily
         b.LineTo(w / 2f - k, cy + k);
         using var cross = b.Detach();
         UiShapes.Glyph(c, cross, 5, SKColors.White);
+    }
+
+    /// <summary>Soft on every side rather than rounded: stretched many times wider than it is drawn, a rounded corner
+    /// would smear, a blurred edge only widens.</summary>
+    private static void ToastBand(SKCanvas c, float w, float h)
+    {
+        var band = new SKRect(w * 0.03f, h * 0.1f, w * 0.97f, h * 0.9f);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, h * 0.045f);
+        using (var paint = new SKPaint { IsAntialias = true, MaskFilter = blur })
+        {
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, band.Top), new SKPoint(0, band.Bottom),
+                [Palette.WithAlpha(Palette.Mix(Palette.SeaMid, Palette.SeaDeep, 0.5f), 0.88f), Palette.WithAlpha(Palette.SeaAbyss, 0.9f)],
+                [0f, 1f], SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            c.DrawRect(band, paint);
+        }
+
+        // A faint line of light along the top, as on the water's surface, fading out before the band's soft ends.
+        using var glint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+        using var fade = SKShader.CreateLinearGradient(new SKPoint(band.Left, 0), new SKPoint(band.Right, 0),
+            [SKColors.Transparent, Palette.WithAlpha(Palette.Glass, 0.2f), Palette.WithAlpha(Palette.Glass, 0.2f), SKColors.Transparent],
+            [0.08f, 0.3f, 0.7f, 0.92f], SKShaderTileMode.Clamp);
+        glint.Shader = fade;
+        c.DrawRect(new SKRect(band.Left, band.Top + h * 0.04f, band.Right, band.Top + h * 0.1f), glint);
     }
 
     private static void Popup(SKCanvas c, float w, float h)

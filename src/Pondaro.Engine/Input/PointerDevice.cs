@@ -8,6 +8,7 @@ namespace Pondaro.Engine;
 public sealed class PointerDevice : WorldSystem
 {
     private bool _backQueued;
+    private bool _claimed;
 
     /// <summary>Where the pointer is, in virtual-screen pixels (origin bottom left, y up).</summary>
     public Vector2 Position { get; private set; }
@@ -33,12 +34,25 @@ public sealed class PointerDevice : WorldSystem
     /// <summary>Adds wheel steps for the coming frame.</summary>
     public void AddScroll(Vector2 steps) => ScrollDelta += steps;
 
+    /// <summary>The button as the host saw it, also while a press belongs to <see cref="PressClaim"/>.</summary>
+    public bool RawPressed { get; private set; }
+
+    /// <summary>Asked at each new press with its position: true keeps the whole press (until the release) from the
+    /// game, which then sees the button up. The overlay claims the presses that land on its buttons and windows.</summary>
+    public Func<Vector2, bool>? PressClaim { get; set; }
+
     /// <summary>Records the pointer for the coming frame; down and up follow from the previous state.</summary>
     public void SetPointer(Vector2 position, bool pressed)
     {
-        Down = pressed && !Pressed;
-        Up = !pressed && Pressed;
-        Pressed = pressed;
+        if (pressed && !RawPressed)
+            _claimed = PressClaim?.Invoke(position) ?? false;
+        RawPressed = pressed;
+        if (!pressed)
+            _claimed = false;
+        var seen = pressed && !_claimed;
+        Down = seen && !Pressed;
+        Up = !seen && Pressed;
+        Pressed = seen;
         Position = position;
         InScreen = position.X >= 0 && position.Y >= 0 && position.X < Screen.Width && position.Y < Screen.Height;
     }

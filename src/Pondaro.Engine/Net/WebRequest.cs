@@ -11,6 +11,7 @@ public sealed class WebRequest : IAsyncOperation
     private long _pendingCode;
     private string? _pendingText;
     private string? _pendingError;
+    private IReadOnlyDictionary<string, string> _pendingHeaders = NoHeaders;
     private volatile bool _settled;
 
     internal WebRequest(string method, string url)
@@ -34,6 +35,12 @@ public sealed class WebRequest : IAsyncOperation
 
     /// <summary>The response body as text (also for an error status); null when there was no answer.</summary>
     public string? Text { get; private set; }
+
+    /// <summary>The response's headers by name (any case), values of a repeated header joined with ", "; empty
+    /// when there was no answer.</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = NoHeaders;
+
+    private static readonly IReadOnlyDictionary<string, string> NoHeaders = new Dictionary<string, string>();
 
     /// <summary>What went wrong, for the log; null after a success.</summary>
     public string? Error { get; private set; }
@@ -69,8 +76,9 @@ public sealed class WebRequest : IAsyncOperation
     }
 
     /// <summary>Stores the outcome on the worker thread; published later by <see cref="Publish"/>.</summary>
-    internal void Settle(WebRequestResult result, long code, string? text, string? error)
+    internal void Settle(WebRequestResult result, long code, string? text, string? error, IReadOnlyDictionary<string, string>? headers)
     {
+        _pendingHeaders = headers ?? NoHeaders;
         _pendingResult = result;
         _pendingCode = code;
         _pendingText = text;
@@ -84,6 +92,7 @@ public sealed class WebRequest : IAsyncOperation
         ResponseCode = _pendingCode;
         Text = _pendingText;
         Error = _pendingError;
+        ResponseHeaders = _pendingHeaders;
         Result = _pendingResult;
         _abort.Dispose();
         _completed.Raise(this, $"{Method} {Url}");

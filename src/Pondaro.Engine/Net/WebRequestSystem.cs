@@ -110,10 +110,11 @@ public sealed class WebRequestSystem : WorldSystem
             {
                 var text = await response.Content.ReadAsStringAsync(linked.Token).ConfigureAwait(false);
                 var code = (long)response.StatusCode;
+                var headers = HeadersOf(response);
                 if (response.IsSuccessStatusCode)
-                    Finish(op, WebRequestResult.Success, code, text, null);
+                    Finish(op, WebRequestResult.Success, code, text, null, headers);
                 else
-                    Finish(op, WebRequestResult.ProtocolError, code, text, $"HTTP {code} {response.ReasonPhrase}");
+                    Finish(op, WebRequestResult.ProtocolError, code, text, $"HTTP {code} {response.ReasonPhrase}", headers);
             }
         }
         catch (OperationCanceledException) when (timer.IsCancellationRequested && !user.IsCancellationRequested &&
@@ -135,10 +136,21 @@ public sealed class WebRequestSystem : WorldSystem
         }
     }
 
-    private void Finish(WebRequest op, WebRequestResult result, long code, string? text, string? error)
+    private void Finish(WebRequest op, WebRequestResult result, long code, string? text, string? error,
+        IReadOnlyDictionary<string, string>? headers = null)
     {
-        op.Settle(result, code, text, error);
+        op.Settle(result, code, text, error, headers);
         _finished.Enqueue(op);
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers)
+            headers[name] = string.Join(", ", values);
+        foreach (var (name, values) in response.Content.Headers)
+            headers[name] = string.Join(", ", values);
+        return headers;
     }
 
     /// <summary>Delivers the requests that ended since the last frame.</summary>

@@ -11,4 +11,10 @@ public enum OverlayCommandKind
 
     /// <summary>A push button with its caption centred.</summary>
     Button,
+
+    /// <summary>A picture stretched over the rectangle.</summary>
+    Picture,
+
+    /// <summary>A text laid out in a style (<see cref="OverlayCommand.Layout"/>), placed at its anchor.</summary>
+    Text,
 }

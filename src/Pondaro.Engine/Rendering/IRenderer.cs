@@ -23,6 +23,11 @@ public interface IRenderer
     {
     }
 
+    /// <summary>Drops the device copies of a texture its owner has let go; drawn again, it is uploaded anew.</summary>
+    void Forget(Texture texture)
+    {
+    }
+
     /// <summary>Renders one camera's view into <paramref name="target"/> (its size sets the resolution) and reads
     /// the pixels back into it.</summary>
     void RenderToTexture(Camera camera, DrawList list, Texture target);

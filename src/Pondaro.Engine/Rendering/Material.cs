@@ -33,5 +33,9 @@ public sealed class Material
         set => Shift = 1f - Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>A free float of the material's shader ("_Factor"), set by whoever animates it; the built-in
+    /// shadings ignore it.</summary>
+    public float Factor { get; set; }
+
     public override string ToString() => Name;
 }

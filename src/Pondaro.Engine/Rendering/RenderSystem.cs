@@ -8,6 +8,7 @@ namespace Pondaro.Engine;
 public sealed class RenderSystem : WorldSystem
 {
     private readonly ConcurrentQueue<Texture> _ahead = new();
+    private readonly ConcurrentQueue<Texture> _forgotten = new();
     private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
     public IRenderer Renderer { get; set; } = new NullRenderer();
@@ -47,12 +48,18 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Asks for a texture to be put on the device at the next frame, drawn or not; any thread may ask.</summary>
     public void UploadAhead(Texture texture) => _ahead.Enqueue(texture);
 
-    /// <summary>Hands the renderer the textures asked for ahead; the host calls it each frame, also when it draws
-    /// none.</summary>
+    /// <summary>Lets the device copies of a texture go at the next frame: one made for a moment (a share card
+    /// replaced by the next) need not wait until it has been idle long; any thread may ask.</summary>
+    public void Forget(Texture texture) => _forgotten.Enqueue(texture);
+
+    /// <summary>Hands the renderer the textures asked for ahead and those forgotten; the host calls it each frame,
+    /// also when it draws none.</summary>
     public void SendAhead()
     {
         while (_ahead.TryDequeue(out var texture))
             Renderer.Preload(texture);
+        while (_forgotten.TryDequeue(out var texture))
+            Renderer.Forget(texture);
     }
 
     /// <summary>Renders one camera's view into a texture now and reads its pixels back (share pictures, captures).</summary>

@@ -8,9 +8,7 @@ namespace Pondaro;
 public sealed class DoubleMoney : Component
 {
     /// <summary>A doubled-income count-down runs; the heads-up display keeps the income doubled while it does.</summary>
-    public static bool IsCountingDown { get; private set; }
-
-    static DoubleMoney() => SingletonResets.Register(static () => IsCountingDown = false);
+    public bool IsCountingDown { get; private set; }
 
     /// <summary>The count-down's action while it runs: the income doubled.</summary>
     public void OnCountDownRunning()

@@ -10,6 +10,17 @@ public static class Stage1Scene
 {
     public const string Name = "Stage1";
 
+    /// <summary>The atlases drawn while the scene loads: creatures and ripples, tanks and the floor, their decorations
+    /// and ornaments, visitors, the interface with its marks, digits, tabs and souvenirs; the big tank and its
+    /// accessories (its themes come with the shared sprite label).</summary>
+    public static readonly IReadOnlyList<string> Atlases =
+    [
+        nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
+        nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa),
+        LoadingCover.Atlas, nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
+        nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
+    ];
+
     /// <summary>The management window draws over the bars and under the popups.</summary>
     private const int ManageOrder = PopupOrder - 5;
 
@@ -18,15 +29,15 @@ public static class Stage1Scene
     private const int BlackCoverOrder = 500;
 
     /// <summary>The developers' panel draws over the bars and the management window, under the popups.</summary>
-    private const int DevOrder = PopupOrder - 1;
+    public const int DevOrder = PopupOrder - 1;
 
     /// <summary>The coin shower plays over the popup that pays it.</summary>
     private const int CoinShowerOrder = PopupOrder + 10;
 
-    /// <summary>Builds the scene; <paramref name="developerScreens"/> adds the developers' test panel and memory overlay.</summary>
-    public static void Build(bool developerScreens)
+    /// <summary>Builds the scene and gives its main component, to which a --dev run adds the developers' screens.</summary>
+    public static stage1 Build()
     {
-        var camera = PondaroGame.AddMainCamera();
+        var camera = SceneCamera.Add();
         var st = camera.SceneObject.AddComponent<stage1>();
         st.ArCam = camera;
         var sprites = SpriteSourcesManager.Place();
@@ -63,8 +74,8 @@ public static class Stage1Scene
         st.BlackBG = black;
         Management(st, camera, ui, sprites);
         DressUp(st, pops, ui);
-        if (developerScreens)
-            TestUILayout.Build(camera, DevOrder, ui, st);
+        Shell(st, pops, ui);
+        return st;
     }
 
     /// <summary>The visitors and the heart coins of the floor.</summary>
@@ -120,6 +131,23 @@ public static class Stage1Scene
     /// <summary>The management window, on a canvas of its own under the popups, which open over it.</summary>
     private static void Management(stage1 st, Camera camera, SpriteAtlas ui, SpriteSourcesManager sprites) =>
         UpGradeWindowLayout.Build(UiBuild.Canvas(camera, "ManageCanvas", "POP", ManageOrder), ui, sprites, st);
+
+    /// <summary>The gear's settings with their small popups, the money units over them (which the queue also shows),
+    /// the screenshot's share popup with what it gives back, and the rating prompt and menu, which a scene may bind to
+    /// controls of its own.</summary>
+    private static void Shell(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        var art = SpriteSourcesManager.FindAtlas(ShellNames.Atlas);
+        st.settingPop = SettingPopLayout.Build(pops, ui, art);
+        st.unitTutorialPop = st.settingPop.unitPop = UnitTutorialPop.Build(pops, ui);
+        var share = st.sharePop = SharePop.Build(pops, ui);
+        share.UpperUI = st.UpperUI;
+        share.LowerUI = st.LowerUI;
+        share.showItem = st.showItem;
+        share.tc = st.tc;
+        ReviewPop.Build(pops, ui, art);
+        MenuPop.Build(pops, ui, st.stageController);
+    }
 
     /// <summary>The big tank's dress-up pop, opened from the management window's big-tank tab and tank rows, and its
     /// not-released notice, in front of the window; the accessory catalogue with its pops under the dress-up pop,

@@ -89,7 +89,12 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.UnitTutorial:
                 Log.Info("money" + MyUtil.getMoneyFormatL5(1_000_000));
-                PassOver(step, "unitTutorialPop");
+                // The settings open the same popup: the queue listens for this one close only.
+                unitTutorialPop!.Closed -= UnitTutorialClosed;
+                unitTutorialPop.Closed += UnitTutorialClosed;
+                HoldQueue(cover: true);
+                unitTutorialPop.SetType(true);
+                unitTutorialPop.ShowWindow();
                 break;
             case AutoPopStep.AcceTutorial:
                 if (acceTutorialPop is null)
@@ -140,7 +145,7 @@ public sealed partial class stage1
             return AutoPopStep.CleanTutorial;
         if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true } || gachaTutorial2Pop?.Pop is { ActiveSelf: true })
             return AutoPopStep.Blocked;
-        if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && !_passedOver[(int)AutoPopStep.UnitTutorial])
+        if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && unitTutorialPop is not null)
             return AutoPopStep.UnitTutorial;
         if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && !_passedOver[(int)AutoPopStep.AcceTutorial])
             return AutoPopStep.AcceTutorial;
@@ -151,6 +156,12 @@ public sealed partial class stage1
 
     /// <summary>The closed event of a queued popup: the queue goes on.</summary>
     public void AutoPopClosed() => isPopNow = false;
+
+    private void UnitTutorialClosed()
+    {
+        unitTutorialPop!.Closed -= UnitTutorialClosed;
+        AutoPopClosed();
+    }
 
     /// <summary>The tank field's arrival has ended (or was not needed): the queue goes on and the floor takes input.</summary>
     public void TankNewAnimeCompleted()

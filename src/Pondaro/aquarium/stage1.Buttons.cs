@@ -42,7 +42,10 @@ public sealed partial class stage1
 
     public void OnSettingButton(MouseEvent e)
     {
-        Later("settingPop");
+        if (settingPop is null)
+            Later("settingPop");
+        else
+            settingPop.ShowWindow();
         CloseTankManagePop();
     }
 

@@ -83,12 +83,7 @@ public sealed partial class stage1
         var state = sm ?? Singleton<MainEngine>.Instance.statusManager;
         if (state is null)
             return;
-        if (moneyFlg)
-            animeStartMoney = state.money;
-        if (smoneyFlg)
-            animeStartSMoney = state.smoney;
-        animeSec = 0;
-        waitAnimeStart = true;
+        _countUp.Hold(moneyFlg ? state.money : null, smoneyFlg ? state.smoney : null);
     }
 
     /// <summary>Releases the held count-up: the texts count to the current values over a second.</summary>
@@ -111,35 +106,12 @@ public sealed partial class stage1
 
     private void MoneyCountUp(float dt)
     {
-        if (animeSec == -1 || waitAnimeStart || sm is null)
+        if (sm is null || !_countUp.Advance(dt))
             return;
-        animeSec += dt;
-        if (animeSec >= 1f)
-        {
-            animeStartMoney = -1;
-            animeStartSMoney = -1;
-            animeSec = -1;
-            return;
-        }
-
-        if (animeStartMoney != -1)
-        {
-            var m = sm.money;
-            // Money spent meanwhile: no count-up down, the next refresh shows the plain value.
-            if (m <= animeStartMoney)
-                animeStartMoney = -1;
-            else if (MainMoneyDisplay_MoneyText is not null)
-                MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(animeStartMoney + (m - animeStartMoney) * animeSec), true);
-        }
-
-        if (animeStartSMoney != -1)
-        {
-            var s = sm.smoney;
-            if (s <= animeStartSMoney)
-                animeStartSMoney = -1;
-            else if (SubMoneyDisplay_MoneyText is not null)
-                SubMoneyDisplay_MoneyText.Text = ((int)(animeStartSMoney + (s - animeStartSMoney) * animeSec)).ToString(CultureInfo.InvariantCulture);
-        }
+        if (_countUp.Money(sm.money) is { } money && MainMoneyDisplay_MoneyText is not null)
+            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(money), true);
+        if (_countUp.SMoney(sm.smoney) is { } smoney && SubMoneyDisplay_MoneyText is not null)
+            SubMoneyDisplay_MoneyText.Text = smoney.ToString(CultureInfo.InvariantCulture);
     }
 
     private void PerSCountUp(float dt)

@@ -31,20 +31,19 @@ public sealed partial class stage1
         isRecording = false;
     }
 
-    /// <summary>The share popup takes the picture and, when it closes, gives back what the picture left out; until it
-    /// is in the build they come back at once.</summary>
+    /// <summary>The share popup takes the picture and, when it closes, gives back what the picture left out.</summary>
     private void HandToSharePop(Sprite shot)
     {
-        Later("sharePop");
-        SetShareHidden(false);
+        if (sharePop is null)
+        {
+            Later("sharePop");
+            SetShareHidden(false);
+            return;
+        }
+
+        sharePop.SetImage(shot, false);
+        sharePop.ShowWindow();
     }
 
-    private void SetShareHidden(bool hidden)
-    {
-        UpperUI?.SetActive(!hidden);
-        LowerUI?.SetActive(!hidden);
-        tc?.SetUIVisible(!hidden);
-        if (showItem is { showState: SHOW_STATE.WAIT or SHOW_STATE.AVAIL })
-            showItem.ShowSign?.SetActive(!hidden);
-    }
+    private void SetShareHidden(bool hidden) => SharePop.SetHidden(UpperUI, LowerUI, tc, showItem, hidden);
 }

@@ -2,13 +2,11 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The main component of the aquarium scene, on its "Main Camera": it reads the player state a frame after
-/// it starts, runs the automatic popup queue (story, tutorials, away income, login bonus) one popup at a time, pays
-/// the away income, refreshes the money texts every half second with count-ups after rewards, places the bars for
-/// tall screens, takes the share screenshot and opens the popups of the bar buttons.</summary>
-/// <remarks>The scene root starts it with <see cref="StageSetup"/>. Its parts live in partial files by concern: the
-/// set-up, the popup queue, the refresh and count-ups, the safe area, the bar buttons, the story hand-overs, the tank
-/// popups, the share screenshot, the away income and the adventure template's hooks.</remarks>
+/// <summary>The aquarium scene's main component, on its "Main Camera": the popup queue (story, tutorials, away
+/// income, login bonus, one at a time), the money texts and their count-ups, the bars on tall screens, the share
+/// shot and the bar buttons' popups.</summary>
+/// <remarks>It waits for the scene root's <see cref="StageSetup"/>, a frame after the start, so that every object of
+/// the scene is awake when it reads the state. One partial file per concern.</remarks>
 public sealed partial class stage1 : Component
 {
     // Texts of the bars.
@@ -83,6 +81,9 @@ public sealed partial class stage1 : Component
     public GachaTutorialPop? gTPop;
     public GachaTutorial2Pop? gachaTutorial2Pop;
     public CleanTutorialPop? cleanTutPop;
+    public SettingPop? settingPop;
+    public SharePop? sharePop;
+    public UnitTutorialPop? unitTutorialPop;
 
     public StatusManager? sm;
 
@@ -120,11 +121,34 @@ public sealed partial class stage1 : Component
     /// <summary>The mini gacha's refill gauge is showing.</summary>
     public bool isMiniEmpty;
 
+    /// <summary>The money and heart-coin count-up after a reward.</summary>
+    private readonly RewardCountUp _countUp = new();
+
     // Count-ups; -1 means none runs.
-    public double animeStartMoney = -1;
-    public int animeStartSMoney = -1;
-    public float animeSec = -1;
-    public bool waitAnimeStart;
+    public double animeStartMoney
+    {
+        get => _countUp.StartMoney;
+        set => _countUp.StartMoney = value;
+    }
+
+    public int animeStartSMoney
+    {
+        get => _countUp.StartSMoney;
+        set => _countUp.StartSMoney = value;
+    }
+
+    public float animeSec
+    {
+        get => _countUp.Sec;
+        set => _countUp.Sec = value;
+    }
+
+    public bool waitAnimeStart
+    {
+        get => _countUp.Held;
+        set => _countUp.Held = value;
+    }
+
     public double animeStartPerS = -1;
     public float animeSec2 = -1;
 

@@ -3,9 +3,11 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The big tank's creatures: one main big creature drawn among those owned, swapped for another every
-/// 120 s, and three groups of up to three ordinary creatures of one owned kind each, whose kind changes every 30 to
-/// 60 s. Leavers swim out and newcomers swim in; the creatures' <see cref="Fish.ChangeEnded"/> drives each next step.</summary>
+/// <summary>The big tank's cast: a big creature picked from those owned and three small groups of one owned kind each,
+/// all changed on their own timers (the star every two minutes, the groups every half to whole minute) so the tank
+/// never looks the same for long.</summary>
+/// <remarks>A change is a swim-out and a swim-in; each creature's <see cref="Fish.ChangeEnded"/> moves it on, so no
+/// timer waits on an animation.</remarks>
 public class BFishContainer : FishContainer
 {
     public const float TYPE_CHANGE_INTERVAL_BASE = 30f;

@@ -3,11 +3,10 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The small window that tells the player what was just received: one reward icon and one count line (a
-/// "×" and a count, or an amount of money with its unit); a fail page instead when a goal is not reached yet.</summary>
-/// <remarks>Each user holds its own instance and pays the reward before it calls <see cref="SetInfo"/> and
-/// <see cref="PopupShape.ShowWindow"/>: the popup only shows. It sits on its root, so that the fail page's close, which
-/// hides the popup's own object, hides the whole popup.</remarks>
+/// <summary>"You got this": one reward's icon and amount, or a not-yet page for a goal still open.</summary>
+/// <remarks>It only shows: whoever opens it has paid already (<see cref="SetInfo"/>, then
+/// <see cref="PopupShape.ShowWindow"/>), so a popup closed by force loses nothing. It sits on its root because the
+/// not-yet page's close hides its own object, which must be the whole popup.</remarks>
 public sealed class AchievementGetPop : PopupShape
 {
     /// <summary>The unit colour of a money amount.</summary>

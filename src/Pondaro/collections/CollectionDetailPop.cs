@@ -8,7 +8,7 @@ public sealed partial class CollectionDetailPop : Component
 {
     static CollectionDetailPop() => SingletonResets.Register(static () => GetNewFishReward = null);
 
-    /// <summary>Raised with -1 after every change of an owned count of a creature or big creature.</summary>
+    /// <summary>Raised with -1 whenever an owned count changes, so the encyclopedia's badge can recount.</summary>
     public static event Action<int>? GetNewFishReward;
 
     /// <summary>Raises <see cref="GetNewFishReward"/> when it has listeners.</summary>

@@ -2,8 +2,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The species caught for the first time in a fishing cast, one after the other, each with its picture and
-/// name; closing the last hands back to the fishing scene.</summary>
+/// <summary>Presents a cast's first catches of a kind one by one, picture and name; the fishing goes on after the last.</summary>
 public sealed class NewGetPop : PopupShape
 {
     /// <summary>The species' picture and name.</summary>

@@ -4,8 +4,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The rods: the counters and icons, the selector and the cast button's faces, using a rod, the cool-down with its
-// refill, the refills paid by a video and the delivery truck that shows a refill.
+// The rods: what the player has and picks, spending one, and getting them back (the cool-down, the video, the truck).
 public sealed partial class FishingScene
 {
     /// <summary>The rods' names on the selector.</summary>

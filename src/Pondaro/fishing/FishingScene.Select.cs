@@ -26,7 +26,7 @@ public sealed partial class FishingScene
             {
                 if (State.GetFishingStageStat(stage) != Pro.FSTAGE_STAT.RELEASED)
                     continue;
-                curStagePageNo = (stage + STAGE_NUM_PER_PAGE - 1) / STAGE_NUM_PER_PAGE;
+                curStagePageNo = _pages.PageOf(stage);
                 SetStageStat();
                 return;
             }
@@ -49,7 +49,7 @@ public sealed partial class FishingScene
     {
         for (var i = 0; i < StageItemList.Length; i++)
         {
-            var stage = i + STAGE_NUM_PER_PAGE * (curStagePageNo - 1) + 1;
+            var stage = _pages.StageAt(i);
             Log.Info("SetStageStat " + stage.ToString(CultureInfo.InvariantCulture));
             StageItemList[i].SetStageNo(stage);
         }
@@ -68,18 +68,14 @@ public sealed partial class FishingScene
 
     public void OnLeftButton(MouseEvent e)
     {
-        if (curStagePageNo <= 1)
-            return;
-        curStagePageNo--;
-        SetStageStat();
+        if (_pages.Back())
+            SetStageStat();
     }
 
     public void OnRightButton(MouseEvent e)
     {
-        if (curStagePageNo >= maxPageNo)
-            return;
-        curStagePageNo++;
-        SetStageStat();
+        if (_pages.Forward())
+            SetStageStat();
     }
 
     /// <summary>A tap on a card (its slot is the event's key): a stage for sale opens the release popup, a released
@@ -92,7 +88,7 @@ public sealed partial class FishingScene
         GuideFishingPopController.RaiseOnGotoFishingClick();
         doubleFishButton?.SetActive(true);
         var key = Singleton<MyClickManager>.Instance.getKey(e);
-        var stage = key + STAGE_NUM_PER_PAGE * (curStagePageNo - 1) + 1;
+        var stage = _pages.StageAt(key);
         switch (State.GetFishingStageStat(stage))
         {
             case Pro.FSTAGE_STAT.UNRELEASED:

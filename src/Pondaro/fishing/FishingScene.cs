@@ -15,7 +15,14 @@ public sealed partial class FishingScene : Component
     /// <summary>The stage (1..32) being fished.</summary>
     public int selectedStageNo = -1;
 
-    public int maxPageNo;
+    private readonly StagePages _pages = new();
+
+    public int maxPageNo
+    {
+        get => _pages.Last;
+        set => _pages.Last = value;
+    }
+
     public FISHING_STAT stat = FISHING_STAT.PRE_START;
 
     /// <summary>1 + the finished normal-rod casts of this visit; the field treats the first four casts apart.</summary>
@@ -25,8 +32,17 @@ public sealed partial class FishingScene : Component
     public Sprite? texture_sprite;
 
     public bool isRecording;
-    public int curStagePageNo = 1;
-    public int STAGE_NUM_PER_PAGE = 4;
+    public int curStagePageNo
+    {
+        get => _pages.Current;
+        set => _pages.Current = value;
+    }
+
+    public int STAGE_NUM_PER_PAGE
+    {
+        get => _pages.PerPage;
+        set => _pages.PerPage = value;
+    }
 
     /// <summary>Seconds toward the next half-second rod cool-down refresh.</summary>
     public float coolTimeDispDT;
@@ -59,7 +75,7 @@ public sealed partial class FishingScene : Component
     /// <summary>Casts finished in this visit.</summary>
     public int fishingCnt;
 
-    /// <summary>When set, releasing the button does not start the reel-up: the hook always goes to the bottom.</summary>
+    /// <summary>A tap-style cast: letting go does not reel in, the hook sinks all the way first.</summary>
     public bool tapType;
 
     public int curStageIndex;

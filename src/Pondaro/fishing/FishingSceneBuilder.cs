@@ -8,9 +8,17 @@ public static class FishingSceneBuilder
 {
     public const string Name = "Fishing";
 
+    /// <summary>The atlases drawn while the scene loads: the field's gear and backgrounds, the creatures and their rank
+    /// marks, the stage cards' pictures, the ornaments, the interface.</summary>
+    public static readonly IReadOnlyList<string> Atlases =
+    [
+        FishingArt.Atlas, FishingArt.BackgroundAtlas, nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.RankMarkSa),
+        nameof(SpriteSourcesManager.FStageSa), TankManager.OrnamentAtlas, UiNames.Atlas,
+    ];
+
     public static void Build()
     {
-        var camera = PondaroGame.AddMainCamera();
+        var camera = SceneCamera.Add();
         camera.BackgroundColor = FishingPlayBuilder.SeaColor;
         var stage = new SceneObject("Stage");
         var fishing = stage.AddComponent<FishingScene>();

@@ -9,7 +9,59 @@ public sealed class ZelvoraSdk
     private static ZelvoraSdk? _instance;
     private static readonly object Gate = new();
 
-    static ZelvoraSdk() => SingletonResets.Register(() => _instance = null);
+    /// <summary>The tag every verbose line of the SDK begins with.</summary>
+    public const string LogTag = "[ZelvoraSDK] ";
+
+    static ZelvoraSdk() => SingletonResets.Register(() =>
+    {
+        _instance = null;
+        LOG_MODE = false;
+    });
+
+    /// <summary>The SDK's verbose log switch; off unless a debug build turns it on.</summary>
+    public static bool LOG_MODE;
+
+    private ZHttpClient? _httpClient;
+
+    /// <summary>Writes a verbose SDK line to the log, only while <see cref="LOG_MODE"/> is on.</summary>
+    public static void Log(string text)
+    {
+        if (LOG_MODE)
+            Engine.Log.Info(LogTag + text);
+    }
+
+    /// <summary>The SDK's own HTTP client, made on first use on an object of its own kept across scene loads.</summary>
+    public ZHttpClient ZHttpClient
+    {
+        get
+        {
+            if (_httpClient is null || _httpClient.IsDestroyed)
+            {
+                _httpClient = ZHttpClient.CreateInstance();
+                _httpClient.SceneObject.KeepAcrossLoads();
+            }
+
+            return _httpClient;
+        }
+    }
+
+    /// <summary>A GET through the SDK's own client; <paramref name="timeOut"/> in whole seconds.</summary>
+    public void HttpGet(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, Dictionary<string, string>? header = null,
+        int timeOut = 60) =>
+        ZHttpClient.Get(url, success, fail, header, timeOut);
+
+    /// <summary>A POST of <paramref name="data"/> through the SDK's own client; <paramref name="timeOut"/> in whole seconds.</summary>
+    public void HttpPost(string url, string data, Action<HttpPostSuccessResult>? success, Action<string>? fail,
+        Dictionary<string, string>? header = null, int timeOut = 60) =>
+        ZHttpClient.Post(url, data, success, fail, header, timeOut);
+
+    /// <summary>Shows a short message; no channel of this build has a toast of its own, so the SDK's built-in one
+    /// shows it. Returns the toast's id.</summary>
+    public int ShowToast(string text, bool blocksRaycasts = false, float duration = 1.5f) =>
+        ToastGUI.Instance.ShowToast(text, duration);
+
+    /// <summary>The channel SDK's own channel name; no adapter of this build reports one.</summary>
+    public ChannelName GetChannelName() => ChannelName.Unknown;
 
     public static ZelvoraSdk Instance
     {
@@ -22,13 +74,13 @@ public sealed class ZelvoraSdk
 
     public void InitSdk(Action onSuccess, Action onFail)
     {
-        Log.Info("ZelvoraSdk.InitSdk (demo)");
+        Engine.Log.Info("ZelvoraSdk.InitSdk (demo)");
         onSuccess();
     }
 
     public void Login(Action onSuccess, Action onFail)
     {
-        Log.Info("ZelvoraSdk.Login (demo)");
+        Engine.Log.Info("ZelvoraSdk.Login (demo)");
         onSuccess();
     }
 
@@ -45,7 +97,7 @@ public sealed class ZelvoraSdk
     /// stand-in (<see cref="DesktopVideoAd"/>).</summary>
     public void ShowVideo(string sceneName, Action success, Action? fail = null)
     {
-        Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
+        Engine.Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
         DesktopVideoAd.Show(success, () => fail?.Invoke());
     }
 
@@ -53,7 +105,7 @@ public sealed class ZelvoraSdk
     /// does nothing.</summary>
     public IWXGameClubBtn CreateWXGameClubButton(int left, int top, int width, int height, string imageUrl)
     {
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "CreateWXGameClubButton  不支持！返回模拟按钮 left：{0} top：{1} width:{2} height：{3} imageUrl：{4}",
+        Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, "CreateWXGameClubButton  不支持！返回模拟按钮 left：{0} top：{1} width:{2} height：{3} imageUrl：{4}",
             left, top, width, height, imageUrl));
         return new SimpleWXGameClubBtn();
     }
@@ -61,11 +113,11 @@ public sealed class ZelvoraSdk
     /// <summary>Shares the app with a title and a picture; no channel of this build can, so the call is only logged
     /// and <paramref name="success"/> never runs.</summary>
     public void ShareApp(string title, string imageUrl, Action? success) =>
-        Log.Info("ShareApp  不支持！ title：" + title + " imageUrl：" + imageUrl + " imageUrlId:");
+        Engine.Log.Info("ShareApp  不支持！ title：" + title + " imageUrl：" + imageUrl + " imageUrlId:");
 
     /// <summary>Shows an interstitial; the desktop has none, so the call is only logged.</summary>
     public void ShowInters(string placement, Action? onClose)
     {
-        Log.Info("ZelvoraSdk.ShowInters (demo): no interstitial for " + placement);
+        Engine.Log.Info("ZelvoraSdk.ShowInters (demo): no interstitial for " + placement);
     }
 }

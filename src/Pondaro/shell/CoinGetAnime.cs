@@ -46,7 +46,7 @@ public sealed class CoinGetAnime : Component
     /// <summary>A shower plays.</summary>
     public bool isAnimation;
 
-    /// <summary>Seconds since the shower started; -1 once the count-up has been released.</summary>
+    /// <summary>Time into the shower, in seconds; -1 after the money count-up was let go.</summary>
     public float passTime = -1f;
 
     public bool isTwice;

@@ -24,7 +24,7 @@ public sealed class GuideFishingPopController : MessageCyclePop
 
     static GuideFishingPopController() => SingletonResets.Register(() => OnGotoFishingClick = null);
 
-    /// <summary>Raised by the fishing scene on every tap on a stage card.</summary>
+    /// <summary>The fishing scene raises it at each stage card tapped, for the guide to move on.</summary>
     public static event Action? OnGotoFishingClick;
 
     /// <summary>Raises <see cref="OnGotoFishingClick"/> when it has listeners.</summary>

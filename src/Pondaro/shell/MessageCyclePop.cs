@@ -19,7 +19,7 @@ public abstract class MessageCyclePop : PopupShape
 
     public string? curMessage;
 
-    /// <summary>The length of the text shown; 0 while the message waits to be shown.</summary>
+    /// <summary>Characters of the message typed out so far; 0 before the typing starts.</summary>
     public int curCharNum;
 
     /// <summary>-1 idle, 0 started and not yet shown, 1 shown and waiting, 2 tap accepted.</summary>

@@ -2,10 +2,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The story a new player reads before the first play, in 21 messages: the aquarium has just opened, its
-/// director has vanished, the player is asked to take over, the director's work is explained with changing pictures,
-/// and the first visitors are coming. Tapping the last one hands the aquarium over to its first tutorial.</summary>
-/// <remarks>It cannot be skipped or closed early: it has no close button and takes no tap while a message waits.</remarks>
+/// <summary>A new player's story, 21 messages with pictures, that ends by handing the aquarium over to the first
+/// tutorial.</summary>
+/// <remarks>No close button and no tap while a message types out: the tutorials after it assume it was read.</remarks>
 public sealed class OpeningPop : MessageCyclePop
 {
     public static readonly IReadOnlyList<string> messages =

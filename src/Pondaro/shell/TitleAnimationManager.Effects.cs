@@ -50,7 +50,7 @@ public sealed partial class TitleAnimationManager
         new(6f, [new(new(-156, -29), 1f), new(new(-152, 48), 0.5f), new(new(-178, 265), 1.6f)], 6f, 1.5f, 1f, 7.5f, 1.6f, 5.15f),
         new(6f, [new(new(47, 103), 1.5f), new(new(82, 297), 1.6f)], 6f, 1.5f, 1f, 7.5f, 1.6f, 5.15f),
         new(6f, [new(new(68, 14), 0.8f), new(new(72, 91), 0.7f), new(new(46, 308), 1.6f)], 6f, 1.5f, 0.3f, 7.5f, 1.6f, 5.15f),
-        // These three fade in while they still rest at their placed positions and fade out while they rise.
+        // These three appear before they start rising and are gone before they stop.
         new(5.6f, [new(new(-228, 44), 1.6f), new(new(-220, 304), 2.25f)], 4.375f, 1.225f, 1f, 5.6f, 3.85f, 4.8f),
         new(7.8f, [new(new(-136, 44), 1.6f), new(new(-128, 304), 2.25f)], 6.575f, 1.225f, 1f, 7.8f, 3.85f, 2.6f),
         new(6.8f, [new(new(261, -35), 1.4f), new(new(265, 204), 2.3f)], 6.5f, 0.3f, 1f, 6.8f, 3.7f, 3.75f),

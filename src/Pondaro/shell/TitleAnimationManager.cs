@@ -4,10 +4,10 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The title's living backdrop: creatures, bubbles, light rays, the caustic shadow, sparkles and swaying
-/// decorations over a still tank picture, every movement an endless tween loop built once, a frame after the start.</summary>
-/// <remarks>Every creature shown that the player does not own is drawn as a dim silhouette; ownership is read once,
-/// at set-up. The scene's builder sets every field but <see cref="sequences"/>.</remarks>
+/// <summary>Brings the title's still tank to life: creatures, bubbles, rays, sparkles and swaying plants, each an
+/// endless tween loop made once, a frame after the start so that the builder's objects are all there.</summary>
+/// <remarks>Creatures the player has not found yet swim as dim silhouettes (read once, at set-up). The builder sets
+/// every field but <see cref="sequences"/>.</remarks>
 public sealed partial class TitleAnimationManager : Component
 {
     /// <summary>The big creature that crosses the tank; its first child carries the sprite.</summary>

@@ -3,9 +3,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The title scene's root: when the scene is ready it turns the idle interstitial off, silences what still
-/// plays, applies the mute preference, starts the player's music and lifts the loading cover; when the scene is left
-/// it stops every tween.</summary>
+/// <summary>The title's root: once the scene is ready it quiets the previous scene's sound, starts the title's music
+/// (muted if the player chose so) and lifts the cover; no interstitial may break into the title.</summary>
 /// <remarks>The title has no start button of its own: the start-up component moves on to the aquarium.</remarks>
 public class TitleScene : SceneTemplate
 {

@@ -13,6 +13,11 @@ public static class TitleSceneBuilder
     /// <summary>The atlas of the title's own pictures.</summary>
     public const string Atlas = "TitleSa";
 
+    public const string Name = MainEngine.TITLE_SCENE_NAME;
+
+    /// <summary>The atlases drawn while the scene loads: its cover and sparkles, its creatures, its own pictures.</summary>
+    public static readonly IReadOnlyList<string> Atlases = [LoadingCover.Atlas, nameof(SpriteSourcesManager.FishSa), Atlas];
+
     public const string TankSprite = "タイトル_水槽";
     public const string TankFrameSprite = "タイトル_水槽_枠";
     public const string BubbleSprite = "タイトル_泡";
@@ -75,9 +80,10 @@ public static class TitleSceneBuilder
     /// <summary>Where the wandering creature keeps to.</summary>
     private static readonly RectF WanderArea = new(-220f, -160f, 440f, 330f);
 
-    public static void Build()
+    /// <param name="developerScreens">Places the SDK's debug console, which then lasts the run (<c>--dev</c>).</param>
+    public static void Build(bool developerScreens = false)
     {
-        PondaroGame.AddMainCamera();
+        SceneCamera.Add();
         var title = new SceneObject("TitleScene").AddComponent<TitleScene>();
         title.loadingCoverImage = LoadingCover.BuildTitleCover();
         // The creatures take their pictures from the registry, which the first scene places and keeps for the run.
@@ -85,6 +91,8 @@ public static class TitleSceneBuilder
         BuildBackdrop();
         new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
+        if (developerScreens)
+            new SceneObject("ZelvoraDebug").AddComponent<ZelvoraDebug>();
     }
 
     /// <summary>The backdrop with every element its loops drive; the returned component sets them up a frame after it starts.</summary>

@@ -113,7 +113,7 @@ public sealed class MyData
     /// <summary>Theme of each tank (0 = default).</summary>
     public List<int>? tankThemes = [];
 
-    /// <summary>Big-tank creature of slot 0 (main) and 1 (sub), -1 = none.</summary>
+    /// <summary>The big tank's star (entry 0) and its second (entry 1); -1 leaves the place empty.</summary>
     public List<int>? bigTankCharaTypes;
 
     /// <summary>The big tank's sub-creatures (-1 = none).</summary>
@@ -152,7 +152,7 @@ public sealed class MyData
     /// <summary>Number owned of each big-tank creature.</summary>
     public List<int>? bCharstocks = [];
 
-    /// <summary>Written on every save; nothing sets it and Load does not read it back.</summary>
+    /// <summary>Only so the save file keeps this key for readers that expect it: always written as 0, never loaded.</summary>
     public int isShowAvail;
 
     /// <summary>State of each souvenir.</summary>
@@ -379,7 +379,24 @@ public sealed class MyData
     /// scalars as they are. An absent key leaves its field as it was.</summary>
     /// <remarks>A value of another kind is taken when it converts without loss (an int where a long is expected,
     /// a list of longs that all fit an int); otherwise the field keeps its value and one warning names the key.</remarks>
-    public void Load(Dictionary<string, object?> table)
+    public void Load(Dictionary<string, object?> table) => Load(table, null);
+
+    /// <summary>As <see cref="Load(Dictionary{string, object?})"/>; with <paramref name="mismatch"/>, a value of
+    /// another kind is told to it (key and why) instead of the log, and no progress lines are written.</summary>
+    internal void Load(Dictionary<string, object?> table, Action<string, string>? mismatch)
+    {
+        _mismatch = mismatch;
+        try
+        {
+            LoadFields(table);
+        }
+        finally
+        {
+            _mismatch = null;
+        }
+    }
+
+    private void LoadFields(Dictionary<string, object?> table)
     {
         Progress(1);
         LoadIntList(table, nameof(charstocks), ref charstocks);
@@ -399,7 +416,7 @@ public sealed class MyData
         Progress(8);
         LoadDouble(table, nameof(money), ref money);
         Progress(9);
-        LoadInt(table, nameof(smoney), ref smoney);
+        LoadHeartCoins(table);
         Progress(10);
         LoadLong(table, nameof(gem), ref gem);
         Progress(11);
@@ -493,9 +510,131 @@ public sealed class MyData
         LoadDouble(table, nameof(showEffectBase), ref showEffectBase);
     }
 
-    private static void Progress(int step) => LogWrapper.Trace("load:" + step.ToString(CultureInfo.InvariantCulture));
+    /// <summary>Brings the balances into the ranges the game keeps them in, telling <paramref name="report"/> the key and
+    /// what was done for each value it changed.</summary>
+    /// <remarks>The setters clamp every write, so no save of the game holds such a value; one from a damaged or edited
+    /// file would otherwise stay: a NaN ignores every later sum, a negative balance buys nothing for ever.</remarks>
+    internal void BringIntoRange(Action<string, string> report)
+    {
+        if (!(money >= 0))
+        {
+            report(nameof(money), $"{SaveRecordCodec.ToText(money)} is not a balance; it reads as 0");
+            money = 0;
+        }
+        else if (money > StatusManager.NUMBER_MAX)
+        {
+            report(nameof(money), $"{SaveRecordCodec.ToText(money)} is beyond the largest balance; it reads as {SaveRecordCodec.ToText(StatusManager.NUMBER_MAX)}");
+            money = StatusManager.NUMBER_MAX;
+        }
 
-    private static void LoadInt(Dictionary<string, object?> table, string key, ref int field)
+        // Paid into the coins when the away-income popup closes: anything but a finite amount would be paid as such.
+        if (!(houchi_pending_money >= 0) || double.IsInfinity(houchi_pending_money))
+        {
+            report(nameof(houchi_pending_money), $"{SaveRecordCodec.ToText(houchi_pending_money)} is not an amount; it reads as 0");
+            houchi_pending_money = 0;
+        }
+
+        if (smoney is < 0 or > StatusManager.SMONEY_MAX)
+        {
+            var fixedCoins = Math.Clamp(smoney, 0, StatusManager.SMONEY_MAX);
+            report(nameof(smoney), $"{smoney.ToString(CultureInfo.InvariantCulture)} is outside 0..{StatusManager.SMONEY_MAX.ToString(CultureInfo.InvariantCulture)}; it reads as {fixedCoins.ToString(CultureInfo.InvariantCulture)}");
+            smoney = fixedCoins;
+        }
+    }
+
+    /// <summary>The key of every field, as <see cref="ToSO"/> writes them.</summary>
+    private static readonly Lazy<HashSet<string>> FieldKeys = new(() => new HashSet<string>(new MyData().ToSO(new()).Keys, StringComparer.Ordinal));
+
+    /// <summary>The lists that hold what the player has won, each with the fewest entries any save of the game ever held:
+    /// shorter, the rest reads as never won.</summary>
+    private static readonly (string Key, int Least)[] ProgressLists =
+    [
+        (nameof(charstocks), NewSaveDefaults.CharListLength),
+        (nameof(charsteps), NewSaveDefaults.CharListLength),
+        (nameof(newCharFlg), NewSaveDefaults.CharListLength),
+        (nameof(fishSetTankIDs), NewSaveDefaults.CharListLength),
+        (nameof(fishSizeList), NewSaveDefaults.CharListLength),
+        (nameof(fishMinSizeList), NewSaveDefaults.CharListLength),
+        (nameof(fishingStageStat), NewSaveDefaults.ListLength),
+        (nameof(fishingStagePlayCnt), NewSaveDefaults.ListLength),
+        (nameof(achievementValues), NewSaveDefaults.ListLength),
+        (nameof(achievementSteps), NewSaveDefaults.ListLength),
+        (nameof(bCharstocks), NewSaveDefaults.ListLength),
+        (nameof(objesAvail), NewSaveDefaults.ListLength),
+        // Older saves had 50 tanks and 50 souvenirs (the upgrades grow them), and 20 tank themes.
+        (nameof(tankLevels), OldestListLength),
+        (nameof(tankCleanTimes), OldestListLength),
+        (nameof(tankCleanedTimes), OldestListLength),
+        (nameof(tankThemes), OldestListLength),
+        (nameof(bonusItemStats), OldestListLength),
+        (nameof(tankThemesAvail), OldestTankThemesLength),
+        (nameof(bigTankThemesAvail), NewSaveDefaults.BigTankThemesLength),
+        (nameof(rankGradeList), NewSaveDefaults.RankListLength),
+        (nameof(acceStats), NewSaveDefaults.AcceListLength),
+        (nameof(bigTankCharaTypes), 2),
+        (nameof(bigTankSubCharaTypes), 2),
+    ];
+
+    private const int OldestListLength = 51;
+    private const int OldestTankThemesLength = 21;
+
+    /// <summary>While a probe loads: where the values of another kind are told instead of the log.</summary>
+    private Action<string, string>? _mismatch;
+
+    /// <summary>The records of a decoded save that the player state cannot take as they stand: a field whose record was
+    /// skipped or holds another kind, a balance outside its range, a progress list cut short.</summary>
+    /// <remarks>The save store's check: a save that names any is kept aside, and a backup without any is preferred.</remarks>
+    public static IEnumerable<SaveDamage> FindDamage(Dictionary<string, object?> table, IReadOnlyDictionary<string, string> skipped)
+    {
+        var found = new List<SaveDamage>();
+        foreach (var (key, tag) in skipped)
+        {
+            if (FieldKeys.Value.Contains(key))
+                found.Add(new SaveDamage(key, $"its type \"{tag}\" holds nothing the game reads"));
+        }
+
+        var probe = new MyData();
+        void Add(string key, string why) => found.Add(new SaveDamage(key, why));
+        probe.Load(table, Add);
+        probe.BringIntoRange(Add);
+        foreach (var (key, least) in ProgressLists)
+        {
+            if (table.GetValueOrDefault(key) is IList list && list.Count < least)
+                found.Add(new SaveDamage(key, $"holds {list.Count.ToString(CultureInfo.InvariantCulture)} entries, fewer than the {least.ToString(CultureInfo.InvariantCulture)} every save has"));
+        }
+
+        // The tank lists grow together: one shorter than the levels lost the tanks beyond it.
+        if (table.GetValueOrDefault(nameof(tankLevels)) is IList levels)
+        {
+            foreach (var key in new[] { nameof(tankCleanTimes), nameof(tankCleanedTimes), nameof(tankThemes) })
+            {
+                if (table.GetValueOrDefault(key) is IList list && list.Count < levels.Count)
+                    found.Add(new SaveDamage(key, $"holds {list.Count.ToString(CultureInfo.InvariantCulture)} entries for {levels.Count.ToString(CultureInfo.InvariantCulture)} tanks"));
+            }
+        }
+
+        return found;
+    }
+
+    private void Progress(int step)
+    {
+        if (_mismatch is null)
+            LogWrapper.Trace("load:" + step.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The heart coins take any whole number, kept to the 32-bit range: a balance written beyond it is clamped
+    /// to the cap afterwards rather than lost.</summary>
+    private void LoadHeartCoins(Dictionary<string, object?> table)
+    {
+        if (!table.TryGetValue(nameof(smoney), out var v) || v is null)
+            return;
+        if (LosslessNumber.TryToInt64(v, out var n))
+            smoney = (int)Math.Clamp(n, int.MinValue, int.MaxValue);
+        else
+            KeepWarning(nameof(smoney), v, "a 32-bit integer", smoney);
+    }
+
+    private void LoadInt(Dictionary<string, object?> table, string key, ref int field)
     {
         if (table.TryGetValue(key, out var v) && v is not null)
         {
@@ -506,7 +645,7 @@ public sealed class MyData
         }
     }
 
-    private static void LoadLong(Dictionary<string, object?> table, string key, ref long field)
+    private void LoadLong(Dictionary<string, object?> table, string key, ref long field)
     {
         if (table.TryGetValue(key, out var v) && v is not null)
         {
@@ -517,7 +656,7 @@ public sealed class MyData
         }
     }
 
-    private static void LoadDouble(Dictionary<string, object?> table, string key, ref double field)
+    private void LoadDouble(Dictionary<string, object?> table, string key, ref double field)
     {
         if (table.TryGetValue(key, out var v) && v is not null)
         {
@@ -528,7 +667,7 @@ public sealed class MyData
         }
     }
 
-    private static void LoadIntList(Dictionary<string, object?> table, string key, ref List<int>? field)
+    private void LoadIntList(Dictionary<string, object?> table, string key, ref List<int>? field)
     {
         if (!table.TryGetValue(key, out var v) || v is null)
             return;
@@ -545,7 +684,7 @@ public sealed class MyData
             KeepWarning(key, v, "a list of 32-bit integers", field);
     }
 
-    private static void LoadLongList(Dictionary<string, object?> table, string key, ref List<long>? field)
+    private void LoadLongList(Dictionary<string, object?> table, string key, ref List<long>? field)
     {
         if (!table.TryGetValue(key, out var v) || v is null)
             return;
@@ -562,7 +701,7 @@ public sealed class MyData
             KeepWarning(key, v, "a list of 64-bit integers", field);
     }
 
-    private static void LoadTextList(Dictionary<string, object?> table, string key, ref List<string?>? field)
+    private void LoadTextList(Dictionary<string, object?> table, string key, ref List<string?>? field)
     {
         if (!table.TryGetValue(key, out var v) || v is null)
             return;
@@ -588,8 +727,16 @@ public sealed class MyData
         return true;
     }
 
-    private static void KeepWarning(string key, object found, string expected, object? kept) =>
+    private void KeepWarning(string key, object found, string expected, object? kept)
+    {
+        if (_mismatch is not null)
+        {
+            _mismatch(key, $"a {Describe(found)}, not {expected}");
+            return;
+        }
+
         Log.Warn($"Save value \"{key}\" is a {Describe(found)}, not {expected}; it keeps {(kept is IList l ? $"its list of {l.Count}" : kept is null ? "no list" : SaveRecordCodec.ToText(kept))}.");
+    }
 
     private static string Describe(object value) => value.GetType() is { IsGenericType: true } t
         ? $"{t.Name[..t.Name.IndexOf('`')]}<{string.Join(", ", t.GetGenericArguments().Select(a => a.Name))}>"

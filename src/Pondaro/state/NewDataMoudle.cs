@@ -10,10 +10,12 @@ namespace Pondaro;
 /// <remarks>
 /// The file is written to a temporary file, flushed and renamed over the old one, the previous copy kept as
 /// "newDataFile.json.bak". A save without a readable "ini" (one that does not parse, holds no records or lost
-/// that one) is copied aside (to "newDataFile.json.corrupt-" + a time stamp) and the backup is read instead; when
-/// nothing readable is left the table starts empty, with a warning that says so, and the unreadable copies stay
-/// on disk. When a damaged copy cannot be copied aside, nothing is written this run (<see cref="SaveBlocked"/>):
-/// the saves would otherwise replace it and then its backup.
+/// that one) is unreadable: it is moved aside (to "newDataFile.json.corrupt-" + a time stamp) and the backup is read
+/// instead; when nothing readable is left the table starts empty, with a warning that says so, and the unreadable
+/// copies stay on disk (<see cref="SetAside"/>). A save that reads but has a damaged record (one the codec or the
+/// check cannot take as it stands, which would read as 0 or its default) gives way to a backup without one; read
+/// itself, it is copied aside first, since two saves would replace it and its backup. When a damaged copy cannot be
+/// copied aside, nothing is written this run (<see cref="SaveBlocked"/>).
 /// </remarks>
 public sealed class NewDataMoudle
 {
@@ -26,6 +28,8 @@ public sealed class NewDataMoudle
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    private readonly SaveCheck? _check;
+    private readonly List<string> _setAside = new();
     private Dictionary<string, object?> _data = NewTable();
 
     /// <summary>Makes the store for the running world's data folder and reads its save.</summary>
@@ -35,9 +39,12 @@ public sealed class NewDataMoudle
     }
 
     /// <summary>Makes the store for <paramref name="dataFolder"/> and reads its save.</summary>
-    public NewDataMoudle(string dataFolder)
+    /// <param name="dataFolder">The folder of the save.</param>
+    /// <param name="check">Names the records its reader cannot take as they stand, beyond what the codec finds.</param>
+    public NewDataMoudle(string dataFolder, SaveCheck? check = null)
     {
         FilePath = dataFolder.TrimEnd('/', '\\') + fileName;
+        _check = check;
         Init();
     }
 
@@ -51,11 +58,20 @@ public sealed class NewDataMoudle
         set => _data = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>The records as last read from the file or last built for writing.</summary>
+    /// <summary>The encoded records: what the file held at the read, or what the last flush encoded.</summary>
     public NewData? cacheData { get; set; }
 
     /// <summary>Why nothing is written this run; null while saves go to the file.</summary>
     public string? SaveBlocked { get; private set; }
+
+    /// <summary>Why the last save could not be written (the system's own words); null once one was, and before any.</summary>
+    public string? WriteFault { get; private set; }
+
+    /// <summary>Where the unreadable copies were kept when no readable save was left and the table started empty.</summary>
+    public IReadOnlyList<string> SetAside => _setAside;
+
+    /// <summary>Writes a file's bytes; the atomic write, but for tests that need a disk that refuses.</summary>
+    internal Action<string, byte[]> WriteFile { get; set; } = static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes);
 
     /// <summary>A deep copy of the table as last read or written; unset until then.</summary>
     internal Dictionary<string, object?>? dataLast { get; private set; }
@@ -67,6 +83,8 @@ public sealed class NewDataMoudle
         cacheData = new NewData();
         dataLast = null;
         SaveBlocked = null;
+        WriteFault = null;
+        _setAside.Clear();
 
         var main = ReadCopy(FilePath);
         if (main.Kind == CopyKind.Good)
@@ -86,27 +104,48 @@ public sealed class NewDataMoudle
                 BlockSaves($"the damaged save {FilePath} could not be copied aside");
         }
 
-        // An empty save beside a backup that holds records was cut short outside our writes: the backup wins.
-        var backupWins = backup.Kind == CopyKind.Good && (main.Kind != CopyKind.Empty || backup.Save!.allCacheData!.Count > 0);
-        if (backupWins)
+        // A clean backup before a damaged save, a damaged save before a damaged backup: each gives more than nothing.
+        if (backup.Kind == CopyKind.Good || (backup.Kind == CopyKind.Damaged && main.Kind != CopyKind.Damaged))
         {
-            Log.Warn(main.Kind == CopyKind.Missing
-                ? $"Save {FilePath} is missing; loading its backup {backupPath}."
-                : $"Loading the backup {backupPath} in place of the save{(keptMain is null ? "" : $" (kept at {keptMain})")}.");
+            if (main.Kind == CopyKind.Damaged)
+            {
+                keptMain = KeepAside(FilePath, move: true, quiet: true);
+                if (keptMain is null)
+                    BlockSaves($"the damaged save {FilePath} could not be copied aside");
+                Log.Warn($"Save {FilePath} has damaged records: {Describe(main.Damage!)}; loading its backup {backupPath} in place of it{KeptAt(keptMain)}.");
+            }
+            else
+            {
+                Log.Warn(main.Kind == CopyKind.Missing
+                    ? $"Save {FilePath} is missing; loading its backup {backupPath}."
+                    : $"Loading the backup {backupPath} in place of the save{KeptAt(keptMain)}.");
+            }
+
             if (main.Kind == CopyKind.Empty)
                 TryDelete(FilePath);
+            if (backup.Kind == CopyKind.Damaged)
+                KeepDamaged(backup, backupPath, "Save backup", read: true);
             Restore(backup.Bytes!);
             Adopt(backup);
             return;
         }
 
-        string? keptBackup = null;
-        if (backup.Kind == CopyKind.Unreadable)
+        if (main.Kind == CopyKind.Damaged)
         {
-            Log.Warn($"Save backup {backupPath} is unreadable ({backup.Why}).");
-            keptBackup = KeepAside(backupPath);
-            if (keptBackup is null)
-                BlockSaves($"the damaged backup {backupPath} could not be copied aside");
+            KeepDamaged(main, FilePath, "Save", read: true);
+            if (backup.Kind == CopyKind.Damaged)
+                KeepDamaged(backup, backupPath, "Save backup", read: false);
+            else if (backup.Kind == CopyKind.Unreadable)
+                KeepUnreadableBackup(backup, backupPath);
+            Adopt(main);
+            return;
+        }
+
+        var keptBackup = backup.Kind == CopyKind.Unreadable ? KeepUnreadableBackup(backup, backupPath) : null;
+        foreach (var kept in new[] { keptMain, keptBackup })
+        {
+            if (kept is not null)
+                _setAside.Add(kept);
         }
 
         if (main.Kind == CopyKind.Empty)
@@ -119,7 +158,7 @@ public sealed class NewDataMoudle
 
         if (main.Kind == CopyKind.Unreadable || backup.Kind == CopyKind.Unreadable)
         {
-            var kept = string.Join(" and ", new[] { keptMain, keptBackup }.Where(k => k is not null));
+            var kept = string.Join(" and ", _setAside);
             Log.Warn("No readable save is left; the game starts a new save. " +
                      (kept.Length > 0 ? $"The unreadable copies are kept at {kept}." : "The unreadable copies could not be copied aside."));
         }
@@ -133,27 +172,57 @@ public sealed class NewDataMoudle
     {
         if (cacheData is null)
             return;
+        var table = Decode(cacheData, damage: null);
+        dataLast = table;
+        data = MySQLUtility.DeepCopy(table);
+    }
+
+    /// <summary>Decodes every record into a new table; with <paramref name="damage"/>, names each record that does not
+    /// read as it was written, the check's findings included.</summary>
+    private Dictionary<string, object?> Decode(NewData records, List<SaveDamage>? damage)
+    {
         var table = NewTable();
-        foreach (var (member, record) in cacheData.allCacheData ?? [])
+        var skipped = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (member, record) in records.allCacheData ?? [])
         {
             if (record is null)
                 continue;
             var key = record.key ?? member; // the writer always sets it; a hand-edited file may not
             if (!SaveRecordCodec.TryDecode(record, out var value, out var bad))
+            {
+                if (record.type is "P" or "VD" or "VVD" || record.type?.TrimStart('V').Length == 0)
+                    skipped[key] = record.type ?? "";
+                else
+                    damage?.Add(new SaveDamage(key, $"its type \"{Clip(record.type)}\" is not one the save uses"));
                 continue;
-            if (bad > 0)
-                Log.Warn(record.type!.StartsWith('P')
-                    ? $"Save record \"{key}\" ({record.type}) holds \"{Clip(record.value)}\", not a number; it reads as 0."
-                    : $"Save record \"{key}\" ({record.type}): {bad} piece(s) did not parse and read as 0.");
+            }
+
+            skipped.Remove(key);
+            if (record.value is null)
+                damage?.Add(new SaveDamage(key, "it holds no value"));
+            else if (bad > 0)
+                damage?.Add(new SaveDamage(key, record.type!.StartsWith('P')
+                    ? $"\"{Clip(record.value)}\" is not a {ScalarKind(record.type)}"
+                    : $"{bad.ToString(CultureInfo.InvariantCulture)} of its pieces did not read as written"));
             table[key] = value;
         }
 
-        dataLast = table;
-        data = MySQLUtility.DeepCopy(table);
+        if (damage is not null && _check is not null)
+            damage.AddRange(_check(table, skipped));
+        return table;
     }
 
+    private static string ScalarKind(string tag) => tag switch
+    {
+        "PI" => "32-bit integer",
+        "PL" => "64-bit integer",
+        "PUI" => "32-bit unsigned integer",
+        "PB" => "boolean",
+        _ => "number",
+    };
+
     /// <summary>Encodes every key of the table and rewrites the whole file. False when the file could not be written
-    /// (logged; the previous file stays as it was).</summary>
+    /// (logged, and kept in <see cref="WriteFault"/> until a save is written; the previous file stays as it was).</summary>
     /// <exception cref="NotSupportedException">A value the codec cannot encode; the file is not touched.</exception>
     public bool flush()
     {
@@ -175,19 +244,20 @@ public sealed class NewDataMoudle
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Save {FilePath} could not be written: {e.Message}");
+            WriteFault = e.Message;
             return false;
         }
 
+        if (WriteFault is not null)
+            Log.Info($"Save {FilePath} is written again.");
+        WriteFault = null;
         dataLast = MySQLUtility.DeepCopy(data);
         return true;
     }
 
     /// <summary>Writes <see cref="cacheData"/> as the file (atomically, keeping the previous copy as the backup).</summary>
-    public void Write2Json()
-    {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData);
-        AtomicFile.WriteAllBytes(FilePath, bytes);
-    }
+    public void Write2Json() =>
+        WriteFile(FilePath, JsonSerializer.SerializeToUtf8Bytes(cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData));
 
     /// <summary>The record of <c>data[key]</c>; the codec itself is <see cref="SaveRecordCodec"/>, shared by the stores.</summary>
     private etc_data createRecord(string key) => SaveRecordCodec.createRecord(key, data[key]);
@@ -220,13 +290,50 @@ public sealed class NewDataMoudle
     {
         // The size, not the text: a whole save copied into the log at every start only grows the log.
         Log.Debug($"存储信息：{copy.Bytes!.Length} bytes, {copy.Save!.allCacheData!.Count} records");
-        foreach (var key in copy.BadRecords ?? [])
-            Log.Warn($"Save record \"{key}\" is not a record of texts; it is left out and keeps its default.");
         cacheData = copy.Save;
-        RecordToData();
+        dataLast = copy.Table;
+        data = MySQLUtility.DeepCopy(copy.Table!);
     }
 
-    private static SaveCopy ReadCopy(string path)
+    /// <summary>Copies aside a damaged copy that this run reads (<paramref name="read"/>) or that its first saves will
+    /// replace, and names its damaged records.</summary>
+    private void KeepDamaged(SaveCopy copy, string path, string what, bool read)
+    {
+        var kept = KeepAside(path, move: false);
+        if (kept is null)
+            BlockSaves($"the damaged {what.ToLowerInvariant()} {path} could not be copied aside");
+        Log.Warn($"{what} {path} has damaged records: {Describe(copy.Damage!)}{(read ? "; they read as 0 or their defaults" : "")}{KeptAt(kept)}.");
+    }
+
+    private string? KeepUnreadableBackup(SaveCopy backup, string backupPath)
+    {
+        Log.Warn($"Save backup {backupPath} is unreadable ({backup.Why}).");
+        var kept = KeepAside(backupPath);
+        if (kept is null)
+            BlockSaves($"the damaged backup {backupPath} could not be copied aside");
+        return kept;
+    }
+
+    private static string KeptAt(string? kept) => kept is null ? "" : $" (kept at {kept})";
+
+    /// <summary>Each damaged record once, with why, in file order.</summary>
+    private static string Describe(List<SaveDamage> damage)
+    {
+        var named = new HashSet<string>(StringComparer.Ordinal);
+        var text = new StringBuilder();
+        foreach (var d in damage)
+        {
+            if (!named.Add(d.Key))
+                continue;
+            if (text.Length > 0)
+                text.Append("; ");
+            text.Append('"').Append(Clip(d.Key)).Append("\" (").Append(d.Why).Append(')');
+        }
+
+        return text.ToString();
+    }
+
+    private SaveCopy ReadCopy(string path)
     {
         if (!File.Exists(path))
             return new SaveCopy(CopyKind.Missing);
@@ -254,7 +361,11 @@ public sealed class NewDataMoudle
             return new SaveCopy(CopyKind.Unreadable, Why: save.allCacheData!.Count == 0
                 ? "it holds no records"
                 : $"it holds {save.allCacheData.Count} record(s) but no readable \"{IntegrityKey}\"");
-        return new SaveCopy(CopyKind.Good, bytes, save, BadRecords: bad);
+        var damage = new List<SaveDamage>();
+        foreach (var key in bad)
+            damage.Add(new SaveDamage(key, "it is not a record of texts"));
+        var table = Decode(save, damage);
+        return new SaveCopy(damage.Count > 0 ? CopyKind.Damaged : CopyKind.Good, bytes, save, table, Damage: damage);
     }
 
     private static bool HoldsIntegrityKey(NewData save)
@@ -272,7 +383,7 @@ public sealed class NewDataMoudle
     /// <summary>Keeps a copy of a file under a name of its own and, with <paramref name="move"/>, removes the
     /// original; returns that name, or null when no copy could be made. A copy, not a rename: a file that cannot
     /// be renamed must still be kept.</summary>
-    private static string? KeepAside(string path, bool move = true, string label = "corrupt")
+    private static string? KeepAside(string path, bool move = true, string label = "corrupt", bool quiet = false)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = path + "." + label + "-" + stamp;
@@ -290,7 +401,8 @@ public sealed class NewDataMoudle
 
         if (move)
         {
-            Log.Warn($"The unreadable copy is kept at {target}.");
+            if (!quiet)
+                Log.Warn($"The unreadable copy is kept at {target}.");
             TryDelete(path);
         }
 
@@ -347,9 +459,10 @@ public sealed class NewDataMoudle
         Missing,
         Empty,
         Unreadable,
+        Damaged,
         Good,
     }
 
-    private readonly record struct SaveCopy(CopyKind Kind, byte[]? Bytes = null, NewData? Save = null, string? Why = null,
-        List<string>? BadRecords = null);
+    private readonly record struct SaveCopy(CopyKind Kind, byte[]? Bytes = null, NewData? Save = null,
+        Dictionary<string, object?>? Table = null, string? Why = null, List<SaveDamage>? Damage = null);
 }

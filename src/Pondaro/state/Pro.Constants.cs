@@ -9,9 +9,9 @@ public sealed partial class Pro
     public const int ROD_MAX_CNT = 5;
     /// <summary>Wait until the rods refill once all are used.</summary>
     public const long ROD_COOL_TIME_MSEC = 900000;
-    /// <summary>Seconds after the last video view before the video reward counts as available again.</summary>
+    /// <summary>Seconds a watched reward video keeps the next one's reward away (20 minutes).</summary>
     public const int CM_REWARD_COOL_SEC = 1200;
-    /// <summary>Seconds after the last click reward before it counts as available again.</summary>
+    /// <summary>Seconds before the click reward can be had again (10 minutes).</summary>
     public const int CLICKREWARD_COOL_SEC = 600;
     /// <summary>Seconds per stock unit of the gacha stock.</summary>
     public const int GACHA_COOL_SEC = 60;
@@ -31,7 +31,7 @@ public sealed partial class Pro
     public const long SHOW_EFFECT_TIME = 180000;
     /// <summary>Cool-down between shows, counted from the start of a show.</summary>
     public const long SHOW_COOL_TIME = 1800000;
-    /// <summary>Time after the effect time during which the remaining cool-down cannot yet be skipped with a video.</summary>
+    /// <summary>After a show's effect ends, how long the rest of its cool-down stays closed to the skipping video.</summary>
     public const long SHOW_AD_COOL_TIME = 120000;
     /// <summary>Factor of the heart-coin reward value.</summary>
     public const double SMONEY_BONUS_PER = 10.0;
@@ -39,7 +39,7 @@ public sealed partial class Pro
     public const float MINI_COOL_TIME = 300000f;
     /// <summary>Mini-gacha plays per cool-down.</summary>
     public const int MINI_FULL_CNT = 3;
-    /// <summary>Size of the fishing-experience table: levels 1..999 have an entry.</summary>
+    /// <summary>One past the top fishing level: the experience table runs 1..999.</summary>
     public const int FISHING_LEVEL_MAX = 1000;
     /// <summary>Highest tank level.</summary>
     public const int TANK_RANK_MAX = 10;
@@ -48,11 +48,11 @@ public sealed partial class Pro
     /// <summary>Lower bound of the clamped difference between the player's fishing level and a stage's or
     /// creature's; at or below it the first catch-share list applies.</summary>
     public const int FISHING_LEVEL_DIFF_MIN = 0;
-    /// <summary>Level difference from which a fishing creature's hook area is 1.5 times larger.</summary>
+    /// <summary>A player this many levels above a creature hooks it with a hook area grown by half.</summary>
     public const int FISHING_LEVEL_DIFF_MAX = 5;
     /// <summary>Upper bound of the clamped level difference.</summary>
     public const int FISHING_LEVEL_DIFF_MAX2 = 10;
-    /// <summary>Cool-down of the bus tour; 32-bit, unlike the other times.</summary>
+    /// <summary>The bus tour's cool-down in ms, five minutes; an int where the other times are long.</summary>
     public const int BUS_COOL_TIME = 300000;
     /// <summary>Present-box wait after its heart coins were collected.</summary>
     public const long PRESENT_INTERVAL = 1800000;
@@ -70,8 +70,8 @@ public sealed partial class Pro
     public const int OBJE_NUM = 32;
     /// <summary>Big-tank accessories, numbered 1..102.</summary>
     public const int ACCE_NUM = 102;
-    /// <summary>Test mode of the developer test screens: 1 tests the passing of time only, 0 runs the full
-    /// simulation. Not a compile-time constant, so the branches that test it stay compiled without warnings.</summary>
+    /// <summary>The developers' panel's mode: 1 only moves the clock, 0 also simulates the play. Read-only rather
+    /// than const, so that the branch not taken still compiles without warnings.</summary>
     public static readonly int TIME_ONLY_TEST = 1;
     /// <summary>Asset label of the background music clips.</summary>
     public const string BUNDLE_NAME_BGM_DEF = "bgmresources_default";

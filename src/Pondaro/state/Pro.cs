@@ -20,7 +20,7 @@ public sealed partial class Pro : Singleton<Pro>
     /// <summary>Page of fishing-stage cards shown last; −1 = none yet.</summary>
     public int LastFStagePage { get; set; } = -1;
 
-    /// <summary>True while a show runs; heart coins on the floor ignore taps then.</summary>
+    /// <summary>A show is on: the floor's heart coins ignore taps, which belong to the show's bubbles.</summary>
     public bool ShowNow { get; set; }
 
     /// <summary>Sprites looked up by name for the big tank's theme backgrounds; a name without a sprite stays

@@ -47,7 +47,10 @@ public static class SaveRecordCodec
     }
 
     /// <summary>Decodes one record by its tag. False when the tag is one the codec skips ("P", "VD", "VVD", unknown).</summary>
-    /// <param name="badPieces">How many numbers (the scalar, or pieces of a list) did not parse and read as 0 or false.</param>
+    /// <param name="badPieces">How many pieces did not read as written: numbers (the scalar, or pieces of a list) that
+    /// did not parse and read as 0 or false, and a list text whose last line was not ended, which loses that line.</param>
+    /// <remarks>A whole number beyond a 32-bit record's range comes back as a 64-bit one (and counted), so that a loader
+    /// can clamp it instead of taking 0.</remarks>
     public static bool TryDecode(etc_data record, out object? value, out int badPieces)
     {
         var text = record.value ?? "";
@@ -64,13 +67,13 @@ public static class SaveRecordCodec
                 value = ParseOrCount<float>(text, ParseFloat, ref badPieces);
                 return true;
             case "PI":
-                value = ParseOrCount<int>(text, ParseInt, ref badPieces);
+                value = ParseWide<int>(text, ParseInt, ref badPieces);
                 return true;
             case "PB":
                 value = ParseOrCount<bool>(text, ParseBool, ref badPieces);
                 return true;
             case "PUI":
-                value = ParseOrCount<uint>(text, ParseUInt, ref badPieces);
+                value = ParseWide<uint>(text, ParseUInt, ref badPieces);
                 return true;
             case "PD":
                 value = ParseOrCount<double>(text, ParseDouble, ref badPieces);
@@ -194,6 +197,7 @@ public static class SaveRecordCodec
 
     private static IList getListByVRecord(string text, string tag, ref int badPieces)
     {
+        CountUnended(text, ref badPieces);
         var pieces = SplitDroppingLast(text.Replace("\r\n", "\n"), '\n');
         return ParsePieces(pieces, tag.Substring(1), ref badPieces);
     }
@@ -201,6 +205,7 @@ public static class SaveRecordCodec
     private static IList getListByVVRecord(string text, string tag, ref int badPieces)
     {
         var code = tag.Substring(2);
+        CountUnended(text, ref badPieces);
         var rows = SplitDroppingLast(text.Replace("\r\n", "\n"), '\n');
         IList outer = code switch
         {
@@ -325,6 +330,22 @@ public static class SaveRecordCodec
         }
 
         return list;
+    }
+
+    // The writer ends every element with a line feed: any other text ("abc", a number put in by hand) was not written
+    // by it, though it reads as a list that lost its last line.
+    private static void CountUnended(string text, ref int badPieces)
+    {
+        if (text.Length > 0 && text[^1] != '\n')
+            badPieces++;
+    }
+
+    private static object ParseWide<T>(string text, Parser<T> parse, ref int badPieces) where T : struct
+    {
+        if (parse(text, out var v))
+            return v;
+        badPieces++;
+        return ParseLong(text, out var wide) ? wide : default(T);
     }
 
     private static object ParseOrCount<T>(string text, Parser<T> parse, ref int badPieces) where T : struct

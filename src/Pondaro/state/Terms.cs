@@ -24,10 +24,20 @@ public static class Terms
     /// <summary>The banner of a run that saves nothing: a damaged save could not be copied aside.</summary>
     public const string SaveNotWritten = "Fault/SaveNotWritten";
 
+    /// <summary>The banner of a save that could not be written, formatted with the system's reason ({0}).</summary>
+    public const string SaveFailed = "Fault/SaveFailed";
+
+    /// <summary>The notice of a new save begun because none could be read, formatted with the folder ({0}) and the
+    /// names of the copies kept there ({1}).</summary>
+    public const string SavesSetAside = "Fault/SavesSetAside";
+
+    /// <summary>The caption of the button that closes a notice.</summary>
+    public const string Close = "Notice/Close";
+
     /// <summary>The headline of the screen shown instead of the game when its shipped data is broken.</summary>
     public const string DataDamaged = "Fault/DataDamaged";
 
     /// <summary>Every key above.</summary>
     public static readonly IReadOnlyList<string> All =
-        [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline, SaveNotWritten, DataDamaged];
+        [Unit, Seconds, Days, AppName, NotificationSignIn, NotificationOffline, SaveNotWritten, SaveFailed, SavesSetAside, Close, DataDamaged];
 }

@@ -46,6 +46,23 @@ public class WebRequestTests
     }
 
     [Fact]
+    public void The_answers_headers_are_read_by_any_case()
+    {
+        using var host = new HeadlessHost();
+        using var server = new LocalHttpServer();
+        server.Answer("/dated", "200 OK", "x", ("Date", "Wed, 30 Aug 2023 12:00:00 GMT"), ("X-Tank", "7"));
+        var op = Http.Get(server.Url("/dated"), timeoutSeconds: 5f);
+        RunUntilDone(host, op);
+        Assert.Equal("Wed, 30 Aug 2023 12:00:00 GMT", op.ResponseHeaders["date"]);
+        Assert.Equal("7", op.ResponseHeaders["X-TANK"]);
+        Assert.Equal("text/plain; charset=utf-8", op.ResponseHeaders["Content-Type"]);
+
+        var refused = Http.Get($"http://127.0.0.1:{LocalHttpServer.ClosedPort()}/", timeoutSeconds: 2f);
+        RunUntilDone(host, refused);
+        Assert.Empty(refused.ResponseHeaders);
+    }
+
+    [Fact]
     public void A_refused_connection_is_a_network_error_without_a_status()
     {
         using var host = new HeadlessHost();

@@ -115,4 +115,36 @@ public class OverlayTests
         Assert.True(Overlay.Commands[2].Pressed);
         Assert.False(Overlay.Commands[0].Hover);
     }
+
+    /// <summary>A button of the overlay over a UI element that journals its pointer events.</summary>
+    private sealed class ButtonOver : Component
+    {
+        public int Clicks;
+
+        protected internal override void OnOverlay()
+        {
+            // The button sits where stage point (-100, 0) is: 360 - 112.5 = 247.5 px from the left, 640 px down.
+            if (Overlay.Button(new RectF(200f, 600f, 100f, 80f), "Clear"))
+                Clicks++;
+        }
+    }
+
+    [Theory]
+    [InlineData(-100f, 0f, 1, new string[0])]
+    [InlineData(100f, 0f, 0, new[] { "B:down", "B:up", "B:click" })]
+    public void A_press_on_an_overlay_button_is_the_overlays_alone(float x, float y, int overlayClicks, string[] gameEvents)
+    {
+        using var ui = new UiFixture();
+        ui.Probe("A", ui.Canvas.Transform, -100, 0, 80, 80, PointerEventKind.Down, PointerEventKind.Up, PointerEventKind.Click);
+        ui.Probe("B", ui.Canvas.Transform, 100, 0, 80, 80, PointerEventKind.Down, PointerEventKind.Up, PointerEventKind.Click);
+        var panel = new SceneObject("panel").AddComponent<ButtonOver>();
+        ui.Host.Frame();
+
+        ui.Tap(x, y);
+        ui.Host.Frame();
+
+        Assert.Equal(overlayClicks, panel.Clicks);
+        Assert.Equal(gameEvents, ui.Journal);
+        Assert.False(ui.Device.Pressed);
+    }
 }

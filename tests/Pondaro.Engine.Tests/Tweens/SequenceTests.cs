@@ -139,9 +139,9 @@ public class SequenceTests
     }
 
     [Theory]
-    // Five overlapping fades of one alpha (1 to 0 from 6 s to 7.4 s, to 0.08 from 6.45 s to 7.55 s, to 1 from 7.4 s
-    // to 8.8 s, to 0.67 from 7.55 s to 9.35 s, to 1 from 9.35 s to 14.25 s) and an x scale over the whole cycle:
-    // each fade takes up the alpha as the earlier ones leave it at its own start, and the later one sets it.
+    // Five fades of one alpha that overlap in time, and an x scale over the whole cycle (the fades below). Each fade
+    // starts from whatever alpha the earlier ones left, and where two run at once the later one wins: the figures
+    // must not depend on how the frames fall.
     // frame step, frames, alpha, x scale
     [InlineData(1f / 60f, 444, 0.16162f, 1.72702f)]
     [InlineData(0.37f, 20, 0.16162f, 1.72702f)]

@@ -15,7 +15,7 @@ internal sealed class FloorLifeRig : IDisposable
             Rig.State.SetTankLevel(t, tanks.Contains(t) ? 2 : -1);
         Rig.State.setTutorialFlg(tutorialFlg);
         SpriteSourcesManager.Instance!.HitoSa = Rig.Atlas("HitoSa");
-        Camera = PondaroGame.AddMainCamera();
+        Camera = SceneCamera.Add();
         var holder = new SceneObject("Scene root");
         holder.SetActive(false);
         var root = holder.AddComponent<StageController>();

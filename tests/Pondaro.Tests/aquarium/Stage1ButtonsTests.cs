@@ -2,8 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro.Tests;
 
-/// <summary>The bar buttons of the aquarium: the fishing button leaves for the fishing scene, the share button takes
-/// the picture, the others name the popup they will open.</summary>
+/// <summary>The bar buttons of the aquarium: the fishing button leaves for the fishing scene, the gear opens the
+/// settings, the share button takes the picture, the others name the popup they will open.</summary>
 public class Stage1ButtonsTests
 {
     private static AquariumGame WithBars()
@@ -18,7 +18,6 @@ public class Stage1ButtonsTests
         { nameof(stage1.BusButton), "busPop" },
         { nameof(stage1.GachaButton), "gachaPop" },
         { nameof(stage1.AchievementButton), "achievementPop" },
-        { nameof(stage1.SettingButton), "settingPop" },
         { nameof(stage1.CollectionButton), "collectionPop" },
     };
 
@@ -64,21 +63,37 @@ public class Stage1ButtonsTests
     }
 
     [Fact]
-    public void The_share_button_takes_the_aquarium_without_its_bars_at_the_stage_size_and_gives_the_bars_back()
+    public void The_gear_opens_the_settings()
+    {
+        using var game = WithBars();
+        game.Tap(game.Stage.SettingButton!);
+        Assert.True(game.Stage.settingPop!.Pop!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_share_button_takes_the_aquarium_without_its_bars_at_the_stage_size_for_the_share_popup()
     {
         using var game = WithBars();
         var st = game.Stage;
         st.shareButton!.SetActive(true);
-        st.showItem!.showState = SHOW_STATE.AVAIL;
         game.Tap(st.shareButton);
         game.Host.Frame();
 
         Assert.NotNull(st.texture_sprite);
         Assert.Equal((640f, 1120f), (st.texture_sprite!.Size.X, st.texture_sprite.Size.Y));
         Assert.False(st.isRecording);
-        Assert.True(st.UpperUI!.ActiveSelf);
-        Assert.True(st.LowerUI!.ActiveSelf);
-        Assert.True(st.showItem.ShowSign!.ActiveSelf);
-        Assert.Equal(1, game.Log.Count("sharePop is not in this build"));
+        Assert.True(st.sharePop!.Pop!.ActiveSelf);
+        Assert.False(st.UpperUI!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_menus_fishing_button_leaves_for_the_fishing_scene()
+    {
+        using var game = WithBars();
+        var menu = game.Host.World.FindFirst<MenuPop>(includeInactive: true)!;
+        menu.ShowWindow();
+        Assert.True(game.Host.RunUntil(() => !menu.isPopAnimationNow, 60));
+        game.Tap(menu.FishingButton!);
+        Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == FishingSceneBuilder.Name, 600));
     }
 }

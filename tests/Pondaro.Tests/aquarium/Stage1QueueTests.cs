@@ -106,11 +106,21 @@ public class Stage1QueueTests
             game.Host.RunFrames(2);
         }
 
-        game.Host.RunFrames(30);
-        string[] passed = ["compPop", "unitTutorialPop"];
+        // So is the explanation of the money units, in its tutorial layout.
+        var units = st.unitTutorialPop!;
+        Assert.True(units.Pop!.ActiveSelf);
+        Assert.True(units.TutorialItem!.ActiveSelf);
+        Assert.True(st.isPopNow);
+        Assert.Equal(1, game.Log.Count("money1.00B"));
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        game.Tap(units.CloseButton2!);
+        game.Host.RunFrames(60);
+        Assert.Equal(2, sm.UnitTutFlg);
+        Assert.False(units.Pop.ActiveSelf);
+
+        string[] passed = ["compPop"];
         var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
-        Assert.Equal(1, game.Log.Count("money1.00B"));
         Assert.Equal((1, 1), (sm.DXGachaTutorialFlg, sm.CleanTutFlg));
         // The arrival came first and lifted the input blocker; its step is taken for the visit.
         Assert.False(st.TouchCover.ActiveSelf);
@@ -121,6 +131,32 @@ public class Stage1QueueTests
         Assert.False(st.isPopNow);
         Assert.Equal(AutoPopStep.None, st.NextAutoPop());
         Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void The_units_explained_from_the_settings_do_not_let_the_queue_go_on_under_a_queued_popup()
+    {
+        using var game = new AquariumGame();
+        game.WithBars();
+        var st = game.Stage;
+        game.Sm.UnitTutFlg = 1;
+        game.Sm.money = 1_000_000;
+        game.Host.Frame();
+        var units = st.unitTutorialPop!;
+        Assert.True(st.isPopNow);
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        units.CloseWindow();
+        game.Host.RunSeconds(0.6);
+        Assert.False(st.isPopNow);
+
+        // Later the settings open the same popup while the queue waits for another.
+        st.isPopNow = true;
+        units.SetType(false);
+        units.ShowWindow();
+        Assert.True(game.Host.RunUntil(() => !units.isPopAnimationNow, 120));
+        units.CloseWindow();
+        game.Host.RunSeconds(0.6);
+        Assert.True(st.isPopNow);
     }
 
     [Fact]

@@ -155,8 +155,7 @@ public class BHitoContainerTests
         Assert.Equal(27, rig.Btm.GetEmptyNum() + held);
     }
 
-    /// <summary>A visitor walking off when a show starts is told to wait for good: it stands at the side, off the
-    /// tank, until the show ends, and then goes.</summary>
+    /// <summary>A visitor leaving as a show begins must not cross the stage: it waits at the side for the show's end.</summary>
     [Fact]
     public void A_visitor_walking_off_when_a_show_starts_stands_at_the_side_until_it_ends()
     {

@@ -136,8 +136,8 @@ public class WanderingFishTests
         Assert.Equal(kind == WanderEntryKind.SLOW_SIDE, rig.Log.Contains("SetNewPos"));
     }
 
-    /// <summary>A whale placed at -1000 by its start step has the entry target -1000 too: it waits outside for the
-    /// whole entry, then crosses to +1000.</summary>
+    /// <summary>Started at -1000, the whale's entry target is -1000 as well, so it stays off screen for the entry and
+    /// only then crosses to +1000.</summary>
     [Fact]
     public void A_whale_started_on_the_left_waits_outside_through_its_entry_then_crosses()
     {
@@ -192,8 +192,8 @@ public class WanderingFishTests
         Assert.Equal([0], ended);
     }
 
-    /// <summary>A swap asked for before the start step: the start step starts the exit at once, from where the
-    /// entry placed the creature, and neither moves it to its start spot nor starts its animation.</summary>
+    /// <summary>A swap that comes before the start step wins: the creature leaves from where the entry put it, never
+    /// going to its start spot or animating first.</summary>
     [Fact]
     public void A_swap_before_the_start_step_leaves_at_once_without_starting()
     {

@@ -4,12 +4,7 @@ namespace Pondaro.Tests;
 public class ShippedTablesTests
 {
     private static readonly Lazy<Dictionary<string, ShippedTable>> All = new(() =>
-        new[]
-        {
-            "CharDataMaster", "FExp", "FStageData", "TankData", "BonusItemData", "CollectionData", "TankAbi", "FishingPer",
-            "BCharDataMaster", "ThemeData", "OmikujiData", "RankGradeUpEffectData", "RankGradeUpCostData",
-            "AchievementCountData", "AchievementBonusData", "ObjeData", "AcceData",
-        }.ToDictionary(n => n, n => new ShippedTable(n)));
+        Pro.TableNames.ToDictionary(n => n, n => new ShippedTable(n)));
 
     private static ShippedTable T(string name) => All.Value[name];
 
@@ -24,6 +19,13 @@ public class ShippedTablesTests
         { "RankGradeUpCostData", 20, 11 }, { "AchievementCountData", 6, 21 }, { "AchievementBonusData", 6, 21 },
         { "ObjeData", 32, 6 }, { "AcceData", 102, 7 },
     };
+
+    [Fact]
+    public void Every_table_the_game_loads_has_its_shape_above()
+    {
+        var shaped = Shapes.Select(row => (string)row[0]).Order(StringComparer.Ordinal);
+        Assert.Equal(Pro.TableNames.Order(StringComparer.Ordinal), shaped);
+    }
 
     [Theory]
     [MemberData(nameof(Shapes))]

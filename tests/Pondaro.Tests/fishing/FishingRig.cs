@@ -45,7 +45,7 @@ internal sealed class FishingRig : IDisposable
         if (scene)
         {
             // Woken once built, as a loaded scene's objects are, so that the scene registers its buttons.
-            var camera = PondaroGame.AddMainCamera();
+            var camera = SceneCamera.Add();
             var stage = new SceneObject("Stage");
             stage.SetActive(false);
             Scene = stage.AddComponent<FishingScene>();

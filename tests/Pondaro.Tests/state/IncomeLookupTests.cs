@@ -103,7 +103,7 @@ public class IncomeLookupTests
     [InlineData(12, "")]
     public void Next_tank_level_text(int tankRank, string expected)
     {
-        // Factors 2.0 at level 3 and 5.0 at level 4: the text shows 2.5 cut to 2.
+        // Level 3's factor 2.0 against level 4's 5.0 is 2.5, which the text cuts to 2.
         var pro = new TableFixture().Set("TankAbi", 2, 1, "2.0").Set("TankAbi", 3, 1, "5.0").Load();
         Assert.Equal(expected, pro.GetTankNextAbiStr(tankRank));
     }

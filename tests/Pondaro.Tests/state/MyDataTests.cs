@@ -150,7 +150,6 @@ public class MyDataTests
 
     public static TheoryData<string, object> Lossy => new()
     {
-        { "smoney", 3_000_000_000L },
         { "smoney", 2.5 },
         { "smoney", "12" },
         { "lastTime", double.NaN },

@@ -116,21 +116,24 @@ public class NewDataMoudleTests
     }
 
     [Fact]
-    public void A_wrongly_typed_record_costs_only_its_own_value()
+    public void A_wrongly_typed_record_costs_only_its_own_value_and_the_save_is_kept_as_it_was()
     {
         using var host = new HeadlessHost();
-        Write(SavePath(host), File(Record("ini", "1", "PI"),
+        var text = File(Record("ini", "1", "PI"),
             "\"money\":{\"key\":\"money\",\"value\":5000,\"type\":\"PD\"}",
             "\"name\":{\"key\":\"name\",\"value\":\"a\\ud800b\",\"type\":\"PS\"}",
             "\"odd\":[1]",
-            Record("gem", "9", "PL")));
+            Record("gem", "9", "PL"));
+        Write(SavePath(host), text);
         var so = new NewDataMoudle();
         Assert.Equal(1, so.data["ini"]);
         Assert.Equal(9L, so.data["gem"]);
         Assert.Equal(["ini", "gem"], so.data.Keys);
-        Assert.Empty(Kept(host));
+        // Two saves would replace the file and then its backup: a copy of it as it was stays.
+        Assert.Equal(text, System.IO.File.ReadAllText(Path.Combine(host.DataFolder, Assert.Single(Kept(host)))));
+        var line = Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("damaged records"));
         foreach (var key in new[] { "money", "name", "odd" })
-            Assert.Single(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains($"\"{key}\""));
+            Assert.Contains($"\"{key}\" (", line.Line);
     }
 
     [Theory]
@@ -150,8 +153,9 @@ public class NewDataMoudleTests
         Write(SavePath(host), File(Record("ini", "1", "PI"), Record("m", text, type), Record("l", text + "\\n", "VN")));
         var data = new NewDataMoudle().data;
         Assert.Equal(expected, Convert.ToDouble(data["m"], CultureInfo.InvariantCulture), 6);
-        var warned = host.LogSink.Count("record \"m\"") == 1;
+        var warned = host.LogSink.Count("\"m\" (") == 1;
         Assert.Equal(expected == 0.0, warned);
+        Assert.Equal(expected == 0.0, Kept(host).Length == 1);
         if (type != "PI")
             Assert.Equal((float)expected, ((List<float>)data["l"]!)[0], 4);
     }
@@ -164,8 +168,8 @@ public class NewDataMoudleTests
         var so = new NewDataMoudle();
         Assert.Equal(new List<int> { 1, 0, 0 }, so.data["l"]);
         Assert.Equal(0.0, so.data["m"]);
-        Assert.Equal(1, host.LogSink.Count("record \"l\""));
-        Assert.Equal(1, host.LogSink.Count("record \"m\""));
+        Assert.Equal(1, host.LogSink.Count("\"l\" (2 of its pieces did not read as written)"));
+        Assert.Equal(1, host.LogSink.Count("\"m\" (\"1,5x\" is not a number)"));
     }
 
     public static TheoryData<string, string> Damaged => new()
@@ -288,6 +292,161 @@ public class NewDataMoudleTests
         Assert.Equal(9L, so.data["gem"]);
         Assert.Contains(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("backup"));
         Assert.Equal(System.IO.File.ReadAllBytes(Backup(host)), System.IO.File.ReadAllBytes(SavePath(host)));
+    }
+
+    private const string DamagedSave = "{\"allCacheData\":{\"ini\":{\"key\":\"ini\",\"value\":\"1\",\"type\":\"PI\"},"
+                                       + "\"money\":{\"key\":\"money\",\"value\":\"abc\",\"type\":\"PD\"}}}";
+
+    public static TheoryData<string, string?, double?, string[]> DamagedBesideBackups => new()
+    {
+        // What the backup holds; the money read; the copies kept aside.
+        { "a clean backup", "good", 1.0, ["newDataFile.json.corrupt-"] },
+        { "a damaged backup", "damaged", 0.0, ["newDataFile.json.bak.corrupt-", "newDataFile.json.corrupt-"] },
+        { "an unreadable backup", "{broken", 0.0, ["newDataFile.json.bak.corrupt-", "newDataFile.json.corrupt-"] },
+        { "no backup", null, 0.0, ["newDataFile.json.corrupt-"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedBesideBackups))]
+    public void A_save_with_a_damaged_record_gives_way_to_a_clean_backup_and_is_kept_either_way(string why, string? backup, double? money, string[] kept)
+    {
+        using var host = new HeadlessHost();
+        SaveTwice(); // the backup holds money 1
+        if (backup == "damaged")
+            Write(Backup(host), DamagedSave.Replace("abc", "x1"));
+        else if (backup is null)
+            System.IO.File.Delete(Backup(host));
+        else if (backup != "good")
+            Write(Backup(host), backup);
+        Write(SavePath(host), DamagedSave);
+
+        var so = new NewDataMoudle();
+        Assert.Equal(money, so.data.GetValueOrDefault("money"));
+        Assert.True(so.SaveBlocked is null, why);
+        Assert.Empty(so.SetAside);
+        Assert.Equal(kept, Kept(host).Select(k => k[..(k.IndexOf("corrupt-") + 8)]));
+        Assert.Equal(DamagedSave, System.IO.File.ReadAllText(Path.Combine(host.DataFolder, Kept(host).Last())));
+        Assert.Contains(host.LogSink.Entries, e => e.Level == LogLevel.Warning && e.Line.Contains("has damaged records: \"money\" (\"abc\" is not a number)"));
+        Assert.Equal(backup == "good", host.LogSink.Contains("loading its backup"));
+
+        // Two saves later both files hold what was read, and the copy still holds what the file did.
+        so.flush();
+        so.flush();
+        Assert.Equal(money, new NewDataMoudle().data.GetValueOrDefault("money"));
+        Assert.Equal(kept.Length, Kept(host).Length);
+    }
+
+    [Fact]
+    public void An_unreadable_save_beside_a_damaged_backup_loads_the_backup_and_keeps_both()
+    {
+        using var host = new HeadlessHost();
+        Write(Backup(host), DamagedSave);
+        Write(SavePath(host), "{broken");
+        var so = new NewDataMoudle();
+        Assert.Equal(0.0, so.data["money"]);
+        Assert.Equal(1, so.data["ini"]);
+        Assert.Empty(so.SetAside);
+        Assert.Equal(["newDataFile.json.bak.corrupt-", "newDataFile.json.corrupt-"], Kept(host).Select(k => k[..(k.IndexOf("corrupt-") + 8)]));
+    }
+
+    public static TheoryData<string, string> RecordDamage => new()
+    {
+        { "a list whose last line is not ended", Record("l", "1\\n2", "VI") },
+        { "a list that is not one", Record("l", "abc", "VI") },
+        { "texts that are not lines", Record("t", "abc", "VS") },
+        { "a JSON null for the text", "\"l\":{\"key\":\"l\",\"value\":null,\"type\":\"VI\"}" },
+        { "a tag no writer makes", Record("l", "1\\n", "XX") },
+        { "a missing tag", "\"l\":{\"key\":\"l\",\"value\":\"1\"}" },
+        { "a number beyond its kind", Record("n", "99999999999", "PI") },
+    };
+
+    [Theory]
+    [MemberData(nameof(RecordDamage))]
+    public void A_record_the_writer_never_makes_counts_as_damage(string why, string record)
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"), record));
+        _ = new NewDataMoudle();
+        Assert.True(Kept(host).Length == 1, why);
+    }
+
+    [Theory]
+    [InlineData("P")]
+    [InlineData("VD")]
+    [InlineData("V")]
+    public void A_record_of_a_tag_the_writer_makes_but_cannot_read_back_is_skipped_without_damage(string tag)
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"), Record("l", "null", tag)));
+        var so = new NewDataMoudle();
+        Assert.False(so.data.ContainsKey("l"));
+        Assert.Empty(Kept(host));
+    }
+
+    [Fact]
+    public void The_check_names_more_damage_and_sees_the_skipped_records()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), File(Record("ini", "1", "PI"), Record("a", "null", "P"), Record("b", "2", "PI")));
+        IReadOnlyDictionary<string, string>? seen = null;
+        var so = new NewDataMoudle(host.DataFolder, (table, skipped) =>
+        {
+            seen = skipped;
+            return table["b"] is 2 ? [new SaveDamage("b", "two is too few")] : [];
+        });
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "P" }, seen);
+        Assert.Single(Kept(host));
+        Assert.True(host.LogSink.Contains("\"b\" (two is too few)"));
+        Assert.Equal(2, so.data["b"]);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_copied_aside_blocks_the_saves()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), DamagedSave);
+        var now = DateTime.Now;
+        for (var s = -1; s <= 3; s++)
+            Directory.CreateDirectory(SavePath(host) + ".corrupt-" + now.AddSeconds(s).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var so = new NewDataMoudle();
+        Assert.NotNull(so.SaveBlocked);
+        Assert.False(so.flush());
+        Assert.Equal(DamagedSave, System.IO.File.ReadAllText(SavePath(host)));
+    }
+
+    [Fact]
+    public void When_no_save_can_be_read_the_copies_set_aside_are_named()
+    {
+        using var host = new HeadlessHost();
+        Write(SavePath(host), "{broken");
+        Write(Backup(host), "[]");
+        var so = new NewDataMoudle();
+        Assert.Empty(so.data);
+        Assert.Equal(Kept(host).Select(k => Path.Combine(host.DataFolder, k)).Order(), so.SetAside.Order());
+        Assert.Equal(2, so.SetAside.Count);
+    }
+
+    [Fact]
+    public void A_failed_write_is_kept_until_a_save_is_written()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        so.data["ini"] = 1;
+        Assert.True(so.flush());
+        var before = System.IO.File.ReadAllBytes(SavePath(host));
+        var write = so.WriteFile;
+        so.WriteFile = (_, _) => throw new IOException("No space left on device : '" + SavePath(host) + ".tmp'", 28);
+        so.data["money"] = 5.0;
+        Assert.False(so.flush());
+        Assert.False(so.flush());
+        Assert.StartsWith("No space left on device", so.WriteFault);
+        Assert.Equal(before, System.IO.File.ReadAllBytes(SavePath(host)));
+        Assert.Equal(2, host.LogSink.Count("could not be written: No space left on device"));
+
+        so.WriteFile = write;
+        Assert.True(so.flush());
+        Assert.Null(so.WriteFault);
+        Assert.Equal(5.0, new NewDataMoudle().data["money"]);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public class TablesGeneratorTests
     public void Shipped_tables_are_the_generators_output()
     {
         var built = TableBuilder.Build();
-        Assert.Equal(TableBuilder.TableNames.OrderBy(n => n, StringComparer.Ordinal), built.Keys.OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Equal(Pro.TableNames.OrderBy(n => n, StringComparer.Ordinal), built.Keys.OrderBy(n => n, StringComparer.Ordinal));
         var stale = built
             .Where(t => !File.Exists(Path.Combine(ShippedTable.Folder, t.Key + ".txt"))
                         || File.ReadAllText(Path.Combine(ShippedTable.Folder, t.Key + ".txt"), new UTF8Encoding(false)) != t.Value)

@@ -19,7 +19,7 @@ public sealed class FishingWorld : IDisposable
         var assets = Host.World.GetSystem<AssetSystem>();
         foreach (var label in new[] { Pro.BUNDLE_NAME_BGM_DEF, Pro.BUNDLE_NAME_SE_DEF, Pro.BUNDLE_NAME_SE_FISH })
             assets.RegisterLabel(label, static () => Array.Empty<AudioClip>());
-        var camera = PondaroGame.AddMainCamera();
+        var camera = SceneCamera.Add();
         SpriteSourcesManager.Place();
         new SceneObject("__Pro").AddComponent<Pro>();
         _ = Singleton<StatusManager>.Instance;

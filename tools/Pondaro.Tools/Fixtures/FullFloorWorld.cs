@@ -12,7 +12,7 @@ public sealed class FullFloorWorld : IDisposable
         FullFloorSave.Write(folder);
         Folder = folder;
         Host = FixtureFolder.Open(folder, Stage1Scene.Name);
-        PondaroGame.AddMainCamera();
+        SceneCamera.Add();
         SpriteSourcesManager.Place();
         new SceneObject("__Pro").AddComponent<Pro>();
         _ = Singleton<StatusManager>.Instance;

@@ -6,14 +6,6 @@ namespace Pondaro.Tools;
 /// <summary>Builds the seventeen data tables from <see cref="Catalogue"/> and <see cref="Economy"/>, as file texts by table name.</summary>
 public static class TableBuilder
 {
-    /// <summary>The table names, in the order the game loads them.</summary>
-    public static readonly IReadOnlyList<string> TableNames =
-    [
-        "CharDataMaster", "FExp", "FStageData", "TankData", "BonusItemData", "CollectionData", "TankAbi", "FishingPer",
-        "BCharDataMaster", "ThemeData", "OmikujiData", "RankGradeUpEffectData", "RankGradeUpCostData",
-        "AchievementCountData", "AchievementBonusData", "ObjeData", "AcceData",
-    ];
-
     private const int FishNum = 200, TankNum = 100, StageNum = 32, RankNum = 20;
 
     private static readonly string[] RankLetters =

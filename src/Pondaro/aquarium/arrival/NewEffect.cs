@@ -5,17 +5,17 @@ namespace Pondaro;
 
 /// <summary>The arrival effect over one tank: a spotlight comes on, bubbles rise with a drop's sound, two ripples
 /// spread and the new-arrival mark floats up.</summary>
-/// <remarks>An instance of the effect template; it names the pictures it is drawn with.</remarks>
+/// <remarks>An instance of the effect template, drawn with the interface atlas's arrival pictures.</remarks>
 public sealed class NewEffect : Component
 {
     /// <summary>A cone of light from above with its pool below.</summary>
-    public const string SpotLightSprite = "入荷_スポットライト";
+    public const string SpotLightSprite = UiNames.ArrivalSpotLight;
 
     /// <summary>A wide water ring, seen at a slant.</summary>
-    public const string RippleSprite = "入荷_波紋";
+    public const string RippleSprite = UiNames.ArrivalRipple;
 
     /// <summary>The new-arrival mark, a ribbon the word "新到" is laid over.</summary>
-    public const string NewMarkSprite = "入荷_マーク";
+    public const string NewMarkSprite = UiNames.ArrivalMark;
 
     /// <summary>The effect's length: it hides itself at the end.</summary>
     public const float Seconds = 2.65f;

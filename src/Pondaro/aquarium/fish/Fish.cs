@@ -77,7 +77,7 @@ public class Fish : Component
     /// <summary>A type change's swim-out or swim-in.</summary>
     public Sequence sequence2;
 
-    /// <summary>Kept; nothing reads it.</summary>
+    /// <summary>The kind a changing creature becomes; its swim-out does not depend on it, so it stays 0 for now.</summary>
     public int nextType;
 
     private SortingGroup? _group;

@@ -3,9 +3,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>Makes the creatures that swim in one tank: which kinds live there is the player's, how many of them are
-/// shown is decided here. Also lets one creature of a newly caught kind make its entry while the others hold still.</summary>
-/// <remarks>Sits on the tank's creature field; the big tank's container derives from it.</remarks>
+/// <summary>Fills one tank with its swimmers: the player owns the kinds, this picks how many of each to show, and it
+/// stages a newcomer's entrance while the rest keep still.</summary>
+/// <remarks>On each tank's creature field; the big tank's container extends it.</remarks>
 public class FishContainer : Component
 {
     /// <summary>The kinds that are shown alone, whatever the stock.</summary>

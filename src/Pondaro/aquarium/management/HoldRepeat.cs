@@ -1,7 +1,6 @@
 namespace Pondaro;
 
-/// <summary>The pace of a level-up button that buys while held: the waits before the first, second, third, fourth
-/// and every further step, and the time held towards the next one.</summary>
+/// <summary>How fast a held level-up button buys: long waits for the first few steps, then a steady quick rate.</summary>
 /// <remarks>Each step takes its wait off <see cref="pushTime"/>, so time held while the money is short is not lost:
 /// the step follows on the first frame the price is affordable. A value, so that a row copied from its template
 /// keeps a pace of its own.</remarks>

@@ -4,11 +4,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The level-up strip of the heads-up display: the owned creature whose next level is the cheapest, with
-/// its picture, name, level and price, and a button that buys that level; held, it buys at a quickening pace and, at
-/// full speed, several levels a step when the money dwarfs the price. <see cref="AllComp"/> when no owned creature
-/// can level up any more.</summary>
-/// <remarks>No save is asked for: the levels reach the file with the next save of any kind.</remarks>
+/// <summary>The bars' level-up strip: it always offers the cheapest next level among the owned creatures, and a held
+/// button buys faster and faster, several levels at a time once the money far exceeds the price.</summary>
+/// <remarks>It saves nothing itself: a purchase is cheap to lose and the next save of any kind carries it.</remarks>
 public sealed class UpGradeUI : Component
 {
     public Label? CharaNameText;
@@ -68,7 +66,7 @@ public sealed class UpGradeUI : Component
         _up = OnLevelUpButtonUp;
     }
 
-    /// <summary>Raised each time the strip looks for the cheapest creature and finds none.</summary>
+    /// <summary>Raised whenever the strip finds nothing left to level up, so the bars can show the all-done cover.</summary>
     public event Action AllComp
     {
         add => allComp += value;

@@ -4,11 +4,10 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The cleaning offer: every heart coin lying on the aquarium floor collected at once with a 50 % bonus, for a
-/// rewarded video. After the video it pays, empties the floor, plays a cleaning machine's round over a row of coins
-/// and then a result page with the amounts.</summary>
-/// <remarks>The reward is granted only from the video's reward action, which runs only for a video watched to the
-/// end; it pays for whatever lies on the floor at that moment.</remarks>
+/// <summary>The cleaning offer: watch a video and every heart coin on the floor is swept up at once, half as much again
+/// on top, with the cleaner's round and a page of the amounts.</summary>
+/// <remarks>Only the video's reward action pays, so a video closed early pays nothing; it pays for the coins lying
+/// there when the reward arrives, not when the offer opened.</remarks>
 public sealed class CleanPop : PopupShape
 {
     /// <summary>The rewarded-video placement.</summary>
@@ -118,8 +117,8 @@ public sealed class CleanPop : PopupShape
     /// <summary>Asks for the video; the reward comes only through its reward action.</summary>
     public void PlayReword() => VTRewardAd.Instance.ShowRV(Placement, _rewarded!, null);
 
-    /// <summary>The coins lying on the floor valued at the current unit (not at the values they were dropped with),
-    /// and half of that again, rounded down.</summary>
+    /// <summary>What the floor's coins are worth now, at today's unit whatever they were worth when dropped, and the
+    /// 50 % bonus on that, rounded down.</summary>
     public static (int Total, int Bonus) OnFloor(StatusManager sm)
     {
         var total = sm.SmoneyCoinCnt * sm.smoneyGetUnit;

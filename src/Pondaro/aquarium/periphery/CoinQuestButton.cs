@@ -5,9 +5,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The income quest: a standing goal on the aquarium screen, an income per second to reach for a money
-/// reward of twenty times that target; each claim sets a higher target. The panel comes up once the big-tank gacha
-/// tutorial has been seen.</summary>
+/// <summary>The income quest: reach an income per second and claim twenty times it in money, then aim higher. It
+/// waits until the big-tank gacha tutorial is behind the player, so that it does not crowd the first screens.</summary>
 /// <remarks>The target is kept in the save next to the money, and mirrored in the preference "CoinQuestCount" that
 /// older runs read: a claim pays and moves the target in one save, so a crash can neither advance the quest without
 /// the reward nor pay without moving the target. A target read from the save wins over the preference.</remarks>
@@ -111,9 +110,9 @@ public sealed class CoinQuestButton : Component
     /// <summary>The target after the current one, as the text to store.</summary>
     public string CaculateNextQuestNeed() => NextTarget(ReadTarget(), addMul).ToString("R", CultureInfo.InvariantCulture);
 
-    /// <summary>The next target after <paramref name="a"/>: within each thousandfold band the target starts at 50
-    /// units of the band and grows by <paramref name="addMul"/> units a claim; past 950 units it jumps to 10 units of
-    /// the next band.</summary>
+    /// <summary>The target after <paramref name="a"/>. Targets climb through each thousandfold band (50, then
+    /// <paramref name="addMul"/> more a claim) and leap to 10 of the next band once they pass 950, so the quest keeps
+    /// pace with an income that grows by orders of magnitude.</summary>
     public static double NextTarget(double a, double addMul)
     {
         // Base-1000 logarithm through log10, which is exact on the powers of ten a target is made of.

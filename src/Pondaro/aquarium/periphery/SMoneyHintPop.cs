@@ -2,9 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The one-time explanation of heart coins, opened by the first coin a player collects during the opening
-/// tutorial: four messages, each tapped away, with a picture frame that comes up at the second, changes at the third
-/// and goes at the fourth. Closing it marks the main tutorial as done.</summary>
+/// <summary>Explains heart coins once, when the opening tutorial's first coin is picked up: four tapped messages, a
+/// picture beside the middle two. Its close ends the main tutorial.</summary>
 /// <remarks>The message is not reset on opening: a second opening goes on from the message last shown.</remarks>
 public sealed class SMoneyHintPop : MessageCyclePop
 {

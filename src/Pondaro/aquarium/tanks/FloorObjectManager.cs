@@ -23,7 +23,7 @@ public sealed class FloorObjectManager : Component
 
     public float movableHeight;
 
-    /// <summary>Kept; not used by the floor's behaviour.</summary>
+    /// <summary>The tank field, handed over with the floor's other parts; the floor's own steps need only the visitors and coins.</summary>
     public SceneObject? tankArea;
 
     public SceneObject? hitoArea;

@@ -5,10 +5,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The tank field: one tank per owned tank, in rows, with a locked tank after the last owned one (and every
-/// locked gap before it); the visitors' viewing spots of all open tanks; the culling of tanks far off screen; and
-/// the new-creature arrival when the player comes back with creatures caught since the last visit.</summary>
-/// <remarks>On the scene object "TankArea", inside the scrolling floor. Its tank list is indexed by tank id - 1.</remarks>
+/// <summary>The tank field: the owned tanks in rows, the next locked one as a goal (gaps before it stay locked too),
+/// the visitors' viewing spots, culling far off screen, and the arrival of creatures caught while away.</summary>
+/// <remarks>On "TankArea", inside the scrolling floor; its lists run by tank id - 1.</remarks>
 public sealed partial class TankContainer : Component
 {
     /// <summary>The first row's place; rows lie this far apart downward.</summary>
@@ -39,7 +38,7 @@ public sealed partial class TankContainer : Component
     /// <summary>The tank template; its component is <see cref="TankManager"/>.</summary>
     public SceneObject? TankPrefab;
 
-    /// <summary>Entry i holds tank id i + 1, or nothing where no tank is built.</summary>
+    /// <summary>By tank id - 1; null where the field builds no tank.</summary>
     public List<SceneObject?>? tanks;
 
     public int tankNum = 6;
@@ -50,7 +49,7 @@ public sealed partial class TankContainer : Component
     /// <summary>The world positions of the viewing spots of all open tanks, in tank and spot order.</summary>
     public List<Vector3> posList = new();
 
-    /// <summary>The ornament holders shown in front of tanks; the visitors sort them by depth with themselves.</summary>
+    /// <summary>Ornaments standing before the tanks: visitors walk among them, so they share the visitors' depth order.</summary>
     public List<SceneObject> objeGOs = new();
 
     public float lowestY;
@@ -76,7 +75,7 @@ public sealed partial class TankContainer : Component
         return tank is { IsUnrel: false } ? tank : null;
     }
 
-    /// <summary>The number of built open tanks, counted on the first call and kept for the visit.</summary>
+    /// <summary>How many open tanks the field built; counted once, as the field does not change during a visit.</summary>
     public int GetTankNum()
     {
         if (usedTankNum != -1)
@@ -171,7 +170,7 @@ public sealed partial class TankContainer : Component
             else if (showLocked)
             {
                 BuildTank(n, true, sm, pro);
-                // Locked tanks keep being shown while they lie before the last owned one.
+                // A locked gap among owned tanks stays visible; past the last owned one only the first shows.
                 showLocked = n - 1 < last;
             }
             else

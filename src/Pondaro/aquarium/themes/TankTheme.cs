@@ -3,7 +3,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The interface preview of a small tank's theme: its decorations as images laid out as in the tank.</summary>
+/// <summary>A small tank's theme as an interface preview, its decorations where the tank would have them.</summary>
 /// <remarks>Used by the theme page and by the gacha's prize popup. Images are reused across themes.</remarks>
 public sealed class TankTheme : Component
 {

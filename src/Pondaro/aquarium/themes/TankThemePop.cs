@@ -5,7 +5,7 @@ namespace Pondaro;
 
 /// <summary>The theme page of the tank management popup: a strip of previews of the usable themes, browsed with the
 /// arrows, and a decide button that gives the shown theme to the tank.</summary>
-public sealed class TankThemePop : Component
+public sealed class TankThemePop : TankPopPage
 {
     /// <summary>How far apart the previews stand on the strip.</summary>
     public const float CellSpacing = 150f;
@@ -13,7 +13,6 @@ public sealed class TankThemePop : Component
     /// <summary>Seconds the strip takes to move by one preview.</summary>
     private const float StripSeconds = 0.5f;
 
-    public SceneObject? CloseButton;
     public SceneObject? DecideButton;
     public SceneObject? LeftButton;
     public SceneObject? RightButton;
@@ -27,7 +26,6 @@ public sealed class TankThemePop : Component
     /// <summary>The preview cell template; its component is <see cref="TankTheme"/>.</summary>
     public SceneObject? ThemeCellPrefab;
 
-    public TankManagePop? tmPop;
     public int targetTankID;
     public StatusManager? sm;
 
@@ -40,40 +38,19 @@ public sealed class TankThemePop : Component
     /// <summary>The usable theme numbers, ascending.</summary>
     public List<int> availThemes = new();
 
-    private Action<MouseEvent>? _left;
-    private Action<MouseEvent>? _right;
-    private Action<MouseEvent>? _decide;
-    private Action<MouseEvent>? _close;
     private Action? _arrived;
 
     protected override void OnWake()
     {
         themeObjs = new List<SceneObject>();
-        _left = OnLeftButton;
-        _right = OnRightButton;
-        _decide = OnDecideButton;
-        _close = OnCloseButton;
         _arrived = ShowName;
     }
 
-    protected override void OnEnable()
+    protected override void AddButtons()
     {
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.addEventListener(LeftButton, _left);
-        cm.addEventListener(RightButton, _right);
-        cm.addEventListener(DecideButton, _decide);
-        cm.addEventListener(CloseButton, _close);
-    }
-
-    protected override void OnDisable()
-    {
-        if (!Singleton<MyClickManager>.HasInstance)
-            return;
-        var cm = Singleton<MyClickManager>.Instance;
-        cm.removeEventListener(MouseEventType.CLICK, LeftButton);
-        cm.removeEventListener(MouseEventType.CLICK, RightButton);
-        cm.removeEventListener(MouseEventType.CLICK, DecideButton);
-        cm.removeEventListener(MouseEventType.CLICK, CloseButton);
+        AddButton(LeftButton, OnLeftButton);
+        AddButton(RightButton, OnRightButton);
+        AddButton(DecideButton, OnDecideButton);
     }
 
     /// <summary>Fills the page for a tank: a preview of each usable theme, the tank's own theme shown (the last one
@@ -140,12 +117,6 @@ public sealed class TankThemePop : Component
         }
 
         Singleton<SoundManager>.Instance.playSE("OKSE", 0);
-        tmPop?.ShowDefPop();
-    }
-
-    public void OnCloseButton(MouseEvent e)
-    {
-        Singleton<SoundManager>.Instance.playSE("NGSE", 0);
         tmPop?.ShowDefPop();
     }
 

@@ -111,7 +111,7 @@ public sealed class HitoManager : Component
 
     public STATE state;
 
-    /// <summary>The direction of the current leg, or the way the visitor faces while standing.</summary>
+    /// <summary>Where the visitor heads on this leg; while it stands, where it looks.</summary>
     public MyUtil.DIR moveDir;
 
     /// <summary>The look, 1 to 58.</summary>

@@ -4,8 +4,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The accessory just bought: a box slides in, bounces, opens, and the accessory rises out of it; then its
-/// name, the date and the buttons (close, share, to the big tank) fade in.</summary>
+/// <summary>The unboxing of a bought accessory: the box arrives and opens, the accessory rises from it, then its name,
+/// the date and the buttons appear.</summary>
 /// <remarks>The buttons are ignored for the 3.5 s of the opening. <see cref="Closed"/> is raised as the close begins,
 /// with 1 when the player goes on to the big tank.</remarks>
 public sealed class AcceGetPop : PopupShape

@@ -67,7 +67,7 @@ public sealed partial class BigTankManager : Component
     /// <summary>The ambient bubbles (<see cref="BigTankBubble"/>), off under the show theme.</summary>
     public SceneObject? BubbleAnime;
 
-    /// <summary>The lock cover over a tank that is not enabled, and its button.</summary>
+    /// <summary>Covers the tank until it opens; its button explains how to open it.</summary>
     public SceneObject? UnrelObj;
 
     public SceneObject? UnrelObj_Button;
@@ -77,8 +77,8 @@ public sealed partial class BigTankManager : Component
     /// <summary>The lamps' light, shown once the tank is open (a big creature owned, or the cover taken off).</summary>
     public SceneObject? OL;
 
-    /// <summary>The floor's scroll handle up to the tank (<see cref="BigTankScroller"/>); hidden while the tank was
-    /// not enabled at set-up and while the floor is held for the show.</summary>
+    /// <summary>The handle that scrolls the floor up to the tank (<see cref="BigTankScroller"/>); out of the way while
+    /// there is nothing to scroll to, and during a show, when the floor must stay put.</summary>
     public SceneObject? Scroller;
 
     /// <summary>The scrolling floor whose local y the floor moves tween.</summary>

@@ -3,12 +3,12 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The dolphin: four frames of its own and paths written out in code. A cycle crosses the tank in a low arc,
-/// comes back to the middle, bobs three times near the top of its area and leaps out to the right; an entry only
-/// bobs and leaps. Every path ends outside the area at its right, so a swap (ended by the base once a path is over)
-/// leaves nothing in the picture.</summary>
-/// <remarks>The frames face left: the dolphin is mirrored (x scale -1) while it swims to the right. The tilt is the
-/// z rotation of <see cref="Fish.MySprite"/>.</remarks>
+/// <summary>The dolphin, on hand-written paths: a low arc across, back to the middle, three bobs up top and a leap
+/// away (an entrance is just the bobs and the leap).</summary>
+/// <remarks>Every path ends off the area's right edge, so when a swap replaces the dolphin there is nothing left on
+/// screen to pop away.</remarks>
+/// <remarks>The frames face left, so a rightward swim mirrors it (x scale -1); its tilt turns
+/// <see cref="Fish.MySprite"/> only.</remarks>
 public sealed class Iruka : PathFish
 {
     public static readonly string[] FrameNames = ["イルカa", "イルカb", "イルカc", "イルカd"];
@@ -25,7 +25,7 @@ public sealed class Iruka : PathFish
     private Vector2 _returnFrom;
     private float _returnTilt;
 
-    /// <summary>The tilt of the return: the slope of a straight line from the right edge to the middle.</summary>
+    /// <summary>The return's tilt, in degrees: the dolphin points along its straight way back from the edge.</summary>
     public static float ReturnTilt(float areaWidth) => MathF.Atan2(100f, (areaWidth + 400f) / 2f) * 180f / MathF.PI;
 
     protected override string[] Frames => FrameNames;

@@ -3,10 +3,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The manta: fourteen frames of its own and paths written out in code. Each time a path ends it takes, at
-/// even odds, a slow crossing of the tank with a wing-beat cycle, or a loop through ten fixed points in which it fades
-/// in, sweeps up and back across the front layers with a frame for every point, and fades out. Every path ends off
-/// to a side or unseen, so a swap (ended by the base once a path is over) leaves nothing in the picture.</summary>
+/// <summary>The manta, on hand-written paths picked at even odds each time one ends: a slow crossing beating its
+/// wings, or a loop that fades in, sweeps up and back in front of the others and fades away.</summary>
+/// <remarks>Every path ends off screen or faded out, so a swap never leaves a manta hanging in the picture.</remarks>
 /// <remarks>The frames face left; a flipped sprite faces right.</remarks>
 public sealed class Manta : PathFish
 {
@@ -106,8 +105,8 @@ public sealed class Manta : PathFish
         moveComp = false;
     }
 
-    /// <summary>The wing beat: "a" 0.15 s, "c" 0.15 s, "d" 1 s, "c" 0.3 s, "b" 0.3 s; the time set at one step is the
-    /// wait before the next. Nothing while looping or gliding.</summary>
+    /// <summary>Steps the wing beat through its frames a, c, d, c, b, lingering on the downstroke; the wings rest while
+    /// the manta loops or glides.</summary>
     public override void changeForm()
     {
         if (curAnimeType == 1)

@@ -12,7 +12,7 @@ public sealed partial class FishingFieldManager
     /// <summary>Rowing speed, units per second.</summary>
     public const float RowSpeed = 150f;
 
-    /// <summary>The boat with the rod; its local x is the boat's place.</summary>
+    /// <summary>Boat and rod in one object: moving its local x rows the boat.</summary>
     public SceneObject? Rod;
 
     /// <summary>The pivot of the oar.</summary>

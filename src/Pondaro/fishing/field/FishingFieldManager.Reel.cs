@@ -3,7 +3,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The line that the player lets down and pulls up, with the hook at its end.
+// The line and its hook: down while the button is held, up when it is let go.
 public sealed partial class FishingFieldManager
 {
     /// <summary>The line's vertical scale when it is fully down (1 at rest).</summary>
@@ -58,7 +58,7 @@ public sealed partial class FishingFieldManager
     /// rod (<see cref="RodUsed"/>) and the hook takes what it touches on the way up.</summary>
     public void StartReelUp()
     {
-        // A reel-down in progress stops where it is, without its end step.
+        // Cut the sinking short where it is: its end step would mark the hook as resting on the bottom.
         HookSet_Line?.KillTweens();
         if ((HookSet_Hook?.LocalPosition.Y ?? 0f) > CountingDepth)
         {

@@ -54,7 +54,13 @@ public sealed partial class FishingFieldManager : Component
     public readonly List<Transform> hitTransListTotal = new();
 
     /// <summary>How many creatures lie in the bucket.</summary>
-    public int totalFishNum;
+    private readonly BucketPlaces _bucket = new();
+
+    public int totalFishNum
+    {
+        get => _bucket.Count;
+        set => _bucket.Count = value;
+    }
 
     public FISHING_STAT stat = FISHING_STAT.PRE_START;
     public bool isReelMoving;

@@ -2,7 +2,7 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>A stand-alone gauge that drains from full to empty every 2 s and starts again; it writes no texts.</summary>
+/// <summary>A level gauge on its own, with no level behind it: it empties in 2 s and refills, over and over.</summary>
 public sealed class FishingLevelDisplay : Component
 {
     public GuageController? LevelGuage;

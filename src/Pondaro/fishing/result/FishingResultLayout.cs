@@ -33,7 +33,7 @@ public static class FishingResultLayout
         detail.resultPop = result;
         result.detailPop = detail;
         fs.resultSharePop = ResultSharePop.Build(canvas, ui);
-        result.linePop = LinePop.Build(canvas, ui, gear?.GetSprite(ResultArt.FriendIcon));
+        result.linePop = LinePop.Build(canvas, ui, gear, ResultArt.FriendIcon);
         fs.resultPop = result;
         ShareCamera(fs);
     }

@@ -4,7 +4,8 @@ namespace Pondaro;
 
 /// <summary>The panel that slides up on the stage-select screen while the normal rods are empty: how far the
 /// 15-minute cool-down has run, on a bar and by a truck, and a video ("Fishing_rod") that refills the rods at once.</summary>
-public sealed class RodRecoverPop : Component
+/// <remarks>A popup of the common shape that slides up from below; the scene opens and closes it, without a sound.</remarks>
+public sealed class RodRecoverPop : PopupShape
 {
     /// <summary>The recovery button's two looks: the panel open, and closed.</summary>
     public SceneObject? Kaihuku_PopOnItem;
@@ -20,9 +21,6 @@ public sealed class RodRecoverPop : Component
     public SceneObject? ADButton;
     public FishingScene? fs;
 
-    /// <summary>The sliding panel.</summary>
-    public SceneObject? PopItems;
-
     public StatusManager? sm;
 
     /// <summary>The bar's width, measured on first use.</summary>
@@ -35,62 +33,33 @@ public sealed class RodRecoverPop : Component
     /// <summary>The panel's local y when hidden below the screen.</summary>
     public int offY = -476;
 
-    public bool isAnimationNow;
+    /// <summary>The panel is sliding; taps on the recovery button wait for it.</summary>
+    public bool isAnimationNow
+    {
+        get => isPopAnimationNow;
+        set => isPopAnimationNow = value;
+    }
 
     private CoolTimeText? _timeText;
 
-    protected override void OnEnable() => Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, ADButton, OnADButton);
+    protected override PopupStyle Style => PopupStyle.Slide(offY, fades: false);
 
-    protected override void OnDisable()
-    {
-        if (Singleton<MyClickManager>.HasInstance)
-            Singleton<MyClickManager>.Instance.removeEventListener(ADButton);
-    }
+    protected override PopupCloseSound CloseSound => PopupCloseSound.None;
 
-    /// <summary>Slides the panel up; ignored while it moves.</summary>
-    public void ShowWindow()
+    protected override void AddButtons() => AddButton(ADButton, OnADButton);
+
+    protected override void OnShowWindow()
     {
-        if (isAnimationNow)
-            return;
         VantrelAnalyticsManager.DesignEvent(VantrelLogType.VantrelSdk, "Ad", "impression", "Fishing_rod", 0, "");
-        isAnimationNow = true;
-        SceneObject.SetActive(true);
         Kaihuku_PopOnItem?.SetActive(true);
         Kaihuku_PopOffItem?.SetActive(false);
-        if (PopItems is { } items)
-        {
-            var t = items.Transform;
-            t.LocalPosition = t.LocalPosition with { Y = offY };
-            t.TweenLocalMoveY(0f, 0.5f).SetTarget(this).OnComplete(() => isAnimationNow = false);
-        }
-        else
-        {
-            isAnimationNow = false;
-        }
-
         DrawGauge();
     }
 
-    /// <summary>Slides the panel down and hides it; ignored while it moves.</summary>
-    public void CloseWindow()
+    protected override void OnCloseWindow()
     {
-        if (isAnimationNow)
-            return;
-        isAnimationNow = true;
         Kaihuku_PopOnItem?.SetActive(false);
         Kaihuku_PopOffItem?.SetActive(true);
-        if (PopItems is null)
-        {
-            isAnimationNow = false;
-            SceneObject.SetActive(false);
-            return;
-        }
-
-        PopItems.Transform.TweenLocalMoveY(offY, 0.5f).SetTarget(this).OnComplete(() =>
-        {
-            isAnimationNow = false;
-            SceneObject.SetActive(false);
-        });
     }
 
     /// <summary>The refill video; the scene's refill also closes this panel.</summary>

@@ -251,7 +251,10 @@ public static class FishingSelectBuilder
     private static RodRecoverPop RefillPanel(FishingScene fs, Transform canvas, SpriteAtlas ui, SpriteAtlas? gear)
     {
         var root = UiBuild.Rect("RodRecoverPop", canvas, new Vector2(560f, 300f), RefillPanelPlace).SceneObject;
+        // Built hidden, so that the panel registers its button only when it is first shown, once it has one.
+        root.SetActive(false);
         var pop = root.AddComponent<RodRecoverPop>();
+        pop.Pop = root;
         pop.fs = fs;
         var items = UiBuild.Picture("PopItems", root.Transform, ui.GetSprite(UiNames.PopupSmall), Vector2.Zero, new Vector2(560f, 300f)).Transform;
         pop.PopItems = items.SceneObject;
@@ -275,7 +278,6 @@ public static class FishingSelectBuilder
         pop.Kaihuku_PopOffItem = Passive(UiBuild.Picture("Kaihuku_PopOffItem", button, ui.GetSprite(UiNames.ArrowUp), new Vector2(46f, 2f),
             new Vector2(26f, 26f))).SceneObject;
         pop.Kaihuku_PopOnItem.SetActive(false);
-        root.SetActive(false);
         return pop;
     }
 

@@ -7,7 +7,8 @@ namespace Pondaro;
 // The simulated fishing run: field creatures set up and drawn as on the fishing field, casts without a player.
 public sealed partial class TestUI
 {
-    /// <summary>Levels over the stage's where the experience bonus starts to shrink, and where it stops shrinking.</summary>
+    /// <summary>The same thresholds as the real field's: a player this many levels above a stage earns a shrinking
+    /// bonus there, down to nothing at the second.</summary>
     public const int EXP_DEC_DIFF = 4;
     public const int EXP_DEC_DIFF_MAX = 7;
 

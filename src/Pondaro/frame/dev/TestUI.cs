@@ -5,11 +5,11 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The developers' panel of the aquarium: two hours of absence with what a player would collect meanwhile, a
-/// layout of away heart coins, an interstitial on demand, the progress log written out, and a simulated fishing run
-/// with the fishing field's draw rules that never shows the fishing scene.</summary>
-/// <remarks>Only in a run with the developer screens switched on. The mode comes from <see cref="Pro.TIME_ONLY_TEST"/>:
-/// 1 tests the passing of time only, 0 runs the whole simulation.</remarks>
+/// <summary>The developers' panel, to try in seconds what takes a player hours: two hours away with their income,
+/// away heart coins laid out, an interstitial, the progress log written to a file, and fishing simulated with the
+/// field's own draws without opening the scene.</summary>
+/// <remarks>Built only with --dev; <see cref="Pro.TIME_ONLY_TEST"/> chooses between moving the clock and the whole
+/// simulation.</remarks>
 public sealed partial class TestUI : Component
 {
     /// <summary>The progress log's file, in the data folder.</summary>

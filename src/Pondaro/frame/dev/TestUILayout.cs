@@ -17,9 +17,11 @@ public static class TestUILayout
     /// <summary>Far off the floor: the simulated creatures swim where nobody sees them.</summary>
     private static readonly Vector3 FieldAt = new(-5000f, 0f, 0f);
 
-    public static TestUI Build(Camera camera, int order, SpriteAtlas ui, stage1 st)
+    /// <summary>Adds the screens to a built aquarium, on a canvas of their own over the bars and under the popups.</summary>
+    public static TestUI Build(stage1 st)
     {
-        var canvas = UiBuild.Canvas(camera, "DevCanvas", "POP", order);
+        var ui = PopupLayout.InterfaceArt();
+        var canvas = UiBuild.Canvas(st.ArCam!, "DevCanvas", "POP", Stage1Scene.DevOrder);
         var column = UiBuild.Rect("TestUI", canvas, new Vector2(72f, Step * 5 + 110f), new Vector2(ColumnX, TopY - Step * 2f)).SceneObject;
         UiBuild.Cover("Plate", column.Transform, ui.GetSprite(UiNames.Dimmer));
         var test = column.AddComponent<TestUI>();

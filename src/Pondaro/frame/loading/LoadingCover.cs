@@ -11,11 +11,11 @@ public static class LoadingCover
     /// <summary>The atlas the cover's pictures come from.</summary>
     public const string Atlas = UiNames.Atlas;
 
-    public const string BackdropSprite = "ローディング_背景";
-    public const string Bubble1Sprite = "ローディング_泡1";
-    public const string Bubble2Sprite = "ローディング_泡2";
-    public const string Bubble3Sprite = "ローディング_泡3";
-    public const string RingBubbleSprite = "ローディング_リング泡";
+    public const string BackdropSprite = UiNames.LoadingBackdrop;
+    public const string Bubble1Sprite = UiNames.LoadingBubble1;
+    public const string Bubble2Sprite = UiNames.LoadingBubble2;
+    public const string Bubble3Sprite = UiNames.LoadingBubble3;
+    public const string RingBubbleSprite = UiNames.LoadingRingBubble;
 
     /// <summary>The fade manager's cover draws over everything, the title's just under it.</summary>
     public const int FadeSortingOrder = 1000;

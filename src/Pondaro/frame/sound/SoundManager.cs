@@ -24,7 +24,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>The default play count of each effect clip.</summary>
     public readonly Dictionary<string, int> loopCountSettingDic = new(StringComparer.Ordinal);
 
-    /// <summary>The plays still owed to the latest request of each clip name.</summary>
+    /// <summary>Per clip name, how many more times its newest request wants it played.</summary>
     public readonly Dictionary<string, int> countDic = new(StringComparer.Ordinal);
 
     public AudioSource? bgmSource;

@@ -22,6 +22,15 @@ public static class BaseUILayout
     private const float Top = MainEngine.stageHeight / 2f;
     private const float Bottom = -MainEngine.stageHeight / 2f;
 
+    /// <summary>The height of the upper bar, with the money on it, in stage units.</summary>
+    public const float UpperBarHeight = 100f;
+
+    /// <summary>How far down from the top of the screen the upper bar reaches, in screen pixels, as the aquarium places
+    /// it on a screen of this shape: the stage's top, moved up into a taller screen's extra height.</summary>
+    public static float UpperBarBottom(ScreenMetrics m) =>
+        ((m.DisplayHeight - MainEngine.stageHeight) / 2f - stage1.SafeAreaOffset(Screen.Width, Screen.Height, m.DisplayHeight) + UpperBarHeight)
+        * m.StageScale;
+
     private static readonly Vector2 TileSize = new(116f, 96f);
     private static readonly Vector2 RoundSize = new(64f, 64f);
 
@@ -79,7 +88,7 @@ public static class BaseUILayout
     {
         // On a screen taller than the stage the bar carries on to the screen's top edge.
         UiBuild.Picture("HeaderBack", upper, ui.GetSprite(UiNames.HeaderBarBack), new Vector2(0f, Top + BackReach / 2f), new Vector2(MainEngine.stageWidth, BackReach));
-        UiBuild.Picture("HeaderBar", upper, ui.GetSprite(UiNames.HeaderBar), new Vector2(0f, Top - 50f));
+        UiBuild.Picture("HeaderBar", upper, ui.GetSprite(UiNames.HeaderBar), new Vector2(0f, Top - UpperBarHeight / 2f));
         var money = UiBuild.Rect("MainMoneyObj", upper, stage).SceneObject;
         money.AddComponent<CanvasGroup>();
         mng.MainMoneyObj = money;

@@ -83,7 +83,7 @@ public sealed partial class BaseUIManager
     /// counts down; a stored end that does not read counts as none.</summary>
     private bool IsCoinDoubled()
     {
-        if (DoubleMoney.IsCountingDown)
+        if (doubleMoney is { IsCountingDown: true })
             return true;
         var text = World.Current.Prefs.GetString(FinalCoinDoubleTime.KEY, "");
         if (text.Length == 0)

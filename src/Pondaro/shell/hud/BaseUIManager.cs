@@ -72,6 +72,9 @@ public sealed partial class BaseUIManager : Component
     public VideoRewardPop? videoRewardPop;
     public FiverAnime? fiverAnime;
 
+    /// <summary>The doubled-income button, handed in by whoever builds it; while it counts down the income stays doubled.</summary>
+    public DoubleMoney? doubleMoney;
+
     public SceneObject? VideoRewardButton;
 
     /// <summary>The share button of the WeChat channel; hidden on every other.</summary>

@@ -4,6 +4,8 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The share card of an ornament fished up: its picture, enlarged, on the card, and a line with its name.</summary>
+/// <remarks>The ornament pictures are drawn at the size they stand in a tank, a small spot on a card at their own
+/// size; the card shows them <see cref="pictureZoom"/> times larger.</remarks>
 public sealed class ObjeSharePop : SharePopShape
 {
     /// <summary>The card's background, in the fishing gear's atlas.</summary>
@@ -19,14 +21,16 @@ public sealed class ObjeSharePop : SharePopShape
     /// <summary>How much larger than its own size the picture lies on the card.</summary>
     public float pictureZoom = 1f;
 
+    /// <summary>The share line of ornament <paramref name="name"/>: the golden boot fished up, and what was in it.</summary>
+    public static string ShareLine(string name) => "金の長靴を釣り上げて「" + name + "」をゲットしたよ！";
+
     /// <summary>Prepares the card and the share text of ornament <paramref name="name"/> drawn as <paramref name="sprite"/>.</summary>
     public void SetItem(string name, Sprite? sprite)
     {
         itemName = name;
         itemSp = sprite;
-        SetCard("【オブジェ獲得】" + name + "を釣り上げた！", (Enlarged(sprite), 0, 0));
-        if (ShareText is not null)
-            ShareText.Text = name;
+        SetCard(ShareLine(name), (Enlarged(sprite), 3, 0));
+        ShowCardAtNativeSize();
     }
 
     /// <summary>The picture at <see cref="pictureZoom"/> times its size, drawn afresh for the card.</summary>

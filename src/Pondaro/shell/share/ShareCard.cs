@@ -4,7 +4,9 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The share popups' card and text: layers blended over a background in order, each placed by its centre's
-/// offset from the card's centre (whole pixels, y up), and the share text around a line.</summary>
+/// offset from the card's centre (y up), and the share text around a line.</summary>
+/// <remarks>Offsets are given in pixels of a card at stage size; the art is drawn at more pixels a unit, so they are
+/// scaled by the background's pixels per unit.</remarks>
 public static class ShareCard
 {
     /// <summary>The share picture's file name in the data folder.</summary>
@@ -17,20 +19,33 @@ public static class ShareCard
     /// left out. The sprite covers the whole card.</summary>
     public static (Texture Texture, Sprite Sprite) Compose(string name, Sprite background, params (Sprite? Layer, int Dx, int Dy)[] layers)
     {
-        var textures = new List<Texture> { background.GetTextureSameSizeAsSprite() };
+        var textures = new List<Texture> { OwnPixels(background) };
         var W = textures[0].Width;
         var H = textures[0].Height;
+        var scale = background.PixelsPerUnit;
         var points = new List<Vector2> { Vector2.Zero };
         foreach (var (layer, dx, dy) in layers)
         {
             if (layer is null)
                 continue;
-            var picture = layer.GetTextureSameSizeAsSprite();
+            var picture = OwnPixels(layer);
             textures.Add(picture);
-            points.Add(new Vector2(W / 2 - picture.Width / 2 + dx, H / 2 - picture.Height / 2 + dy));
+            points.Add(new Vector2(W / 2 - picture.Width / 2 + (int)MathF.Round(dx * scale), H / 2 - picture.Height / 2 + (int)MathF.Round(dy * scale)));
         }
 
         var texture = MyUtil.CreateTextureBlend(new Vector2(W, H), textures, points);
         return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit));
+    }
+
+    /// <summary>The sprite's own pixels: its texture when it covers the whole of it, else a cut of its rectangle.</summary>
+    /// <remarks>Not by the height alone: a sprite page grows only as high as its sprites, so the first sprite of a
+    /// page is as high as the page and would bring the whole 2048-pixel page onto the card.</remarks>
+    public static Texture OwnPixels(Sprite sprite)
+    {
+        var r = sprite.PixelRect;
+        var t = sprite.Texture;
+        if (r.X == 0f && r.Y == 0f && (int)r.Width == t.Width && (int)r.Height == t.Height)
+            return t;
+        return Texture.FromSprite(sprite);
     }
 }

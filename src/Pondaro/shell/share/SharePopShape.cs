@@ -8,6 +8,9 @@ namespace Pondaro;
 /// through <see cref="SetCard"/>.</summary>
 public abstract class SharePopShape : PopupShape
 {
+    /// <summary>The window's picture box, at the proportions of the cards.</summary>
+    public static readonly Vector2 PictureBox = new(420f, 315f);
+
     public SceneObject? ShareButton;
 
     /// <summary>The card's background; its size is the card's.</summary>
@@ -22,23 +25,37 @@ public abstract class SharePopShape : PopupShape
     public Texture? texture;
     public Sprite? shareSprite;
 
+    /// <summary>The atlas of the member's own card pictures, drawn when the first card is composed.</summary>
+    public SpriteAtlas? cardArt;
+
     protected override void AddButtons() => AddButton(ShareButton, OnShareButton);
 
-    /// <summary>Writes the card as the share picture; nothing while the popup animates or without a card.</summary>
+    /// <summary>Whether the share button acts while the popup animates.</summary>
+    protected virtual bool SharesWhileAnimating => false;
+
+    /// <summary>The text handed to the share routine.</summary>
+    protected virtual string ShareMessage => shareStr;
+
+    /// <summary>The picture the share button writes; null when there is none yet.</summary>
+    protected virtual Texture? SharePicture() => texture;
+
+    /// <summary>Writes the card as the share picture; nothing while the popup animates (unless the member says
+    /// otherwise) or without a picture.</summary>
     public void OnShareButton(MouseEvent e)
     {
-        if (isPopAnimationNow)
+        if (isPopAnimationNow && !SharesWhileAnimating)
             return;
-        if (texture is null)
+        if (SharePicture() is not { } picture)
         {
-            Log.Warn(Name + ": no card to share");
+            Log.Warn(Name + ": no picture to share");
             return;
         }
 
-        Singleton<Pro>.Instance.Share(shareStr, texture, ShareCard.FileName);
+        Singleton<Pro>.Instance.Share(ShareMessage, picture, ShareCard.FileName);
     }
 
-    /// <summary>Shows <paramref name="line"/>, keeps its share text, and composes the card from the layers.</summary>
+    /// <summary>Shows <paramref name="line"/>, keeps its share text, and composes the card from the layers; the card
+    /// it replaces is let go.</summary>
     protected void SetCard(string line, params (Sprite? Layer, int Dx, int Dy)[] layers)
     {
         if (ShareText is not null)
@@ -50,17 +67,36 @@ public abstract class SharePopShape : PopupShape
             return;
         }
 
+        var replaced = texture;
         (texture, shareSprite) = ShareCard.Compose(Name + "Card", BGSp, layers);
         if (ShareImage is not null)
             ShareImage.Sprite = shareSprite;
+        // Each share composes a card of its own: kept, every card ever shown would stay on the device.
+        if (replaced is not null)
+            World.Current.GetSystem<RenderSystem>().Forget(replaced);
     }
 
-    /// <summary>A share popup, hidden, under <paramref name="canvas"/>: the card over the line and the share button.</summary>
-    protected static T Build<T>(Transform canvas, SpriteAtlas ui, string name) where T : SharePopShape, new()
+    /// <summary>The picture box shows the card at its own size instead of the box's.</summary>
+    protected void ShowCardAtNativeSize()
+    {
+        if (ShareImage is null)
+            return;
+        ShareImage.Sprite = null;
+        ShareImage.Sprite = shareSprite;
+        ShareImage.SetNativeSize();
+    }
+
+    /// <summary>A picture of <see cref="cardArt"/>; null without it.</summary>
+    protected Sprite? CardArt(string name) => cardArt?.GetSprite(name);
+
+    /// <summary>A share popup, hidden, under <paramref name="canvas"/>: the card over the line and the share button;
+    /// its own pictures from <paramref name="art"/>.</summary>
+    protected static T Build<T>(Transform canvas, SpriteAtlas ui, string name, SpriteAtlas? art = null) where T : SharePopShape, new()
     {
         var pop = PopupLayout.Create<T>(canvas, name, ui, PopupSize.Medium, "分享");
+        pop.cardArt = art;
         var window = pop.PopItems!.Transform;
-        pop.ShareImage = UiBuild.Picture("ShareImage", window, null, new Vector2(0f, 60f), new Vector2(420f, 315f));
+        pop.ShareImage = UiBuild.Picture("ShareImage", window, null, new Vector2(0f, 60f), PictureBox);
         pop.ShareText = PopupLayout.Text(window, "ShareText", "", new Vector2(0f, -150f), new Vector2(480f, 60f), 24f);
         pop.ShareButton = PopupLayout.Button(window, "ShareButton", ui, "大", "緑", new Vector2(0f, -240f), "分享");
         return pop;

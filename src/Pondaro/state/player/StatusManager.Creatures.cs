@@ -216,7 +216,7 @@ public sealed partial class StatusManager
         return list;
     }
 
-    /// <summary>Heart coins lying uncollected on the floor; a negative write stores 0.</summary>
+    /// <summary>How many heart coins wait on the floor; never below 0, whatever is written.</summary>
     public int SmoneyCoinCnt
     {
         get => Data.smoneyCointCnt;

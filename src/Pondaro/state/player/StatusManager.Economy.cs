@@ -189,26 +189,14 @@ public sealed partial class StatusManager
     /// from it to the heart-coin seconds.</summary>
     public void SetIsSmoneyField(bool isSmoneyFieldNow)
     {
-        var clock = MyUtil.GetMsec();
-        if (!isSmoneyFieldNow)
-        {
-            nonSmoneyStaTime = clock;
-            return;
-        }
-
-        if (nonSmoneyStaTime == -1)
-            return;
-        houchi_sec_s += Math.Max(0, clock - nonSmoneyStaTime) / 1000;
-        nonSmoneyStaTime = -1;
+        if (isSmoneyFieldNow)
+            _floorAbsence.Return(MyUtil.GetMsec());
+        else
+            _floorAbsence.Leave(MyUtil.GetMsec());
     }
 
     /// <summary>The heart-coin drops owed for the time away from the floor (one per interval); clears that time.</summary>
-    public int GetHouchiSmoneyCnt()
-    {
-        var count = (int)(houchi_sec_s / smoneyGetInterval);
-        houchi_sec_s = 0;
-        return count;
-    }
+    public int GetHouchiSmoneyCnt() => _floorAbsence.TakeDrops(smoneyGetInterval);
 
     /// <summary>Marks the start (true) or the end (false) of a show.</summary>
     public void SetShow(bool isStart)
@@ -229,14 +217,8 @@ public sealed partial class StatusManager
     public void checkCMCoolSec()
     {
         var clock = MyUtil.GetMsec();
-        var d = Data;
-        // A clock set back counts as no time passed, never as a longer wait.
-        var cmPassed = Math.Max(0, clock - d.video_lastView) / 1000;
-        cm_nokori_coolsec = Pro.CM_REWARD_COOL_SEC - cmPassed;
-        cm_statusFlg = cmPassed < Pro.CM_REWARD_COOL_SEC ? AD_STATUS_COOLING : AD_STATUS_AVAILABLE;
-        var clickPassed = Math.Max(0, clock - d.clickreward_lastView) / 1000;
-        clickreward_nokori_coolsec = Pro.CLICKREWARD_COOL_SEC - clickPassed;
-        clickreward_statusFlg = clickPassed < Pro.CLICKREWARD_COOL_SEC ? AD_STATUS_COOLING : AD_STATUS_AVAILABLE;
+        _videoCool.Check(clock, Data.video_lastView);
+        _clickRewardCool.Check(clock, Data.clickreward_lastView);
     }
 
     /// <summary>The gacha ball stock from the gacha cool-down; in effect caps that cool-down at ten balls' time.</summary>

@@ -160,7 +160,7 @@ public sealed partial class StatusManager
     /// <summary>Coins offered by the fishing scene's bus: 70 % of two hours of the current income.</summary>
     public double GetRewardMoneyValue() => _PERSEC_MONEY * multiple * 60 * 60 * 2 * 0.7;
 
-    /// <summary>Ten times two hours of heart coins; nothing calls it.</summary>
+    /// <summary>A heart-coin reward worth ten times two hours of coins, for an offer no screen makes yet.</summary>
     public double GetRewardSMoneyValue() => Pro.SMONEY_BONUS_PER * (_PERSEC_SMONEY * 60f * 60f * 2f);
 
     /// <summary>The amount an achievement reward pays.</summary>
@@ -183,10 +183,11 @@ public sealed partial class StatusManager
         }
     }
 
-    /// <summary>Always 10; nothing calls it.</summary>
+    /// <summary>A flat 10 for any achievement; no screen asks for it yet.</summary>
     public long GetAchievementClearValue(bool isDaily, Pro.ACHIEVEMENT_TYPE type) => 10;
 
-    /// <summary>An older release price of fishing stage stageNo; nothing calls it (the stage table has the price).</summary>
+    /// <summary>The price rule stages were released by before the stage table carried prices; the select screen
+    /// reads the table.</summary>
     public double GetFishingStageReleaseCost(int stageNo)
     {
         if (stageNo < 2 || stageNo > Pro.FISHING_STAGE_NUM)
@@ -194,7 +195,8 @@ public sealed partial class StatusManager
         return MathF.Pow(100f, stageNo - 2) * 100_000_000f;
     }
 
-    /// <summary>An older tank level price; -1 for no tank, a closed tank or one at the top level. Nothing calls it.</summary>
+    /// <summary>The tank level price before the tank table carried prices; -1 for no tank, a closed one or one at
+    /// the top. The rank-up popup reads the table.</summary>
     public double GetTankLevelUpCost(int tankID)
     {
         if (tankID < 1)

@@ -172,7 +172,7 @@ public sealed partial class StatusManager
     /// <summary>The length of the fishing-stage list.</summary>
     public int GetLength() => Data.fishingStageStat!.Count;
 
-    /// <summary>The first stage from 1 up that is not released, at most the list length.</summary>
+    /// <summary>The lowest stage still locked, or the list length when every stage is released.</summary>
     public int GetGachaIndexMax()
     {
         var stages = Data.fishingStageStat!;

@@ -27,7 +27,7 @@ public sealed partial class StatusManager
         myData = new MyData();
         GACHA_STOCK_LIMIT = DEF_GACHA_STOCK_LIM;
         main = Singleton<MainEngine>.HasInstance ? Singleton<MainEngine>.Instance : null;
-        so = main is not null ? main.so : new NewDataMoudle();
+        so = main is not null ? main.so : MainEngine.OpenSaveStore();
         now = MyUtil.GetMsec();
         if (so is null)
         {
@@ -86,8 +86,6 @@ public sealed partial class StatusManager
         SetIsSmoneyField(false);
         if (data.tutorialFlg == 0)
             StopMoneyFlg = true;
-        if (so.SaveBlocked is not null)
-            SaveFaultBanner.Show();
         isAwaken = true;
         Log.Info("StatusManager Awake 終了");
     }
@@ -192,11 +190,13 @@ public sealed partial class StatusManager
 
         myData.Load(so.data);
         PadFixedLists(myData);
-        if (double.IsNaN(myData.money))
+        myData.BringIntoRange(static (key, why) => Log.Warn($"The save's \"{key}\": {why}."));
+
+        if (myData.bgmType is < 0 or > MusicCount - 1)
         {
-            // Every later write would stay NaN and be ignored, freezing the coins for good.
-            Log.Warn("The save's \"money\" is not a number; the coins start at 0.");
-            myData.money = 0;
+            // "BGM_" + a number no clip has would leave the floor and the title silent, retrying every frame.
+            Log.Warn($"The save's music {myData.bgmType} is outside 0..{MusicCount - 1}; the first is played.");
+            myData.bgmType = 0;
         }
 
         if (myData.showCoolTime is < 0 or > Pro.SHOW_COOL_TIME)

@@ -171,6 +171,9 @@ public sealed partial class StatusManager
         set => Data.lastLogBoDay = value;
     }
 
+    /// <summary>How many background musics there are to choose from.</summary>
+    public const int MusicCount = 3;
+
     /// <summary>The chosen background music, 0 to 2.</summary>
     public int BGMType
     {
@@ -178,7 +181,7 @@ public sealed partial class StatusManager
         set => Data.bgmType = value;
     }
 
-    /// <summary>Save generation: 2 for saves made by this version, 1 for upgraded older saves.</summary>
+    /// <summary>2 for a save begun by this version, 1 for one upgraded from before: older saves keep older growth rules.</summary>
     public int GameVer => Data.gameVer;
 
     /// <summary>Developer time skips taken in all.</summary>

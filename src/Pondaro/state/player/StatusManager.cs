@@ -108,11 +108,22 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     /// <summary>The absence that refills the normal rods: one hour.</summary>
     public readonly long ROD_RECOVER_HOUCHI_MILLSEC = 3_600_000;
 
-    /// <summary>Seconds away from the heart-coin floor not yet laid out as coins.</summary>
-    public long houchi_sec_s;
+    /// <summary>The time away from the heart-coin floor, paid back as coins on return.</summary>
+    private readonly FloorAbsence _floorAbsence = new();
 
-    /// <summary>Clock milliseconds when the player left the heart-coin floor; -1 = none.</summary>
-    public long nonSmoneyStaTime = -1;
+    /// <summary>Seconds away from the heart-coin floor not yet laid out as coins.</summary>
+    public long houchi_sec_s
+    {
+        get => _floorAbsence.Seconds;
+        set => _floorAbsence.Seconds = value;
+    }
+
+    /// <summary>When (clock ms) the player left the floor, for the coins owed on return; -1 while on it.</summary>
+    public long nonSmoneyStaTime
+    {
+        get => _floorAbsence.LeftAt;
+        set => _floorAbsence.LeftAt = value;
+    }
 
     /// <summary>1 while suspended: neither the step nor <see cref="_save"/> runs.</summary>
     public int chudanFlg;
@@ -131,10 +142,32 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     /// <summary>Clock milliseconds when the show started, written by the show.</summary>
     public long showPlayStartTime;
 
-    public int cm_statusFlg;
-    public int clickreward_statusFlg;
-    public long cm_nokori_coolsec;
-    public long clickreward_nokori_coolsec;
+    private readonly RewardCoolDown _videoCool = new(Pro.CM_REWARD_COOL_SEC);
+    private readonly RewardCoolDown _clickRewardCool = new(Pro.CLICKREWARD_COOL_SEC);
+
+    public int cm_statusFlg
+    {
+        get => _videoCool.Status;
+        set => _videoCool.Status = value;
+    }
+
+    public int clickreward_statusFlg
+    {
+        get => _clickRewardCool.Status;
+        set => _clickRewardCool.Status = value;
+    }
+
+    public long cm_nokori_coolsec
+    {
+        get => _videoCool.SecondsLeft;
+        set => _videoCool.SecondsLeft = value;
+    }
+
+    public long clickreward_nokori_coolsec
+    {
+        get => _clickRewardCool.SecondsLeft;
+        set => _clickRewardCool.SecondsLeft = value;
+    }
     public int completeVideoFlg;
 
     public int gacha_stock;
@@ -144,7 +177,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
 
     public long pipe_nokori_ms;
 
-    /// <summary>Bit set: 0x04 a special ball is in stock, 0x10 an area level-up is affordable.</summary>
+    /// <summary>Flags for the bars' notices: 0x04 a special ball waits, 0x10 an area level-up can be paid.</summary>
     public int noticeFlg;
 
     public double _SPECIAL_BALL_PERCENT;

@@ -5,10 +5,10 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>A save store kept in one SQLite table of key, value and type rows, written by difference: a flush
-/// inserts new keys, updates changed ones and deletes removed ones.</summary>
-/// <remarks>The table and the record codec are those of the JSON save (<see cref="SaveRecordCodec"/>). The table
-/// name reaches SQL only after <see cref="IsValidTableName"/> let it through; keys and values only as parameters.</remarks>
+/// <summary>A save store in one SQLite table of key, value and type rows; a flush writes only what changed since
+/// the last one.</summary>
+/// <remarks>The records are encoded as the JSON save's are (<see cref="SaveRecordCodec"/>). Only a table name that
+/// <see cref="IsValidTableName"/> passed is ever spliced into SQL; keys and values travel as parameters.</remarks>
 public sealed class MySQL
 {
     public const string TablePrefix = "etc_data_";
@@ -95,7 +95,7 @@ public sealed class MySQL
             }
 
             if (bad > 0)
-                Log.Warn($"SQLite table {name}: row \"{key}\" ({record.type}) has {bad} number(s) that did not parse; they read as 0.");
+                Log.Warn($"SQLite table {name}: row \"{key}\" ({record.type}) has {bad} piece(s) that did not read as written; they read as 0.");
             if (debuging && record.type is "A" or "AA")
                 TraceParsedTable(record, (Dictionary<string, object?>)value!);
             table[key] = value;
@@ -179,7 +179,7 @@ public sealed class MySQL
             Log.Info(text);
     }
 
-    /// <summary>A text-keyed table made from a table of values: keys by their text, nested tables converted the same way.</summary>
+    /// <summary>The same table keyed by text, nested tables included.</summary>
     public static Dictionary<string, object?> hashtableToDictionary(IDictionary table)
     {
         var result = NewTable();

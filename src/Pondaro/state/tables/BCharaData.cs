@@ -6,7 +6,7 @@ public sealed class BCharaData
     public readonly int index;
     /// <summary>The base of its sprite names.</summary>
     public readonly string name;
-    /// <summary>Ordinary kinds the player must own before it can come out of the deluxe gacha.</summary>
+    /// <summary>How many ordinary kinds must be owned before the deluxe gacha may give it.</summary>
     public readonly int relFishNum;
     /// <summary>Income bonus in percent while owned.</summary>
     public readonly int bonusPer;

@@ -60,7 +60,7 @@ public sealed class CharData
         textName = row.Text(25);
     }
 
-    /// <summary>Income per second of one creature of this kind at level step (clamped to 0..100).</summary>
+    /// <summary>What one creature of this kind earns a second at a level (the level clamped to 0..100).</summary>
     public double getPerformance(int step)
     {
         createDictionary();

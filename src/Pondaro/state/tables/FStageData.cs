@@ -8,7 +8,7 @@ public sealed class FStageData
 
     public readonly int stageNo;
     public readonly string stageName;
-    /// <summary>The stage's level: the fishing level it asks for, also compared with the player's by the field.</summary>
+    /// <summary>The fishing level the stage is meant for; the field weighs the player's level against it.</summary>
     public readonly int reqLevel;
     /// <summary>Experience bonus of a catch here.</summary>
     public readonly int expBonus;

@@ -9,8 +9,8 @@ public sealed class TextLoader
 
     public TextLoader(TableTextSource source) => _source = source;
 
-    /// <summary>The rows of table fileName, each line split on delim (the whole string, every occurrence, empty cells
-    /// kept). A line ends at LF, CR or CR LF; a line break at the end of the text adds no row.</summary>
+    /// <summary>A table's rows, its lines cut at each delim. Empty cells count (the tables have blank columns) and
+    /// any line end is accepted, so a file saved on another system still reads; a final line end adds no row.</summary>
     /// <exception cref="TableLoadException">The source has no such table.</exception>
     public List<TableRow> loadCSVData(string fileName, string delim)
     {

@@ -6,8 +6,7 @@ public sealed class ThemeData
     /// <summary>0 a theme of the ordinary tanks, 1 of the big tank.</summary>
     public readonly int tankType;
     public readonly int themeNo;
-    /// <summary>The stage up to which the fishing stages must be released without a gap before the deluxe gacha
-    /// can give this theme (stage 1 counts as released).</summary>
+    /// <summary>The deluxe gacha gives this theme only once every stage up to this one is released (stage 1 always is).</summary>
     public readonly int reqFSNum;
     public readonly string themeName;
 

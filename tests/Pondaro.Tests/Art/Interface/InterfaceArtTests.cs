@@ -59,6 +59,22 @@ public class InterfaceArtTests
             data.Add("NumImageSA", "CountImage_" + d, 14, 20);
         }
 
+        // The settings' and small popups' pictures and the share cards'.
+        data.Add("ShellSa", ShellNames.GachaCard, ShellNames.GachaCardWidth, ShellNames.GachaCardHeight);
+        data.Add("ShellSa", ShellNames.InterCard, ShellNames.InterCardWidth, ShellNames.InterCardHeight);
+        foreach (var card in new[] { ShellNames.NewCard, ShellNames.SettingCard })
+            data.Add("ShellSa", card, ShellNames.CardWidth, ShellNames.CardHeight);
+        foreach (var stamp in new[] { ShellNames.GachaStamp, ShellNames.NewStamp })
+            data.Add("ShellSa", stamp, ShellNames.StampSize, ShellNames.StampSize);
+        foreach (var music in ShellNames.Music)
+            data.Add("ShellSa", music, ShellNames.MusicWidth, ShellNames.MusicHeight);
+        foreach (var step in ShellNames.HowTo)
+            data.Add("ShellSa", step, ShellNames.HowToWidth, ShellNames.HowToHeight);
+        foreach (var face in new[] { ShellNames.RateGood, ShellNames.RateNormal, ShellNames.RateBad })
+            data.Add("ShellSa", face, ShellNames.FaceSize, ShellNames.FaceSize);
+        data.Add("ShellSa", ShellNames.Friend, 120, 88);
+        data.Add("ShellSa", ShellNames.RateStars, 300, 70);
+        data.Add("ShellSa", ShellNames.RateThanks, 170, 130);
         return data;
     }
 
@@ -75,6 +91,14 @@ public class InterfaceArtTests
         Assert.Equal(SpriteFactory.PixelsPerUnit, sprite.PixelsPerUnit);
         // Not an empty picture: something is drawn.
         Assert.Contains(Texture.FromSprite(sprite).Pixels.Where((_, i) => i % 4 == 3), a => a > 200);
+    }
+
+    [Fact]
+    public void Every_shell_picture_is_one_the_screens_use()
+    {
+        var shell = Library.GetAtlas(InterfaceAtlases.ShellSa)!;
+        Assert.Equal(ShellNames.All.Order(), shell.Names.Order());
+        Assert.Equal(ShellNames.All.Order(), UsedNames().Where(row => (string)row[0] == "ShellSa").Select(row => (string)row[1]).Order());
     }
 
     [Fact]
@@ -107,6 +131,7 @@ public class InterfaceArtTests
     [InlineData("LevelSa")]
     [InlineData("NumImageSA")]
     [InlineData("UiSa")]
+    [InlineData("ShellSa")]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;

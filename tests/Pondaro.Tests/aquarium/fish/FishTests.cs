@@ -33,8 +33,8 @@ public class FishTests
     [Fact]
     public void The_centre_keeps_half_the_sprite_inside_the_left_edge_as_the_tank_areas_example_shows()
     {
-        // A tank area (-80, 0, 160, 110) and a 40 x 20 sprite: x from -60 to 40 and y from 10 to 90 are the places
-        // the centre takes, which the random spots of a thousand placements fill.
+        // Area (-80, 0, 160, 110), sprite 40 x 20: the centre may stand at x -60..40 and y 10..90, and a thousand
+        // random placements reach every edge of that.
         using var rig = new FloorRig();
         rig.Size("魚4a", 40f, 20f);
         var fish = rig.Creature(4, state: FISH_STATE.STOP);

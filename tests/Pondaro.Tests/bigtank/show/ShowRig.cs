@@ -23,7 +23,7 @@ internal sealed class ShowRig : IDisposable
             sm.ShowTutorialFlg = 1;
             prepare?.Invoke(sm);
         });
-        var pops = UiBuild.Canvas(PondaroGame.AddMainCamera(), "PopCanvas", "POP", 10);
+        var pops = UiBuild.Canvas(SceneCamera.Add(), "PopCanvas", "POP", 10);
         Controller = ShowBuilder.Build(_tank.Btm, null, pops, PopupLayout.InterfaceArt());
         _tank.SetUp();
         Assert.True(Host.RunUntil(() => Controller.isInit && Sign.isInit, 30),

@@ -109,7 +109,7 @@ public class MantaTests
         }
     }
 
-    /// <summary>The wing beat while crossing: "a" 0.15 s, "c" 0.15 s, "d" 1 s, "c" 0.3 s, "b" 0.3 s, 1.9 s in all.</summary>
+    /// <summary>Crossing, a beat runs a, c, d, c, b for 0.15 + 0.15 + 1 + 0.3 + 0.3 s.</summary>
     [Fact]
     public void The_wing_beat_lasts_1_9_s()
     {

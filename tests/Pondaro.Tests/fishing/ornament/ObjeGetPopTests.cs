@@ -88,7 +88,7 @@ public class ObjeGetPopTests
         var card = pop.sharePop!;
         Assert.True(card.Pop!.ActiveSelf);
         Assert.Equal(pop.nameStr, card.itemName);
-        Assert.Equal(pop.nameStr, card.ShareText!.Text);
+        Assert.Equal("金の長靴を釣り上げて「" + pop.nameStr + "」をゲットしたよ！", card.ShareText!.Text);
         Assert.Same(pop.objSp, card.itemSp);
         Assert.Contains(pop.nameStr, card.shareStr, StringComparison.Ordinal);
         Assert.EndsWith("\r#Pondaro", card.shareStr, StringComparison.Ordinal);

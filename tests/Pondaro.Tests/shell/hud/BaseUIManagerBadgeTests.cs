@@ -10,7 +10,7 @@ public class BaseUIManagerBadgeTests
         // unreleased stages, the stage whose price the badge compares with, the stage the bubble shows
         { [2], 2, 2 },
         { [5], 5, 5 },
-        // A save upgrade can open stage 17 ahead of the player's progress.
+        // Upgraded old saves may hold stage 17 open out of turn.
         { [2, 17], 17, 2 },
     };
 

@@ -81,7 +81,8 @@ public class BaseUIManagerLayoutTests
     [Fact]
     public void On_the_WeChat_channel_the_display_makes_the_game_club_button_shares_the_app_and_forgets_the_button_it_destroys()
     {
-        using var game = new HudGame(_ => World.Current.GetSystem<AssetSystem>().RegisterResource(AppConfigAsset.ResourcePath,
+        // The build's asset is read once a run: the channel is the build's from its start.
+        using var game = new HudGame(beforeBoot: h => h.World.GetSystem<AssetSystem>().RegisterResource(AppConfigAsset.ResourcePath,
             () => new TextAsset("AppConfigAsset", Encoding.UTF8.GetBytes("{\"CHANNEL\": \"WeChat_ZSDK\"}"))));
         var hud = game.Hud;
         // Enabled on that channel.

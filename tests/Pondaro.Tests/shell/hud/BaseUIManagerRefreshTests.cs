@@ -37,7 +37,10 @@ public class BaseUIManagerRefreshTests
         };
         game.Prefs.SetString(FinalCoinDoubleTime.KEY, text);
         if (countDown)
-            new SceneObject("DoubleMoney").AddComponent<DoubleMoney>().OnCountDownRunning();
+        {
+            game.Hud.doubleMoney = new SceneObject("DoubleMoney").AddComponent<DoubleMoney>();
+            game.Hud.doubleMoney.OnCountDownRunning();
+        }
         game.Sm.multiple = 3 - multiple;
 
         game.Refresh();
@@ -61,6 +64,7 @@ public class BaseUIManagerRefreshTests
     {
         using var game = new HudGame();
         var button = new SceneObject("DoubleMoney").AddComponent<DoubleMoney>();
+        game.Hud.doubleMoney = button;
         button.OnCountDownRunning();
         game.Host.RunSeconds(3);
         Assert.Equal(2, game.Sm.multiple);

@@ -7,9 +7,10 @@ namespace Pondaro.Tests;
 /// <c>ticking</c>, so that the money stays where a case puts it.</summary>
 internal sealed class HudGame : IDisposable
 {
-    public HudGame(Action<StatusManager>? before = null, bool ticking = false)
+    /// <param name="beforeBoot">Runs on the host before the game boots (a build's configuration asset, say).</param>
+    public HudGame(Action<StatusManager>? before = null, bool ticking = false, Action<HeadlessHost>? beforeBoot = null)
     {
-        Aquarium = new AquariumGame();
+        Aquarium = new AquariumGame(beforeBoot: beforeBoot);
         Aquarium.UntilCoverGone();
         Aquarium.Quiet();
         Sm.Enabled = ticking;

@@ -135,10 +135,11 @@ public class NewSaveTests
         Assert.Equal(5.0, s.money);
         s._save("test");
         Assert.Equal("{}", File.ReadAllText(p.SavePath));
-        var banner = World.Current.FindFirst<SaveFaultBanner>();
-        Assert.NotNull(banner);
+        // The frame's strip, as the root manager puts it up, reads the store.
+        var banner = SaveFaultBanner.Ensure();
         p.Host.Frame();
-        Assert.Contains(Overlay.Commands, c => c.Text == banner!.Text && c.Text.Length > 0);
+        Assert.True(banner.IsFault);
+        Assert.Contains(Overlay.Commands, c => c.Text == banner.Text && c.Text.Length > 0);
     }
 
     [Fact]

@@ -3,14 +3,15 @@ using Pondaro.Engine;
 namespace Pondaro.Tests;
 
 /// <summary>The player state started on its own in a headless world: the registry on a table fixture (or the
-/// shipped tables), an optional save placed in the data folder first, then <see cref="StatusManager"/>.</summary>
+/// shipped tables), an optional save placed in the data folder first, then <see cref="StatusManager"/>. A data folder
+/// given stays after the host, so that a second run can start on it.</summary>
 internal sealed class PlayerStateHost : IDisposable
 {
     public PlayerStateHost(TableFixture? tables = null, Dictionary<string, object?>? save = null, ManualClock? clock = null,
-        bool start = true)
+        bool start = true, string? dataFolder = null)
     {
         SingletonResets.ResetAll();
-        Host = new HeadlessHost(clock: clock) { Step = 0.25f };
+        Host = new HeadlessHost(dataFolder, clock) { Step = 0.25f };
         Tables = tables ?? new TableFixture();
         var pro = new Pro { TableSource = Tables.Source };
         new SceneObject("__Pro").AddComponent(pro);

@@ -1,59 +1,99 @@
 using System.Text.Json;
-using Pondaro.Engine;
+using System.Text.Json.Serialization;
 
 namespace Pondaro;
 
 /// <summary>The platform SDK's configuration asset, shipped with the game as a small JSON file whose keys are the
 /// field names; a field the file leaves out keeps its default.</summary>
+/// <remarks>The access tokens and the AES key belong to a build's asset, never to code, and stay out of every JSON
+/// this class is written as (log lines use <see cref="Extension.ToZJson"/>). The server-info addresses are base
+/// addresses ("https://host"); left empty, as on the desktop, nothing is asked of that server.</remarks>
 public sealed class AppConfigAsset
 {
     /// <summary>The asset's path among the game's resources.</summary>
     public const string ResourcePath = "ZelvoraSdkTool/AppConfigAsset";
 
+    private static AppConfigAsset? _loaded;
+
+    static AppConfigAsset() => SingletonResets.Register(() => _loaded = null);
+
     public AppChannel CHANNEL = AppChannel.Tesk;
+    public string BYTE_DANCE_VIDEO_AD_ID = "";
+    public string BYTE_DANCE_INTERS_AD_ID = "";
+    public string VERSION = "1.0.0";
+    public BuildType BUILD_TYPE = BuildType.Release;
+    public string BUILD_DATE_TIME = "230830";
+    public int BYTE_DANCE_ANDROID_CHANNEL_ID = -1;
+    public int DOUYIN_ZSDK_CHANNEL_ID = -1;
+    public int KUAISHOU_ZSDK_CHANNEL_ID = -1;
+    public string KUAISHOU_APP_ID = "";
+    public bool KUAISHOU_GE_IS_ON = true;
+    [JsonIgnore] public string KUAISHOU_GE_ACCESS_TOKEN = "";
+    public int KUAISHOU_GE_VERSION = 1;
+    public bool BYTE_DANCE_GE_IS_ON = true;
+    [JsonIgnore] public string BYTE_DANCE_GE_ACCESS_TOKEN = "";
+    [JsonIgnore] public string BYTE_DANCE_GE_AES_KEY = "";
+    public int BYTE_DANCE_GE_VERSION;
+    public int HUAWEI_ZSDK_CHANNEL_ID = -1;
+    public string HUAWEI_APP_ID = "";
+    public int OPPO_ZSDK_CHANNEL_ID = -1;
 
-    /// <summary>The asset as shipped, read again on every use. A missing or unreadable asset gives the defaults,
-    /// with a log line, so that a broken file never stops the game.</summary>
-    public static AppConfigAsset Instance
-    {
-        get
-        {
-            var assets = World.Current.GetSystem<AssetSystem>();
-            if (!assets.HasResource(ResourcePath) || assets.LoadResource<TextAsset>(ResourcePath) is not { } text)
-            {
-                Log.Error("AppConfigAsset: no asset at \"" + ResourcePath + "\"; the defaults apply");
-                return new AppConfigAsset();
-            }
+    /// <summary>Base address of the SDK platform's mini-game content service (server time and IP).</summary>
+    public string SERVER_INFO_MINI_GAME_BASE = "";
 
-            return Parse(text.Text);
-        }
-    }
+    /// <summary>Base address of the SDK platform's app user service (server time and IP).</summary>
+    public string SERVER_INFO_APP_BASE = "";
 
-    /// <summary>The asset of a JSON text: a channel by its name or its number.</summary>
+    /// <summary>Base address of the publisher's older info service (IP and seconds as plain text).</summary>
+    public string SERVER_INFO_OLD_BASE = "";
+
+    /// <summary>Web sites an overseas build reads the time from (their answers' "Date" header), in order.</summary>
+    public string[] SEA_TIME_SITES = [];
+
+    /// <summary>The asset as shipped, read on first use and kept for the run. A missing or unreadable asset gives
+    /// the defaults, with a log line, so that a broken file never stops the game.</summary>
+    public static AppConfigAsset Instance =>
+        _loaded ??= SdkAssetReader.Text(ResourcePath, nameof(AppConfigAsset)) is { } json ? Parse(json) : new AppConfigAsset();
+
+    /// <summary>The asset of a JSON text: enumerations by name or number; a field that does not read keeps its default.</summary>
     public static AppConfigAsset Parse(string json)
     {
         var asset = new AppConfigAsset();
-        try
-        {
-            using var doc = JsonDocument.Parse(json);
-            if (doc.RootElement.TryGetProperty(nameof(CHANNEL), out var channel))
-                asset.CHANNEL = ReadChannel(channel);
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
-        {
-            Log.Error("AppConfigAsset: the asset does not read (" + e.Message + "); the defaults apply");
-            return new AppConfigAsset();
-        }
-
+        SdkAssetReader.Read(json, nameof(AppConfigAsset), asset.Set);
         return asset;
     }
 
-    private static AppChannel ReadChannel(JsonElement value)
+    private bool Set(string name, JsonElement v)
     {
-        if (value.ValueKind == JsonValueKind.Number && Enum.IsDefined(typeof(AppChannel), value.GetInt32()))
-            return (AppChannel)value.GetInt32();
-        if (value.ValueKind == JsonValueKind.String && Enum.TryParse<AppChannel>(value.GetString(), false, out var named) && Enum.IsDefined(named))
-            return named;
-        throw new FormatException("CHANNEL " + value.GetRawText() + " is no channel");
+        switch (name)
+        {
+            case nameof(CHANNEL): CHANNEL = SdkAssetReader.ReadEnum<AppChannel>(v); break;
+            case nameof(BYTE_DANCE_VIDEO_AD_ID): BYTE_DANCE_VIDEO_AD_ID = SdkAssetReader.ReadText(v); break;
+            case nameof(BYTE_DANCE_INTERS_AD_ID): BYTE_DANCE_INTERS_AD_ID = SdkAssetReader.ReadText(v); break;
+            case nameof(VERSION): VERSION = SdkAssetReader.ReadText(v); break;
+            case nameof(BUILD_TYPE): BUILD_TYPE = SdkAssetReader.ReadEnum<BuildType>(v); break;
+            case nameof(BUILD_DATE_TIME): BUILD_DATE_TIME = SdkAssetReader.ReadText(v); break;
+            case nameof(BYTE_DANCE_ANDROID_CHANNEL_ID): BYTE_DANCE_ANDROID_CHANNEL_ID = SdkAssetReader.ReadInt(v); break;
+            case nameof(DOUYIN_ZSDK_CHANNEL_ID): DOUYIN_ZSDK_CHANNEL_ID = SdkAssetReader.ReadInt(v); break;
+            case nameof(KUAISHOU_ZSDK_CHANNEL_ID): KUAISHOU_ZSDK_CHANNEL_ID = SdkAssetReader.ReadInt(v); break;
+            case nameof(KUAISHOU_APP_ID): KUAISHOU_APP_ID = SdkAssetReader.ReadText(v); break;
+            case nameof(KUAISHOU_GE_IS_ON): KUAISHOU_GE_IS_ON = SdkAssetReader.ReadBool(v); break;
+            case nameof(KUAISHOU_GE_ACCESS_TOKEN): KUAISHOU_GE_ACCESS_TOKEN = SdkAssetReader.ReadText(v); break;
+            case nameof(KUAISHOU_GE_VERSION): KUAISHOU_GE_VERSION = SdkAssetReader.ReadInt(v); break;
+            case nameof(BYTE_DANCE_GE_IS_ON): BYTE_DANCE_GE_IS_ON = SdkAssetReader.ReadBool(v); break;
+            case nameof(BYTE_DANCE_GE_ACCESS_TOKEN): BYTE_DANCE_GE_ACCESS_TOKEN = SdkAssetReader.ReadText(v); break;
+            case nameof(BYTE_DANCE_GE_AES_KEY): BYTE_DANCE_GE_AES_KEY = SdkAssetReader.ReadText(v); break;
+            case nameof(BYTE_DANCE_GE_VERSION): BYTE_DANCE_GE_VERSION = SdkAssetReader.ReadInt(v); break;
+            case nameof(HUAWEI_ZSDK_CHANNEL_ID): HUAWEI_ZSDK_CHANNEL_ID = SdkAssetReader.ReadInt(v); break;
+            case nameof(HUAWEI_APP_ID): HUAWEI_APP_ID = SdkAssetReader.ReadText(v); break;
+            case nameof(OPPO_ZSDK_CHANNEL_ID): OPPO_ZSDK_CHANNEL_ID = SdkAssetReader.ReadInt(v); break;
+            case nameof(SERVER_INFO_MINI_GAME_BASE): SERVER_INFO_MINI_GAME_BASE = SdkAssetReader.ReadText(v); break;
+            case nameof(SERVER_INFO_APP_BASE): SERVER_INFO_APP_BASE = SdkAssetReader.ReadText(v); break;
+            case nameof(SERVER_INFO_OLD_BASE): SERVER_INFO_OLD_BASE = SdkAssetReader.ReadText(v); break;
+            case nameof(SEA_TIME_SITES): SEA_TIME_SITES = SdkAssetReader.ReadTexts(v); break;
+            default: return false;
+        }
+
+        return true;
     }
 }
