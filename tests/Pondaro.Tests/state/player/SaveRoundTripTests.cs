@@ -37,6 +37,8 @@ public class SaveRoundTripTests
         var min = Min(f.Name);
         if (f.FieldType == typeof(int) && f.Name is nameof(MyData.showPoint) or nameof(MyData.showNormalNum) or nameof(MyData.showSpNum))
             return Gen.Int[0, int.MaxValue].Select(v => (object?)v); // a running show's negative score is read as 0 on load
+        if (f.Name == nameof(MyData.bgmType))
+            return Gen.Int[0, StatusManager.MusicCount - 1].Select(v => (object?)v); // a music no clip has is read as the first
         if (f.Name == nameof(MyData.smoney))
             return Gen.Int[0, StatusManager.SMONEY_MAX].Select(v => (object?)v); // the balance is read into its range
         if (f.FieldType == typeof(int))
