@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pondaro.Engine;
 
 namespace Pondaro.Bench;
 
@@ -43,10 +44,14 @@ public static class FrameHarness
         var threadCpu = ThreadCpuClock.Now();
         var wall = Stopwatch.StartNew();
         // Counted inside the timers so that the harness's own objects (the process handle) are not charged to the frames.
+        // The log lines a test host keeps in memory are its own cost, not the game's.
+        var kept = Log.RemoveSinks<MemoryLogSink>();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
             scenario.Frame();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        foreach (var sink in kept)
+            Log.AddSink(sink);
         wall.Stop();
         var threadMs = (ThreadCpuClock.Now() - threadCpu)?.TotalMilliseconds;
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;

@@ -15,6 +15,7 @@ public sealed class ArtAtlas
     private readonly Lazy<IReadOnlyList<string>> _names;
     private readonly Lazy<SpriteAtlas> _engineAtlas;
     private readonly Lock _preparing = new();
+    private readonly Func<string, Sprite> _redraw;
 
     /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
@@ -38,6 +39,7 @@ public sealed class ArtAtlas
                         all.Add(n);
             return all;
         });
+        _redraw = Draw;
         _engineAtlas = new Lazy<SpriteAtlas>(() => new SpriteAtlas(Name, null, n => UnknownIsMissing && !Knows(n) ? null : GetSprite(n)));
     }
 
@@ -65,6 +67,22 @@ public sealed class ArtAtlas
     /// <summary>How many sprites have been made so far.</summary>
     public int MadeCount => _cache.Count;
 
+    /// <summary>The sprites made so far of the given names (every name when null); none is made now.</summary>
+    public IEnumerable<Sprite> Made(IEnumerable<string>? names = null)
+    {
+        if (names is null)
+        {
+            foreach (var made in _cache.Values)
+                if (made.IsValueCreated)
+                    yield return made.Value;
+            yield break;
+        }
+
+        foreach (var n in names)
+            if (_cache.TryGetValue(n, out var made) && made.IsValueCreated)
+                yield return made.Value;
+    }
+
     /// <summary>The sprite of a name; the placeholder for a name no family draws.</summary>
     public Sprite GetSprite(string name)
     {
@@ -89,9 +107,20 @@ public sealed class ArtAtlas
         {
             var todo = new List<string>();
             var seen = new HashSet<string>(StringComparer.Ordinal);
+            var released = new HashSet<Texture>();
             foreach (var n in names ?? Names)
-                if (!_cache.ContainsKey(n) && seen.Add(n))
+            {
+                if (!seen.Add(n))
+                    continue;
+                if (!_cache.TryGetValue(n, out var made))
                     todo.Add(n);
+                else if (made.IsValueCreated && made.Value.Texture.IsReleased)
+                    released.Add(made.Value.Texture);
+            }
+
+            // Pages let go when their scene was left are painted again, at the same places.
+            foreach (var page in released)
+                page.Remake();
             var drawn = new Sprite[todo.Count];
             Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
             // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures)
@@ -104,7 +133,7 @@ public sealed class ArtAtlas
             var unpacked = new Sprite[fresh.Count];
             for (var k = 0; k < fresh.Count; k++)
                 unpacked[k] = drawn[fresh[k]];
-            var packed = _packer is null ? unpacked : _packer.Pack(unpacked);
+            var packed = _packer is null ? unpacked : _packer.Pack(unpacked, _redraw);
             for (var k = 0; k < fresh.Count; k++)
             {
                 var sprite = packed[k];
@@ -113,9 +142,7 @@ public sealed class ArtAtlas
         }
     }
 
-    private Sprite Make(string name) => Pack(Draw(name));
-
-    private Sprite Pack(Sprite drawn) => _packer is null ? drawn : _packer.Pack(drawn);
+    private Sprite Make(string name) => _packer is null ? Draw(name) : _packer.Pack([Draw(name)], _redraw)[0];
 
     private Sprite Draw(string name)
     {

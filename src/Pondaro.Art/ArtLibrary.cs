@@ -11,18 +11,49 @@ public sealed class ArtLibrary : ISpritePreparer
 
     public ArtLibrary(IEnumerable<ArtAtlas> atlases)
     {
-        var packers = new HashSet<SpritePacker>();
         foreach (var atlas in atlases)
         {
             _atlases.Add(atlas.Name, atlas);
-            if (atlas.Packer is { } packer && packers.Add(packer))
-                packer.PageFilled += page => PagesFilledTo?.Invoke(page);
+            if (atlas.Packer is { } packer && !_packers.Contains(packer))
+            {
+                _packers.Add(packer);
+                packer.PageWritten += page => PagesWrittenTo?.Invoke(page);
+                packer.PageReleased += page => PagesReleasedTo?.Invoke(page);
+            }
         }
     }
 
-    /// <summary>Hears each page that an atlas has filled, on the drawing thread (the world's renderer, which puts
-    /// it on the device and so frees its pixels here while the rest is drawn).</summary>
-    public Action<Texture>? PagesFilledTo { get; set; }
+    private readonly List<SpritePacker> _packers = new();
+
+    /// <summary>Hears each page that sprites were written into, on the drawing thread (the world's renderer, which
+    /// puts them on the device and so lets them go here while the rest is drawn).</summary>
+    public Action<Texture>? PagesWrittenTo { get; set; }
+
+    /// <summary>Hears each page released (<see cref="ReleaseUnused"/>): the world's renderer lets its device copies go.</summary>
+    public Action<Texture>? PagesReleasedTo { get; set; }
+
+    /// <summary>Every set of pages the atlases pack into.</summary>
+    public IReadOnlyList<SpritePacker> Packers => _packers;
+
+    /// <summary>Lets every page go that holds none of the sprites made so far of <paramref name="keep"/> (an atlas's
+    /// named sprites, or all it has made when the names are null) and that no frame's list drew since
+    /// <paramref name="listedSince"/>: a scene left takes its art with it. The sprites stay valid; a page is painted
+    /// again, at the same places, when it is prepared or drawn next.</summary>
+    /// <returns>How many pages were released.</returns>
+    public int ReleaseUnused(IEnumerable<SpriteRequest> keep, int listedSince)
+    {
+        var kept = new HashSet<Texture>();
+        foreach (var request in keep)
+            if (_atlases.TryGetValue(request.Atlas, out var atlas))
+                foreach (var sprite in atlas.Made(request.Names))
+                    kept.Add(sprite.Texture);
+        var released = 0;
+        foreach (var packer in _packers)
+            released += packer.Release(page => kept.Contains(page) || page.ListedAt > listedSince).Count;
+        if (released > 0)
+            Log.Info($"Art: {released} pages let go");
+        return released;
+    }
 
     /// <summary>The library of the aquarium floor's atlases, creatures from the given catalogue (the game's tables
     /// when omitted).</summary>
@@ -51,10 +82,10 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(BigTankLayout.ThemeAtlas, bigTank, new BigTankThemeFamily()),
             new ArtAtlas(BigTankLayout.AcceAtlas, bigTank, new AcceFamily()) { UnknownIsMissing = true },
             new ArtAtlas(AtlasNames.TitleSa, Pages(AtlasNames.TitleSa, sharedPages), TitleArt.Create()),
-            // The fishing field's gear shares its own pages; its backgrounds are large enough to keep a texture each.
+            // The fishing field's gear shares its own pages; its backgrounds are large enough to take a page each.
             new ArtAtlas(FishingArt.Atlas, Pages(FishingArt.Atlas, sharedPages), FishingGearFamily.Create(),
                 FishingSelectFamily.Create(), FishingOrnamentFamily.Create(), FishingResultFamily.Create()),
-            new ArtAtlas(FishingArt.BackgroundAtlas, (SpritePacker?)null, FishingBackgroundFamily.Create(), FishingSelectFamily.Backdrop()),
+            new ArtAtlas(FishingArt.BackgroundAtlas, Pages(FishingArt.BackgroundAtlas, sharedPages), FishingBackgroundFamily.Create(), FishingSelectFamily.Backdrop()),
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }
@@ -88,16 +119,27 @@ public sealed class ArtLibrary : ISpritePreparer
     /// parallel, then packed in name order); unknown atlas names are logged and skipped.</summary>
     public Task PrepareAsync(IEnumerable<string> atlasNames, CancellationToken cancel = default)
     {
-        var list = new List<ArtAtlas>();
+        var requests = new List<SpriteRequest>();
         foreach (var name in atlasNames)
-            if (GetAtlas(name) is { } atlas)
-                list.Add(atlas);
+            requests.Add(new SpriteRequest(name));
+        return PrepareAsync(requests, cancel);
+    }
+
+    /// <summary>Makes the requested sprites (every sprite of an atlas requested without names) on worker threads,
+    /// request after request as <see cref="PrepareAsync(IEnumerable{string}, CancellationToken)"/> does, and paints
+    /// again the released pages they are on.</summary>
+    public Task PrepareAsync(IEnumerable<SpriteRequest> requests, CancellationToken cancel = default)
+    {
+        var list = new List<(ArtAtlas, IReadOnlyCollection<string>?)>();
+        foreach (var request in requests)
+            if (GetAtlas(request.Atlas) is { } atlas)
+                list.Add((atlas, request.Names));
         return Task.Run(() =>
         {
             // One core stays with the main thread, which keeps running frames (a loading cover's animation) meanwhile.
             var options = new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-            foreach (var atlas in list)
-                atlas.Prepare(null, options);
+            foreach (var (atlas, names) in list)
+                atlas.Prepare(names, options);
         }, cancel);
     }
 }

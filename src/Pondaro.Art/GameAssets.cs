@@ -43,9 +43,11 @@ public static class GameAssets
     public static void RegisterArt(World world)
     {
         var assets = world.GetSystem<AssetSystem>();
-        // Pages go to the device as soon as they are filled, not at the scene's first frame: a scene's art is then
-        // never all held twice at once.
-        Art.PagesFilledTo = world.GetSystem<RenderSystem>().UploadAhead;
+        // Sprites go to the device as soon as they are written, not at the scene's first frame: they are then held
+        // here only for a moment; a released page's device copies go at the next frame.
+        var render = world.GetSystem<RenderSystem>();
+        Art.PagesWrittenTo = render.UploadAhead;
+        Art.PagesReleasedTo = render.Forget;
         foreach (var atlas in Art.Atlases)
         {
             var a = atlas;

@@ -27,9 +27,8 @@ public static class Placeholder
         if (sprite.Size.X != Size || sprite.Size.Y != Size)
             return false;
         // The sprite may lie anywhere on a shared page.
-        var t = sprite.Texture;
-        var i = ((int)sprite.PixelRect.Y * t.Width + (int)sprite.PixelRect.X) * 4;
-        var px = t.Pixels;
-        return px[i] == 0xFF && px[i + 1] == 0 && px[i + 2] == 0xFF && px[i + 3] == 0xFF;
+        Span<byte> px = stackalloc byte[4];
+        sprite.Texture.ReadBlock(new PixelRegion((int)sprite.PixelRect.X, (int)sprite.PixelRect.Y, 1, 1), px);
+        return px[0] == 0xFF && px[1] == 0 && px[2] == 0xFF && px[3] == 0xFF;
     }
 }

@@ -34,7 +34,8 @@ public static class CommandLine
         };
         var seed = new Option<int?>("--seed") { Description = "Seed the game's random draws, so that a script plays the same way each run.", HelpName = "N" };
         var dev = new Option<bool>("--dev") { Description = "Build the developers' test screens into the aquarium." };
-        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock, seed, dev };
+        var drawAll = new Option<bool>("--draw-all") { Description = "Headless with a script: draw every frame, not only those shot." };
+        var root = new RootCommand("Pondaro, an idle aquarium.") { dataDir, screen, headless, frames, screenshot, script, clock, seed, dev, drawAll };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -107,6 +108,7 @@ public static class CommandLine
             ClockOffset = offset,
             Seed = result.GetValue(seed),
             Dev = result.GetValue(dev),
+            DrawAll = result.GetValue(drawAll),
         };
     }
 

@@ -47,6 +47,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private bool _exiting;
     private int _frames;
     private int _pacedRate = -1;
+    private bool _drawnOnce;
 
     /// <param name="options">What the command line asked for.</param>
     /// <param name="dataFolder">The data folder, already taken; null takes the options' one here.</param>
@@ -257,13 +258,18 @@ public sealed class GameWindowHost : Game, IScriptTarget
                    || (_options.Headless && _options.Frames is null && _script.Finished);
         // Nobody looks at the frames of a headless script unless they are written out: drawing only those keeps
         // long scripted runs (minutes of play in a test) from spending nearly all their time in the rasteriser.
-        var wanted = !_options.Headless || _options.Script.Count == 0 || _pendingShots.Count > 0
+        var wanted = !_options.Headless || _options.Script.Count == 0 || _options.DrawAll || _pendingShots.Count > 0
                      || (done && _options.Screenshot is not null);
         _render.SendAhead();
         if (!_minimized && wanted)
         {
             _render.Render();
             Present();
+            if (!_drawnOnce)
+            {
+                _drawnOnce = true;
+                Log.Info($"First frame drawn ({_renderer.DeviceTextures[0].Count} textures on the device)");
+            }
         }
 
         foreach (var file in _pendingShots)

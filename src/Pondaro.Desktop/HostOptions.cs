@@ -34,6 +34,9 @@ public sealed record HostOptions
     /// <summary>The developers' test screens are built into the game.</summary>
     public bool Dev { get; init; }
 
+    /// <summary>Headless with a script, every frame is drawn, not only those shot (for measuring what drawing holds).</summary>
+    public bool DrawAll { get; init; }
+
     /// <summary>Seconds per frame in headless mode.</summary>
     public float HeadlessStep { get; init; } = 1f / 60f;
 

@@ -233,7 +233,12 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _device.SetRenderTarget(null);
     }
 
-    public void Preload(EngineTexture texture) => _textures.Get(texture, TextureVariant.Plain);
+    public void Preload(EngineTexture texture)
+    {
+        // A page released before its turn came is not painted again for nothing.
+        if (!texture.IsReleased)
+            _textures.Get(texture, TextureVariant.Plain);
+    }
 
     public void Forget(EngineTexture texture) => _textures.Forget(texture);
 

@@ -7,18 +7,21 @@ namespace Pondaro.Desktop;
 
 /// <summary>The device copies of engine textures (and their grey and flat variants), uploaded on first use; when a
 /// texture changes only the blocks it marked changed are uploaded again (a sprite page gaining a sprite), else the
-/// whole of it; a page that grew gets a new device copy of its new size. Copies unused for a while are released.
-/// A static texture gives its pixels up once its plain copy holds every change: the plain copy is then the only
-/// one, so the grey and flat variants are made from it, it answers the texture's read-backs, and before it is
-/// released (idle, or at the end) its pixels go back to the texture.</summary>
-/// <remarks>Uploading a whole 2048-pixel page costs about 1.3 ms on the software GL, one sprite's block a few
-/// microseconds; MonoGame waits for the device after each upload, so many blocks are sent as one whole upload.</remarks>
+/// whole of it; a page that grew gets a new device copy of its new size. Copies of textures that keep their pixels
+/// are released when unused for a while. A static texture gives its pixels up once its plain copy holds every
+/// change: the plain copy is then the only one, so the grey and flat variants are made from it and it answers the
+/// texture's read-backs. A page fed by blocks (<see cref="Texture.FedByBlocks"/>) never has its pixels here: its
+/// blocks go straight to the device and are let go, a released page's copies go when the host hears of it, and a
+/// released page drawn again is painted again first. Nothing read back from the device is kept.</summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int IdleFramesBeforeRelease = 600;
 
     /// <summary>Pixels given up in a frame past which the memory is collected at the frame's end.</summary>
     private const long CollectAfterGivenUp = 64L << 20;
+
+    /// <summary>The largest scratch buffer kept between uploads.</summary>
+    private const int MaxKeptScratch = 1 << 20;
 
     /// <summary>Past this many changed blocks the texture is sent whole.</summary>
     private const int MaxBlockUploads = 32;
@@ -28,6 +31,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<int, Entry>[] _maps = [new(), new(), new()];
     private readonly List<int> _stale = new();
     private readonly List<PixelRegion> _changed = new();
+    private readonly List<TextureBlock> _blocks = new();
+    private Texture2D? _empty;
     private byte[] _scratch = Array.Empty<byte>();
     private int _frame;
     private long _givenUp;
@@ -62,6 +67,8 @@ internal sealed class TextureCache : IDisposable
 
     public Texture2D Get(Texture texture, TextureVariant variant)
     {
+        if (texture.FedByBlocks)
+            return GetFedByBlocks(texture, variant);
         var map = _maps[(int)variant];
         if (!map.TryGetValue(texture.Id, out var e) || e.Device.IsDisposed)
         {
@@ -94,12 +101,9 @@ internal sealed class TextureCache : IDisposable
         return e.Device;
     }
 
-    // A method of its own: the read-back's closure, made here, would otherwise be allocated on every Get, for
-    // every sprite drawn, as the compiler places it at the top of the method that captures.
     private void GiveUpPixels(Entry entry, Texture texture)
     {
-        entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
-        if (texture.TryGiveUpPixels(entry.Version, entry.ReadBack))
+        if (texture.TryGiveUpPixels(entry.Version, ReadBackOf(entry)))
             _givenUp += (long)texture.Width * texture.Height * 4;
     }
 
@@ -145,6 +149,10 @@ internal sealed class TextureCache : IDisposable
         return device;
     }
 
+    /// <summary>How a texture's plain copy is read back, made once for the copy (in a method of its own: a lambda in
+    /// the per-draw path allocates its captures at every call, made or not).</summary>
+    private TextureReadBack ReadBackOf(Entry entry) => entry.ReadBack ??= (block, into) => ReadDevice(entry.Device, block, into);
+
     /// <summary>A block of a device texture, rows packed (a static texture's read-back).</summary>
     private void ReadDevice(Texture2D device, PixelRegion block, Span<byte> into)
     {
@@ -168,7 +176,8 @@ internal sealed class TextureCache : IDisposable
     {
         var rowBytes = block.Width * 4;
         var bytes = rowBytes * block.Height;
-        var into = Scratch(bytes);
+        var buffer = ScratchArray(bytes);
+        var into = buffer.AsSpan(0, bytes);
         for (var row = 0; row < block.Height; row++)
         {
             var from = texture.Pixels.AsSpan(((block.Y + row) * texture.Width + block.X) * 4, rowBytes);
@@ -179,14 +188,16 @@ internal sealed class TextureCache : IDisposable
                 Convert(from, to, variant);
         }
 
-        device.SetData(0, new Rectangle(block.X, block.Y, block.Width, block.Height), _scratch, 0, bytes);
+        device.SetData(0, new Rectangle(block.X, block.Y, block.Width, block.Height), buffer, 0, bytes);
         UploadedBytes += bytes;
     }
 
-    private Span<byte> Scratch(int bytes) => ScratchArray(bytes).AsSpan(0, bytes);
-
+    /// <summary>A buffer of at least that many bytes: one kept for small blocks, a passing one for whole pages (so
+    /// that no page-sized buffer stays in memory).</summary>
     private byte[] ScratchArray(int bytes)
     {
+        if (bytes > MaxKeptScratch)
+            return new byte[bytes];
         if (_scratch.Length < bytes)
             _scratch = new byte[bytes];
         return _scratch;
@@ -196,6 +207,15 @@ internal sealed class TextureCache : IDisposable
     /// copy, so that a later draw still finds them.</summary>
     public void Forget(Texture texture)
     {
+        if (texture.FedByBlocks)
+        {
+            // A released page's copies go, unless it was painted again and taken since the release was asked.
+            if (_maps[(int)TextureVariant.Plain].TryGetValue(texture.Id, out var plain) && plain.Version >= texture.BaseVersion && !texture.IsReleased)
+                return;
+            Drop(texture);
+            return;
+        }
+
         foreach (var map in _maps)
         {
             if (!map.Remove(texture.Id, out var e))
@@ -226,18 +246,140 @@ internal sealed class TextureCache : IDisposable
 
     private void Release(Dictionary<int, Entry> map)
     {
-        var plain = ReferenceEquals(map, _maps[(int)TextureVariant.Plain]);
+        // Only copies of textures that still hold their pixels go when idle: a drawn-only texture's copy is its only
+        // one (pages fed by blocks go when their scene releases them, not because the floor scrolled away).
         _stale.Clear();
         foreach (var (id, e) in map)
-            if (_frame - e.LastUsed > IdleFramesBeforeRelease)
+            if (_frame - e.LastUsed > IdleFramesBeforeRelease && e.Source.HasPixels)
                 _stale.Add(id);
         foreach (var id in _stale)
         {
-            if (plain)
-                Restore(map[id]);
             map[id].Device.Dispose();
             map.Remove(id);
         }
+    }
+
+    /// <summary>Disposes every device copy of a texture.</summary>
+    private void Drop(Texture texture)
+    {
+        foreach (var map in _maps)
+        {
+            if (!map.Remove(texture.Id, out var e))
+                continue;
+            e.Device.Dispose();
+        }
+
+        texture.AttachReadBack(null);
+    }
+
+    /// <summary>The device copy of a page fed by blocks: a released one painted again first; the blocks written since
+    /// the copy was last brought up to date sent to it (and to its variants), then let go.</summary>
+    private Texture2D GetFedByBlocks(Texture texture, TextureVariant variant)
+    {
+        if (texture.IsReleased)
+        {
+            Drop(texture);
+            if (!texture.CanRemake)
+                return _empty ??= NewEmpty();
+            Log.Info($"{texture.Name} is drawn while released; painting it again now");
+            texture.Remake();
+        }
+
+        var plainMap = _maps[(int)TextureVariant.Plain];
+        if (!plainMap.TryGetValue(texture.Id, out var plain) || plain.Device.IsDisposed || plain.Version < texture.BaseVersion)
+        {
+            Drop(texture);
+            var version = texture.BaseVersion;
+            plain = new Entry { Source = texture, Device = new Texture2D(_device, texture.Width, texture.MarkOnDevice(), false, SurfaceFormat.Color), Version = version };
+            texture.AttachReadBack(ReadBackOf(plain));
+            plainMap[texture.Id] = plain;
+        }
+        if (plain.Version != texture.Version)
+        {
+            _blocks.Clear();
+            if (texture.TakeBlocks(plain.Version, _blocks, out var version))
+            {
+                // Taken after the blocks, the height holds every one of them (a page only grows).
+                var height = texture.MarkOnDevice();
+                if (plain.Device.Height < height)
+                {
+                    // The page grew after the device had it: the rows it had are copied into a copy of the new height.
+                    plain.Device = Regrown(plain.Device, texture.Width, height);
+                    for (var v = 1; v < _maps.Length; v++)
+                        if (_maps[v].Remove(texture.Id, out var stale))
+                            stale.Device.Dispose();
+                }
+
+                foreach (var block in _blocks)
+                {
+                    plain.Device.SetData(0, ToRectangle(block.Region), block.Pixels, 0, block.Pixels.Length);
+                    UploadedBytes += block.Pixels.Length;
+                    for (var v = 1; v < _maps.Length; v++)
+                        if (_maps[v].TryGetValue(texture.Id, out var copy) && copy.Version == plain.Version)
+                            UploadConverted(copy.Device, block.Region, block.Pixels, (TextureVariant)v);
+                }
+
+                for (var v = 1; v < _maps.Length; v++)
+                    if (_maps[v].TryGetValue(texture.Id, out var copy) && copy.Version == plain.Version)
+                        copy.Version = version;
+                plain.Version = version;
+                texture.DropBlocksThrough(version);
+            }
+
+            _blocks.Clear();
+        }
+
+        plain.LastUsed = _frame;
+        if (variant == TextureVariant.Plain)
+            return plain.Device;
+        var map = _maps[(int)variant];
+        if (!map.TryGetValue(texture.Id, out var e) || e.Device.IsDisposed || e.Version != plain.Version || e.Device.Height != plain.Device.Height)
+        {
+            e?.Device.Dispose();
+            // Made once from the plain copy; the pixels read for it are not kept.
+            var bytes = plain.Device.Width * plain.Device.Height * 4;
+            var pixels = new byte[bytes];
+            plain.Device.GetData(pixels);
+            Convert(pixels, pixels, variant);
+            var device = new Texture2D(_device, plain.Device.Width, plain.Device.Height, false, SurfaceFormat.Color);
+            device.SetData(pixels);
+            UploadedBytes += bytes;
+            e = new Entry { Source = texture, Device = device, Version = plain.Version };
+            map[texture.Id] = e;
+        }
+
+        e.LastUsed = _frame;
+        return e.Device;
+    }
+
+    private void UploadConverted(Texture2D device, PixelRegion region, byte[] pixels, TextureVariant variant)
+    {
+        var into = ScratchArray(pixels.Length);
+        Convert(pixels, into, variant);
+        device.SetData(0, ToRectangle(region), into, 0, pixels.Length);
+        UploadedBytes += pixels.Length;
+    }
+
+    /// <summary>A device texture of the new height holding the rows of the old one (read through a buffer not kept).</summary>
+    private Texture2D Regrown(Texture2D old, int width, int height)
+    {
+        var rows = Math.Min(old.Height, height);
+        var pixels = new byte[width * rows * 4];
+        old.GetData(0, new Rectangle(0, 0, width, rows), pixels, 0, pixels.Length);
+        old.Dispose();
+        var grown = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
+        grown.SetData(0, new Rectangle(0, 0, width, rows), pixels, 0, pixels.Length);
+        UploadedBytes += pixels.Length;
+        return grown;
+    }
+
+    private static Rectangle ToRectangle(PixelRegion r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private Texture2D NewEmpty()
+    {
+        var t = new Texture2D(_device, 1, 1);
+        t.SetData(new[] { Microsoft.Xna.Framework.Color.Transparent });
+        return t;
     }
 
     private static void Convert(ReadOnlySpan<byte> pixels, Span<byte> into, TextureVariant variant)
@@ -257,9 +399,17 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        // The pixels go back first: the textures outlive this device (a later host draws them again).
+        // The textures outlive this device (a later host draws them again): a page fed by blocks is painted again
+        // then; a static texture that gave its pixels up takes them back first.
         foreach (var e in _maps[(int)TextureVariant.Plain].Values)
-            Restore(e);
+        {
+            if (e.Source.FedByBlocks)
+                e.Source.MarkReleased();
+            else
+                Restore(e);
+        }
+
+        _empty?.Dispose();
         foreach (var map in _maps)
         {
             foreach (var e in map.Values)

@@ -131,8 +131,8 @@ public sealed partial class FirstHourTests : IDisposable
 
         // The fresh floor lays the coins counted as lying out again on free spots; a tap on every spot takes them.
         // Over an hour on the floor: a visitor drops a heart coin most minutes, and each minute the player takes what
-        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are just
-        // below the coins' middles, where no tank is, so that a spot without a coin opens nothing.
+        // lies there, by a tap on every spot one minute and by a held slide along them the next. The taps are below the
+        // coins' middles, past the tank's foot, so that a spot without a coin opens nothing.
         var open = OpenSmallTanks(s4);
         var coinValue = CoinValue(s4);
         var mostLaidOut = (12 + 6 * open.Count) / 2;
@@ -146,12 +146,13 @@ public sealed partial class FirstHourTests : IDisposable
         script = [.. hour, "wait 0.5", Shot("6-collected"), "pause", "resume", "quit"];
         log = Play(data, script);
         var s5 = Saved.Read(data);
-        // The restart lays out the coins that were lying (and any owed for the time away); after that a visitor drops
-        // at most one a minute, and most minutes one does. The taps and slides take all but the last.
+        // The coins counted as lying are laid out again at the start (with those owed for time away that fit); then at
+        // most one drops a minute, by the first visitor to finish standing at a tank after the minute's refill, which
+        // most minutes have. All but the last are taken.
         var owed = AwaySeconds(log) / 60;
         var taken = (s5.Smoney - s4.Smoney) / coinValue;
         Assert.Equal(0, (s5.Smoney - s4.Smoney) % coinValue);
-        var laid = Math.Min(s4.CoinsLying + owed, mostLaidOut);
+        var laid = s4.CoinsLying + Math.Min(owed, Math.Max(0, mostLaidOut - s4.CoinsLying));
         var minutes = (int)Math.Ceiling(SecondsBetweenPauses(script).Seconds / 60);
         Assert.InRange(taken + s5.CoinsLying - laid, CollectingMinutes / 2, minutes + 2);
         Assert.InRange(s5.CoinsLying, 0, 1);
@@ -254,15 +255,17 @@ public sealed partial class FirstHourTests : IDisposable
         return (seconds, second - first - 1);
     }
 
-    /// <summary>The spots' coins of the first tank and of the open small tanks: the fronts, then the sides.</summary>
-    private static IEnumerable<(float X, float Y)> Spots(List<int> small) =>
-        FrontX.Select(x => (x, FrontY)).Concat(SideX.Select(x => (x, SideY)))
-            .Concat(small.SelectMany(t => SmallFront.Select(dx => (SmallTankX[t - 2] + dx, SmallFrontY))
-                .Concat(new[] { -SmallSide, SmallSide }.Select(dx => (SmallTankX[t - 2] + dx, SmallSideY)))));
+    /// <summary>The spots' coins of the first tank and of the open small tanks, fronts and sides, each with the depth
+    /// below its middle at which a tap takes it: a front coin lies over the tank's stand, whose foot takes a tap meant
+    /// for a coin that is not there.</summary>
+    private static IEnumerable<(float X, float Y, float Below)> Spots(List<int> small) =>
+        FrontX.Select(x => (x, FrontY, 15f)).Concat(SideX.Select(x => (x, SideY, 8f)))
+            .Concat(small.SelectMany(t => SmallFront.Select(dx => (SmallTankX[t - 2] + dx, SmallFrontY, 15f))
+                .Concat(new[] { -SmallSide, SmallSide }.Select(dx => (SmallTankX[t - 2] + dx, SmallSideY, 8f)))));
 
-    /// <summary>A tap on every spot's coin, a little below its middle.</summary>
+    /// <summary>A tap on every spot's coin, below its middle.</summary>
     private static string[] Taps(List<int> small) =>
-        Spots(small).SelectMany(p => new[] { "tap " + Point(p.X, p.Y - 8f), "wait 0.1" }).ToArray();
+        Spots(small).SelectMany(p => new[] { "tap " + Point(p.X, p.Y - p.Below), "wait 0.1" }).ToArray();
 
     /// <summary>Held slides along each row's front spots' coins and past its side spots', from outside the tanks.</summary>
     private static string[] Slides(List<int> small)

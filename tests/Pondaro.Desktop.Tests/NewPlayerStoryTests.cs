@@ -42,4 +42,25 @@ public sealed class NewPlayerStoryTests : IDisposable
         Assert.Equal(1, Convert.ToInt32(save["tutorialFlg"], CultureInfo.InvariantCulture));
         Assert.Equal(0, Convert.ToInt32(save["firstPlayScene"], CultureInfo.InvariantCulture));
     }
+
+    [Fact]
+    public void A_new_player_who_sleeps_the_computer_for_two_hours_after_the_story_is_offered_the_two_hours_income()
+    {
+        var data = _folder.Data;
+        // The story read through, half a minute on the floor, then the computer asleep for two hours: the host reports
+        // a pause and a resume around the jump of the clock.
+        var reading = File.ReadAllLines(_folder.Script).TakeWhile(l => !l.StartsWith("# The black cover", StringComparison.Ordinal));
+        var shot = Path.Combine(_folder.Shots, "story-asleep.png");
+        string[] script = [.. reading, "wait 30", "pause", "clock +2h", "resume", "wait 2", "shot " + shot, "pause", "resume", "quit"];
+
+        var (code, _, err) = GameProcess.Play(_folder.Root, data, script);
+
+        Assert.True(code == 0, err);
+        var save = new NewDataMoudle(data).data;
+        Assert.Equal(1, Convert.ToInt32(save["tutorialFlg"], CultureInfo.InvariantCulture));
+        // Held for the away-income popup (the longest absence it pays), not dropped.
+        var held = Convert.ToDouble(save["houchi_pending_money"], CultureInfo.InvariantCulture);
+        Assert.Equal(NewAquarium.IncomePerSecond() * 7200, held, 6);
+        Assert.True(File.Exists(shot), "the floor after the sleep was not shot");
+    }
 }

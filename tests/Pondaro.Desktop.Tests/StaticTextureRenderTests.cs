@@ -3,8 +3,8 @@ using Pondaro.Engine;
 
 namespace Pondaro.Desktop.Tests;
 
-/// <summary>A static page gives its pixels up once the device holds it, and still draws the same, in grey too,
-/// reads back the same for a share card, and has its pixels back before the device lets its copy go.</summary>
+/// <summary>A static page lives on the device only and still draws the same, in grey too, reads back the same for a
+/// share card, never comes back into memory while idle, and, released, is painted again the same when drawn.</summary>
 [Collection(OffscreenHostCollection.Name)]
 public class StaticTextureRenderTests
 {
@@ -12,22 +12,23 @@ public class StaticTextureRenderTests
 
     public StaticTextureRenderTests(OffscreenHostFixture host) => _host = host;
 
-    /// <summary>Two squares of a colour ramp each, on one static page.</summary>
-    private static (Sprite A, Sprite B, byte[] OwnA) Squares(bool staticPages = true)
+    /// <summary>A square of a colour ramp, its hue from its name.</summary>
+    private static Sprite Ramp(string name)
     {
-        var pages = new SpritePacker("static test", 256, staticPages);
-        Sprite Ramp(string name, float hue, out byte[] own)
-        {
-            var t = new Texture(40, 40);
-            for (var y = 0; y < 40; y++)
-                for (var x = 0; x < 40; x++)
-                    t.SetPixel(x, y, new Color(hue, x / 40f, y / 40f));
-            own = t.Pixels;
-            return new Sprite(name, t, new RectF(0, 0, 40, 40), new Vector2(0.5f, 0.5f), 1f);
-        }
+        var hue = name == "a" ? 0.9f : 0.2f;
+        var t = new Texture(40, 40);
+        for (var y = 0; y < 40; y++)
+            for (var x = 0; x < 40; x++)
+                t.SetPixel(x, y, new Color(hue, x / 40f, y / 40f));
+        return new Sprite(name, t, new RectF(0, 0, 40, 40), new Vector2(0.5f, 0.5f), 1f);
+    }
 
-        var packed = pages.Pack([Ramp("a", 0.9f, out var ownA), Ramp("b", 0.2f, out _)]);
-        return (packed[0], packed[1], ownA);
+    /// <summary>Two squares of a colour ramp each, on one static page (that can be painted again).</summary>
+    private static (Sprite A, Sprite B, byte[] OwnA) Squares(bool staticPages = true, SpritePacker? pages = null)
+    {
+        pages ??= new SpritePacker("static test", 256, staticPages);
+        var packed = pages.Pack([Ramp("a"), Ramp("b")], Ramp);
+        return (packed[0], packed[1], Ramp("a").Texture.Pixels);
     }
 
     private Texture Draw(Sprite a, Sprite b) => _host.Render(() =>
@@ -44,7 +45,7 @@ public class StaticTextureRenderTests
     });
 
     [Fact]
-    public void A_page_on_the_device_only_draws_and_reads_back_as_before_and_gets_its_pixels_back_when_idle()
+    public void A_page_on_the_device_only_draws_and_reads_back_as_before_and_stays_there_when_idle()
     {
         var (keptA, keptB, _) = Squares(staticPages: false);
         var reference = Draw(keptA, keptB).Pixels.ToArray();
@@ -63,12 +64,45 @@ public class StaticTextureRenderTests
         Assert.True(grey[0] == grey[1] && grey[1] == grey[2] && grey[0] > 0, $"grey centre {grey[0]} {grey[1]} {grey[2]}");
         Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
 
-        // Idle long enough for the host to let its copy go: the pixels come back, unchanged.
+        // Idle for long: the device keeps its copy, the only one, and nothing is read back into memory.
         _host.Render(() => { });
         _host.Host.Step(721);
-        Assert.True(a.Texture.HasPixels);
+        Assert.False(a.Texture.HasPixels);
+        Assert.False(a.Texture.IsReleased);
         Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
         Assert.Equal(reference, Draw(a, b).Pixels);
+    }
+
+    [Fact]
+    public void A_released_page_lets_its_device_copies_go_and_is_painted_again_the_same_when_drawn()
+    {
+        var (keptA, keptB, _) = Squares(staticPages: false);
+        var reference = Draw(keptA, keptB).Pixels.ToArray();
+        var pages = new SpritePacker("released test", 256, staticPages: true);
+        var (a, b, ownA) = Squares(pages: pages);
+        Assert.Equal(reference, Draw(a, b).Pixels);
+        var renderer = (MonoGameRenderer)_host.Host.World.GetSystem<RenderSystem>().Renderer;
+        long Held() => renderer.DeviceTextures.Sum(d => d.Bytes);
+        var holding = Held();
+
+        var render = _host.Host.World.GetSystem<RenderSystem>();
+        foreach (var page in pages.Release())
+            render.Forget(page);
+        _host.Render(() => { });
+        Assert.True(a.Texture.IsReleased);
+        Assert.True(Held() < holding, $"{Held()} bytes held after the release, {holding} before");
+
+        // Drawn again (plain and grey): painted again first, the same picture.
+        Assert.Equal(reference, Draw(a, b).Pixels);
+        Assert.False(a.Texture.IsReleased);
+        Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
+
+        // Read while released (a share card of a picture let go): painted again to be read, the same.
+        foreach (var page in pages.Release())
+            render.Forget(page);
+        _host.Render(() => { });
+        Assert.True(a.Texture.IsReleased);
+        Assert.Equal(ownA, Texture.FromSprite(a).Pixels);
     }
 
     [Fact]

@@ -16,29 +16,66 @@ public static class FloorFigures
 {
     private const int Repeats = 5;
 
-    /// <summary>Ten minutes of play a run: fewer runs.</summary>
+    /// <summary>Minutes of play a run of the memory figure: every frame drawn, a few minutes of wall time each.</summary>
+    private const int PlayMinutes = 3;
+
+    /// <summary>Minutes of play a run: fewer runs.</summary>
     private const int MemoryRuns = 3;
 
     /// <summary>The log line of the first frame of the floor, the scene root started and the cover gone.</summary>
     private const string FirstFloorFrame = "準備完了、ゲームがスタートします";
 
-    public static int Run()
+    /// <param name="only">The figures to measure (by the names they print: "memory-peak" for both scene figures,
+    /// "gl-frame" for the renderer's three); every figure when empty.</param>
+    public static int Run(IReadOnlyCollection<string> only)
     {
-        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Trim() : "unknown";
-        Console.WriteLine($"# load average before the run: {load}; {Environment.ProcessorCount} processors");
-        Print("startup", "ms", Median(Repeats, Startup), 1500);
-        var frames = Enumerable.Range(0, Repeats).Select(_ => Frames()).ToList();
-        Print("frame", "ms", Median(frames.Select(f => f.ThreadMs ?? f.CpuMs)), 2);
-        Print("alloc", "bytes", Median(frames.Select(f => f.Bytes)), 0, inclusive: true);
-        var (gl, baseline) = Gl();
-        Print("gl-frame", "ms", gl, 1.3 * baseline, $"{gl / baseline:F2} × gl-baseline; goal under 1.3 ×");
-        Print("gl-baseline", "ms", baseline, double.NaN);
-        var (save, saveFrame) = Saves();
-        Print("save", "ms", save, 5);
-        Print("save-frame", "ms", saveFrame, 16);
-        Print("memory", "MB", Memory(), 300, runs: MemoryRuns);
+        bool Wanted(string name) => only.Count == 0 || only.Contains(name);
+        Console.WriteLine("# " + Load() + $"; {Environment.ProcessorCount} processors");
+        if (Wanted("startup"))
+            Print("startup", "ms", Median(Repeats, Startup), 1500);
+        if (Wanted("startup-ratio"))
+        {
+            var (ratio, game, bare) = StartupRatio();
+            Print("startup-ratio", "×", ratio, 1.5, $"the title's first frame {game:F0} ms, a bare MonoGame program's {bare:F0} ms; goal under 1.5");
+        }
+
+        if (Wanted("frame"))
+        {
+            var frames = Enumerable.Range(0, Repeats).Select(_ => Frames()).ToList();
+            Print("frame", "ms", Median(frames.Select(f => f.ThreadMs ?? f.CpuMs)), 2);
+            Print("alloc", "bytes", Median(frames.Select(f => f.Bytes)), 0, inclusive: true);
+        }
+
+        if (Wanted("gl-frame"))
+        {
+            var (gl, baseline, glAlloc) = Gl();
+            Print("gl-frame", "ms", gl, 1.3 * baseline, $"{gl / baseline:F2} × gl-baseline; goal under 1.3 ×");
+            Print("gl-baseline", "ms", baseline, double.NaN);
+            Print("gl-alloc", "bytes", glAlloc, 0, inclusive: true);
+        }
+
+        if (Wanted("save"))
+        {
+            var (save, saveFrame) = Saves();
+            Print("save", "ms", save, 5);
+            Print("save-frame", "ms", saveFrame, 16);
+        }
+
+        if (Wanted("memory"))
+            Print("memory", "MB", Memory(), 300, runs: MemoryRuns);
+        if (Wanted("memory-peak"))
+        {
+            var (peak, growth) = SceneCycle();
+            Print("memory-peak", "MB", peak, 400, runs: 1);
+            Print("memory-growth", "MB", growth, 20, runs: 1);
+        }
+
+        Console.WriteLine("# " + Load() + " after the run");
         return 0;
     }
+
+    /// <summary>The machine's load average, for reading the figures beside it.</summary>
+    internal static string Load() => "load average " + (File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Trim() : "unknown");
 
     private static void Print(string name, string unit, double value, double goal, string? note = null, bool inclusive = false, int runs = Repeats)
     {
@@ -57,40 +94,46 @@ public static class FloorFigures
 
     /// <summary>Milliseconds from the start of a game process, headless on the whole-floor save, to its first frame
     /// of the floor.</summary>
-    private static double Startup() => RunGame(["wait 30", "quit"], FirstFloorFrame, _ => 0).Ms;
+    private static double Startup() => WithFloorSave(folder =>
+    {
+        using var game = GameRun.Game(folder, "--script", Script(folder, "wait 30", "quit"));
+        return game.WaitFor(FirstFloorFrame).Ms;
+    });
 
-    /// <summary>Runs the game headless on a fresh whole-floor save with <paramref name="script"/> until its output shows
-    /// <paramref name="line"/>; then measures the process with <paramref name="measure"/> and ends it. The milliseconds
-    /// from its start to the line, and the measure.</summary>
-    private static (double Ms, double Measured) RunGame(string[] script, string line, Func<int, double> measure)
+    /// <summary>The game's start to its first drawn frame (the title) over a bare MonoGame program's start to its first
+    /// frame drawing as many pages, turn about in the same run: the ratio of their medians, and the medians.</summary>
+    private static (double Ratio, double Game, double Bare) StartupRatio()
+    {
+        var games = new List<double>();
+        var bares = new List<double>();
+        for (var r = 0; r < Repeats; r++)
+        {
+            var pages = 0;
+            games.Add(WithFloorSave(folder =>
+            {
+                using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, "wait 30", "quit"));
+                var (ms, line) = game.WaitFor("First frame drawn");
+                pages = int.Parse(line[(line.IndexOf('(') + 1)..].Split(' ')[0], CultureInfo.InvariantCulture);
+                return ms;
+            }));
+            using var bare = GameRun.Bare(pages);
+            bares.Add(bare.WaitFor("First frame drawn").Ms);
+            Console.WriteLine($"# start {r + 1}: the game's first frame {games[^1]:F0} ms ({pages} textures), the bare program's {bares[^1]:F0} ms");
+        }
+
+        var g = Median(games);
+        var b = Median(bares);
+        return (g / b, g, b);
+    }
+
+    /// <summary>Runs <paramref name="run"/> on a fresh whole-floor save, removed after.</summary>
+    private static T WithFloorSave<T>(Func<string, T> run)
     {
         var folder = FixtureFolder.New("bench-game");
         FullFloorSave.Write(folder);
-        var file = Path.Combine(folder, "script.txt");
-        File.WriteAllLines(file, script);
         try
         {
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll"), "--headless", "--data-dir", folder, "--script", file })
-                info.ArgumentList.Add(a);
-            info.Environment["ALSOFT_DRIVERS"] = "null";
-            var clock = Stopwatch.StartNew();
-            using var game = Process.Start(info)!;
-            game.ErrorDataReceived += (_, _) => { };
-            game.BeginErrorReadLine();
-            while (game.StandardOutput.ReadLine() is { } output)
-            {
-                if (!output.Contains(line, StringComparison.Ordinal))
-                    continue;
-                var ms = clock.Elapsed.TotalMilliseconds;
-                var measured = measure(game.Id);
-                game.Kill();
-                game.WaitForExit();
-                return (ms, measured);
-            }
-
-            game.WaitForExit();
-            throw new InvalidOperationException($"the game ended (code {game.ExitCode}) without showing \"{line}\"");
+            return run(folder);
         }
         finally
         {
@@ -98,13 +141,12 @@ public static class FloorFigures
         }
     }
 
-    /// <summary>The resident memory of a running process in MB, from /proc.</summary>
-    private static double ResidentMb(int pid)
+    /// <summary>Writes a script of these lines into the folder; its path.</summary>
+    private static string Script(string folder, params string[] lines)
     {
-        foreach (var l in File.ReadLines($"/proc/{pid}/status"))
-            if (l.StartsWith("VmRSS:", StringComparison.Ordinal))
-                return double.Parse(l[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
-        return double.NaN;
+        var file = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(file, lines);
+        return file;
     }
 
     /// <summary>Update and draw-list figures of the whole floor with its life.</summary>
@@ -115,69 +157,76 @@ public static class FloorFigures
         return FrameHarness.Measure(scenario, 600);
     }
 
-    /// <summary>Thread CPU milliseconds per frame of the floor-like scene through our renderer, and of the sprite batch
-    /// alone doing what our renderer asked of it (the same clears, batches with their mask states, sprites and glyphs),
-    /// into the same target, each frame waited for.</summary>
-    private static (double Gl, double Baseline) Gl()
+    /// <summary>Thread CPU milliseconds per frame of the real floor (the game booted on the whole-floor save, its
+    /// frame as it stands after ten seconds) through our renderer, and of the sprite batch alone doing what our
+    /// renderer asked of it (the same clears, batches with their mask states, sprites and glyphs), into the same
+    /// target, each frame waited for; and the bytes our renderer allocates a frame.</summary>
+    private static (double Gl, double Baseline, double Alloc) Gl()
     {
         const int frames = 300;
-        using var scenario = new FloorBatchScenario();
-        scenario.Setup();
-        for (var i = 0; i < 120; i++)
-            scenario.Frame();
-        var host = scenario.Host!;
-        var renderer = scenario.Renderer!;
-        var render = host.World.GetSystem<RenderSystem>();
-        var recording = new BatchRecording();
-        renderer.Recording = recording;
-        render.Render();
-        renderer.Recording = null;
-        var device = host.GraphicsDevice;
-        using var batch = new SpriteBatch(device);
-
-        void Ours()
+        return FloorMemory.OnWholeFloor(600, host =>
         {
+            var renderer = (MonoGameRenderer)host.World.GetSystem<RenderSystem>().Renderer;
+            var render = host.World.GetSystem<RenderSystem>();
+            for (var i = 0; i < 60; i++)
+                render.Render();
+            var recording = new BatchRecording();
+            renderer.Recording = recording;
             render.Render();
-            GlSync.Finish();
-        }
+            renderer.Recording = null;
+            var switches = renderer.TextureSwitches;
+            var device = host.GraphicsDevice;
+            using var batch = new SpriteBatch(device);
 
-        void Library()
-        {
-            recording.Replay(device, batch, renderer.Screen);
-            GlSync.Finish();
-        }
+            void Ours()
+            {
+                render.Render();
+                GlSync.Finish();
+            }
 
-        double PerFrame(Action frame)
-        {
-            for (var i = 0; i < 30; i++)
-                frame();
-            var start = ThreadCpuClock.Now();
-            var wall = Stopwatch.StartNew();
+            void Library()
+            {
+                recording.Replay(device, batch, renderer.Screen);
+                GlSync.Finish();
+            }
+
+            double PerFrame(Action frame)
+            {
+                for (var i = 0; i < 30; i++)
+                    frame();
+                var start = ThreadCpuClock.Now();
+                var wall = Stopwatch.StartNew();
+                for (var i = 0; i < frames; i++)
+                    frame();
+                return ((ThreadCpuClock.Now() - start)?.TotalMilliseconds ?? wall.Elapsed.TotalMilliseconds) / frames;
+            }
+
+            // Turn about, so that a change of the machine's load falls on both.
+            var ours = new List<double>();
+            var library = new List<double>();
+            for (var r = 0; r < Repeats; r++)
+            {
+                ours.Add(PerFrame(Ours));
+                library.Add(PerFrame(Library));
+            }
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
-                frame();
-            return ((ThreadCpuClock.Now() - start)?.TotalMilliseconds ?? wall.Elapsed.TotalMilliseconds) / frames;
-        }
+                render.Render();
+            var alloc = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
 
-        // Turn about, so that a change of the machine's load falls on both.
-        var ours = new List<double>();
-        var library = new List<double>();
-        for (var r = 0; r < Repeats; r++)
-        {
-            ours.Add(PerFrame(Ours));
-            library.Add(PerFrame(Library));
-        }
-
-        // The played-back frame is the picture ours draws.
-        Ours();
-        var mine = (byte[])renderer.CaptureScreen().Pixels.Clone();
-        Library();
-        var theirs = renderer.CaptureScreen().Pixels;
-        var differ = 0;
-        for (var i = 0; i < mine.Length; i++)
-            if (Math.Abs(mine[i] - theirs[i]) > 2)
-                differ++;
-        Console.WriteLine($"# gl: {recording.Draws.Count} sprites and glyphs a frame; the library's frame differs from ours in {differ} of {mine.Length} channel values");
-        return (Median(ours), Median(library));
+            // The played-back frame is the picture ours draws.
+            Ours();
+            var mine = renderer.CaptureScreen().Pixels;
+            Library();
+            var theirs = renderer.CaptureScreen().Pixels;
+            var differ = 0;
+            for (var i = 0; i < mine.Length; i++)
+                if (Math.Abs(mine[i] - theirs[i]) > 2)
+                    differ++;
+            Console.WriteLine($"# gl: the floor's frame, {recording.Draws.Count} sprites and glyphs, {switches} texture switches; the library's frame differs from ours in {differ} of {mine.Length} channel values");
+            return (Median(ours), Median(library), alloc);
+        });
     }
 
     /// <summary>Milliseconds of one save of the whole floor's state, and the longest frame of the floor with its life
@@ -209,18 +258,70 @@ public static class FloorFigures
         return (Median(saves), Median(longest));
     }
 
-    /// <summary>The game process's resident memory in MB after ten minutes of play on the whole floor, its last frame
-    /// drawn.</summary>
+    /// <summary>The game process's steady resident memory in MB on the whole floor, every frame drawn: the median of
+    /// its samples over the second half of <see cref="PlayMinutes"/> minutes of play, the median of the runs.</summary>
     private static double Memory()
     {
         var sizes = new List<double>();
         for (var r = 0; r < MemoryRuns; r++)
         {
-            var shot = Path.Combine(Path.GetTempPath(), "pondaro-bench-memory.png");
-            sizes.Add(RunGame(["wait 600", "shot " + shot, "wait 100000", "quit"], "Screenshot written", ResidentMb).Measured);
-            Console.WriteLine($"# memory run {r + 1}: {sizes[^1]:F1} MB resident");
+            sizes.Add(WithFloorSave(folder =>
+            {
+                var script = new List<string>();
+                for (var minute = 0; minute < PlayMinutes; minute++)
+                    script.AddRange(["wait 30", $"shot {Path.Combine(folder, "half" + minute + "a.png")}", "wait 30", $"shot {Path.Combine(folder, "half" + minute + "b.png")}"]);
+                script.Add("quit");
+                using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, [.. script]));
+                var samples = new List<double>();
+                for (var shot = 0; shot < 2 * PlayMinutes; shot++)
+                {
+                    game.WaitFor("Screenshot written");
+                    if (shot >= PlayMinutes)
+                        samples.Add(game.ResidentMb);
+                }
+
+                return Median(samples);
+            }));
+            Console.WriteLine($"# memory run {r + 1}: {sizes[^1]:F1} MB resident ({Load()})");
         }
 
         return Median(sizes);
     }
+
+    /// <summary>The whole floor, then three times the fishing field of stage 1, a cast, the visit's result and home
+    /// again, every frame drawn: the highest resident size over it all, and the size after the third return less
+    /// that after the first, in MB.</summary>
+    private static (double Peak, double Growth) SceneCycle() => WithFloorSave(folder =>
+    {
+        var script = new List<string> { "wait 20", "shot " + Path.Combine(folder, "floor-0.png") };
+        for (var visit = 1; visit <= 3; visit++)
+        {
+            script.AddRange(["tap 242 60", "wait 3", "tap 170 837", "wait 4", "press 510 74", "wait 3", "release 510 74", "wait 10"]);
+            for (var popup = 0; popup < 3; popup++)
+                script.AddRange(["tap 320 500", "wait 1.5", "tap 578 857", "wait 1.5"]);
+            script.AddRange(["shot " + Path.Combine(folder, $"field-{visit}.png"), "tap 75 1085", "wait 1.5", "tap 598 977", "wait 1.5",
+                "shot " + Path.Combine(folder, $"result-{visit}.png"), "tap 195 169", "wait 20", "shot " + Path.Combine(folder, $"floor-{visit}.png")]);
+        }
+
+        script.Add("quit");
+        using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, [.. script]));
+        var afterReturn = new List<double>();
+        game.WaitFor("Screenshot written");
+        Console.WriteLine($"# scenes: the floor {game.ResidentMb:F1} MB");
+        for (var visit = 1; visit <= 3; visit++)
+        {
+            game.WaitFor("Screenshot written");
+            var field = game.ResidentMb;
+            game.WaitFor("Screenshot written");
+            var result = game.ResidentMb;
+            game.WaitFor("Screenshot written");
+            afterReturn.Add(game.ResidentMb);
+            Console.WriteLine($"# scenes, visit {visit}: the field {field:F1} MB, the result {result:F1} MB, the floor again {afterReturn[^1]:F1} MB, highest so far {game.PeakMb:F1} MB");
+        }
+
+        if (Environment.GetEnvironmentVariable("PONDARO_BENCH_SHOTS") is { Length: > 0 } keep)
+            foreach (var png in Directory.GetFiles(folder, "*.png"))
+                File.Copy(png, Path.Combine(keep, Path.GetFileName(png)), true);
+        return (game.PeakMb, afterReturn[^1] - afterReturn[0]);
+    });
 }

@@ -15,7 +15,19 @@ public static class FloorMemory
     public static int Run(string[] args)
     {
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
-        var folder = FixtureFolder.New("bench-memory");
+        OnWholeFloor(frames, host =>
+        {
+            Report(host);
+            return 0;
+        });
+        return 0;
+    }
+
+    /// <summary>Runs <paramref name="measure"/> on the game booted in this process on a fresh whole-floor save,
+    /// through the real renderer offscreen, after <paramref name="frames"/> frames.</summary>
+    internal static T OnWholeFloor<T>(int frames, Func<GameWindowHost, T> measure)
+    {
+        var folder = FixtureFolder.New("bench-floor");
         FullFloorSave.Write(folder);
         NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
         Pondaro.Desktop.Program.UseOffscreenVideo();
@@ -23,14 +35,12 @@ public static class FloorMemory
         {
             using var host = new GameWindowHost(new HostOptions { Headless = true, DataDir = folder, Game = new PondaroGame(), Frames = int.MaxValue });
             host.Step(frames);
-            Report(host);
+            return measure(host);
         }
         finally
         {
             Directory.Delete(folder, true);
         }
-
-        return 0;
     }
 
     private static void Report(GameWindowHost host)

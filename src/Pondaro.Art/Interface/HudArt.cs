@@ -102,7 +102,7 @@ public static class HudArt
         ArtStyle.Circle(c, 22, 22, 4.2f, Palette.Outline);
     }
 
-    private static void Trophy(SKCanvas c)
+    internal static void Trophy(SKCanvas c)
     {
         // Handles first, so the cup covers their inner ends.
         using (var handles = new SKPathBuilder())
@@ -225,7 +225,7 @@ public static class HudArt
         ArtStyle.Shape(c, ribbon, Palette.Coral, 0.8f);
     }
 
-    private static void Rod(SKCanvas c)
+    internal static void Rod(SKCanvas c)
     {
         // A rod across the icon, its line dropping to a fish on the hook.
         using (var b = new SKPathBuilder())
@@ -280,7 +280,7 @@ public static class HudArt
         ArtStyle.Shape(c, half, color, 0.9f);
     }
 
-    private static void Bus(SKCanvas c)
+    internal static void Bus(SKCanvas c)
     {
         using var body = Paths.RoundRect(new SKRect(2, 6, 42, 35), 8);
         ArtStyle.Shape(c, body, Palette.Lemon, Palette.Gold, ArtStyle.Line * 1.3f);

@@ -24,10 +24,12 @@ public static class InterfaceAtlases
     public const string UiSa = UiNames.Atlas;
     /// <summary>The settings' and small popups' pictures and the share cards' backgrounds and stamps.</summary>
     public const string ShellSa = ShellNames.Atlas;
+    /// <summary>The login calendar and the achievements' own pictures.</summary>
+    public const string CollectionSa = CollectionNames.Atlas;
 
-    /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own,
-    /// the rest of the interface sharing one set of pages; a texture per sprite when <paramref name="sharedPages"/>
-    /// is false.</summary>
+    /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
+    /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
+    /// one set of pages; a texture per sprite when <paramref name="sharedPages"/> is false.</summary>
     public static ArtAtlas[] Create(bool sharedPages = true)
     {
         var visitors = ArtLibrary.Pages(HitoSa, sharedPages);
@@ -44,6 +46,7 @@ public static class InterfaceAtlases
             new(UiSa, ui, UiFamily.Create()),
             // Pages of their own, made when a popup first shows one: none is on the floor's screen.
             new(ShellSa, ArtLibrary.Pages(ShellSa, sharedPages), ShellArt.Create()),
+            new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
         ];
     }
 }

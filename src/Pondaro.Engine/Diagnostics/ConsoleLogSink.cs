@@ -5,7 +5,9 @@ public sealed class ConsoleLogSink : ILogSink
 {
     public LogLevel MinLevel { get; set; } = LogLevel.Info;
 
-    public void Write(LogLevel level, string line)
+    public void Write(LogLevel level, string line) => Write(level, line.AsSpan());
+
+    public void Write(LogLevel level, ReadOnlySpan<char> line)
     {
         if (level < MinLevel)
             return;

@@ -22,7 +22,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public string Path { get; }
 
-    public void Write(LogLevel level, string line)
+    public void Write(LogLevel level, string line) => Write(level, line.AsSpan());
+
+    public void Write(LogLevel level, ReadOnlySpan<char> line)
     {
         lock (_gate)
         {
@@ -30,7 +32,14 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 return;
             try
             {
-                _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LevelTag(level)} {line}");
+                // Written piece by piece: no string is made for the line.
+                Span<char> time = stackalloc char[12];
+                DateTime.Now.TryFormat(time, out var n, "HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+                _writer.Write(time[..n]);
+                _writer.Write(' ');
+                _writer.Write(LevelTag(level));
+                _writer.Write(' ');
+                _writer.WriteLine(line);
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
             {

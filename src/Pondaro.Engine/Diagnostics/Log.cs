@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pondaro.Engine;
 
 /// <summary>The engine log: one line per call, fanned out to every registered sink.</summary>
@@ -22,6 +24,16 @@ public static class Log
             _sinks = _sinks.Where(s => !ReferenceEquals(s, sink)).ToArray();
     }
 
+    /// <summary>Takes every sink of a kind away (benchmarks leave out the lines a test host keeps); they are given
+    /// back with <see cref="AddSink"/>.</summary>
+    public static IReadOnlyList<T> RemoveSinks<T>() where T : ILogSink
+    {
+        var removed = _sinks.OfType<T>().ToArray();
+        foreach (var sink in removed)
+            RemoveSink(sink);
+        return removed;
+    }
+
     /// <summary>Hears every message with its stack trace and type, on the thread that logged it, outside the
     /// sinks' lock. Errors are told with the stack of their caller, which is only taken while someone listens.</summary>
     public static event LogMessageHandler? MessageReceivedThreaded;
@@ -30,6 +42,11 @@ public static class Log
 
     public static void Info(string line) => Write(LogLevel.Info, line);
 
+    /// <summary>An interpolated line written without a string (see <see cref="LogLine"/>), its numbers formatted with
+    /// <paramref name="provider"/>.</summary>
+    public static void Info(IFormatProvider? provider, [InterpolatedStringHandlerArgument(nameof(provider))] ref LogLine line) =>
+        Write(LogLevel.Info, line.Text);
+
     public static void Warn(string line) => Write(LogLevel.Warning, line);
 
     public static void Error(string line) => Write(LogLevel.Error, line);
@@ -37,27 +54,36 @@ public static class Log
     /// <summary>Logs an exception with what was being done when it was thrown.</summary>
     public static void Exception(Exception e, string context)
     {
-        WriteSinks(LogLevel.Error, $"{context}: {e}");
+        WriteSinks(LogLevel.Error, $"{context}: {e}", default);
         if (MessageReceivedThreaded is { } listeners)
             Tell(listeners, $"{context}: {e.GetType().Name}: {e.Message}", e.StackTrace ?? "", LogType.Exception);
     }
 
+    public static void Write(LogLevel level, ReadOnlySpan<char> line)
+    {
+        WriteSinks(level, null, line);
+        // A string is made only while someone listens (the developers' console).
+        if (MessageReceivedThreaded is { } listeners)
+            Tell(listeners, line.ToString(), level >= LogLevel.Error ? new System.Diagnostics.StackTrace(2, true).ToString() : "", TypeOf(level));
+    }
+
     public static void Write(LogLevel level, string line)
     {
-        WriteSinks(level, line);
+        WriteSinks(level, line, default);
         if (MessageReceivedThreaded is not { } listeners)
             return;
         // Skips this frame and the level's helper (Error) above it, so the trace starts at the caller.
         var stack = level >= LogLevel.Error ? new System.Diagnostics.StackTrace(2, true).ToString() : "";
-        var type = level switch
-        {
-            LogLevel.Debug => LogType.Debug,
-            LogLevel.Info => LogType.Info,
-            LogLevel.Warning => LogType.Warning,
-            _ => LogType.Error,
-        };
-        Tell(listeners, line, stack, type);
+        Tell(listeners, line, stack, TypeOf(level));
     }
+
+    private static LogType TypeOf(LogLevel level) => level switch
+    {
+        LogLevel.Debug => LogType.Debug,
+        LogLevel.Info => LogType.Info,
+        LogLevel.Warning => LogType.Warning,
+        _ => LogType.Error,
+    };
 
     private static void Tell(LogMessageHandler listeners, string message, string stack, LogType type)
     {
@@ -74,7 +100,9 @@ public static class Log
         }
     }
 
-    private static void WriteSinks(LogLevel level, string line)
+    /// <summary>Gives every sink the line: the string when there is one (a sink keeping lines keeps it as it is),
+    /// else the characters.</summary>
+    private static void WriteSinks(LogLevel level, string? text, ReadOnlySpan<char> chars)
     {
         var sinks = _sinks;
         lock (Gate)
@@ -83,7 +111,10 @@ public static class Log
             {
                 try
                 {
-                    sink.Write(level, line);
+                    if (text is not null)
+                        sink.Write(level, text);
+                    else
+                        sink.Write(level, chars);
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {

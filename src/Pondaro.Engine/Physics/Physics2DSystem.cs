@@ -18,6 +18,11 @@ public sealed class Physics2DSystem : WorldSystem
     private readonly List<ContactEvent> _events = new();
     private readonly List<ITriggerHandler> _handlers = new();
     private readonly List<Collider2D> _pointScratch = new();
+    private float[] _left = [];
+    private Box[] _boxes = [];
+    private int[] _order = [];
+    private long[] _pairs = [];
+    private int _pairCount;
     private int _nextId;
     private int _stamp;
 
@@ -112,12 +117,51 @@ public sealed class Physics2DSystem : WorldSystem
             _shapes.Add(c.GetWorldShape());
         }
 
-        for (var i = 0; i < _snapshot.Count; i++)
+        // Only pairs whose boxes overlap are tested, found by sweeping the boxes sorted by their left edges (every
+        // pair against every other grew with the square of the colliders: a floor gaining heart coins all day
+        // slowed down hour by hour); the pairs are then taken in the order of the full loop, so contacts begin
+        // and their handlers run in the same order as before.
+        var count = _snapshot.Count;
+        if (_left.Length < count)
         {
-            var a = _snapshot[i];
-            for (var j = i + 1; j < _snapshot.Count; j++)
+            _left = new float[count * 2];
+            _boxes = new Box[count * 2];
+            _order = new int[count * 2];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            _boxes[i] = Box.Of(_shapes[i]);
+            _left[i] = _boxes[i].MinX;
+            _order[i] = i;
+        }
+
+        Array.Sort(_left, _order, 0, count);
+        _pairCount = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var i = _order[k];
+            var bi = _boxes[i];
+            for (var m = k + 1; m < count && _left[m] <= bi.MaxX; m++)
             {
-                var b = _snapshot[j];
+                var j = _order[m];
+                var bj = _boxes[j];
+                if (bj.MinY > bi.MaxY || bi.MinY > bj.MaxY)
+                    continue;
+                if (_pairCount == _pairs.Length)
+                    Array.Resize(ref _pairs, Math.Max(64, _pairs.Length * 2));
+                _pairs[_pairCount++] = i < j ? ((long)i << 32) | (uint)j : ((long)j << 32) | (uint)i;
+            }
+        }
+
+        Array.Sort(_pairs, 0, _pairCount);
+        for (var p = 0; p < _pairCount; p++)
+        {
+            var i = (int)(_pairs[p] >> 32);
+            var j = (int)(_pairs[p] & 0xFFFFFFFF);
+            var a = _snapshot[i];
+            var b = _snapshot[j];
+            {
                 if (!a.IsTrigger && !b.IsTrigger)
                     continue;
                 if (a._owner == b._owner)
@@ -232,4 +276,16 @@ public sealed class Physics2DSystem : WorldSystem
     private record struct Contact(Collider2D A, Collider2D B, long Key, int Began, int Stamp);
 
     private readonly record struct ContactEvent(ContactKind Kind, Collider2D A, Collider2D B);
+
+    /// <summary>The axis-aligned box around a shape (touching counts, as it does for the shapes).</summary>
+    private readonly record struct Box(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static Box Of(in WorldShape2D s)
+        {
+            if (s.IsCircle)
+                return new Box(s.P0.X - s.Radius, s.P0.Y - s.Radius, s.P0.X + s.Radius, s.P0.Y + s.Radius);
+            return new Box(MathF.Min(MathF.Min(s.P0.X, s.P1.X), MathF.Min(s.P2.X, s.P3.X)), MathF.Min(MathF.Min(s.P0.Y, s.P1.Y), MathF.Min(s.P2.Y, s.P3.Y)),
+                MathF.Max(MathF.Max(s.P0.X, s.P1.X), MathF.Max(s.P2.X, s.P3.X)), MathF.Max(MathF.Max(s.P0.Y, s.P1.Y), MathF.Max(s.P2.Y, s.P3.Y)));
+        }
+    }
 }

@@ -51,6 +51,8 @@ public sealed class DrawList
     /// group takes over the outer keys.</summary>
     public void Add(in DrawItem item, int layerIndex, int order)
     {
+        if (item.Texture is { } texture)
+            texture.ListedAt = Builds;
         if (_count == _items.Length)
         {
             Array.Resize(ref _items, _count * 2);
@@ -86,6 +88,9 @@ public sealed class DrawList
         _count++;
     }
 
+    /// <summary>How many frames' lists were built; a texture's <see cref="Texture.ListedAt"/> counts in these.</summary>
+    public int Builds { get; private set; }
+
     /// <summary>Adds a sprite's quad at a world matrix (flips mirror it about its pivot).</summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 matrix, Color color, Material? material, bool flipX, bool flipY,
         SpriteMaskInteraction mask, int layerIndex, int order)
@@ -109,6 +114,7 @@ public sealed class DrawList
 
     public void AddMask(in MaskItem mask)
     {
+        mask.Texture.ListedAt = Builds;
         if (_maskCount == _masks.Length)
             Array.Resize(ref _masks, _maskCount * 2);
         _masks[_maskCount++] = mask;
@@ -131,6 +137,7 @@ public sealed class DrawList
     /// <summary>Clears the list and gathers every enabled submitter, mask and camera of the world, then sorts.</summary>
     public void Build(World world)
     {
+        Builds++;
         Clear();
         var roots = world.Roots;
         for (var i = 0; i < roots.Count; i++)

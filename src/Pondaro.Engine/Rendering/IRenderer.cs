@@ -23,7 +23,8 @@ public interface IRenderer
     {
     }
 
-    /// <summary>Drops the device copies of a texture its owner has let go; drawn again, it is uploaded anew.</summary>
+    /// <summary>Drops the device copies of a texture its owner has let go (a released page's, unless it was painted
+    /// again meanwhile); drawn again, it is uploaded anew.</summary>
     void Forget(Texture texture)
     {
     }

@@ -49,7 +49,8 @@ public sealed class RenderSystem : WorldSystem
     public void UploadAhead(Texture texture) => _ahead.Enqueue(texture);
 
     /// <summary>Lets the device copies of a texture go at the next frame: one made for a moment (a share card
-    /// replaced by the next) need not wait until it has been idle long; any thread may ask.</summary>
+    /// replaced by the next) need not wait until it has been idle long, a page released with its scene
+    /// (<see cref="Texture.Release"/>) goes at once; any thread may ask.</summary>
     public void Forget(Texture texture) => _forgotten.Enqueue(texture);
 
     /// <summary>Hands the renderer the textures asked for ahead and those forgotten; the host calls it each frame,

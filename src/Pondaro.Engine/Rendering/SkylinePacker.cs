@@ -24,16 +24,20 @@ public sealed class SkylinePacker
     public long UsedArea { get; private set; }
 
     /// <summary>Finds a place for a block; false when none is left.</summary>
-    public bool TryPlace(int width, int height, out PixelRegion placed)
+    public bool TryPlace(int width, int height, out PixelRegion placed) => TryPlace(width, height, Height, out placed);
+
+    /// <summary>Finds a place for a block whose bottom stays within <paramref name="limit"/> rows; false when none is left.</summary>
+    public bool TryPlace(int width, int height, int limit, out PixelRegion placed)
     {
         placed = default;
-        if (width <= 0 || height <= 0 || width > Width || height > Height)
+        limit = Math.Min(limit, Height);
+        if (width <= 0 || height <= 0 || width > Width || height > limit)
             return false;
         // The spot whose bottom lies highest wins; of those, the narrowest segment wastes least beside it.
         int best = -1, bestBottom = int.MaxValue, bestWidth = int.MaxValue, bestY = 0;
         for (var i = 0; i < _skyline.Count; i++)
         {
-            if (!Fits(i, width, height, out var y))
+            if (!Fits(i, width, height, limit, out var y))
                 continue;
             var bottom = y + height;
             if (bottom < bestBottom || (bottom == bestBottom && _skyline[i].Width < bestWidth))
@@ -54,7 +58,7 @@ public sealed class SkylinePacker
     }
 
     /// <summary>Whether the block fits with its left edge on segment i, and how far down it then sits.</summary>
-    private bool Fits(int i, int width, int height, out int y)
+    private bool Fits(int i, int width, int height, int limit, out int y)
     {
         var x = _skyline[i].X;
         y = 0;
@@ -65,7 +69,7 @@ public sealed class SkylinePacker
         {
             var s = _skyline[j];
             y = Math.Max(y, s.Y);
-            if (y + height > Height)
+            if (y + height > limit)
                 return false;
             left -= s.Width;
         }

@@ -4,10 +4,13 @@ namespace Pondaro.Engine;
 /// and the renderer seldom switches between them.</summary>
 /// <remarks>Thread-safe: places are handed out and pixels copied under a lock. Each sprite gets a border of
 /// <see cref="Padding"/> pixels repeating its edge, so filtering at its edges reads its own colours, as it would at
-/// the clamped edge of a texture of its own. A sprite larger than a quarter of a page keeps its own texture.
-/// A page is <see cref="PageSize"/> wide and only as high as its sprites reach (in steps of <see cref="RowStep"/>
-/// rows), growing downwards as it fills. Static pages (<see cref="StaticPages"/>) give their pixels up to the device
-/// once drawn and then take no more sprites: later ones go to the next page.</remarks>
+/// the clamped edge of a texture of its own. A page is <see cref="PageSize"/> wide and only as high as its sprites
+/// reach (in steps of <see cref="RowStep"/> rows), growing downwards as it fills.
+/// Static pages (<see cref="StaticPages"/>) are drawn only and fed by blocks (<see cref="Texture.ForDevice"/>):
+/// their pixels live on the graphics device, each sprite's block waiting here only until the host has it, and a
+/// sprite larger than a quarter of a page gets a page of its own size. Sprites packed with a way to draw them again
+/// let their pages be released (<see cref="Release"/>) and painted again, at the same places, when next needed.
+/// Pages that keep their pixels leave such a large sprite its own texture.</remarks>
 public sealed class SpritePacker
 {
     /// <summary>The most a page holds across and down; well inside every driver's limits.</summary>
@@ -38,12 +41,19 @@ public sealed class SpritePacker
 
     public int PageSize { get; }
 
-    /// <summary>The pages are drawn only (<see cref="Texture.Static"/>): nothing reads them but the renderer.</summary>
+    /// <summary>The pages are drawn only and fed by blocks (<see cref="Texture.FedByBlocks"/>).</summary>
     public bool StaticPages { get; }
 
     /// <summary>A page is done: a sprite did not fit in it and the next page opened. Raised outside the packer's
-    /// lock, on the packing thread, once a page; a static page may then be put on the device.</summary>
+    /// lock, on the packing thread, once a page.</summary>
     public event Action<Texture>? PageFilled;
+
+    /// <summary>Blocks were written into a static page (a pack, or a remake): raised outside the packer's lock, on the
+    /// writing thread, so that the host takes them to the device soon and they are let go here.</summary>
+    public event Action<Texture>? PageWritten;
+
+    /// <summary>A static page was released (<see cref="Release"/>): its device copies may go.</summary>
+    public event Action<Texture>? PageReleased;
 
     /// <summary>The pages made so far.</summary>
     public IReadOnlyList<Texture> Pages
@@ -75,13 +85,15 @@ public sealed class SpritePacker
         }
     }
 
-    /// <summary>The same sprite (name, size in units, pivot) drawn from a page; the sprite itself when it is too
-    /// large to share one or its rectangle is not in whole pixels.</summary>
+    /// <summary>The same sprite (name, size in units, pivot) drawn from a page; the sprite itself when it may not
+    /// share one (see the remarks) or its rectangle is not in whole pixels.</summary>
     public Sprite Pack(Sprite sprite) => Pack([sprite])[0];
 
     /// <summary>The sprites packed in the order given, as <see cref="Pack(Sprite)"/> does; each page grows once for
     /// the lot.</summary>
-    public Sprite[] Pack(IReadOnlyList<Sprite> sprites)
+    /// <param name="redraw">Draws a sprite again from its name, the same as the first time: the pages it is on may
+    /// then be released and painted again.</param>
+    public Sprite[] Pack(IReadOnlyList<Sprite> sprites, Func<string, Sprite>? redraw = null)
     {
         var result = new Sprite[sprites.Count];
         var blocks = new (Page Page, PixelRegion Block)?[sprites.Count];
@@ -91,16 +103,15 @@ public sealed class SpritePacker
         {
             for (var i = 0; i < sprites.Count; i++)
             {
-                if (Fits(sprites[i]) is not var (w, h))
+                if (Fits(sprites[i]) is not var (w, h, dedicated))
                     continue;
-                var (page, block) = Place(w + 2 * Padding, h + 2 * Padding, writing, filled);
-                blocks[i] = (page, block);
+                blocks[i] = dedicated ? Dedicated(sprites[i].Name, w, h, writing) : Place(w + 2 * Padding, h + 2 * Padding, writing, filled);
             }
 
             try
             {
                 foreach (var page in writing)
-                    page.Pixels = page.Texture.Height >= page.Needed ? page.Pixels : page.Texture.Grow(page.Needed);
+                    page.Grow();
                 for (var i = 0; i < sprites.Count; i++)
                 {
                     var sprite = sprites[i];
@@ -110,9 +121,9 @@ public sealed class SpritePacker
                         continue;
                     }
 
-                    var r = sprite.PixelRect;
-                    Copy(sprite.Texture, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, page, block);
-                    result[i] = new Sprite(sprite.Name, page.Texture, new RectF(block.X + Padding, block.Y + Padding, r.Width, r.Height),
+                    page.Write(sprite, block);
+                    page.Entries.Add(new Entry(sprite.Name, block, redraw));
+                    result[i] = new Sprite(sprite.Name, page.Texture, new RectF(block.X + Padding, block.Y + Padding, sprite.PixelRect.Width, sprite.PixelRect.Height),
                         sprite.Pivot, sprite.PixelsPerUnit);
                 }
             }
@@ -125,11 +136,33 @@ public sealed class SpritePacker
 
         foreach (var page in filled)
             PageFilled?.Invoke(page);
+        if (StaticPages)
+            foreach (var page in writing)
+                PageWritten?.Invoke(page.Texture);
         return result;
     }
 
-    /// <summary>The sprite's size in whole pixels when it may share a page.</summary>
-    private (int W, int H)? Fits(Sprite sprite)
+    /// <summary>Releases the static pages whose every sprite can be drawn again, but those <paramref name="keep"/>
+    /// holds on to: their pixels go here and, once the host hears of it, on the device. Their sprites stay valid
+    /// and are painted again when a page is next needed.</summary>
+    /// <returns>The pages released now.</returns>
+    public IReadOnlyList<Texture> Release(Func<Texture, bool>? keep = null)
+    {
+        var released = new List<Texture>();
+        lock (_lock)
+        {
+            foreach (var page in _pages)
+                if (page.CanRedraw && keep?.Invoke(page.Texture) != true && page.Texture.Release())
+                    released.Add(page.Texture);
+        }
+
+        foreach (var page in released)
+            PageReleased?.Invoke(page);
+        return released;
+    }
+
+    /// <summary>The sprite's size in whole pixels when it may go on a page, and whether it takes a page of its own.</summary>
+    private (int W, int H, bool Dedicated)? Fits(Sprite sprite)
     {
         var r = sprite.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
@@ -137,17 +170,20 @@ public sealed class SpritePacker
             || x < 0 || y < 0 || x + w > sprite.Texture.Width || y + h > sprite.Texture.Height)
             return null;
         if ((long)(w + 2 * Padding) * (h + 2 * Padding) > (long)PageSize * PageSize / 4)
-            return null;
-        return (w, h);
+            return StaticPages ? (w, h, true) : null;
+        return (w, h, false);
     }
 
     private (Page, PixelRegion) Place(int width, int height, List<Page> writing, List<Texture> filled)
     {
-        // Earlier pages first: small sprites fill the gaps that large ones left. A page that gave its pixels up
-        // takes no more.
+        // Earlier pages first: small sprites fill the gaps that large ones left. A page the host holds takes
+        // sprites in the rows it has (more rows would have it copied anew); a released one takes none.
         foreach (var page in _pages)
         {
-            if (page.Closed || !page.Space.TryPlace(width, height, out var block))
+            if (page.Dedicated || page.Closed || page.Texture.IsReleased)
+                continue;
+            var limit = page.Texture.FedByBlocks && page.Texture.OnDevice ? page.Texture.Height : PageSize;
+            if (!page.Space.TryPlace(width, height, limit, out var block))
                 continue;
             if (!writing.Contains(page))
             {
@@ -166,56 +202,140 @@ public sealed class SpritePacker
 
         foreach (var page in _pages)
         {
-            if (!page.Filled)
+            if (!page.Filled && !page.Dedicated)
                 filled.Add(page.Texture);
             page.Filled = true;
         }
 
         var space = new SkylinePacker(PageSize, PageSize);
         space.TryPlace(width, height, out var first);
-        var texture = new Texture(PageSize, Rows(first.YMax), name: $"{Name} page {_pages.Count + 1}") { Static = StaticPages };
-        var fresh = new Page(texture, space);
-        _pages.Add(fresh);
+        var fresh = NewPage(space, PageSize, Rows(first.YMax), false, $"{Name} page {_pages.Count + 1}");
         fresh.BeginWrite();
         writing.Add(fresh);
-        fresh.Needed = texture.Height;
+        fresh.Needed = fresh.Texture.Height;
         return (fresh, first);
+    }
+
+    /// <summary>A static page of the sprite's own size (with its border), for a sprite too large to share one.</summary>
+    private (Page, PixelRegion) Dedicated(string name, int w, int h, List<Page> writing)
+    {
+        var block = new PixelRegion(0, 0, w + 2 * Padding, h + 2 * Padding);
+        var space = new SkylinePacker(block.Width, block.Height);
+        space.TryPlace(block.Width, block.Height, out _);
+        var page = NewPage(space, block.Width, block.Height, true, $"{Name} {name}");
+        page.BeginWrite();
+        page.Needed = block.Height;
+        writing.Add(page);
+        return (page, block);
+    }
+
+    private Page NewPage(SkylinePacker space, int width, int height, bool dedicated, string name)
+    {
+        Page? made = null;
+        var texture = StaticPages
+            ? Texture.ForDevice(width, height, name, _ => Remake(made!))
+            : new Texture(width, height, name: name);
+        made = new Page(texture, space) { Dedicated = dedicated };
+        _pages.Add(made);
+        return made;
+    }
+
+    /// <summary>Paints every sprite of a released page again (in parallel) and writes each at its old place.</summary>
+    private void Remake(Page page)
+    {
+        Entry[] entries;
+        lock (_lock)
+            entries = page.Entries.ToArray();
+        var drawn = new Sprite?[entries.Length];
+        Parallel.For(0, entries.Length, i =>
+        {
+            try
+            {
+                drawn[i] = entries[i].Redraw?.Invoke(entries[i].Name);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{page.Texture.Name}: \"{entries[i].Name}\" could not be painted again");
+            }
+        });
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var block = entries[i].Block;
+            if (drawn[i] is not { } sprite || sprite.PixelRect.Width != block.Width - 2 * Padding || sprite.PixelRect.Height != block.Height - 2 * Padding)
+            {
+                Log.Error($"{page.Texture.Name}: \"{entries[i].Name}\" painted again is not the picture it was; its place stays empty");
+                continue;
+            }
+
+            page.Texture.WriteBlock(block, Padded(sprite, block));
+        }
+
+        PageWritten?.Invoke(page.Texture);
     }
 
     private int Rows(int reach) => Math.Min(PageSize, (reach + RowStep - 1) / RowStep * RowStep);
 
-    /// <summary>Copies the sprite's pixels into the middle of the block and repeats its edge pixels into the border.</summary>
-    private static void Copy(Texture source, int x, int y, int w, int h, Page page, PixelRegion block)
+    /// <summary>The sprite's pixels with its border repeating its edge pixels, as a block of its own (rows packed).</summary>
+    private static byte[] Padded(Sprite sprite, PixelRegion block)
     {
+        var pixels = new byte[block.Width * block.Height * 4];
+        CopyPadded(sprite, pixels, block.Width, 0, 0);
+        return pixels;
+    }
+
+    /// <summary>Copies the sprite's pixels into <paramref name="into"/> (rows of <paramref name="width"/> pixels) with
+    /// its top-left border corner at x, y, repeating its edge pixels into the border.</summary>
+    private static void CopyPadded(Sprite sprite, Span<byte> into, int width, int x0, int y0)
+    {
+        var r = sprite.PixelRect;
+        int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
+        var source = sprite.Texture;
         var src = source.Pixels.AsSpan();
-        var dst = page.Pixels.AsSpan();
-        var width = page.Texture.Width;
         var rowBytes = w * 4;
         for (var row = -Padding; row < h + Padding; row++)
         {
             var sy = y + Math.Clamp(row, 0, h - 1);
             var from = src.Slice((sy * source.Width + x) * 4, rowBytes);
-            var at = ((block.Y + Padding + row) * width + block.X) * 4;
+            var at = ((y0 + Padding + row) * width + x0) * 4;
             var left = from[..4];
             var right = from[(rowBytes - 4)..];
             for (var k = 0; k < Padding; k++)
             {
-                left.CopyTo(dst.Slice(at + k * 4, 4));
-                right.CopyTo(dst.Slice(at + (Padding + w + k) * 4, 4));
+                left.CopyTo(into.Slice(at + k * 4, 4));
+                right.CopyTo(into.Slice(at + (Padding + w + k) * 4, 4));
             }
 
-            from.CopyTo(dst.Slice(at + Padding * 4, rowBytes));
+            from.CopyTo(into.Slice(at + Padding * 4, rowBytes));
         }
-
-        page.Written.Add(block);
     }
 
-    /// <summary>A page texture with its free space; <see cref="Pixels"/> and the blocks written are set during a write.</summary>
+    /// <summary>A sprite on a page: its name, its block (with the border) and how to draw it again.</summary>
+    private readonly record struct Entry(string Name, PixelRegion Block, Func<string, Sprite>? Redraw);
+
+    /// <summary>A page texture with its free space and its sprites; a page that keeps its pixels has them in
+    /// <see cref="Pixels"/> during a write.</summary>
     private sealed class Page(Texture texture, SkylinePacker space)
     {
         public Texture Texture { get; } = texture;
 
         public SkylinePacker Space { get; } = space;
+
+        public List<Entry> Entries { get; } = new();
+
+        /// <summary>Every sprite on it can be drawn again.</summary>
+        public bool CanRedraw
+        {
+            get
+            {
+                foreach (var entry in Entries)
+                    if (entry.Redraw is null)
+                        return false;
+                return true;
+            }
+        }
+
+        /// <summary>Holds one sprite too large to share a page.</summary>
+        public bool Dedicated { get; init; }
 
         /// <summary>Gave its pixels up: no more sprites.</summary>
         public bool Closed { get; set; }
@@ -226,20 +346,45 @@ public sealed class SpritePacker
         /// <summary>The rows the sprites placed so far need.</summary>
         public int Needed { get; set; }
 
-        public byte[] Pixels { get; set; } = [];
+        private byte[] Pixels { get; set; } = [];
 
-        public List<PixelRegion> Written { get; } = new();
+        private List<PixelRegion> Written { get; } = new();
 
         public bool BeginWrite()
         {
+            if (Texture.FedByBlocks)
+                return true;
             if (Texture.BeginWrite() is not { } pixels)
                 return false;
             Pixels = pixels;
             return true;
         }
 
+        /// <summary>Gives the page the rows its sprites need.</summary>
+        public void Grow()
+        {
+            if (Texture.FedByBlocks)
+                Texture.GrowTo(Needed);
+            else if (Texture.Height < Needed)
+                Pixels = Texture.Grow(Needed);
+        }
+
+        public void Write(Sprite sprite, PixelRegion block)
+        {
+            if (Texture.FedByBlocks)
+            {
+                Texture.WriteBlock(block, Padded(sprite, block));
+                return;
+            }
+
+            CopyPadded(sprite, Pixels, Texture.Width, block.X, block.Y);
+            Written.Add(block);
+        }
+
         public void EndWrite()
         {
+            if (Texture.FedByBlocks)
+                return;
             Texture.EndWrite(Written);
             Written.Clear();
             Pixels = [];

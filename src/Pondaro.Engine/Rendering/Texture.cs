@@ -7,8 +7,10 @@ namespace Pondaro.Engine;
 /// is thread-safe: a thread may fill one block while another reads the rest.
 /// A texture marked <see cref="Static"/> is drawn only: once the host holds every change of it on the device it
 /// gives up its pixels here (<see cref="HasPixels"/> turns false), as the device copy is then the only one needed.
-/// Its pixels are then read back through <see cref="ReadBlock"/>; <see cref="Pixels"/> refuses with a clear error.</remarks>
-public class Texture
+/// Its pixels are then read back through <see cref="ReadBlock"/>; <see cref="Pixels"/> refuses with a clear error.
+/// A page made by <see cref="ForDevice"/> never holds its pixels here at all: it is fed block by block (see
+/// Texture.Blocks.cs).</remarks>
+public partial class Texture
 {
     /// <summary>How many block changes are remembered; a reader further behind takes the whole texture again.</summary>
     private const int ChangeLogSize = 256;
@@ -25,16 +27,28 @@ public class Texture
     private TextureReadBack? _readBack;
 
     public Texture(int width, int height, byte[]? pixels = null, string name = "")
+        : this(width, height, name, blockFed: false)
+    {
+        _pixels = pixels ?? new byte[width * height * 4];
+        if (_pixels.Length != width * height * 4)
+            throw new ArgumentException($"{width}×{height} needs {width * height * 4} bytes, not {_pixels.Length}.", nameof(pixels));
+    }
+
+    /// <summary>A texture without pixels (a page fed by blocks).</summary>
+    private Texture(int width, int height, string name, bool blockFed)
     {
         if (width <= 0 || height <= 0)
             throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}×{height}.");
         Width = width;
         _height = height;
-        _pixels = pixels ?? new byte[width * height * 4];
-        if (_pixels.Length != width * height * 4)
-            throw new ArgumentException($"{width}×{height} needs {width * height * 4} bytes, not {_pixels.Length}.", nameof(pixels));
         Name = name;
         Id = Interlocked.Increment(ref _nextId);
+        if (blockFed)
+        {
+            Static = true;
+            _blocks = [];
+            _remaking = new Lock();
+        }
     }
 
     /// <summary>A process-unique number, for the host's cache of device textures.</summary>
@@ -107,7 +121,7 @@ public class Texture
     }
 
     /// <summary>Copies a block (from the top-left corner, y down) into <paramref name="into"/>, rows packed; from the
-    /// pixels here, or read back from the device once they were given up.</summary>
+    /// pixels here, or read back from the device once they were given up (a released page is painted again first).</summary>
     /// <exception cref="InvalidOperationException">The pixels were given up and nothing can read them back.</exception>
     public void ReadBlock(PixelRegion block, Span<byte> into)
     {
@@ -127,7 +141,18 @@ public class Texture
                 return;
             }
 
+            if (ReadPending(block, into))
+                return;
             readBack = _readBack;
+        }
+
+        if (readBack is null && IsReleased && CanRemake)
+        {
+            // A released page is painted again to be read (a share card of a picture its scene let go).
+            Remake();
+            lock (_changeLock)
+                if (ReadPending(block, into))
+                    return;
         }
 
         if (readBack is null)

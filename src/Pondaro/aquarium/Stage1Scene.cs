@@ -11,14 +11,14 @@ public static class Stage1Scene
     public const string Name = "Stage1";
 
     /// <summary>The atlases drawn while the scene loads: creatures and ripples, tanks and the floor, their decorations
-    /// and ornaments, visitors, the interface with its marks, digits, tabs and souvenirs; the big tank and its
-    /// accessories (its themes come with the shared sprite label).</summary>
+    /// and ornaments, visitors, the interface with its marks, digits, tabs and souvenirs, the achievements and the
+    /// login calendar; the big tank and its accessories (its themes come with the shared sprite label).</summary>
     public static readonly IReadOnlyList<string> Atlases =
     [
         nameof(SpriteSourcesManager.FishSa), nameof(SpriteSourcesManager.TankSa), nameof(SpriteSourcesManager.STankSa),
         nameof(SpriteSourcesManager.MTankSa), TankManager.OrnamentAtlas, TankFieldBuilder.FloorAtlas, nameof(SpriteSourcesManager.HitoSa),
         LoadingCover.Atlas, nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
-        nameof(SpriteSourcesManager.MiyageSa), BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
+        nameof(SpriteSourcesManager.MiyageSa), CollectionNames.Atlas, BigTankLayout.Atlas, BigTankLayout.AcceAtlas,
     ];
 
     /// <summary>The management window draws over the bars and under the popups.</summary>
@@ -59,6 +59,7 @@ public static class Stage1Scene
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
         AwayIncome(st, pops, ui, sprites);
         Periphery(st, pops, ui);
+        Achievements(st, pops, ui);
         // Under the tank popups: the tank tutorial explains the first tank's popup standing in front of its dimmer.
         st.tutorialPop = TutorialPopLayout.Build<TutorialPop>(pops, ui, st);
         TankPops(st, pops, ui, sprites);
@@ -100,8 +101,21 @@ public static class Stage1Scene
     {
         st.sMoneyHintPop = SMoneyHintPopLayout.Build(pops, ui);
         st.cleanPop = CleanPopLayout.Build(pops, ui, st.smoneyM);
-        st.logBoPop = LogBoPopLayout.Build(pops, ui);
+        st.logBoPop = LogBoPopLayout.Build(pops, ui, PopupLayout.Art(CollectionNames.Atlas));
         CoinQuestLayout.Build(st.uiMng!, pops, ui);
+    }
+
+    /// <summary>The achievement list, which the bar's badge asks and its button opens, and the banner under the bar,
+    /// which the list's rows tell after a claim.</summary>
+    private static void Achievements(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        var art = PopupLayout.Art(CollectionNames.Atlas);
+        var hud = st.uiMng!;
+        var list = st.achievementPop = hud.achievementPop = AchievementPopLayout.Build(pops, ui, art);
+        list.AchButton_AMark = hud.AchButton_Amark;
+        var banner = AchievementSystemButtonLayout.Build(hud, pops, ui, art, list);
+        if (list.iScroll?.NodePrefab?.GetComponent<AchievementItem>() is { } row)
+            row.achievementSystemButton = banner;
     }
 
     /// <summary>The popups of a tapped tank and the tank rank-up popup, which the tank popup and the management

@@ -34,10 +34,12 @@ public sealed partial class stage1
         CloseTankManagePop();
     }
 
+    /// <summary>Opens the achievement list, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnAchievementButton(MouseEvent e)
     {
-        Later("achievementPop");
+        achievementPop?.ShowWindow();
         CloseTankManagePop();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
     public void OnSettingButton(MouseEvent e)

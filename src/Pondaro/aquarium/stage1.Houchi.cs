@@ -14,9 +14,9 @@ public sealed partial class stage1
     /// <summary>The held away income has been handed to the popup in this visit (queued or open) and not yet paid.</summary>
     private bool _houchiOffered;
 
-    /// <summary>Takes the pool of seconds away: short absences and the return from fishing are paid at once, the first
-    /// pool of a new player's first visit is dropped, longer absences wait for the away-income popup. The heart coins
-    /// owed for the time away are laid out first.</summary>
+    /// <summary>Takes the pool of seconds away: short absences and the return from fishing are paid at once, the pool
+    /// a new player's first visit starts with is dropped, longer absences wait for the away-income popup. The heart
+    /// coins owed for the time away are laid out first.</summary>
     /// <remarks>A longer absence's income is held in the player state until the popup pays it, and a second absence
     /// before then adds to it: income earned away is never lost, whether the game is quit or paused with the popup
     /// open.</remarks>
@@ -26,6 +26,8 @@ public sealed partial class stage1
         var s = state.houchi_sec;
         if (s != 0)
             TakeHouchiPool(state, s);
+        // Only the pool the set-up took is a new save's to drop: every absence after the first check is the player's.
+        isFirst = false;
         if (!_houchiOffered && state.houchi_pending_money > 0)
             OfferHouchi(state);
     }
@@ -42,7 +44,6 @@ public sealed partial class stage1
         state.bonus_sec = 0;
         if (isFirst)
         {
-            isFirst = false;
             TouchCover?.SetActive(false);
             return;
         }

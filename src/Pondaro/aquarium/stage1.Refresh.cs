@@ -30,8 +30,7 @@ public sealed partial class stage1
         var perSec = state.getPERSEC();
         if (animeStartMoney == -1 && MainMoneyDisplay_MoneyText is not null)
         {
-            var v = MoneyDisplay.Shown(state.money, perSec);
-            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(v), true);
+            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(state.money), true);
         }
 
         if (animeSec2 == -1 && MainMoneyDisplay_PerSText is not null)

@@ -57,6 +57,7 @@ public sealed partial class stage1
 
             uiMng?.Reinit();
             btm?.UnrelObj?.SetActive(true);
+            btm?.Scroller?.SetActive(true);
             Singleton<SoundManager>.Instance.volumeBGM.vol = 1f;
             LowerFloor?.SetScrollAvail();
             isPopNow = false;

@@ -75,6 +75,9 @@ public sealed partial class stage1 : Component
     public SMoneyHintPop? sMoneyHintPop;
     public CleanPop? cleanPop;
     public LogBoPop? logBoPop;
+
+    /// <summary>The achievement list, opened by the achievement button; its rows find it here.</summary>
+    public AchievementPop? achievementPop;
     public AccePop? accePop;
     public AcceTutorialPop? acceTutorialPop;
     public TutorialPop? tutorialPop;
@@ -109,7 +112,7 @@ public sealed partial class stage1 : Component
     /// <summary>The guide was opened in this visit.</summary>
     public bool isGuideOpen;
 
-    /// <summary>This is a new player's first visit.</summary>
+    /// <summary>A new player's first visit, until the first away-income check (which drops the pool the visit started with).</summary>
     public bool isFirst;
 
     /// <summary>The scene the player came from, as it stood at the set-up.</summary>

@@ -45,11 +45,7 @@ public static class AchievementGetPopLayout
     /// <summary>The not-reached page: a card of its own over the dimmer, with a word and its own close.</summary>
     private static void FailPage(AchievementGetPop pop, SpriteAtlas ui)
     {
-        var size = PopupLayout.Size(PopupSize.Small);
-        var page = UiBuild.Rect("FailPop", pop.Pop!.Transform, size).SceneObject;
-        UiBuild.Picture("Panel", page.Transform, ui.GetSprite(UiNames.PopupSmall), Vector2.Zero, size);
-        var band = UiBuild.Picture("Title", page.Transform, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, size.Y / 2f - 8f));
-        UiBuild.Text("TitleText", band.Transform, "还差一点", new Vector2(0f, 4f), band.RectTransform!.Size, 34f, PopupLayout.TitleColor);
+        var page = PopupLayout.Page(pop.Pop!.Transform, "FailPop", ui, UiNames.PopupSmall, PopupLayout.Size(PopupSize.Small), "还差一点").SceneObject;
         UiBuild.Picture("Mark", page.Transform, ui.GetSprite(UiNames.TargetMark), new Vector2(0f, 58f), new Vector2(96f, 96f));
         PopupLayout.Text(page.Transform, "FailText", "还没有达成目标哦\n继续加油吧！", new Vector2(0f, -40f), new Vector2(440f, 100f), 30f)
             .LineSpacing = 1.2f;

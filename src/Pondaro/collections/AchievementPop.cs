@@ -2,13 +2,23 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The achievement list of the aquarium: the open daily and cumulative goals, and which of them are
-/// reached; the heads-up display asks it whether a reached goal waits.</summary>
-/// <remarks>So far the list and its reached goals; the window, its rows and the claims come with the achievements.</remarks>
-public sealed class AchievementPop : Component
+/// <summary>The achievement list of the aquarium: a window of the open daily and lifetime goals, one recycled row
+/// each, whose reached goals are claimed from their rows; the heads-up display and the banner ask it whether a
+/// reached goal waits.</summary>
+/// <remarks>Its buttons are registered once, when it first opens, and stay registered. The list lives with the
+/// scene; it is rebuilt whole after the daily reset and otherwise brought up to date in place.</remarks>
+public sealed class AchievementPop : PopupShape
 {
+    /// <summary>Registered with the close button; no claim-all is offered, so the button is kept hidden.</summary>
+    public SceneObject? AllGetButton;
+
+    public Scroll2? iScroll;
+
     /// <summary>The heads-up display's red point on the achievement button; this list only ever hides it.</summary>
     public SceneObject? AchButton_AMark;
+
+    /// <summary>The list's own reward-got popup.</summary>
+    public AchievementGetPop? getPop;
 
     public StatusManager? sm;
 
@@ -31,24 +41,52 @@ public sealed class AchievementPop : Component
         Pro.ACHIEVEMENT_TYPE.FISH_COUNT, Pro.ACHIEVEMENT_TYPE.BIG_FISH_COUNT,
     ];
 
+    protected override bool RegistersButtonsOnce => true;
+
+    protected override bool HidesGameClubButton => true;
+
+    protected override void AddButtons() => AddButton(AllGetButton, OnAllGetButton);
+
     /// <summary>Rebuilds the list and tells whether a listed goal is reached.</summary>
+    /// <remarks>Asked on every counter change and by the banner: it writes nothing to the log.</remarks>
     public bool IsClearExist()
     {
         CreateAchievementList();
-        Log.Info("IsClearExist " + Describe(clearList) + " " + Describe(clearListTotal));
         return clearList is not null || clearListTotal is not null;
     }
 
     /// <summary>The goal of row <paramref name="idx"/>, counted from 1.</summary>
     public AchiveData GetAchiveData(int idx)
     {
-        Log.Info("GetAchiveData" + idx);
+        Log.Debug("GetAchiveData" + idx);
         return achievementList![idx - 1];
     }
 
+    /// <summary>Shows what a claim paid in the list's reward-got popup; the caller has paid it.</summary>
+    public void ShowGetPop(int rewardType, double value)
+    {
+        if (getPop is null)
+            return;
+        getPop.SetInfo(rewardType, value, -1);
+        getPop.ShowWindow();
+    }
+
+    /// <summary>Whether the list's reward-got popup is up: a claim then waits until it is closed.</summary>
+    public bool IsGetPopOpen => getPop?.Pop is { ActiveSelf: true };
+
+    public void OnAllGetButton(MouseEvent e)
+    {
+    }
+
+    protected override void OnShowWindow()
+    {
+        CreateAchievementList();
+        ZelvoraTraceManager.Instance?.ChangePanel(ScenePanelValue.task_panel);
+    }
+
     /// <summary>Drops the goals claimed since the last build and moves the cumulative ones to their next target;
-    /// with <paramref name="isReflesh"/> the reached goals are gathered again. With nothing reached the red point
-    /// goes out.</summary>
+    /// with <paramref name="isReflesh"/> the reached goals are gathered again and the rows bound anew from the top.
+    /// With nothing reached the red point goes out.</summary>
     public void RefreshDatas(bool isReflesh)
     {
         var state = State();
@@ -84,8 +122,12 @@ public sealed class AchievementPop : Component
             }
         }
 
-        if (isReflesh)
+        if (isReflesh && list is not null)
+        {
             GatherReached(state);
+            iScroll?.ResetRange(list.Count, toTop: true);
+        }
+
         if (clearList is null && clearListTotal is null)
             AchButton_AMark?.SetActive(false);
     }
@@ -111,6 +153,7 @@ public sealed class AchievementPop : Component
         }
 
         GatherReached(state);
+        iScroll?.ResetRange(achievementList.Count, toTop: true);
     }
 
     private void GatherReached(StatusManager state)
@@ -134,6 +177,4 @@ public sealed class AchievementPop : Component
 
     private StatusManager State() =>
         sm ??= Singleton<MainEngine>.Instance.statusManager ?? throw new InvalidOperationException("AchievementPop: the player state is not there");
-
-    private static string Describe(List<AchiveData>? list) => list is null ? "{}" : "{" + string.Join(",", list) + "}";
 }

@@ -4,7 +4,7 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The start-up component of the first scene: initialise the platform SDK, log in, wait for the asset
-/// system, then go to the aquarium.</summary>
+/// system, then go to the aquarium once the title has been seen and the aquarium's art is drawn.</summary>
 public sealed class ZelvoraInit : Singleton<ZelvoraInit>
 {
     public const int MAX_RETRY_TIME = 3;
@@ -80,6 +80,20 @@ public sealed class ZelvoraInit : Singleton<ZelvoraInit>
         var assets = Singleton<AddressablesManager>.Instance;
         while (!assets.isInit)
             yield return null;
-        Singleton<SceneController>.Instance.toScene(Stage1Scene.Name);
+
+        // The living title (its root started, its cover lifted, its music asked for) shows for as long as the
+        // aquarium's art takes to draw, and no longer.
+        var fade = FadeManager.Instance;
+        fade.PrepareAhead(Stage1Scene.Name);
+        var flow = Singleton<SceneController>.Instance;
+        var cover = World.Current.FindFirst<LoadingCoverImage>();
+        var drawn = false;
+        while (!drawn || flow.checkStartUp == 0 || (cover.IsAlive() && cover!.SceneObject.ActiveSelf))
+        {
+            drawn = drawn || fade.StepAhead(Stage1Scene.Name);
+            yield return null;
+        }
+
+        flow.toScene(Stage1Scene.Name);
     }
 }

@@ -29,12 +29,12 @@ public sealed class MoneyDisplay : Component
         deltaTime = 0f;
         if (sm is null || MoneyText is null)
             return;
-        var shown = Shown(sm.money, sm.getPERSEC());
+        var shown = sm.money;
         if (shown.Equals(_shown))
             return;
         _shown = shown;
         Span<char> text = stackalloc char[TextLength];
-        MoneyText.SetText(text[..Text(shown, 0, text)]);
+        MoneyText.SetText(text[..Text(shown, text)]);
     }
 
     private const string UnitColor = "#F42867";
@@ -42,24 +42,20 @@ public sealed class MoneyDisplay : Component
     /// <summary>Room enough for any money text.</summary>
     public static readonly int TextLength = MyUtil.MoneyTextLength + Pro.RichUnitMarkupLength + UnitColor.Length;
 
-    /// <summary>The money text: the amount as <see cref="Shown"/> gives it, its unit coloured.</summary>
-    public static string Text(double money, double perSec)
+    /// <summary>The money text: the amount as it is, whatever the income (never rounded to a unit the player does not
+    /// have), its unit coloured.</summary>
+    public static string Text(double money)
     {
         Span<char> text = stackalloc char[TextLength];
-        return new string(text[..Text(money, perSec, text)]);
+        return new string(text[..Text(money, text)]);
     }
 
-    /// <summary><see cref="Text(double, double)"/> written into <paramref name="destination"/> (at least
+    /// <summary><see cref="Text(double)"/> written into <paramref name="destination"/> (at least
     /// <see cref="TextLength"/> long) without a string; the number of characters written.</summary>
-    public static int Text(double money, double perSec, Span<char> destination)
+    public static int Text(double money, Span<char> destination)
     {
         Span<char> amount = stackalloc char[MyUtil.MoneyTextLength];
-        var n = MyUtil.getMoneyFormatL5(Shown(money, perSec), amount);
+        var n = MyUtil.getMoneyFormatL5(money, amount);
         return Pro.GetRichTextWithUnit(amount[..n], UnitColor, destination);
     }
-
-    /// <summary>The money as the money texts show it: with an income of exactly one unit (a thousand) a second, whole
-    /// units, halves to the even one, so that the last digits do not flicker.</summary>
-    public static double Shown(double money, double perSec) =>
-        perSec == 1000.0 ? Math.Round(money / 1000, MidpointRounding.ToEven) * 1000 : money;
 }

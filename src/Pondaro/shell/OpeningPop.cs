@@ -197,7 +197,10 @@ public sealed class OpeningPop : MessageCyclePop
     {
         base.OnCloseWindow();
         st1Obj?.ShowNormal();
-        Singleton<StatusManager>.Instance.setTutorialFlg(1);
+        // Saved at once: a game ended in the next minute would otherwise tell the story again.
+        var state = Singleton<StatusManager>.Instance;
+        state.setTutorialFlg(1);
+        state._save("オープニング終了");
         Singleton<SoundManager>.Instance.stopSEAll();
     }
 

@@ -86,6 +86,11 @@ public sealed partial class Pro
     public const int DEF_GACHA_COOL_SEC = 60;
     public const int FISH_LEVEL_MAX = 100;
     public const int ANIME_IDX = 20;
+
+    /// <summary>The most heart coins that lie on the floor: two hours of coin units, as the time away is paid for two
+    /// hours at most. Visitors drop no coin beyond it (the unit waits for a coin to be collected), so that a game left
+    /// running does not fill the floor with coins that each cost the frames their update.</summary>
+    public const int SMONEY_FIELD_MAX = 120;
     public static readonly IReadOnlyList<int> FISH_NUM_IN_STAGES = [0, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6];
 
     /// <summary>Default dark text (fishing level display).</summary>

@@ -211,4 +211,61 @@ public class TriggerContactTests
         {
         }
     }
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 200)]
+    [InlineData(3, 400)]
+    public void Among_many_colliders_every_touching_pair_enters_once_in_the_order_they_were_added(int seed, int count)
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var random = new Random(seed);
+        // Circles and upright boxes strewn over a small field, so that many touch; a third are triggers.
+        var shapes = new List<(Vector2 At, float Radius, Vector2 Box, bool Trigger)>();
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector2(random.Next(-400, 400), random.Next(-300, 300));
+            var trigger = random.Next(3) == 0;
+            var obj = new SceneObject("c" + i);
+            obj.Transform.Position = new Vector3(at, 0f);
+            obj.AddComponent<Recorder>().Journal = journal;
+            if (random.Next(2) == 0)
+            {
+                var r = random.Next(5, 30);
+                var circle = obj.AddComponent<CircleCollider2D>();
+                circle.Radius = r;
+                circle.IsTrigger = trigger;
+                shapes.Add((at, r, Vector2.Zero, trigger));
+            }
+            else
+            {
+                var size = new Vector2(random.Next(10, 60), random.Next(10, 60));
+                var box = obj.AddComponent<BoxCollider2D>();
+                box.Size = size;
+                box.IsTrigger = trigger;
+                shapes.Add((at, 0f, size, trigger));
+            }
+        }
+
+        static bool Touch((Vector2 At, float Radius, Vector2 Box, bool Trigger) a, (Vector2 At, float Radius, Vector2 Box, bool Trigger) b)
+        {
+            if (a.Radius > 0 && b.Radius > 0)
+                return Vector2.Distance(a.At, b.At) <= a.Radius + b.Radius;
+            if (a.Radius == 0 && b.Radius == 0)
+                return MathF.Abs(a.At.X - b.At.X) <= (a.Box.X + b.Box.X) / 2 && MathF.Abs(a.At.Y - b.At.Y) <= (a.Box.Y + b.Box.Y) / 2;
+            var (c, q) = a.Radius > 0 ? (a, b) : (b, a);
+            var nearest = Vector2.Clamp(c.At, q.At - q.Box / 2, q.At + q.Box / 2);
+            return Vector2.Distance(nearest, c.At) <= c.Radius;
+        }
+
+        var expected = new List<string>();
+        for (var i = 0; i < count; i++)
+            for (var j = i + 1; j < count; j++)
+                if ((shapes[i].Trigger || shapes[j].Trigger) && Touch(shapes[i], shapes[j]))
+                    expected.AddRange([$"c{i}:enter c{j}", $"c{j}:enter c{i}"]);
+
+        host.RunFrames(1);
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, journal);
+    }
 }

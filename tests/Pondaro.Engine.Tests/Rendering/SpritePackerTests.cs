@@ -173,25 +173,134 @@ public class SpritePackerTests
             Assert.Equal(own[i].Texture.Pixels, Texture.FromSprite(batched[i]).Pixels);
     }
 
+    /// <summary>Draws the sprite of a name again as it was, counting the drawings.</summary>
+    private sealed class Painter
+    {
+        public int Drawn;
+
+        public Sprite Draw(string name)
+        {
+            Interlocked.Increment(ref Drawn);
+            return Picture(name, 20 + name.Length, 20, name.Length * 31 + name[0]);
+        }
+    }
+
+    /// <summary>What a host does with a page fed by blocks: takes its blocks to the device and lets them go here.</summary>
+    private static List<TextureBlock> Take(Texture page, int since)
+    {
+        var blocks = new List<TextureBlock>();
+        Assert.True(page.TakeBlocks(since, blocks, out var version));
+        page.DropBlocksThrough(version);
+        return blocks;
+    }
+
     [Fact]
-    public void A_static_page_that_gave_its_pixels_up_takes_no_more_sprites()
+    public void A_static_page_holds_no_pixels_its_sprites_wait_as_blocks_until_the_host_takes_them()
+    {
+        var painter = new Painter();
+        var packer = new SpritePacker("test", 256, staticPages: true);
+        var written = new List<Texture>();
+        packer.PageWritten += written.Add;
+        var packed = packer.Pack([painter.Draw("a"), painter.Draw("bb")], painter.Draw);
+        var page = packed[0].Texture;
+
+        Assert.True(page.FedByBlocks && page.Static && !page.HasPixels);
+        Assert.Same(page, packed[1].Texture);
+        Assert.Equal([page], written);
+        Assert.Contains("\"test page 1\"", Assert.Throws<InvalidOperationException>(() => _ = page.Pixels).Message);
+        // Read before the host has them (a share card of a sprite just made): from the block itself.
+        Assert.Equal(painter.Draw("a").Texture.Pixels, Texture.FromSprite(packed[0]).Pixels);
+
+        var blocks = Take(page, page.BaseVersion);
+        Assert.Equal(2, blocks.Count);
+        Assert.All(blocks, b => Assert.Equal(b.Region.Width * b.Region.Height * 4, b.Pixels.Length));
+        Assert.Throws<InvalidOperationException>(() => Texture.FromSprite(packed[0]));
+    }
+
+    [Fact]
+    public void A_page_the_host_holds_takes_more_sprites_only_in_the_rows_it_has()
     {
         var packer = new SpritePacker("test", 256, staticPages: true);
         var first = packer.Pack(Picture("a", 20, 20, 1));
         var page = first.Texture;
-        Assert.True(page.Static);
-        var onDevice = (byte[])page.Pixels.Clone();
-        Assert.True(page.TryGiveUpPixels(page.Version, (b, into) =>
-        {
-            for (var row = 0; row < b.Height; row++)
-                onDevice.AsSpan(((b.Y + row) * page.Width + b.X) * 4, b.Width * 4).CopyTo(into[(row * b.Width * 4)..]);
-        }));
+        Assert.Equal(SpritePacker.RowStep, page.MarkOnDevice());
 
-        var second = packer.Pack(Picture("b", 20, 20, 2));
-        Assert.NotSame(page, second.Texture);
-        Assert.Equal(2, packer.Pages.Count);
-        Assert.Equal(Picture("a", 20, 20, 1).Texture.Pixels, Texture.FromSprite(first).Pixels);
-        Assert.Equal(Picture("b", 20, 20, 2).Texture.Pixels, Texture.FromSprite(second).Pixels);
+        var beside = packer.Pack(Picture("b", 20, 20, 2));
+        var tall = packer.Pack(Picture("c", 20, 140, 3));
+
+        Assert.Same(page, beside.Texture);
+        Assert.Equal(SpritePacker.RowStep, page.Height);
+        Assert.NotSame(page, tall.Texture);
+    }
+
+    [Fact]
+    public void A_released_page_keeps_its_sprites_and_is_painted_again_with_the_same_pixels_at_the_same_places()
+    {
+        var painter = new Painter();
+        var packer = new SpritePacker("test", 256, staticPages: true);
+        var released = new List<Texture>();
+        packer.PageReleased += released.Add;
+        var names = new[] { "a", "bb", "ccc", "dddd" };
+        var packed = packer.Pack(names.Select(painter.Draw).ToList(), painter.Draw);
+        var page = packed[0].Texture;
+        var before = Take(page, page.BaseVersion).OrderBy(b => b.Region.X).ThenBy(b => b.Region.Y).ToList();
+        page.MarkOnDevice();
+
+        Assert.Equal([page], packer.Release());
+        Assert.Equal([page], released);
+        Assert.True(page.IsReleased);
+        Assert.False(page.OnDevice);
+        Assert.False(page.TakeBlocks(before.Max(b => b.Version), [], out _));
+        // Released pages take no new sprites, and are not released twice.
+        Assert.NotSame(page, packer.Pack(Picture("e", 20, 20, 5)).Texture);
+        Assert.Empty(packer.Release(p => p != page));
+
+        var drawings = painter.Drawn;
+        page.Remake();
+        page.Remake();
+        Assert.False(page.IsReleased);
+        Assert.Equal(drawings + names.Length, painter.Drawn);
+        var after = Take(page, page.BaseVersion).OrderBy(b => b.Region.X).ThenBy(b => b.Region.Y).ToList();
+        Assert.Equal(before.Select(b => b.Region), after.Select(b => b.Region));
+        for (var i = 0; i < before.Count; i++)
+            Assert.Equal(before[i].Pixels, after[i].Pixels);
+
+        // Read while released (a share card of a picture whose scene let it go): painted again to be read.
+        packer.Release();
+        Assert.Equal(painter.Draw("ccc").Texture.Pixels, Texture.FromSprite(packed[2]).Pixels);
+        Assert.False(page.IsReleased);
+    }
+
+    public static TheoryData<string, Func<SpritePacker, Texture>, bool> Releasable => new()
+    {
+        { "every sprite can be drawn again", p => p.Pack([Picture("a", 20, 20)], n => Picture(n, 20, 20)).Single().Texture, true },
+        { "a sprite packed without a way to draw it again", p => p.Pack(Picture("a", 20, 20)).Texture, false },
+        { "a page of pixels kept here", p => new SpritePacker("kept", 256).Pack([Picture("a", 20, 20)], n => Picture(n, 20, 20)).Single().Texture, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Releasable))]
+    public void Only_a_page_that_can_be_painted_again_is_released(string why, Func<SpritePacker, Texture> pack, bool releases)
+    {
+        var packer = new SpritePacker("test", 256, staticPages: true);
+        var page = pack(packer);
+        var gone = packer.Release();
+        Assert.True(releases == gone.Contains(page), why);
+        Assert.Equal(releases, page.IsReleased);
+    }
+
+    [Fact]
+    public void A_sprite_too_large_to_share_a_static_page_gets_a_page_of_its_own_size()
+    {
+        var packer = new SpritePacker("test", 128, staticPages: true);
+        var large = Picture("large", 61, 61, 4);
+        var packed = packer.Pack([large], _ => large)[0];
+
+        Assert.NotSame(large.Texture, packed.Texture);
+        Assert.Equal((61 + 2 * SpritePacker.Padding, 61 + 2 * SpritePacker.Padding), (packed.Texture.Width, packed.Texture.Height));
+        Assert.Equal(large.Texture.Pixels, Texture.FromSprite(packed).Pixels);
+        // Nothing else goes on it.
+        Assert.NotSame(packed.Texture, packer.Pack(Picture("small", 4, 4)).Texture);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class BusPopTests
         var pop = fs.busPop;
         Assert.True(pop.Pop!.ActiveSelf);
         Assert.Equal(rig.State.GetRewardMoneyValue(), pop.mBonus);
-        Assert.Equal(MoneyDisplay.Text(pop.mBonus, 0), pop.MMonyeText!.Text);
+        Assert.Equal(MoneyDisplay.Text(pop.mBonus), pop.MMonyeText!.Text);
         Assert.True(pop.PreAD!.ActiveSelf);
         Assert.Equal(-159f, pop.CloseButton!.Transform.LocalPosition.X);
         rig.Run(0.5);

@@ -85,6 +85,17 @@ internal sealed class AquariumGame : IDisposable
         Host.Frame();
     }
 
+    /// <summary>Presses and releases the pointer over a point of the world, one frame each.</summary>
+    public void TapWorld(Vector3 world)
+    {
+        var screen = Camera.Main!.WorldToScreenPoint(world);
+        var pointer = Host.World.GetSystem<PointerDevice>();
+        pointer.SetPointer(new Vector2(screen.X, screen.Y), true);
+        Host.Frame();
+        pointer.SetPointer(new Vector2(screen.X, screen.Y), false);
+        Host.Frame();
+    }
+
     /// <summary>Runs frames until the story shows message <paramref name="index"/> and takes its answer.</summary>
     public void UntilMessageTakesInput(int index) =>
         Assert.True(Host.RunUntil(() => Story is { textIndex: var i, messageState: 2 } && i == index, 600), "message " + index + " never waited for input");

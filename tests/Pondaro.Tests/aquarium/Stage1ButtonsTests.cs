@@ -17,7 +17,6 @@ public class Stage1ButtonsTests
     {
         { nameof(stage1.BusButton), "busPop" },
         { nameof(stage1.GachaButton), "gachaPop" },
-        { nameof(stage1.AchievementButton), "achievementPop" },
         { nameof(stage1.CollectionButton), "collectionPop" },
     };
 

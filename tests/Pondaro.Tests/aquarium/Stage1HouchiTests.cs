@@ -68,7 +68,7 @@ public class Stage1HouchiTests
     [Theory]
     [InlineData(10.0)]
     [InlineData(0.0)]
-    public void The_first_pool_of_a_new_players_first_visit_and_a_pool_without_income_are_emptied_unpaid(double perSec)
+    public void A_pool_the_first_check_of_a_new_players_first_visit_finds_and_a_pool_without_income_are_emptied_unpaid(double perSec)
     {
         using var game = Returning(perSec);
         game.Stage.isFirst = perSec > 0;
@@ -83,6 +83,22 @@ public class Stage1HouchiTests
         Assert.False(game.Stage.isFirst);
         Assert.False(game.Stage.houchiPop!.Pop!.ActiveSelf);
         Assert.Equal(perSec == 0, game.Stage.TouchCover.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_players_first_check_ends_the_first_visit_even_without_a_pool_so_that_a_later_absence_is_held()
+    {
+        using var game = new AquariumGame();
+        var st = game.Stage;
+        Assert.Equal(0, game.Sm.FirstPlayScene);
+        game.UntilCoverGone();
+        Assert.False(st.isFirst);
+        game.Sm.Enabled = false;
+        game.Sm._PERSEC_MONEY = 50;
+
+        Away(game, 7200);
+
+        Assert.Equal(50.0 * 7200, game.Sm.houchi_pending_money, 6);
     }
 
     [Fact]
@@ -171,13 +187,18 @@ public class Stage1HouchiTests
         game.Host.Pause(false);
         game.Host.RunFrames(3);
 
-        Assert.Equal(72000.0, pop.mBonus, 6);
-        Assert.Equal(72000.0, game.Sm.houchi_pending_money, 6);
+        // The hour, and the part of a second since the last tick stamped the clock.
+        var second = long.Parse(game.Log.Lines.Last(l => l.EndsWith("秒の放置が溜まっています", StringComparison.Ordinal)).Split('秒')[0],
+            System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(second, 3600, 3601);
+        var amount = 10.0 * (3600 + second);
+        Assert.Equal(amount, pop.mBonus, 6);
+        Assert.Equal(amount, game.Sm.houchi_pending_money, 6);
         Assert.Equal("120/120分", pop.HouchiTimeText!.Text);
         var money = game.Sm.money;
         game.Tap(pop.CloseButton!);
         game.Host.RunSeconds(2);
-        Assert.Equal(money + 72000, game.Sm.money, 6);
+        Assert.Equal(money + amount, game.Sm.money, 6);
         Assert.False(pop.Pop!.ActiveSelf);
     }
 

@@ -24,12 +24,11 @@ public class Stage1RefreshTests
 
     [Theory]
     // money, income per second, the money text's number and unit
-    [InlineData(2500.0, 1000.0, "2.00", "A")]
-    [InlineData(3500.0, 1000.0, "4.00", "A")]
+    [InlineData(2500.0, 1000.0, "2.50", "A")]
+    [InlineData(3500.0, 1000.0, "3.50", "A")]
     [InlineData(2500.0, 999.99, "2.50", "A")]
-    [InlineData(3500.0, 10.0, "3.50", "A")]
     [InlineData(1_234_567.0, 1000.0, "1.23", "B")]
-    public void An_income_of_exactly_one_unit_a_second_shows_the_money_in_whole_units(double money, double perSec, string number, string unit)
+    public void The_money_text_shows_the_money_as_it_is_at_any_income(double money, double perSec, string number, string unit)
     {
         using var game = Frozen();
         game.Sm.money = money;

@@ -72,15 +72,21 @@ public class CoinGetAnimeTests
     }
 
     [Theory]
-    // money, income per second -> the amount the money texts show
-    [InlineData(1_234_500.0, 1000.0, 1_234_000.0)]
-    [InlineData(1_235_500.0, 1000.0, 1_236_000.0)]
-    [InlineData(1_234_500.0, 999.99, 1_234_500.0)]
-    [InlineData(2_500.0, 1000.0, 2_000.0)]
-    [InlineData(3_500.0, 1000.0, 4_000.0)]
-    public void The_money_shows_whole_thousands_only_at_an_income_of_exactly_a_thousand_halves_to_the_even_one(double money, double perSec, double shown)
+    // money, income per second -> the number and unit the money display shows
+    [InlineData(1_234_500.0, 1000.0, "1.23", "B")]
+    [InlineData(1_500.0, 1000.0, "1.50", "A")]
+    [InlineData(3_500.0, 1000.0, "3.50", "A")]
+    [InlineData(3_500.0, 10.0, "3.50", "A")]
+    public void The_money_display_shows_the_money_as_it_is_at_any_income(double money, double perSec, string number, string unit)
     {
-        Assert.Equal(shown, MoneyDisplay.Shown(money, perSec));
-        Assert.Equal(Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(shown), "#F42867"), MoneyDisplay.Text(money, perSec));
+        using var game = new AquariumGame();
+        var sm = game.Sm;
+        sm.Enabled = false;
+        sm._PERSEC_MONEY = perSec;
+        sm.money = money;
+        var display = new Engine.SceneObject("MoneyDisplay").AddComponent<MoneyDisplay>();
+        display.MoneyText = UiBuild.Text("MoneyText", game.Stage.uiMng!.Transform, "", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200f, 40f), 20f, UiBuild.Ink);
+        game.Host.RunSeconds(0.6);
+        Assert.Equal(Pro.GetRichTextWithUnit(number + unit, "#F42867"), display.MoneyText.Text);
     }
 }

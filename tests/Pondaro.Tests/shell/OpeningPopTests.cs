@@ -113,6 +113,8 @@ public class OpeningPopTests
         Assert.True(st.HitoArea!.ActiveSelf);
         Assert.True(st.SmoneyArea!.ActiveSelf);
         Assert.True(st.btm!.UnrelObj!.ActiveSelf);
+        // The locked big tank can be scrolled to now.
+        Assert.True(st.btm.Scroller!.ActiveSelf);
         Assert.Equal(-1, tank.uiDisableType);
         Assert.Equal(700f, st.LowerFloor.scroll.MAX_Y);
         Assert.Equal(1f, Singleton<SoundManager>.Instance.volumeBGM.vol);
@@ -121,6 +123,35 @@ public class OpeningPopTests
         Assert.True(st.logBoPop!.Pop!.ActiveSelf);
         Assert.True(st.isPopNow);
         Assert.Empty(game.Host.World.HookErrors);
+    }
+
+    [Fact]
+    public void A_game_killed_just_after_the_storys_last_tap_starts_again_on_the_floor_without_the_story()
+    {
+        var killed = Path.Combine(Path.GetTempPath(), "pondaro-killed-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = new AquariumGame())
+            {
+                game.ReadStory();
+                game.Host.Frame();
+                // What a kill leaves: the data folder as it is now, nothing saved on the way out.
+                Directory.CreateDirectory(killed);
+                foreach (var file in Directory.GetFiles(game.Host.DataFolder))
+                    if (Path.GetFileName(file) != "log.txt")
+                        File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+            }
+
+            using var next = new AquariumGame(killed);
+            next.Host.RunSeconds(2);
+            Assert.Equal(1, next.Sm.getTutorialFlg());
+            Assert.False(next.Stage.openingFlg);
+            Assert.False(next.Story.Pop!.ActiveSelf);
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
     }
 
     [Fact]

@@ -145,6 +145,19 @@ public class DamagedInputTests
         Assert.Contains(p.Log.Lines, l => l.Contains("level 531 of kind 3", StringComparison.Ordinal));
     }
 
+    [Theory]
+    // heart coins the save counts as lying on the floor -> kept, warned
+    [InlineData(7, 7, false)]
+    [InlineData(Pro.SMONEY_FIELD_MAX, Pro.SMONEY_FIELD_MAX, false)]
+    [InlineData(913, Pro.SMONEY_FIELD_MAX, true)]
+    public void Heart_coins_counted_beyond_what_the_floor_holds_are_brought_to_its_cap_with_a_warning(int saved, int kept, bool warned)
+    {
+        using var p = new PlayerStateHost(save: new Dictionary<string, object?> { ["ini"] = 1, ["smoneyCointCnt"] = saved });
+
+        Assert.Equal(kept, p.State.SmoneyCoinCnt);
+        Assert.Equal(warned ? 1 : 0, p.Log.Count("heart coins lying on the floor"));
+    }
+
     [Fact]
     public void A_damaged_table_loads_or_stops_with_the_error_that_names_it()
     {

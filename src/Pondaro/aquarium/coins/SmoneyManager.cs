@@ -48,13 +48,19 @@ public sealed class SmoneyManager : Component
     private StatusManager? State => sm ??= Singleton<StatusManager>.HasInstance ? Singleton<StatusManager>.Instance : null;
 
     /// <summary>Lays one coin of <paramref name="value"/> at world (x, y); a visitor's coin (not
-    /// <paramref name="isHouchiApply"/>) also counts as lying. Nothing before the story has been seen.</summary>
-    public void AddSmoney(int value, float x, float y, float z, bool isHouchiApply)
+    /// <paramref name="isHouchiApply"/>) also counts as lying. No coin before the story has been seen, nor a visitor's
+    /// once the floor holds <see cref="Pro.SMONEY_FIELD_MAX"/>: false, and the caller keeps its coin unit.</summary>
+    public bool AddSmoney(int value, float x, float y, float z, bool isHouchiApply)
     {
         if (State is not { } state || state.getTutorialFlg() == 0)
-            return;
+            return false;
         if (!isHouchiApply)
+        {
+            if (state.SmoneyCoinCnt >= Pro.SMONEY_FIELD_MAX)
+                return false;
             state.SmoneyCoinCnt++;
+        }
+
         if (smoneyList is null)
         {
             smoneyList = new List<SceneObject>();
@@ -78,6 +84,7 @@ public sealed class SmoneyManager : Component
         if (obj.GetComponent<SortingGroup>() is { } group)
             group.Enabled = false;
         coin.Show(value, x, y, z);
+        return true;
     }
 
     private SceneObject MakeCoin()
@@ -92,42 +99,52 @@ public sealed class SmoneyManager : Component
         return obj;
     }
 
-    /// <summary>Lays out the coins owed for the time away from the floor on free spots (half of them at most); every
-    /// such coin is worth the current coin unit.</summary>
+    /// <summary>Lays out the coins owed for the time away from the floor on free spots (half of them at most, within
+    /// <see cref="Pro.SMONEY_FIELD_MAX"/> with the coins lying); on a fresh floor the coins counted as lying are laid
+    /// out again too, every one of them. Every coin laid out here is worth the current coin unit.</summary>
     public void SetHouchiSmoney(List<Vector3> positions)
     {
         if (State is not { } state)
             return;
-        _spots.Clear();
-        _spots.AddRange(positions);
         state.SetIsSmoneyField(true);
         var owed = state.GetHouchiSmoneyCnt();
-        var lying = state.SmoneyCoinCnt;
-        var room = _spots.Count / 2;
-        int n;
-        if (smoneyList is not null && smoneyList.Count >= lying)
-        {
-            // The counted coins lie on this floor already.
-            n = room - lying > 0 ? Math.Min(owed, room - lying) : 0;
-            state.SmoneyCoinCnt = lying + n;
-        }
-        else
-        {
-            // A fresh floor: the counted coins are laid out again with the owed ones.
-            n = Math.Min(owed + lying, room);
-            state.SmoneyCoinCnt = n;
-        }
+        var lying = Math.Min(state.SmoneyCoinCnt, Pro.SMONEY_FIELD_MAX);
+        var room = Math.Min(positions.Count / 2, Pro.SMONEY_FIELD_MAX) - lying;
+        var added = room > 0 ? Math.Min(owed, room) : 0;
+        state.SmoneyCoinCnt = lying + added;
+        // The counted coins lie on this floor already, or (a fresh floor, after a scene load) are laid out again.
+        var n = smoneyList is not null && smoneyList.Count >= lying ? added : lying + added;
+        if (n == 0 || positions.Count == 0)
+            return;
 
         var m = MovableArea?.Transform.Position ?? Vector3.Zero;
         var rnd = RandomSource.Shared;
+        var layer = 0;
+        _spots.Clear();
         for (var i = 0; i < n; i++)
         {
+            if (_spots.Count == 0)
+            {
+                // More coins than spots: another layer, each coin a little above and beside the one under it.
+                if (i > 0)
+                    layer++;
+                _spots.AddRange(positions);
+            }
+
             var k = rnd.Range(0, _spots.Count);
-            var p = _spots[k];
+            var p = _spots[k] + StackOffset(layer);
             _spots.RemoveAt(k);
             AddSmoney(state.smoneyGetUnit, p.X + m.X, p.Y + m.Y + 20f, p.Z + m.Z, true);
         }
     }
+
+    /// <summary>Where the coins of layer <paramref name="layer"/> lie from their spot: layers rise and lean left and
+    /// right in turn, so that every coin of a pile shows.</summary>
+    public static Vector3 StackOffset(int layer) =>
+        layer == 0 ? Vector3.Zero : new Vector3(layer % 2 == 1 ? StackStep.X : -StackStep.X, StackStep.Y * layer, 0f);
+
+    /// <summary>How far a pile's coin lies from the one under it.</summary>
+    private static readonly Vector2 StackStep = new(12f, 14f);
 
     /// <summary>Hides every coin and frees them all; the count of coins lying is left as it is.</summary>
     public void ResetMoneys()

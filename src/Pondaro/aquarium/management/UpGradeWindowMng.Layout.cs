@@ -29,7 +29,7 @@ public sealed partial class UpGradeWindowMng
         if (State is not { isAwaken: true } state)
             return;
         if (PopItems_LI_MMoneyText is not null)
-            PopItems_LI_MMoneyText.Text = MoneyDisplay.Text(state.money, state.getPERSEC());
+            PopItems_LI_MMoneyText.Text = MoneyDisplay.Text(state.money);
         if (PopItems_LI_PerSText is not null)
             PopItems_LI_PerSText.Text = LevelUpLook.Money(state.getPERSECB());
         if (PopItems_LI_SMoneyText is not null)

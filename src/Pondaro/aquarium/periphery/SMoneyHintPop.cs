@@ -92,7 +92,11 @@ public sealed class SMoneyHintPop : MessageCyclePop
     protected override void OnCloseWindow()
     {
         base.OnCloseWindow();
-        Singleton<MainEngine>.Instance.statusManager?.setTutorialFlg(2);
+        if (Singleton<MainEngine>.Instance.statusManager is { } state)
+        {
+            state.setTutorialFlg(2);
+            state._save("ハートコインの説明終了");
+        }
         Singleton<SoundManager>.Instance.stopSE("TextSE");
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class TankManager
     private Action<int>? _levelChanged;
     private StatusManager? _subscribedTo;
 
+    /// <summary>The income it shows changed while the tank was culled: the plate is redone when it comes back.</summary>
+    private bool _plateStale;
+
     protected override void OnWake()
     {
         // Made here rather than in the constructor: a copy of the template must call back into itself.
@@ -57,6 +60,12 @@ public sealed partial class TankManager
             sm.CharaSpecChanged += _specChanged;
             sm.TankLevelChanged += _levelChanged;
             _subscribedTo = sm;
+        }
+
+        if (_plateStale)
+        {
+            _plateStale = false;
+            RefleshAbility();
         }
     }
 
@@ -123,15 +132,22 @@ public sealed partial class TankManager
 
     private void OnCharaSpecChanged(int kind)
     {
-        if (!IsActiveAndEnabled)
-            return;
         if (kind == -1 || Singleton<StatusManager>.Instance.GetFishSetTank(kind) == tankID)
-            RefleshAbility();
+            PlateChanged();
     }
 
     private void OnTankLevelChanged(int id)
     {
-        if (IsActiveAndEnabled && id == tankID)
+        if (id == tankID)
+            PlateChanged();
+    }
+
+    /// <summary>A shown tank redoes its plate at once, a culled one when it comes back into view.</summary>
+    private void PlateChanged()
+    {
+        if (IsActiveAndEnabled)
             RefleshAbility();
+        else
+            _plateStale = true;
     }
 }

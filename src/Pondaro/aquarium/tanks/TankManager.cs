@@ -130,6 +130,7 @@ public sealed partial class TankManager : Component
             UnrelObj?.SetActive(true);
             UnrelObj_Middle?.SetActive(middle);
             UnrelObj_Small?.SetActive(!middle);
+            FitTouchArea((middle ? UnrelObj_Middle : UnrelObj_Small)?.GetComponent<SpriteRenderer>(), middle);
         }
         else
         {
@@ -137,6 +138,25 @@ public sealed partial class TankManager : Component
         }
 
         PlaceOrnament();
+    }
+
+    /// <summary>The tap area covers the whole picture shown (the tank with its cover and stand, or the locked
+    /// cover), so that a tap anywhere on the tank opens it.</summary>
+    private void FitTouchArea(SpriteRenderer? picture, bool middle)
+    {
+        if (touchArea?.GetComponent<BoxCollider2D>() is not { } collider)
+            return;
+        var bounds = TankTemplate.PictureBounds(middle);
+        if (picture?.Sprite is { } sprite)
+        {
+            var at = picture.Transform.LocalPosition;
+            var b = sprite.Bounds;
+            bounds = new RectF(b.X + at.X, b.Y + at.Y, b.Width, b.Height);
+        }
+
+        var centre = touchArea.Transform.LocalPosition;
+        collider.Size = new Vector2(bounds.Width, bounds.Height);
+        collider.Offset = new Vector2(bounds.X + bounds.Width / 2f - centre.X, bounds.Y + bounds.Height / 2f - centre.Y);
     }
 
     private void InitOpen(bool middle)
@@ -154,8 +174,7 @@ public sealed partial class TankManager : Component
         overLay1?.SetActive(!middle);
         overLay_m?.SetActive(middle);
         overLay1_m?.SetActive(middle);
-        if (touchArea?.GetComponent<BoxCollider2D>() is { } collider)
-            collider.Size = middle ? new Vector2(465f, 100f) : new Vector2(100f, 100f);
+        FitTouchArea(TankBaseSprite, middle);
         FishMask?.Transform.SetLocalScaleX(middle ? 4.73f : 1.84f);
         fishField?.Transform.SetLocalPositionY(FishFieldY[tankType]);
         itemArea?.Transform.SetLocalPositionY(ItemAreaY[tankType]);

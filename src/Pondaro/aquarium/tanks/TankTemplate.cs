@@ -17,6 +17,11 @@ public static class TankTemplate
     public const float WindowBottom = -6f;
     public const float WindowTop = 142f;
 
+    /// <summary>The pictures' widths, for a tap area when the art is missing.</summary>
+    public const float SmallWidth = 216f;
+
+    public const float MiddleWidth = 506f;
+
     /// <summary>The decoration area: small layouts stand their pieces at y 0, middle ones at about y 40.</summary>
     public const float SmallItemAreaY = 4f;
 
@@ -44,6 +49,13 @@ public static class TankTemplate
     public const string MiddleCoverSprite = "水槽_中_蓋";
     public const string MiddleFilterSprite = "水槽_中_奥";
     public const string MiddleLockedSprite = "水槽_中_未解放";
+
+    /// <summary>Where a tank's picture lies around its origin, as drawn (without the art: as it would be).</summary>
+    public static RectF PictureBounds(bool middle)
+    {
+        var w = middle ? MiddleWidth : SmallWidth;
+        return new RectF(-w / 2f, Bottom, w, Top - Bottom);
+    }
 
     /// <summary>The window's mask: an opaque rectangle <see cref="MaskWidth"/> wide and as high as the window.</summary>
     public const string MaskSprite = "水槽_マスク";
@@ -116,7 +128,10 @@ public static class TankTemplate
 
         var touch = new SceneObject("touchArea", root.Transform);
         touch.Transform.LocalPosition = new Vector3(0f, (WindowBottom + WindowTop) / 2f, 0f);
-        touch.AddComponent<BoxCollider2D>().Size = new Vector2(100f, 100f);
+        var picture = PictureBounds(middle: false);
+        var area = touch.AddComponent<BoxCollider2D>();
+        area.Size = new Vector2(picture.Width, picture.Height);
+        area.Offset = new Vector2(0f, picture.Y + picture.Height / 2f - touch.Transform.LocalPosition.Y);
         tank.touchArea = touch;
 
         BuildOrnaments(tank, root, ornaments);

@@ -342,7 +342,8 @@ public sealed class HitoManager : Component
         emoteInterval = RandomSource.Shared.Range(5f, 10f);
     }
 
-    /// <summary>A timed wait at a tank has ended: the coin unit the economy has ready, if any, falls at the visitor's feet.</summary>
+    /// <summary>A timed wait at a tank has ended: the coin unit the economy has ready, if any, falls at the visitor's
+    /// feet. A unit whose coin the floor does not take (the story still on, the floor full) waits for the next visitor.</summary>
     private void DropSmoney()
     {
         if (dispTankID == -1 || smoneyMng is null)
@@ -353,10 +354,11 @@ public sealed class HitoManager : Component
         var unit = sm.curSmoneyGetUnit;
         if (unit <= 0)
             return;
+        var p = Transform.Position;
+        if (!smoneyMng.AddSmoney(unit, p.X, p.Y + 20f, p.Z, false))
+            return;
         smoneyGet = unit;
         sm.curSmoneyGetUnit = 0;
-        var p = Transform.Position;
-        smoneyMng.AddSmoney(unit, p.X, p.Y + 20f, p.Z, false);
     }
 
     private void LegEnded()

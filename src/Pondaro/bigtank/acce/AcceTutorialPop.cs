@@ -10,11 +10,13 @@ public sealed class AcceTutorialPop : PopupShape
 
     protected override void OnShowWindow() => PlaySE("NoticeSE");
 
-    /// <summary>Seen as the close begins; the flag reaches the file with the next save.</summary>
+    /// <summary>Seen, and saved, as the close begins.</summary>
     protected override void OnCloseWindow()
     {
-        if (MainEngine.PlayerState() is { } sm)
-            sm.AcceTutFlg = 1;
+        if (MainEngine.PlayerState() is not { } sm)
+            return;
+        sm.AcceTutFlg = 1;
+        sm._save("飾りチュートリアル終了");
     }
 
     /// <summary>Builds the introduction, hidden, under <paramref name="canvas"/>.</summary>

@@ -295,7 +295,7 @@ public class ShowAnimeController : Component
     /// <summary>Launches bubble wave <paramref name="type"/>.</summary>
     public void StartBubbleAnime(int type)
     {
-        Log.Info("StartBubbleAnime" + type.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"StartBubbleAnime{type}");
         bubbleCtrl?.StartAnimation(type);
     }
 
@@ -440,7 +440,7 @@ public class ShowAnimeController : Component
         t.KillTweens();
         var target = RandomBubblePlace();
         var d = Vector3.DistanceSquared(t.LocalPosition, target);
-        Log.Info("CreateBabbleMove()" + d.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"CreateBabbleMove(){d}");
         t.TweenLocalMove(target, d / 5000f).OnComplete(_createBabbleMove!);
     }
 

@@ -376,8 +376,7 @@ public sealed class ShowController : Component
         uiMng?.SetShowUpAnime();
         var s = sm!;
         s.curShowBonus = ShowPer(a);
-        Log.Info("SetGuagePer" + a.ToString(CultureInfo.InvariantCulture) + point.ToString(CultureInfo.InvariantCulture) + ","
-                 + s.curShowBonus.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"SetGuagePer{a}{point},{s.curShowBonus}");
         showUI?.SetGuagePer(a);
     }
 

@@ -78,13 +78,17 @@ public sealed class ShowTutorialPop : PopupShape
             SetPage(curPageNo + 1);
     }
 
-    /// <summary>Only the last page has the close button; the flag reaches the save with the show's result.</summary>
+    /// <summary>Only the last page has the close button; the flag is saved at once.</summary>
     public override void OnCloseButton(MouseEvent e)
     {
         if (isPopAnimationNow || curPageNo != maxPageNo)
             return;
         if (MainEngine.PlayerState() is { } sm)
+        {
             sm.ShowTutorialFlg = 1;
+            sm._save("ショーチュートリアル終了");
+        }
+
         CloseWindow();
     }
 

@@ -68,7 +68,7 @@ public sealed class ShowUI : Component
     public void SetGuagePer(float per)
     {
         EnsureStarted();
-        Log.Info("SetGuagePer" + per.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"SetGuagePer{per}");
         var (width, bar) = GuageOf(per);
         Guage_B?.SetActive(bar == 0);
         Guage_Y?.SetActive(bar == 1);

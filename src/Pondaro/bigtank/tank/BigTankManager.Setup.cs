@@ -71,7 +71,8 @@ public sealed partial class BigTankManager
             // is registered whatever the story's state.
             UnrelObj?.SetActive(state.getTutorialFlg() != 0);
             Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, UnrelObj_Button, _unrelButton ??= OnUnrelButton);
-            Scroller?.SetActive(false);
+            // The cover and its button can be scrolled to, once the story is over.
+            Scroller?.SetActive(state.getTutorialFlg() != 0);
             OL?.SetActive(false);
             theme = 0;
         }

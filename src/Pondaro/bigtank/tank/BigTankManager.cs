@@ -11,6 +11,10 @@ public sealed partial class BigTankManager : Component
     /// <summary>Floor local y that brings the big tank into view.</summary>
     public const float SHOW_FLOOR_POSITION = -600f;
 
+    /// <summary>Floor local y at the floor's upper end, past <see cref="SHOW_FLOOR_POSITION"/>: the water's surface,
+    /// where the sea lion and the penguin rest, clears the top bar and the income quest under it on every screen.</summary>
+    public const float TOP_FLOOR_POSITION = -720f;
+
     /// <summary>Floor local y for the second gacha tutorial.</summary>
     public const float TUTORIAL_FLOOR_POSITION = -200f;
 
@@ -77,8 +81,8 @@ public sealed partial class BigTankManager : Component
     /// <summary>The lamps' light, shown once the tank is open (a big creature owned, or the cover taken off).</summary>
     public SceneObject? OL;
 
-    /// <summary>The handle that scrolls the floor up to the tank (<see cref="BigTankScroller"/>); out of the way while
-    /// there is nothing to scroll to, and during a show, when the floor must stay put.</summary>
+    /// <summary>The floor's scroll handle up to the tank (<see cref="BigTankScroller"/>); hidden during a new player's
+    /// story and while the floor is held for the show. A locked tank keeps it, so that its cover can be scrolled to.</summary>
     public SceneObject? Scroller;
 
     /// <summary>The scrolling floor whose local y the floor moves tween.</summary>
@@ -173,8 +177,18 @@ public sealed partial class BigTankManager : Component
         unrelPop.ShowWindow();
     }
 
-    /// <summary>A tap on the tank; it changes nothing.</summary>
-    public void OnTapArea(MouseEvent e) => fc1?.SetTargetPos(e.x, e.y, 0f);
+    /// <summary>A tap on the tank changes nothing; on the lock cover, whose padlock fills the window, it opens the lock
+    /// notice as the cover's button does.</summary>
+    public void OnTapArea(MouseEvent e)
+    {
+        if (UnrelObj is { ActiveInHierarchy: true })
+        {
+            OnUnrelButton(e);
+            return;
+        }
+
+        fc1?.SetTargetPos(e.x, e.y, 0f);
+    }
 
     protected override void OnDestroy()
     {

@@ -12,8 +12,8 @@ public sealed class BigTankScroller : Component
     /// <summary>The floor's scroller.</summary>
     public Scroll? scroll;
 
-    /// <summary>The floor's local y that shows the tank: the range's upper end while the handle is shown.</summary>
-    public float TankY = BigTankManager.SHOW_FLOOR_POSITION;
+    /// <summary>The range's upper end while the handle is shown: the whole tank, its top too, can be brought into view.</summary>
+    public float TankY = BigTankManager.TOP_FLOOR_POSITION;
 
     /// <summary>The range's upper end while the handle is hidden: the tank field's top.</summary>
     public float FieldTopY;

@@ -142,7 +142,7 @@ public sealed class FStageItem : Component
                 StageNameText?.SceneObject.SetActive(false);
                 relCost = Singleton<Pro>.Instance.fStageDataList[stageNo]!.releaseCost;
                 if (UnreleasedItem_MoneyText is not null)
-                    UnreleasedItem_MoneyText.Text = MoneyDisplay.Text(relCost, 0);
+                    UnreleasedItem_MoneyText.Text = MoneyDisplay.Text(relCost);
                 SampleImages?.Transform.SetLocalPositionY(0f);
                 AttentionMark?.SetActive((sm ??= Singleton<StatusManager>.Instance).money >= relCost);
                 break;

@@ -85,7 +85,7 @@ public sealed class ReleasePop : PopupShape
         }
 
         if (CurrentMoneyText is not null)
-            CurrentMoneyText.Text = MoneyDisplay.Text(state.money, state.getPERSEC());
+            CurrentMoneyText.Text = MoneyDisplay.Text(state.money);
     }
 
     /// <summary>Run after a watched gift video: the button goes once the money covers the cost.</summary>
@@ -105,5 +105,5 @@ public sealed class ReleasePop : PopupShape
         }
     }
 
-    private static string MoneyText(double value) => MoneyDisplay.Text(value, 0);
+    private static string MoneyText(double value) => MoneyDisplay.Text(value);
 }

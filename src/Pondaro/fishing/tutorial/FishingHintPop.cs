@@ -28,7 +28,9 @@ public sealed class FishingHintPop : PopupShape
     protected override void OnCloseWindow()
     {
         base.OnCloseWindow();
-        Singleton<StatusManager>.Instance.FishingTutorialFlg = 4;
+        var state = Singleton<StatusManager>.Instance;
+        state.FishingTutorialFlg = 4;
+        state._save("釣りチュートリアル終了");
     }
 
     protected override void RaiseStartClose()

@@ -134,6 +134,7 @@ public sealed class FishingTutorialPop : MessageCyclePop
                 break;
             case 18:
                 state.FishingTutorialFlg = 4;
+                state._save("釣りチュートリアル終了");
                 CloseWindow();
                 break;
             default:

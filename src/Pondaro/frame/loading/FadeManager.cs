@@ -34,6 +34,15 @@ public class FadeManager : Component
     private SceneLoadOperation? _handle;
     private Task[]? _art;
     private double _wallBudget;
+
+    /// <summary>The scene whose art <see cref="_artAll"/> draws, and the whole drawing, until a load of that scene has
+    /// taken it: a load after a drawing ahead finds it.</summary>
+    private string? _artScene;
+
+    private Task? _artAll;
+
+    /// <summary>Frame time the drawing ahead has been waited for.</summary>
+    private float _aheadWaited;
     private MyLoading? _cover;
     private CanvasGroup? _coverGroup;
     private bool _toldNoCover;
@@ -162,6 +171,8 @@ public class FadeManager : Component
             yield return null;
         }
 
+        // Lists built from here on draw the new scene (and what stays across loads), not the old one.
+        var shownFrom = World.Current.GetSystem<RenderSystem>().List.Builds;
         if (op.Error is null && downloadProgress >= 0.9f)
         {
             Log.Info("ロード完了");
@@ -177,6 +188,8 @@ public class FadeManager : Component
         yield return Fade(1f, 0f, interval);
         isFading = false;
         loading?.SetActive(false);
+        if (isLoadComplete && ReferenceEquals(_handle, op))
+            ReleaseArtOfOtherScenes(scene, shownFrom);
         if (isLoadComplete && ZelvoraTraceManager.IsFirstEnterGame)
         {
             ZelvoraTraceManager.IsFirstEnterGame = false;
@@ -184,10 +197,38 @@ public class FadeManager : Component
         }
     }
 
-    /// <summary>Starts drawing the scene's atlases on worker threads; null when there is nothing to draw.</summary>
+    /// <summary>Starts drawing a scene's art before the change to it is asked for: the title shows while the
+    /// aquarium's is drawn. The load of that scene then finds it drawn, or being drawn.</summary>
+    public void PrepareAhead(string scene)
+    {
+        _aheadWaited = 0f;
+        PrepareArt(scene);
+    }
+
+    /// <summary>Lends this frame to the drawing started by <see cref="PrepareAhead"/>, as a load does; true once the
+    /// scene's art is drawn (or there is none, or it is given up on after <see cref="loadTimeLimit"/>).</summary>
+    public bool StepAhead(string scene)
+    {
+        if (_artScene != scene || _artAll is not { } art || art.IsCompleted)
+            return true;
+        var giveUp = _aheadWaited > loadTimeLimit;
+        _aheadWaited += Time.UnscaledDeltaTime;
+        return Lend(art, giveUp);
+    }
+
+    /// <summary>Starts drawing the scene's atlases on worker threads (unless they are drawn, or being drawn, for it
+    /// already); null when there is nothing to draw.</summary>
     private Task? PrepareArt(string scene)
     {
-        _art = null;
+        if (_artScene == scene && _artAll is { } ahead)
+        {
+            if (!ahead.IsCompleted)
+                return ahead; // what is left of it holds the progress back as a drawing of its own would
+            ForgetArt();
+            return null;
+        }
+
+        ForgetArt();
         var atlases = SceneArt.For(scene);
         var assets = World.Current.GetSystem<AssetSystem>();
         if (atlases.Count == 0 || !assets.HasResource(ISpritePreparer.ResourcePath))
@@ -207,7 +248,25 @@ public class FadeManager : Component
 
         _art = tasks;
         _wallBudget = loadTimeLimit;
-        return Task.WhenAll(tasks);
+        _artScene = scene;
+        return _artAll = Task.WhenAll(tasks);
+    }
+
+    /// <summary>Lets go of the art of the scenes left: every page that holds none of this scene's sprites and that
+    /// no frame drew since it opened (made again if the scene comes back).</summary>
+    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+            return;
+        try
+        {
+            preparer.ReleaseUnused(SceneArt.Keep(scene), shownFrom);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Letting go of the art not shown in scene {scene} failed");
+        }
     }
 
     private static Task Prepare(ISpritePreparer preparer, string atlas)
@@ -236,6 +295,22 @@ public class FadeManager : Component
     /// <summary>Lets the scene open once its art is drawn (or when it is given up on).</summary>
     private void WaitForArt(SceneLoadOperation op, Task art, bool giveUp)
     {
+        if (!Lend(art, giveUp))
+            return;
+        ForgetArt();
+        op.AllowActivation = true;
+    }
+
+    private void ForgetArt()
+    {
+        _art = null;
+        _artScene = null;
+        _artAll = null;
+    }
+
+    /// <summary>Gives the drawing this frame's share of the main thread; true once it is done or given up on.</summary>
+    private bool Lend(Task art, bool giveUp)
+    {
         if (!art.IsCompleted && !giveUp)
         {
             // A window's frame lends the drawing half its own length, so that it keeps its frame rate. Frames that
@@ -258,15 +333,14 @@ public class FadeManager : Component
             if (simulated)
                 _wallBudget -= Stopwatch.GetElapsedTime(began).TotalSeconds;
             if (!art.IsCompleted)
-                return;
+                return false;
         }
 
         if (!art.IsCompleted)
-            Log.Warn($"The art of scene {op.SceneName} is not drawn after {loadTimeLimit} s; the rest is drawn on demand.");
+            Log.Warn($"The art of scene {_artScene} is not drawn after {loadTimeLimit} s; the rest is drawn on demand.");
         else if (art.IsFaulted)
-            Log.Warn($"Drawing the art of scene {op.SceneName} ahead failed: {art.Exception?.GetBaseException().Message}");
-        _art = null;
-        op.AllowActivation = true;
+            Log.Warn($"Drawing the art of scene {_artScene} ahead failed: {art.Exception?.GetBaseException().Message}");
+        return true;
     }
 
     private IEnumerator TransRoom(float interval)

@@ -80,6 +80,8 @@ public class StageController : SceneTemplate
 
     protected override void OnUpdate()
     {
+        if (Input.BackPressed && isStarted)
+            BackKey.Press(Stage?.GetComponent<FishingScene>()?.BackButton?.SceneObject);
         // The scenario's tap check: a press on its tap-catcher "empty" advances the script.
         if (!Input.GetMouseButtonDown(0))
             return;

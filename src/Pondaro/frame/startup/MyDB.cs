@@ -6,8 +6,8 @@ namespace Pondaro;
 
 /// <summary>Sends the first-start install notification to the developer server, once per installation.</summary>
 /// <remarks>Lives on <see cref="MainEngine"/>'s object from <see cref="install"/> until the notification succeeded,
-/// failed or timed out, then removes itself. Any answer of the server, an error status too, marks the installation
-/// as notified; no answer leaves "install" at 0 so the next run tries again.</remarks>
+/// failed or timed out, then removes itself. Only a success status (2xx) marks the installation as notified; an
+/// error status or no answer leaves "install" at 0 so the next run tries again.</remarks>
 public sealed class MyDB : Component
 {
     /// <summary>Seconds of frame time the notification may take.</summary>
@@ -70,9 +70,10 @@ public sealed class MyDB : Component
 
         _request = null;
         install_chu = 0;
-        if (request.IsNetworkError)
+        if (request.Result != WebRequestResult.Success)
         {
-            Log.Info(request.Error ?? "");
+            // An error status is the server saying it did not take the notice, not that it did.
+            Log.Info(request.HasResponse ? "status " + request.ResponseCode.ToString(CultureInfo.InvariantCulture) + " " + (request.Text ?? "") : request.Error ?? "");
             Log.Info("★★★★★★★★★インストール通知失敗しました");
         }
         else

@@ -62,11 +62,8 @@ public static class BaseUILayout
         cover.AddComponent<Image>().Color = Color.Clear;
         mng.TouchCover = cover;
 
-        // The popups the display asks or opens; their windows come with their own features.
-        var achievements = new SceneObject("AchievementPop", root.Transform);
-        achievements.SetActive(false);
-        mng.achievementPop = achievements.AddComponent<AchievementPop>();
-        mng.achievementPop.AchButton_AMark = mng.AchButton_Amark;
+        // The popups the display opens; their windows come with their own features. The achievement list, which it
+        // asks, is the aquarium's own and is handed over with the popups.
         var videos = new SceneObject("VideoRewardPop", root.Transform);
         videos.SetActive(false);
         mng.videoRewardPop = videos.AddComponent<VideoRewardPop>();

@@ -78,31 +78,23 @@ public sealed partial class BaseUIManager
     {
         if (FB_Info is null || sm is null)
             return;
-        var stages = Singleton<Pro>.Instance.fStageDataList;
-        for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
-        {
-            if (sm.GetFishingStageStat(stage) != Pro.FSTAGE_STAT.UNRELEASED || stages[stage] is not { } data)
-                continue;
-            FB_Info.SetActive(true);
-            if (FB_Info_MoneyText is not null)
-                FB_Info_MoneyText.Text = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(data.releaseCost), "#F42867");
-            return;
-        }
-
-        FB_Info.SetActive(false);
+        var cost = FirstUnreleasedStageCost(sm);
+        FB_Info.SetActive(cost != -1);
+        if (cost != -1 && FB_Info_MoneyText is not null)
+            FB_Info_MoneyText.Text = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(cost), "#F42867");
     }
 
-    /// <summary>The release price of the last unreleased stage, which the fishing badge compares with; -1 for none.</summary>
-    /// <remarks>Stages normally have one unreleased stage; where a save upgrade opened several, the badge takes the
-    /// highest and the bubble shows the lowest.</remarks>
-    private static double LastUnreleasedStageCost(StatusManager state)
+    /// <summary>The release price of the first unreleased stage, which the fishing badge compares with and the bubble
+    /// shows; -1 for none.</summary>
+    /// <remarks>Stages normally have one unreleased stage; where a save upgrade opened several, both read the lowest, so
+    /// that the badge never calls for a stage the bubble does not name.</remarks>
+    private static double FirstUnreleasedStageCost(StatusManager state)
     {
         var stages = Singleton<Pro>.Instance.fStageDataList;
-        var cost = -1.0;
         for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
             if (state.GetFishingStageStat(stage) == Pro.FSTAGE_STAT.UNRELEASED && stages[stage] is { } data)
-                cost = data.releaseCost;
-        return cost;
+                return data.releaseCost;
+        return -1.0;
     }
 
     private string[] NewFishKeys(int count)

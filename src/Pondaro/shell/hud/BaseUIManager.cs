@@ -216,7 +216,7 @@ public sealed partial class BaseUIManager : Component
             BusRedPoint?.SetActive(true);
         }
 
-        fStageRelCost = LastUnreleasedStageCost(sm);
+        fStageRelCost = FirstUnreleasedStageCost(sm);
         if (fStageRelCost > 0)
         {
             sm.moneyRp.action -= _setAmark;

@@ -207,6 +207,12 @@ public sealed partial class StatusManager
             myData.showCoolTime = wait;
         }
 
+        if (myData.smoneyCointCnt > Pro.SMONEY_FIELD_MAX)
+        {
+            Log.Warn($"The save counts {myData.smoneyCointCnt} heart coins lying on the floor, more than the {Pro.SMONEY_FIELD_MAX} the floor holds; {Pro.SMONEY_FIELD_MAX} are kept.");
+            myData.smoneyCointCnt = Pro.SMONEY_FIELD_MAX;
+        }
+
         var steps = myData.charsteps!;
         for (var kind = 0; kind < steps.Count; kind++)
         {

@@ -13,14 +13,17 @@ public static class PopupLayout
 
     /// <summary>The common interface atlas as the host provides it, for the layouts; without art an empty atlas, whose
     /// pictures stay blank, and a warning.</summary>
-    public static SpriteAtlas InterfaceArt()
+    public static SpriteAtlas InterfaceArt() => Art(UiNames.Atlas);
+
+    /// <summary>A popup family's own atlas as the host provides it, or an empty one and a warning.</summary>
+    public static SpriteAtlas Art(string name)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
-        var path = SpriteSourcesManager.AtlasFolder + UiNames.Atlas;
+        var path = SpriteSourcesManager.AtlasFolder + name;
         if (assets.HasResource(path) && assets.LoadResource<SpriteAtlas>(path) is { } atlas)
             return atlas;
-        Log.Warn("Popups: no interface art \"" + UiNames.Atlas + "\"; their pictures stay blank");
-        return new SpriteAtlas(UiNames.Atlas);
+        Log.Warn("Popups: no interface art \"" + name + "\"; their pictures stay blank");
+        return new SpriteAtlas(name);
     }
 
     /// <summary>A hidden popup of component <typeparamref name="T"/> on its root, with a window of
@@ -46,15 +49,8 @@ public static class PopupLayout
             bg.AddComponent<CanvasGroup>();
         }
 
-        var items = UiBuild.Rect("PopItems", root.Transform, windowSize).SceneObject;
+        var items = Page(root.Transform, "PopItems", ui, panel, windowSize, title).SceneObject;
         items.AddComponent<CanvasGroup>();
-        if (panel.Length > 0)
-            UiBuild.Picture("Panel", items.Transform, ui.GetSprite(panel), Vector2.Zero, windowSize);
-        if (title.Length > 0)
-        {
-            var band = UiBuild.Picture("Title", items.Transform, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, windowSize.Y / 2f - 8f));
-            UiBuild.Text("TitleText", band.Transform, title, new Vector2(0f, 4f), band.RectTransform!.Size, 34f, TitleColor);
-        }
 
         var pop = root.AddComponent<T>();
         pop.Pop = root;
@@ -67,6 +63,22 @@ public static class PopupLayout
         }
 
         return pop;
+    }
+
+    /// <summary>A window page of <paramref name="size"/>: the panel sprite <paramref name="panel"/> (none when empty)
+    /// under the title ribbon (none when <paramref name="title"/> is empty); for a popup's second page.</summary>
+    public static RectTransform Page(Transform parent, string name, SpriteAtlas ui, string panel, Vector2 size, string title = "")
+    {
+        var page = UiBuild.Rect(name, parent, size);
+        if (panel.Length > 0)
+            UiBuild.Picture("Panel", page, ui.GetSprite(panel), Vector2.Zero, size);
+        if (title.Length > 0)
+        {
+            var band = UiBuild.Picture("Title", page, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, size.Y / 2f - 8f));
+            UiBuild.Text("TitleText", band.Transform, title, new Vector2(0f, 4f), band.RectTransform!.Size, 34f, TitleColor);
+        }
+
+        return page;
     }
 
     /// <summary>A button of the common atlas: "大" or "小", in one of the four colours.</summary>
@@ -84,7 +96,8 @@ public static class PopupLayout
         _ => new Vector2(520f, 400f),
     };
 
-    private static string Panel(PopupSize size) => size switch
+    /// <summary>The panel sprite of a window size.</summary>
+    public static string Panel(PopupSize size) => size switch
     {
         PopupSize.Large => UiNames.PopupLarge,
         PopupSize.Medium => UiNames.PopupMedium,

@@ -10,8 +10,8 @@ namespace Pondaro;
 /// A popup derives from this, sits on its root (so that showing enables it and registers its buttons) and says only
 /// what differs: its style, sound, event moments and buttons (<see cref="AddButtons"/>); the layout file beside it
 /// builds the objects (<see cref="PopupLayout"/>). Input is ignored while <see cref="isPopAnimationNow"/> is set:
-/// a show during a show or a close is dropped, and so is a close during a show. Showing an open popup runs its show
-/// again. A popup whose closed event carries a bool declares its own <c>Closed</c> and raises it from
+/// a show during a show or a close is dropped; a close asked for during a show runs when the show ends (an own
+/// entrance ignores it). Showing an open popup runs its show again. A popup whose closed event carries a bool declares its own <c>Closed</c> and raises it from
 /// <see cref="RaiseClosed"/>. Overrides of the lifecycle hooks call the base.
 /// </remarks>
 public abstract class PopupShape : Component
@@ -32,6 +32,20 @@ public abstract class PopupShape : Component
 
     private readonly Action _showEnded;
     private readonly Action _closeEnded;
+
+    /// <summary>A show's timeline is running (not a close's) and keeps a close asked for meanwhile; an own entrance (a
+    /// presentation that plays through) ignores it instead.</summary>
+    private bool _showing;
+
+    /// <summary>A close asked for during the show, to run when it ends: by code, or by the close button.</summary>
+    private CloseAsked _closeAsked;
+
+    private enum CloseAsked
+    {
+        None,
+        ByCode,
+        ByButton,
+    }
     private Action? _closed;
     private Action? _startClose;
     private List<(SceneObject Button, Action<MouseEvent> Handler)>? _buttons;
@@ -41,7 +55,15 @@ public abstract class PopupShape : Component
         _showEnded = () =>
         {
             isPopAnimationNow = false;
+            _showing = false;
             OnShowEnded();
+            // A close tapped or asked for in the show's first moments is not lost.
+            var asked = _closeAsked;
+            _closeAsked = CloseAsked.None;
+            if (asked == CloseAsked.ByButton)
+                OnCloseButton(null!);
+            else if (asked == CloseAsked.ByCode)
+                CloseWindow();
         };
         _closeEnded = CloseEnded;
     }
@@ -89,11 +111,16 @@ public abstract class PopupShape : Component
         BeginShow();
     }
 
-    /// <summary>Closes the popup, unless it is animating (so a close in the first moments of a show is dropped).</summary>
+    /// <summary>Closes the popup, unless a close is running; during the show it closes once the show has ended.</summary>
     public void CloseWindow()
     {
         if (isPopAnimationNow)
+        {
+            if (_showing && _closeAsked == CloseAsked.None)
+                _closeAsked = CloseAsked.ByCode;
             return;
+        }
+
         isPopAnimationNow = true;
         var sound = CloseSound;
         if (sound.InClose && sound.Name is { } name)
@@ -142,7 +169,12 @@ public abstract class PopupShape : Component
     public virtual void OnCloseButton(MouseEvent e)
     {
         if (isPopAnimationNow)
+        {
+            if (_showing)
+                _closeAsked = CloseAsked.ByButton;
             return;
+        }
+
         var sound = CloseSound;
         if (!sound.InClose && sound.Name is { } name)
             PlaySE(name);
@@ -155,6 +187,8 @@ public abstract class PopupShape : Component
     {
         var style = Style;
         isPopAnimationNow = true;
+        _showing = style.Variant != PopupVariant.OwnEntrance;
+        _closeAsked = CloseAsked.None;
         if (Pop is not null)
         {
             Group(Pop).Alpha = 1f;

@@ -75,6 +75,18 @@ public class InterfaceArtTests
         data.Add("ShellSa", ShellNames.Friend, 120, 88);
         data.Add("ShellSa", ShellNames.RateStars, 300, 70);
         data.Add("ShellSa", ShellNames.RateThanks, 170, 130);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboCell, 124, 156);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboCellLarge, 258, 156);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboGold, 300, 220);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboStamp, 96, 96);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboTwiceMark, 120, 120);
+        data.Add(CollectionNames.Atlas, CollectionNames.LogboTag, 170, 46);
+        foreach (var mark in CollectionNames.DailyMarks.Concat(CollectionNames.TotalMarks))
+            data.Add(CollectionNames.Atlas, mark, 72, 72);
+        data.Add(CollectionNames.Atlas, CollectionNames.GaugeFrame, 170, 22);
+        data.Add(CollectionNames.Atlas, CollectionNames.GaugeFill, 158, 14);
+        data.Add(CollectionNames.Atlas, CollectionNames.ClearedOverlay, 560, 132);
+        data.Add(CollectionNames.Atlas, CollectionNames.Banner, 420, 76);
         return data;
     }
 
@@ -132,6 +144,7 @@ public class InterfaceArtTests
     [InlineData("NumImageSA")]
     [InlineData("UiSa")]
     [InlineData("ShellSa")]
+    [InlineData(CollectionNames.Atlas)]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;

@@ -58,7 +58,8 @@ public class NewGetAnimationTests
         var anime = floor.Floor.Tanks.newAnime!;
         var pointer = floor.Host.World.GetSystem<PointerInput>();
         var tank = floor.Floor.Tanks.GetTankManager(0)!;
-        var at = floor.Screen(tank.touchArea!.Transform.Position);
+        var area = tank.touchArea!.GetComponent<BoxCollider2D>()!;
+        var at = floor.Screen(tank.touchArea.Transform.Position + new Vector3(area.Offset, 0f));
         Assert.Same(tank.touchArea, pointer.TargetAt(at, out _));
 
         anime.StartNewGetAnimation([tank.Transform.Position], [1]);

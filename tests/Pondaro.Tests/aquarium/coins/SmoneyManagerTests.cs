@@ -24,17 +24,20 @@ public class SmoneyManagerTests
     }
 
     [Theory]
-    // tutorial flag, dropped by a visitor (else laid for the time away) -> shown, counted
-    [InlineData(0, true, false, false)]
-    [InlineData(1, true, true, true)]
-    [InlineData(2, false, true, false)]
-    public void A_drop_shows_a_coin_and_a_visitors_coin_counts_as_lying_once_the_story_is_seen(int flag, bool byVisitor, bool shown, bool counted)
+    // tutorial flag, coins counted as lying, dropped by a visitor (else laid for the time away) -> shown, counted
+    [InlineData(0, 3, true, false, false)]
+    [InlineData(1, 3, true, true, true)]
+    [InlineData(2, 3, false, true, false)]
+    [InlineData(2, Pro.SMONEY_FIELD_MAX - 1, true, true, true)]
+    [InlineData(2, Pro.SMONEY_FIELD_MAX, true, false, false)]
+    public void A_drop_shows_a_coin_and_a_visitors_coin_counts_as_lying_once_the_story_is_seen_while_the_floor_has_room(
+        int flag, int lying, bool byVisitor, bool shown, bool counted)
     {
         using var floor = Quiet(flag);
-        floor.State.SmoneyCoinCnt = 3;
-        floor.Coins.AddSmoney(10, 50f, -60f, 0f, !byVisitor);
+        floor.State.SmoneyCoinCnt = lying;
+        Assert.Equal(shown, floor.Coins.AddSmoney(10, 50f, -60f, 0f, !byVisitor));
         Assert.Equal(shown ? 1 : 0, floor.LyingCoins().Count);
-        Assert.Equal(counted ? 4 : 3, floor.State.SmoneyCoinCnt);
+        Assert.Equal(counted ? lying + 1 : lying, floor.State.SmoneyCoinCnt);
         if (!shown)
             return;
         var coin = floor.LyingCoins()[0];
@@ -144,7 +147,14 @@ public class SmoneyManagerTests
     [InlineData(20, 7, 5, false, 10, 10)]
     [InlineData(20, 2, 3, false, 5, 5)]
     [InlineData(9, 0, 30, false, 4, 4)]
-    public void Coins_owed_for_the_time_away_fill_free_spots_up_to_half_of_them(int spots, int lying, int owed, bool onThisFloor, int laid, int count)
+    // A fresh floor lays out every coin counted, piled where the spots run out; only the owed ones wait for room.
+    [InlineData(12, 10, 0, false, 10, 10)]
+    [InlineData(12, 10, 5, false, 10, 10)]
+    [InlineData(4, 9, 2, false, 9, 9)]
+    [InlineData(400, Pro.SMONEY_FIELD_MAX - 3, 10, false, Pro.SMONEY_FIELD_MAX, Pro.SMONEY_FIELD_MAX)]
+    [InlineData(12, Pro.SMONEY_FIELD_MAX + 40, 10, false, Pro.SMONEY_FIELD_MAX, Pro.SMONEY_FIELD_MAX)]
+    public void Coins_owed_for_the_time_away_fill_free_spots_up_to_half_of_them_and_a_fresh_floor_lays_out_every_coin_counted(
+        int spots, int lying, int owed, bool onThisFloor, int laid, int count)
     {
         using var floor = Quiet();
         if (onThisFloor)
@@ -157,7 +167,7 @@ public class SmoneyManagerTests
         floor.State.smoneyGetUnit = 15;
         floor.State.HouchiSecS = owed * 60L + 59;
         var before = floor.LyingCoins().Count;
-        var positions = Enumerable.Range(0, spots).Select(i => new Vector3(-200f + 20f * i, -100f, 0f)).ToList();
+        var positions = Enumerable.Range(0, spots).Select(i => new Vector3(-2000f + 50f * i, -100f, 0f)).ToList();
 
         floor.Coins.SetHouchiSmoney(positions);
 
@@ -165,11 +175,46 @@ public class SmoneyManagerTests
         Assert.Equal(laid, added.Count);
         Assert.Equal(count, floor.State.SmoneyCoinCnt);
         Assert.Equal(0L, floor.State.HouchiSecS);
-        // Each on a spot of its own, 20 above it (the floor's scroll added), worth the current unit.
+        // Each 20 above a spot (the floor's scroll added), or piled over one, worth the current unit, and no two in
+        // one place.
         var m = floor.Floor.MovableItems.Transform.Position;
         Assert.All(added, c => Assert.Equal(15, c.smoneyGet));
-        Assert.Equal(laid, added.Select(c => c.Transform.Position.X).Distinct().Count());
-        Assert.All(added, c => Assert.Contains(positions, p => p.X + m.X == c.Transform.Position.X && p.Y + m.Y + 20f == c.Transform.Position.Y));
+        Assert.Equal(laid, added.Select(c => (c.Transform.Position.X, c.Transform.Position.Y)).Distinct().Count());
+        var layers = (laid + spots - 1) / spots;
+        Assert.All(added, c => Assert.Contains(Enumerable.Range(0, layers), k => positions.Any(p =>
+            p + SmoneyManager.StackOffset(k) + m + new Vector3(0f, 20f, 0f) is var at && at.X == c.Transform.Position.X && at.Y == c.Transform.Position.Y)));
+    }
+
+    [Fact]
+    public void Ten_coins_dropped_on_a_new_players_one_tank_floor_all_lie_there_again_after_a_restart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pondaro-coins-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = Stage1HouchiTests.Returning(dataFolder: folder))
+            {
+                // The one middle tank has twelve spots, of which the old layout filled half at most.
+                var coins = game.Stage.smoneyM!;
+                for (var i = 0; i < 10; i++)
+                    Assert.True(coins.AddSmoney(2, -200f + 40f * i, 0f, 0f, false));
+                Assert.Equal(10, game.Sm.SmoneyCoinCnt);
+                game.Sm._save("test");
+            }
+
+            using (var game = new AquariumGame(folder))
+            {
+                Assert.True(game.Host.RunUntil(() => game.Stage.tc!.IsInit, 60));
+                game.Host.RunFrames(2);
+                var lying = World.Current.FindAll<SMoney>().Where(c => c.SceneObject.ActiveSelf).ToList();
+                Assert.Equal(10, lying.Count);
+                Assert.Equal(10, lying.Select(c => (c.Transform.Position.X, c.Transform.Position.Y)).Distinct().Count());
+                Assert.Equal(10, game.Sm.SmoneyCoinCnt);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

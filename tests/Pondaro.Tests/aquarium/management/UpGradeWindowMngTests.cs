@@ -148,10 +148,10 @@ public class UpGradeWindowMngTests
 
     [Theory]
     // money, income per second, the money the strip shows
-    [InlineData(12_500.0, 1000.0, 12_000.0)]
-    [InlineData(13_500.0, 1000.0, 14_000.0)]
+    [InlineData(12_500.0, 1000.0, 12_500.0)]
+    [InlineData(13_500.0, 1000.0, 13_500.0)]
     [InlineData(12_500.0, 999.0, 12_500.0)]
-    public void The_money_strip_shows_whole_units_with_an_income_of_exactly_a_unit_a_second(double money, double perSec, double shown)
+    public void The_money_strip_shows_the_money_as_it_is_at_any_income(double money, double perSec, double shown)
     {
         using var game = new ManageGame();
         game.Sm._PERSEC_MONEY = perSec;

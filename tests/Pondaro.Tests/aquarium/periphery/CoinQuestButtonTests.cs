@@ -120,7 +120,8 @@ public class CoinQuestButtonTests
 
             using var again = new AquariumGame(crashed);
             var target = World.Current.FindFirst<CoinQuestButton>(includeInactive: true)!;
-            Assert.Equal(paid, again.Sm.money, 6);
+            // Paid, and the restart's own seconds away (paid at once) beside it.
+            Assert.InRange(again.Sm.money, paid, paid + 5 * again.Sm.getPERSEC());
             Assert.Equal(50_000.0, target.ReadTarget());
         }
         finally

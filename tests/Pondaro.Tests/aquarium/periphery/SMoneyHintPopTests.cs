@@ -54,6 +54,7 @@ public class SMoneyHintPopTests
         game.Tap(pop.TapArea!);
         Assert.Equal(1, closing);
         Assert.Equal(2, game.Sm.getTutorialFlg());
+        Assert.Equal(2, Convert.ToInt32(new NewDataMoudle(game.Host.DataFolder).data["tutorialFlg"], System.Globalization.CultureInfo.InvariantCulture));
 
         // Opening again while it closes is ignored.
         pop.ShowWindow();

@@ -128,15 +128,20 @@ public class TankManagerTests
     }
 
     [Theory]
-    // tank type, locked -> collider size, mask x scale, small overlays shown, middle overlays shown
-    [InlineData(0, false, 100f, 1.84f, true, false)]
-    [InlineData(1, false, 465f, 4.73f, false, true)]
-    public void A_small_and_a_middle_tank_take_their_pictures_tap_area_mask_and_overlays(int type, bool locked, float colliderWidth, float maskScale,
+    // tank type, locked -> mask x scale, small overlays shown, middle overlays shown
+    [InlineData(0, false, 1.84f, true, false)]
+    [InlineData(1, false, 4.73f, false, true)]
+    public void A_small_and_a_middle_tank_take_their_pictures_tap_area_mask_and_overlays(int type, bool locked, float maskScale,
         bool small, bool middle)
     {
         using var rig = new FloorRig();
         var tank = rig.Tank(3, type, locked);
-        Assert.Equal(new Vector2(colliderWidth, 100f), tank.touchArea!.GetComponent<BoxCollider2D>()!.Size);
+        // The tap area lies over the whole picture.
+        var area = tank.touchArea!.GetComponent<BoxCollider2D>()!;
+        var picture = tank.TankBaseSprite!.Sprite!.Bounds;
+        Assert.Equal(new Vector2(picture.Width, picture.Height), area.Size);
+        Assert.Equal(new Vector2(picture.X + picture.Width / 2f, picture.Y + picture.Height / 2f),
+            new Vector2(tank.touchArea.Transform.LocalPosition.X, tank.touchArea.Transform.LocalPosition.Y) + area.Offset);
         Assert.Equal(maskScale, tank.FishMask!.Transform.LocalScale.X);
         Assert.Equal((small, small, middle, middle), (tank.overLay!.ActiveSelf, tank.overLay1!.ActiveSelf, tank.overLay_m!.ActiveSelf, tank.overLay1_m!.ActiveSelf));
         var prefix = type == 1 ? "水槽_中" : "水槽_小";
@@ -203,14 +208,56 @@ public class TankManagerTests
         Assert.NotEqual("stale", a.SpecText.Text);
         Assert.NotEqual("stale", b.SpecText.Text);
 
-        // A tank switched off by the culling hears nothing until it is on again.
+        // A tank switched off by the culling redoes its plate when it is on again, and only when it missed a change.
         a.SpecText.Text = "stale";
         a.SceneObject.SetActive(false);
         rig.State.SetTankLevel(12, 3);
         Assert.Equal("stale", a.SpecText.Text);
         a.SceneObject.SetActive(true);
-        rig.State.SetTankLevel(12, 4);
         Assert.NotEqual("stale", a.SpecText.Text);
+        a.SpecText.Text = "stale";
+        a.SceneObject.SetActive(false);
+        a.SceneObject.SetActive(true);
+        Assert.Equal("stale", a.SpecText.Text);
+    }
+
+    [Fact]
+    public void A_tank_whose_creature_levels_up_while_it_is_scrolled_off_screen_shows_the_new_income_when_it_comes_back()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pondaro-plate-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new AquariumGame(folder))
+            {
+                // A floor long enough to scroll the first tank out of the culling's band.
+                for (var n = 1; n <= 20; n++)
+                    first.Sm.SetTankLevel(n, Math.Max(first.Sm.GetTankLevel(n), 2));
+                first.Quiet();
+                first.Sm._save("test");
+            }
+
+            using var game = new AquariumGame(folder);
+            game.WithBars();
+            var tank = game.Stage.tc!.GetTankManager(0)!;
+            var floor = SceneObject.Find(TankFieldBuilder.MovableItemsName)!.Transform;
+            var before = tank.SpecText!.Text;
+
+            floor.SetLocalPositionY(1500f);
+            game.Host.RunSeconds(0.3);
+            Assert.False(tank.SceneObject.ActiveSelf);
+            game.Sm.setCharSteps(1, game.Sm.getCharSteps(1) + 20);
+            floor.SetLocalPositionY(0f);
+            game.Host.RunSeconds(0.3);
+
+            Assert.True(tank.SceneObject.ActiveSelf);
+            var shown = Pro.GetRichTextWithUnit(MyUtil.getMoneyFormatL5(game.Sm.GetTankSpeck(1)), "#F42867");
+            Assert.NotEqual(before, shown);
+            Assert.Equal(shown, tank.SpecText.Text);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
@@ -259,6 +306,56 @@ public class TankManagerTests
         Assert.Equal((popup == "tankManagePop", popup == "tankUnreleasedPop"), opened);
         Assert.Equal(625f - 105f, floor.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(TankFieldBuilder.FieldY - 105f, tank.touchArea!.Transform.Position.Y - (TankTemplate.WindowBottom + TankTemplate.WindowTop) / 2f, 0.01f);
+    }
+
+    [Theory]
+    // tank: 1 middle, 2 and 3 the small pair under it, 4 the locked middle one after them
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_tap_anywhere_on_a_tanks_picture_opens_its_popup(int tankID)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pondaro-taps-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new AquariumGame(folder))
+            {
+                for (var n = 1; n <= 3; n++)
+                    first.Sm.SetTankLevel(n, Math.Max(first.Sm.GetTankLevel(n), 2));
+                first.Quiet();
+                first.Sm._save("test");
+            }
+
+            using var game = new AquariumGame(folder);
+            game.WithBars();
+            var st = game.Stage;
+            var tank = st.tc!.tanks![tankID - 1]!.GetComponent<TankManager>()!;
+            Assert.Equal(tankID == 4, tank.IsUnrel);
+            // Just inside each corner of the picture drawn (the cover's top, the stand's foot), and its middle.
+            var picture = tank.IsUnrel ? (tank.TankType == 1 ? tank.UnrelObj_Middle : tank.UnrelObj_Small)!.GetComponent<SpriteRenderer>()! : tank.TankBaseSprite!;
+            var b = picture.Sprite!.Bounds;
+            const float inset = 6f;
+            (float X, float Y)[] points =
+            [
+                (b.X + inset, b.YMax - inset), (b.XMax - inset, b.YMax - inset), (b.X + inset, b.Y + inset), (b.XMax - inset, b.Y + inset),
+                (b.X + b.Width / 2f, b.Y + b.Height / 2f),
+            ];
+            foreach (var (x, y) in points)
+            {
+                game.TapWorld(tank.Transform.Position + new Vector3(x, y, 0f));
+                game.Host.RunSeconds(0.6);
+                var pop = tank.IsUnrel ? st.tankUnreleasedPop!.SceneObject : st.tankManagePop!.SceneObject;
+                Assert.True(pop.ActiveSelf, $"a tap at ({x}, {y}) of tank {tankID} opened nothing");
+                if (!tank.IsUnrel)
+                    Assert.Equal(tankID, st.tankManagePop!.targetTankID);
+                pop.SetActive(false);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

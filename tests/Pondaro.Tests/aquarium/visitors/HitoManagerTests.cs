@@ -157,19 +157,22 @@ public class HitoManagerTests
     }
 
     [Theory]
-    // the tank held (-1 off the floor), the coin unit the economy has ready, whether a coin falls
-    [InlineData(0, 10, true)]
-    [InlineData(0, 0, false)]
-    [InlineData(-1, 10, false)]
-    public void A_wait_at_a_tank_ending_drops_the_ready_coin_unit_at_the_visitors_feet(int tank, int unit, bool drops)
+    // the tank held (-1 off the floor), the coin unit the economy has ready, the tutorial flag, the coins lying ->
+    // whether a coin falls (else the unit waits for the next visitor)
+    [InlineData(0, 10, 2, 0, true)]
+    [InlineData(0, 0, 2, 0, false)]
+    [InlineData(-1, 10, 2, 0, false)]
+    [InlineData(0, 10, 0, 0, false)]
+    [InlineData(0, 10, 2, Pro.SMONEY_FIELD_MAX, false)]
+    public void A_wait_at_a_tank_ending_drops_the_ready_coin_unit_at_the_visitors_feet(int tank, int unit, int tutorialFlg, int lying, bool drops)
     {
-        using var floor = new FloorLifeRig([1]);
+        using var floor = new FloorLifeRig([1], tutorialFlg);
         var v = Visitor(floor);
         v.smoneyMng = floor.Coins;
         // A wait of 0.1 s, which never hops.
         v.Init(tank == -1 ? null : new DispPosition(0f, 0f, MyUtil.DIR.BOTTOM), tank, 40f, -300f, 0.1f);
         floor.State.curSmoneyGetUnit = unit;
-        var lying = floor.State.SmoneyCoinCnt;
+        floor.State.SmoneyCoinCnt = lying;
         floor.Host.RunSeconds(0.2);
 
         Assert.Equal(HitoManager.STATE.STOP, v.state);

@@ -95,6 +95,8 @@ public class AcceGetPopTests
         game.Settle(intro);
         game.Clicks.__onClick(intro.CloseButton!);
         Assert.Equal(1, game.Sm.AcceTutFlg);
+        // Saved at once, so that a game ended now does not show it again.
+        Assert.Equal(1, Convert.ToInt32(new NewDataMoudle(game.Host.DataFolder).data["acceTutFlg"], System.Globalization.CultureInfo.InvariantCulture));
         Assert.True(game.Stage.isPopNow);
         game.Host.RunSeconds(0.6);
         Assert.False(intro.Pop.ActiveSelf);

@@ -37,9 +37,9 @@ public class BigTankFloorTests
     }
 
     [Fact]
-    public void A_locked_tank_brought_into_view_by_the_game_is_not_pulled_back_to_the_field()
+    public void A_locked_tank_brought_into_view_by_the_game_during_the_story_is_not_pulled_back_to_the_field()
     {
-        using var rig = new BigTankRig().SetUp();
+        using var rig = new BigTankRig(sm => sm.setTutorialFlg(0)).SetUp();
         Assert.False(rig.Btm.Scroller!.ActiveSelf);
         rig.Btm.SetGachaTutorialPosition();
         rig.Run(3);
@@ -47,13 +47,13 @@ public class BigTankFloorTests
     }
 
     [Fact]
-    public void The_player_may_scroll_the_floor_up_to_the_tank_and_no_further()
+    public void The_player_may_scroll_the_floor_up_to_the_tanks_top_and_no_further()
     {
         using var rig = new BigTankRig(sm => sm.setCharStock(Pro.BIG_TANK_REL_TH, 1)).SetUp();
-        // Pulled far beyond the tank and let go: it springs back to the tank.
-        rig.Floor.Transform.SetLocalPositionY(BigTankManager.SHOW_FLOOR_POSITION - 80f);
+        // Pulled far beyond the tank and let go: it springs back to the tank's top.
+        rig.Floor.Transform.SetLocalPositionY(BigTankManager.TOP_FLOOR_POSITION - 80f);
         rig.Run(3);
-        Assert.Equal(BigTankManager.SHOW_FLOOR_POSITION, rig.Floor.Transform.LocalPosition.Y, 3f);
+        Assert.Equal(BigTankManager.TOP_FLOOR_POSITION, rig.Floor.Transform.LocalPosition.Y, 3f);
 
         rig.Floor.Transform.SetLocalPositionY(-300f);
         rig.Run(2);

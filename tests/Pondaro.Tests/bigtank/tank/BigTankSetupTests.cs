@@ -5,12 +5,13 @@ namespace Pondaro.Tests;
 public class BigTankSetupTests
 {
     /// <summary>Owning a big creature decides before the enable flag; only then is the saved theme drawn. A tank not
-    /// enabled gets its cover (shown after the story) and the cover's button; the scroll handle goes with it.</summary>
+    /// enabled gets its cover (shown after the story) and the cover's button; the scroll handle goes with the cover, so
+    /// that a locked tank can be scrolled to as an open one.</summary>
     [Theory]
     [InlineData(true, false, 2, 3, false, true, true, 3, false)]
     [InlineData(true, true, 2, 5, false, true, true, 5, false)]
     [InlineData(false, true, 2, 3, false, false, true, 0, false)]
-    [InlineData(false, false, 1, 3, true, false, false, 0, true)]
+    [InlineData(false, false, 1, 3, true, false, true, 0, true)]
     [InlineData(false, false, 0, 3, false, false, false, 0, true)]
     public void The_lock_decision_follows_the_creatures_the_enable_flag_and_the_story(bool bigCreature, bool enabled, int tutorial,
         int savedTheme, bool cover, bool lit, bool scroller, int theme, bool button)
@@ -31,7 +32,7 @@ public class BigTankSetupTests
         Assert.Equal(button, rig.Clicks.clickEvents.ContainsKey(btm.UnrelObj_Button!));
         Assert.True(rig.Clicks.clickEvents.ContainsKey(btm.TapArea!));
         // The handle lets the floor scroll up to the tank; without it the floor ends at the tank field.
-        Assert.Equal(scroller ? BigTankManager.SHOW_FLOOR_POSITION : 0f, rig.Scroll.MIN_Y);
+        Assert.Equal(scroller ? BigTankManager.TOP_FLOOR_POSITION : 0f, rig.Scroll.MIN_Y);
         // The pool is filled; the crowd may already stand on a few of its spots.
         Assert.Equal(27, btm.GetEmptyNum() + btm.usingyPositions.Count);
     }
@@ -49,8 +50,10 @@ public class BigTankSetupTests
         Assert.Same(button, hits[0].SceneObject);
     }
 
-    [Fact]
-    public void A_new_players_cover_shown_after_the_story_opens_the_notice_for_the_big_tank()
+    [Theory]
+    [InlineData("button")]
+    [InlineData("cover")]
+    public void A_new_players_cover_shown_after_the_story_opens_the_notice_for_the_big_tank_from_its_button_or_its_padlock(string tapped)
     {
         using var rig = new BigTankRig(sm => sm.setTutorialFlg(0)).SetUp();
         var btm = rig.Btm;
@@ -62,7 +65,7 @@ public class BigTankSetupTests
         notice.GachaImage = new SceneObject("GachaImage");
         btm.unrelPop = notice;
         btm.UnrelObj.SetActive(true);
-        rig.Clicks.__onClick(btm.UnrelObj_Button!);
+        rig.Clicks.__onClick(tapped == "button" ? btm.UnrelObj_Button! : btm.TapArea!);
 
         Assert.Equal((true, false, true), (notice.TankImage.ActiveSelf, notice.GachaImage.ActiveSelf, notice.isPopAnimationNow));
     }

@@ -126,7 +126,7 @@ public class StageCardTests
         Assert.Equal("？　？　？", pop.stageItem!.StageNameText!.Text);
         Assert.True(pop.stageItem.ReleasedItem!.ActiveSelf);
         Assert.False(pop.stageItem.TextsItem!.ActiveSelf);
-        Assert.Equal(MoneyDisplay.Text(100.5, 0), pop.CostText!.Text);
+        Assert.Equal(MoneyDisplay.Text(100.5), pop.CostText!.Text);
         Assert.False(pop.DisableImg!.ActiveSelf);
         Assert.False(pop.getMoneyButton!.SceneObject.ActiveSelf);
         Assert.Equal(-1f, pop.deltaTime);
@@ -158,7 +158,7 @@ public class StageCardTests
         rig.Run(0.55);
         Assert.False(pop.DisableImg.ActiveSelf);
         Assert.Equal(-1f, pop.deltaTime);
-        Assert.Equal(MoneyDisplay.Text(200, rig.State.getPERSEC()), pop.CurrentMoneyText!.Text);
+        Assert.Equal(MoneyDisplay.Text(200), pop.CurrentMoneyText!.Text);
         // The gift button stays until a gift finds the money enough.
         Assert.True(pop.getMoneyButton.SceneObject.ActiveSelf);
     }

@@ -29,16 +29,18 @@ public class MyDBTests
         Assert.False(db.IsAlive(), "the notification did not end");
     }
 
-    public static TheoryData<int, string, string> Answers => new()
+    public static TheoryData<int, string, string, int> Answers => new()
     {
-        // status, body, the line logged after the body
-        { 200, "OK 登録", "★★登録完了" },
-        { 500, "server error", "★★登録完了" },
+        // status, body, the line logged after the body, "install" afterwards
+        { 200, "OK 登録", "★★登録完了", 1 },
+        { 204, "", "★★登録完了", 1 },
+        { 500, "server error", "★★★★★★★★★インストール通知失敗しました", 0 },
+        { 404, "not found", "★★★★★★★★★インストール通知失敗しました", 0 },
     };
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void Any_answer_marks_the_installation_notified(int status, string body, string done)
+    public void Only_a_success_answer_marks_the_installation_notified(int status, string body, string done, int install)
     {
         using var host = new HeadlessHost();
         using var server = new InstallServer(status, body);
@@ -55,10 +57,10 @@ public class MyDBTests
         Assert.Equal(SystemLanguage.Name, query["lang"]);
         // The address in the log is the one that was sent, random number included.
         Assert.Contains($"http://{server.Domain}{target}", host.LogSink.Lines);
-        Assert.Contains(body, host.LogSink.Lines);
+        Assert.Contains(host.LogSink.Lines, l => l.EndsWith(body, StringComparison.Ordinal));
         Assert.Contains(done, host.LogSink.Lines);
-        Assert.Equal(1, Prefs.GetInt("install"));
-        Assert.Equal(1, new Prefs(Prefs.Path).GetInt("install")); // saved, not only set
+        Assert.Equal(install, Prefs.GetInt("install"));
+        Assert.Equal(install, new Prefs(Prefs.Path).GetInt("install")); // saved, not only set
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_new_save_boots_from_the_title_behind_the_cover_to_the_aquarium_with_its_art_drawn_first()
+    public void A_new_save_shows_the_living_title_with_its_music_while_the_aquariums_art_is_drawn_then_boots_to_it_behind_the_cover()
     {
         SingletonResets.ResetAll();
         using var host = new HeadlessHost();
@@ -30,23 +30,28 @@ public class StartUpTests
             host.World.GetSystem<AssetSystem>().RegisterLabel(label, static () => Array.Empty<AudioClip>());
         host.Boot(new PondaroGame());
         Assert.Equal("Title", host.World.Scenes.ActiveName);
-        Assert.True(FadeManager.loading is not null && host.World.FindFirst<LoadingCoverImage>() is { } title && title.SceneObject.ActiveSelf);
+        var title = host.World.FindFirst<LoadingCoverImage>()!;
+        Assert.True(FadeManager.loading is not null && title.SceneObject.ActiveSelf);
 
-        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == "Stage1", 2000));
-        // The scene opened only once every picture it shows was drawn.
+        // The title's root starts (the start-up gate), its cover lifts over the living backdrop, its music is asked
+        // for; only then, with the aquarium's art drawn, does it give way.
+        Assert.True(host.RunUntil(() => host.LogSink.Contains("TitleScene._remove()"), 2000));
+        Assert.False(title.SceneObject.ActiveSelf);
         Assert.All(SceneArt.For("Stage1"), name => Assert.Equal(GameAssets.Art.GetAtlas(name)!.Names.Count, GameAssets.Art.GetAtlas(name)!.MadeCount));
+        Assert.True(host.RunUntil(() => host.World.Scenes.ActiveName == "Stage1", 2000));
         Assert.True(FadeManager.Instance.isFading);
         Assert.True(host.RunUntil(() => !FadeManager.Instance.isFading, 120));
 
-        var flow = new[] { "TitleScene._remove()", "フェードアウト開始", "ロード完了", "フェードイン開始", "StageController._start()!!", "シーンチェンジ終了",
-            "フェードイン開始2", "trace startapp_loading" };
+        var flow = new[] { "準備完了、ゲームがスタートします currentScene:TitleScene", "playBGMBGM_0", "TitleScene._remove()", "フェードアウト開始", "ロード完了",
+            "フェードイン開始", "StageController._start()!!", "シーンチェンジ終了", "フェードイン開始2", "trace startapp_loading" };
         var lines = host.LogSink.Lines.ToList();
         var at = flow.Select(step => lines.FindIndex(l => l.StartsWith(step, StringComparison.Ordinal))).ToList();
         Assert.DoesNotContain(-1, at);
         Assert.Equal(at.Order(), at);
-        Assert.True(host.RunUntil(() => Singleton<SceneController>.Instance.checkStartUp == 2, 120));
+        Assert.Equal(2, Singleton<SceneController>.Instance.checkStartUp);
+        // Each root started once: the title's by the gate, the aquarium's by the change.
         Assert.Equal(1, host.LogSink.Count("StageController._start()!!"));
-        Assert.Equal(1, host.LogSink.Count("StageController._start() already ran"));
+        Assert.Equal(0, host.LogSink.Count("already ran"));
         Assert.Empty(host.World.HookErrors);
         Assert.Equal([], host.LogSink.Errors);
         SingletonResets.ResetAll();

@@ -10,13 +10,13 @@ public class BaseUIManagerBadgeTests
         // unreleased stages, the stage whose price the badge compares with, the stage the bubble shows
         { [2], 2, 2 },
         { [5], 5, 5 },
-        // Upgraded old saves may hold stage 17 open out of turn.
-        { [2, 17], 17, 2 },
+        // A save upgrade can open stage 17 ahead of the player's progress: both read the stage next in line.
+        { [2, 17], 2, 2 },
     };
 
     [Theory]
     [MemberData(nameof(FishingStages))]
-    public void The_fishing_badge_follows_the_money_against_the_last_unreleased_stage_while_the_bubble_shows_the_first(int[] unreleased, int badgeStage,
+    public void The_fishing_badge_follows_the_money_against_the_stage_the_bubble_shows_the_first_unreleased(int[] unreleased, int badgeStage,
         int bubbleStage)
     {
         using var game = new HudGame(sm => HudGame.Unreleased(sm, unreleased));

@@ -35,6 +35,8 @@ public class SaveRoundTripTests
     private static Gen<object?> For(FieldInfo f)
     {
         var min = Min(f.Name);
+        if (f.Name == nameof(MyData.smoneyCointCnt))
+            return Gen.Int[0, Pro.SMONEY_FIELD_MAX].Select(v => (object?)v); // more than the floor holds is brought to its cap on load
         if (f.FieldType == typeof(int) && f.Name is nameof(MyData.showPoint) or nameof(MyData.showNormalNum) or nameof(MyData.showSpNum))
             return Gen.Int[0, int.MaxValue].Select(v => (object?)v); // a running show's negative score is read as 0 on load
         if (f.Name == nameof(MyData.bgmType))

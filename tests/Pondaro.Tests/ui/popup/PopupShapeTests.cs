@@ -143,8 +143,9 @@ public class PopupShapeTests
     {
         // what happened, then "open" (root active, at rest) or "hidden"
         { "show twice in a row", ["at rest at 0.41 s", "open"] },
-        { "close within 0.4 s of the show", ["open"] },
-        { "close button tapped during the show", ["open"] },
+        // A close asked for during the show is kept for its end, the close button's with its sound.
+        { "close within 0.4 s of the show", ["start active=True animating=True", "closed active=False animating=False", "hidden"] },
+        { "close button tapped during the show", ["sound:NGSE", "start active=True animating=True", "closed active=False animating=False", "hidden"] },
         { "close button tapped once open", ["sound:NGSE", "start active=True animating=True", "closed active=False animating=False", "hidden"] },
         { "show again while open", ["background from 0", "open"] },
         { "show during the close", ["start active=True animating=True", "closed active=False animating=False", "hidden"] },
@@ -152,7 +153,7 @@ public class PopupShapeTests
 
     [Theory]
     [MemberData(nameof(InputWhileAnimating))]
-    public void Input_is_ignored_while_the_popup_animates(string scenario, string[] expected)
+    public void Input_while_the_popup_animates_is_dropped_or_waits_for_the_show_to_end(string scenario, string[] expected)
     {
         using var w = new PopupWorld();
         w.Pop.ShowWindow();

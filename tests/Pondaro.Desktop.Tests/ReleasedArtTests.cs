@@ -1,0 +1,67 @@
+using System.Numerics;
+using Pondaro.Art;
+using Pondaro.Engine;
+
+namespace Pondaro.Desktop.Tests;
+
+/// <summary>A scene left lets its art go, pages and device copies; entered again, its sprites come back identical.</summary>
+[Collection(OffscreenHostCollection.Name)]
+public class ReleasedArtTests
+{
+    private readonly OffscreenHostFixture _host;
+
+    public ReleasedArtTests(OffscreenHostFixture host) => _host = host;
+
+    /// <summary>Draws the sprites in a row, so that the host holds their pages.</summary>
+    private void Show(IReadOnlyList<Sprite> sprites) => _host.Render(() =>
+    {
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var obj = new SceneObject(sprites[i].Name);
+            obj.Transform.LocalPosition = new Vector3(-150 + i * 30, 0, 0);
+            obj.AddComponent<SpriteRenderer>().Sprite = sprites[i];
+        }
+    });
+
+    [Theory]
+    [InlineData(AtlasNames.TankSa)]
+    [InlineData(InterfaceAtlases.RankMarkSa)]
+    [InlineData(AtlasNames.FishSa)]
+    public void A_released_scenes_sprites_come_back_identical_when_it_is_entered_again(string atlasName)
+    {
+        var library = ArtLibrary.CreateDefault();
+        var render = _host.Host.World.GetSystem<RenderSystem>();
+        library.PagesWrittenTo = render.UploadAhead;
+        library.PagesReleasedTo = render.Forget;
+        var atlas = library.GetAtlas(atlasName)!;
+        var names = atlas.Names.Take(40).ToList();
+        // Entered: the scene's cover draws its art ahead (as the library's preparing does, request by request), the
+        // scene shows it.
+        atlas.Prepare(names);
+        var sprites = names.Select(atlas.GetSprite).ToList();
+        Show(sprites);
+        var before = sprites.Select(s => Texture.FromSprite(s).Pixels).ToList();
+        var pages = sprites.Select(s => s.Texture).Distinct().ToList();
+        Assert.All(pages, p => Assert.False(p.HasPixels));
+
+        // Left for another scene that draws nothing of it.
+        var shown = render.List.Builds;
+        _host.Render(() => { });
+        Assert.Equal(pages.Count, library.ReleaseUnused([], shown));
+        _host.Render(() => { });
+        Assert.All(pages, p => Assert.True(p.IsReleased));
+        var renderer = (MonoGameRenderer)render.Renderer;
+
+        // Entered again: the same sprite objects, painted again under the cover, the same pixels.
+        atlas.Prepare(names);
+        Assert.All(pages, p => Assert.False(p.IsReleased));
+        Assert.Equal(sprites, names.Select(atlas.GetSprite));
+        Show(sprites);
+        for (var i = 0; i < sprites.Count; i++)
+            Assert.True(before[i].AsSpan().SequenceEqual(Texture.FromSprite(sprites[i]).Pixels), names[i]);
+        Assert.NotEmpty(renderer.DeviceTextures);
+        foreach (var page in library.Packers.SelectMany(p => p.Release()))
+            render.Forget(page);
+        _host.Render(() => { });
+    }
+}
