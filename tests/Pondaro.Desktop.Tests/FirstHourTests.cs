@@ -17,7 +17,8 @@ namespace Pondaro.Desktop.Tests;
 public sealed partial class FirstHourTests : IDisposable
 {
     // Stage units from the display's lower-left corner (640 by 1138 at 720x1280).
-    private const string LoginBonusTake = "320 449";
+    private const string LoginBonusTake = "149 295";
+    private const string TomorrowClose = "320 348";
     private const string StripButton = "372 210";
     private const string GuideTap = "320 600";
     private const string FishingTile = "242 60";
@@ -41,15 +42,15 @@ public sealed partial class FirstHourTests : IDisposable
     private const int CollectingMinutes = 70;
 
     // The first tank is a middle tank at the floor's top: ten viewing spots 43 apart along its front and one at each
-    // side, 35 higher; a coin lies 20 above its spot. Tanks 2 and 3, small ones, stand in the row below, 258 lower:
-    // four front spots each and one at each side.
+    // side, 35 higher; a coin lies 20 above its spot. Tanks 2 and 3, small ones, stand in the row below, 260 lower and
+    // 135 to either side of the middle: four front spots each and one at each side.
     private const float FrontY = 650.7f;
     private const float SideY = FrontY + 35f;
     private static readonly float[] FrontX = [126.5f, 169.5f, 212.5f, 255.5f, 298.5f, 341.5f, 384.5f, 427.5f, 470.5f, 513.5f];
     private static readonly float[] SideX = [49.5f, 590.5f];
-    private const float SmallFrontY = FrontY - 258f;
+    private const float SmallFrontY = FrontY - 260f;
     private const float SmallSideY = SmallFrontY + 35f;
-    private static readonly float[] SmallTankX = [227.3f, 413.3f];
+    private static readonly float[] SmallTankX = [185f, 455f];
     private static readonly float[] SmallFront = [-64.5f, -21.5f, 21.5f, 64.5f];
     private const float SmallSide = 115.5f;
 
@@ -81,7 +82,7 @@ public sealed partial class FirstHourTests : IDisposable
         Assert.Contains(reading, l => l.EndsWith("story-last.png", StringComparison.Ordinal));
         string[] script =
         [
-            .. reading, "wait 2", Shot("1-login-bonus"), "tap " + LoginBonusTake, "wait 3", Shot("1-guide"), "pause", "resume", "tap " + StripButton,
+            .. reading, "wait 2", Shot("1-login-bonus"), "wait 2", "tap " + LoginBonusTake, "wait 1.5", "tap " + TomorrowClose, "wait 2", Shot("1-guide"), "pause", "resume", "tap " + StripButton,
             "wait 1", "pause", "resume", "tap " + GuideTap, "wait 1", "tap " + GuideTap, "wait 1", Shot("1-guide-fishing"), "tap " + FishingTile,
             .. FirstVisit(), "wait 3", Shot("1-gacha-tutorial"), "tap " + TutorialTap, "wait 0.8", "tap " + TutorialTap, "wait 0.8",
             "tap " + TutorialTap, "wait 2", Shot("1-income-quest"), "quit",
@@ -255,17 +256,17 @@ public sealed partial class FirstHourTests : IDisposable
         return (seconds, second - first - 1);
     }
 
-    /// <summary>The spots' coins of the first tank and of the open small tanks, fronts and sides, each with the depth
-    /// below its middle at which a tap takes it: a front coin lies over the tank's stand, whose foot takes a tap meant
-    /// for a coin that is not there.</summary>
-    private static IEnumerable<(float X, float Y, float Below)> Spots(List<int> small) =>
-        FrontX.Select(x => (x, FrontY, 15f)).Concat(SideX.Select(x => (x, SideY, 8f)))
-            .Concat(small.SelectMany(t => SmallFront.Select(dx => (SmallTankX[t - 2] + dx, SmallFrontY, 15f))
-                .Concat(new[] { -SmallSide, SmallSide }.Select(dx => (SmallTankX[t - 2] + dx, SmallSideY, 8f)))));
+    /// <summary>Where a tap takes each coin of the first tank's spots and of the open small tanks', fronts and sides:
+    /// below its middle, as a front coin lies over the tank's stand, whose foot takes a tap meant for a coin that is
+    /// not there (and a small tank's a tap on its row, which brings that row to the top).</summary>
+    private static IEnumerable<(float X, float Y)> Spots(List<int> small) =>
+        FrontX.Select(x => (x, FrontY - 15f)).Concat(SideX.Select(x => (x, SideY - 8f)))
+            .Concat(small.SelectMany(t => SmallFront.Select(dx => (SmallTankX[t - 2] + dx, SmallFrontY - 15f))
+                .Concat(new[] { -SmallSide, SmallSide }.Select(dx => (SmallTankX[t - 2] + dx, SmallSideY - 8f)))));
 
-    /// <summary>A tap on every spot's coin, below its middle.</summary>
+    /// <summary>A tap on every spot's coin.</summary>
     private static string[] Taps(List<int> small) =>
-        Spots(small).SelectMany(p => new[] { "tap " + Point(p.X, p.Y - p.Below), "wait 0.1" }).ToArray();
+        Spots(small).SelectMany(p => new[] { "tap " + Point(p.X, p.Y), "wait 0.1" }).ToArray();
 
     /// <summary>Held slides along each row's front spots' coins and past its side spots', from outside the tanks.</summary>
     private static string[] Slides(List<int> small)
