@@ -26,6 +26,8 @@ public static class InterfaceAtlases
     public const string ShellSa = ShellNames.Atlas;
     /// <summary>The login calendar and the achievements' own pictures.</summary>
     public const string CollectionSa = CollectionNames.Atlas;
+    /// <summary>The new-kind reveal's and the encyclopedia's pictures and share cards.</summary>
+    public const string EncyclopediaSa = EncyclopediaNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
     /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
@@ -47,6 +49,7 @@ public static class InterfaceAtlases
             // Pages of their own, made when a popup first shows one: none is on the floor's screen.
             new(ShellSa, ArtLibrary.Pages(ShellSa, sharedPages), ShellArt.Create()),
             new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
+            new(EncyclopediaSa, ArtLibrary.Pages(EncyclopediaSa, sharedPages), EncyclopediaArt.Create()),
         ];
     }
 }

@@ -38,7 +38,7 @@ public static class ShellArt
     }
 
     /// <summary>A card: a rounded gradient with its trim, the painter's scenery clipped inside.</summary>
-    private static void Card(SKCanvas c, float w, float h, SKColor top, SKColor bottom, SKColor trim, Action<SKCanvas> scenery)
+    internal static void Card(SKCanvas c, float w, float h, SKColor top, SKColor bottom, SKColor trim, Action<SKCanvas> scenery)
     {
         using var card = Framed(c, w, h, 22, top, bottom, scenery);
         ArtStyle.Stroke(c, card, Palette.Outline, 7f);
@@ -62,7 +62,7 @@ public static class ShellArt
         return frame;
     }
 
-    private static void Rays(SKCanvas c, float cx, float cy, float length, int count, SKColor color)
+    internal static void Rays(SKCanvas c, float cx, float cy, float length, int count, SKColor color)
     {
         for (var i = 0; i < count; i++)
         {
@@ -74,7 +74,7 @@ public static class ShellArt
         }
     }
 
-    private static void Bubbles(SKCanvas c, float w, float h, int count, float seed)
+    internal static void Bubbles(SKCanvas c, float w, float h, int count, float seed)
     {
         for (var i = 0; i < count; i++)
         {

@@ -76,6 +76,7 @@ public static class Stage1Scene
         Management(st, camera, ui, sprites);
         DressUp(st, pops, ui);
         Shell(st, pops, ui);
+        st.collectionPop = CollectionPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), sprites.FishSa);
         return st;
     }
 

@@ -61,7 +61,15 @@ public sealed partial class stage1
         VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
-    public void OnCollectionButton(MouseEvent e) => Later("collectionPop");
+    /// <summary>Opens the encyclopedia and asks for an interstitial.</summary>
+    public void OnCollectionButton(MouseEvent e)
+    {
+        if (collectionPop is null)
+            Later("collectionPop");
+        else
+            collectionPop.ShowWindow();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
+    }
 
     public void OnCleanButton(MouseEvent e)
     {

@@ -79,6 +79,7 @@ public sealed partial class stage1 : Component
     /// <summary>The achievement list, opened by the achievement button; its rows find it here.</summary>
     public AchievementPop? achievementPop;
     public AccePop? accePop;
+    public CollectionPop? collectionPop;
     public AcceTutorialPop? acceTutorialPop;
     public TutorialPop? tutorialPop;
     public GachaTutorialPop? gTPop;

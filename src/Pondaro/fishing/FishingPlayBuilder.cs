@@ -326,7 +326,7 @@ public static class FishingPlayBuilder
         cover.AddComponent<Image>().Color = Color.Clear;
         cover.SetActive(false);
         fs.UICover = cover;
-        fs.newGetPop = FishingTutorialLayout.BuildNewGet(pops, ui, fs);
+        fs.newGetPop = NewGetPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), SpriteSourcesManager.FindAtlas(ShellNames.Atlas), fs);
         var tutorial = FishingTutorialLayout.BuildTutorial(pops, ui, gear);
         tutorial.UICover = cover;
         tutorial.Tutorial_Buy = fs.Tutorial_Buy;

@@ -258,7 +258,8 @@ public sealed partial class FishingScene
     /// <summary>The recovery button toggles the refill panel while the rods are empty.</summary>
     public void OnKaihukuButton(MouseEvent e)
     {
-        if (RecoverItems is not { ActiveSelf: true } || rodRecoverPop is null)
+        // The button toggles the panel: a tap while it slides is ignored, not kept for when it stops.
+        if (RecoverItems is not { ActiveSelf: true } || rodRecoverPop is null || rodRecoverPop.isAnimationNow)
             return;
         if (rodRecoverPop.SceneObject.ActiveSelf)
             rodRecoverPop.CloseWindow();

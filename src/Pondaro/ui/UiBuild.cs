@@ -39,6 +39,13 @@ public static class UiBuild
         return rt;
     }
 
+    /// <summary>A picture or text that lets taps through to what lies under it.</summary>
+    public static T Passive<T>(T graphic) where T : Graphic
+    {
+        graphic.RaycastTarget = false;
+        return graphic;
+    }
+
     /// <summary>A picture at the sprite's own size, or at <paramref name="size"/>.</summary>
     public static Image Picture(string name, Transform parent, Sprite? sprite, Vector2 position = default, Vector2? size = null)
     {

@@ -17,7 +17,6 @@ public class Stage1ButtonsTests
     {
         { nameof(stage1.BusButton), "busPop" },
         { nameof(stage1.GachaButton), "gachaPop" },
-        { nameof(stage1.CollectionButton), "collectionPop" },
     };
 
     [Theory]
@@ -59,6 +58,17 @@ public class Stage1ButtonsTests
         using var game = WithBars();
         game.Tap(game.Stage.FishingButton!);
         Assert.True(game.Host.RunUntil(() => World.Current.Scenes.ActiveName == FishingSceneBuilder.Name, 600));
+    }
+
+    [Fact]
+    public void The_encyclopedia_button_opens_the_grid_at_its_first_page()
+    {
+        using var game = WithBars();
+        game.Tap(game.Stage.CollectionButton!);
+        var pop = game.Stage.collectionPop!;
+        Assert.True(pop.Pop!.ActiveSelf);
+        Assert.Equal(1, pop.curPage);
+        Assert.Equal(0, game.Log.Count("stage1: collectionPop is not in this build yet"));
     }
 
     [Fact]

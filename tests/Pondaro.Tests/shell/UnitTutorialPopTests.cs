@@ -3,7 +3,7 @@ using Pondaro.Engine;
 namespace Pondaro.Tests;
 
 /// <summary>The money units' explanation: its two layouts, the tutorial marked done only by closing its own layout,
-/// both close buttons, and a close tapped during the show ignored without a sound.</summary>
+/// both close buttons, and a close tapped during the show kept until it ends.</summary>
 public class UnitTutorialPopTests
 {
     public static TheoryData<bool, int, bool, int> Closes => new()
@@ -42,7 +42,7 @@ public class UnitTutorialPopTests
     }
 
     [Fact]
-    public void A_close_tapped_during_the_show_does_nothing_and_plays_no_sound()
+    public void A_close_tapped_during_the_show_waits_for_the_show_to_end()
     {
         using var w = new ShellWorld();
         var pop = UnitTutorialPop.Build(w.Canvas, ShellWorld.UiArt);
@@ -51,10 +51,16 @@ public class UnitTutorialPopTests
         pop.ShowWindow();
         w.Host.RunSeconds(0.2);
         w.Clicks.__onClick(pop.CloseButton2!);
-        w.Host.RunSeconds(0.6);
+        w.Host.Frame();
 
+        // Nothing yet: the show runs to its end.
         Assert.True(pop.Pop!.ActiveSelf);
         Assert.Equal(0, w.Plays("NGSE"));
         Assert.Equal(1, w.Sm.UnitTutFlg);
+
+        w.Host.RunSeconds(1.0);
+        Assert.False(pop.Pop.ActiveSelf);
+        Assert.Equal(1, w.Plays("NGSE"));
+        Assert.Equal(2, w.Sm.UnitTutFlg);
     }
 }

@@ -320,9 +320,5 @@ public static class FishingSelectBuilder
     }
 
     /// <summary>A picture or text that lets taps through to what lies under it.</summary>
-    public static T Passive<T>(T graphic) where T : Graphic
-    {
-        graphic.RaycastTarget = false;
-        return graphic;
-    }
+    public static T Passive<T>(T graphic) where T : Graphic => UiBuild.Passive(graphic);
 }

@@ -5,7 +5,7 @@ namespace Pondaro;
 
 /// <summary>The fishing tutorial's layout, in one place: the speech box low on the screen with its tap mark, the two
 /// picture frames above it (the gift of gold rods and the cast button; the hook sinking and rising), the hidden page
-/// view, the hint popup and the new-species popup of the fishing scene.</summary>
+/// view and the hint popup.</summary>
 public static class FishingTutorialLayout
 {
     private static readonly Vector2 BoxSize = new(560f, 180f);
@@ -69,23 +69,6 @@ public static class FishingTutorialLayout
     {
         var pop = PopupLayout.Create<FishingHintPop>(canvas, "FishingHintPop", ui, PopupSize.Small, "提示");
         PopupLayout.Text(pop.PopItems!.Transform, "Text", "钓术等级越高\n就越容易钓到生物！", new Vector2(0f, 10f), new Vector2(440f, 120f), 28f);
-        return pop;
-    }
-
-    /// <summary>The new-species popup: the creature over a glow, its name on a band.</summary>
-    public static NewGetPop BuildNewGet(Transform canvas, SpriteAtlas ui, FishingScene fs)
-    {
-        var pop = PopupLayout.Create<NewGetPop>(canvas, "NewGetPop", ui, PopupSize.Medium, "发现新生物!");
-        pop.fs = fs;
-        var w = pop.PopItems!.Transform;
-        Passive(UiBuild.Picture("Shuchusen", w, ui.GetSprite(UiNames.EffectGlow), new Vector2(0f, 40f), new Vector2(420f, 320f)));
-        // The creature at its native size in a group drawn larger, as big as the glow behind it.
-        var item = UiBuild.Rect("NewItem", w, new Vector2(100f, 80f), new Vector2(0f, 40f));
-        item.LocalScale = new Vector3(3.2f, 3.2f, 1f);
-        pop.NewItem_Img = Passive(UiBuild.Picture("NewItem_Img", item, null));
-        var band = Passive(UiBuild.Picture("Details", w, ui.GetSprite(UiNames.PopupTitleBand), new Vector2(0f, -150f), new Vector2(380f, 64f)));
-        pop.Details_NameText = Passive(UiBuild.Text("Details_NameText", band.Transform, "", new Vector2(0f, 3f), new Vector2(360f, 56f), 32f, Color.White));
-        Passive(UiBuild.Picture("Hanko", w, ui.GetSprite(UiNames.NewBadge), new Vector2(170f, 120f)));
         return pop;
     }
 

@@ -11,9 +11,6 @@ public sealed partial class BaseUIManager
     private readonly Action<int> _setMenuAmark;
     private readonly Action _setNonUG;
 
-    /// <summary>"NewFish" + entry number, made once for the encyclopedia's entries.</summary>
-    private string[]? _newFishKeys;
-
     /// <summary>The fishing badge, on every change of the money: shown while the money covers the next stage.</summary>
     /// <remarks>It is not evaluated at the start-up; the income tick changes the money within a second.</remarks>
     public void SetAmark()
@@ -36,21 +33,7 @@ public sealed partial class BaseUIManager
     {
         if (MenuButton_Amark is null || sm is null)
             return;
-        var entries = Singleton<Pro>.Instance.collectionData;
-        var keys = NewFishKeys(entries.GetCount());
-        var prefs = World.Current.Prefs;
-        for (var n = 1; n <= entries.GetCount(); n++)
-        {
-            var entry = entries.getData(n);
-            var owned = entry.isBig ? sm.getBCharStock(entry.fishIndex) : sm.getCharStock(entry.fishIndex);
-            if (owned > 0 && prefs.GetString(keys[n], "true") == "true")
-            {
-                MenuButton_Amark.SetActive(true);
-                return;
-            }
-        }
-
-        MenuButton_Amark.SetActive(false);
+        MenuButton_Amark.SetActive(CollectionEntries.AnyRewardOpen(sm, Singleton<Pro>.Instance, World.Current.Prefs));
     }
 
     /// <summary>The video badge: shown while a milestone of today's videos is reached and not claimed.</summary>
@@ -95,15 +78,5 @@ public sealed partial class BaseUIManager
             if (state.GetFishingStageStat(stage) == Pro.FSTAGE_STAT.UNRELEASED && stages[stage] is { } data)
                 return data.releaseCost;
         return -1.0;
-    }
-
-    private string[] NewFishKeys(int count)
-    {
-        if (_newFishKeys is { } keys && keys.Length > count)
-            return keys;
-        keys = new string[count + 1];
-        for (var n = 1; n <= count; n++)
-            keys[n] = "NewFish" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return _newFishKeys = keys;
     }
 }

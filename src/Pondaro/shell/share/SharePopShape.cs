@@ -56,19 +56,22 @@ public abstract class SharePopShape : PopupShape
 
     /// <summary>Shows <paramref name="line"/>, keeps its share text, and composes the card from the layers; the card
     /// it replaces is let go.</summary>
-    protected void SetCard(string line, params (Sprite? Layer, int Dx, int Dy)[] layers)
+    protected void SetCard(string line, params (Sprite? Layer, int Dx, int Dy)[] layers) => SetCard(BGSp, line, layers);
+
+    /// <summary>The same over <paramref name="background"/>, for a member with more than one.</summary>
+    protected void SetCard(Sprite? background, string line, params (Sprite? Layer, int Dx, int Dy)[] layers)
     {
         if (ShareText is not null)
             ShareText.Text = line;
         shareStr = ShareCard.Text(line);
-        if (BGSp is null)
+        if (background is null)
         {
             Log.Warn(Name + ": no card background; the card is left out");
             return;
         }
 
         var replaced = texture;
-        (texture, shareSprite) = ShareCard.Compose(Name + "Card", BGSp, layers);
+        (texture, shareSprite) = ShareCard.Compose(Name + "Card", background, layers);
         if (ShareImage is not null)
             ShareImage.Sprite = shareSprite;
         // Each share composes a card of its own: kept, every card ever shown would stay on the device.

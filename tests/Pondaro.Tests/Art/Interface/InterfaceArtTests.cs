@@ -87,6 +87,24 @@ public class InterfaceArtTests
         data.Add(CollectionNames.Atlas, CollectionNames.GaugeFill, 158, 14);
         data.Add(CollectionNames.Atlas, CollectionNames.ClearedOverlay, 560, 132);
         data.Add(CollectionNames.Atlas, CollectionNames.Banner, 420, 76);
+
+        // The new kind's reveal and the encyclopedia (the focus lines are drawn at fewer pixels and checked apart).
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.Gyotaku, EncyclopediaNames.GyotakuWidth, EncyclopediaNames.GyotakuHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.Hanko, EncyclopediaNames.HankoSize, EncyclopediaNames.HankoSize);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.TitleBand, EncyclopediaNames.TitleBandWidth, EncyclopediaNames.TitleBandHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.DetailsPanel, EncyclopediaNames.DetailsWidth, EncyclopediaNames.DetailsHeight);
+        foreach (var cell in new[] { EncyclopediaNames.CellNormal, EncyclopediaNames.CellBig, EncyclopediaNames.CellLocked })
+            data.Add(EncyclopediaNames.Atlas, cell, EncyclopediaNames.CellWidth, EncyclopediaNames.CellHeight);
+        foreach (var plate in new[] { EncyclopediaNames.PlateNormal, EncyclopediaNames.PlateBig, EncyclopediaNames.PlateLocked })
+            data.Add(EncyclopediaNames.Atlas, plate, EncyclopediaNames.PlateWidth, EncyclopediaNames.PlateHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.SizeMark, EncyclopediaNames.SizeMarkSize, EncyclopediaNames.SizeMarkSize);
+        foreach (var frame in new[] { EncyclopediaNames.DetailNormal, EncyclopediaNames.DetailBig })
+            data.Add(EncyclopediaNames.Atlas, frame, EncyclopediaNames.DetailWidth, EncyclopediaNames.DetailHeight);
+        foreach (var plate in new[] { EncyclopediaNames.DetailPlateNormal, EncyclopediaNames.DetailPlateBig })
+            data.Add(EncyclopediaNames.Atlas, plate, EncyclopediaNames.DetailPlateWidth, EncyclopediaNames.DetailPlateHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardBig, EncyclopediaNames.CardBigWidth, EncyclopediaNames.CardBigHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardNormal, EncyclopediaNames.CardWidth, EncyclopediaNames.CardHeight);
+        data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardStamp, EncyclopediaNames.CardStampSize, EncyclopediaNames.CardStampSize);
         return data;
     }
 
@@ -114,6 +132,19 @@ public class InterfaceArtTests
     }
 
     [Fact]
+    public void Every_encyclopedia_picture_is_one_the_screens_use_and_the_focus_lines_are_soft()
+    {
+        var collection = Library.GetAtlas(InterfaceAtlases.EncyclopediaSa)!;
+        Assert.Equal(EncyclopediaNames.All.Order(), collection.Names.Order());
+        var used = UsedNames().Where(row => (string)row[0] == EncyclopediaNames.Atlas).Select(row => (string)row[1]).Append(EncyclopediaNames.Shuchusen);
+        Assert.Equal(EncyclopediaNames.All.Order(), used.Order());
+        var lines = collection.GetSprite(EncyclopediaNames.Shuchusen);
+        Assert.Equal(new Vector2(EncyclopediaNames.ShuchusenSize), lines.Size);
+        // At the common two pixels a unit the lines alone would be a page of their own, 1800 pixels square.
+        Assert.True(lines.PixelRect.Width <= 600, lines.PixelRect.Width.ToString());
+    }
+
+    [Fact]
     public void Every_interface_picture_draws_inside_the_stage_width()
     {
         var ui = Library.GetAtlas(InterfaceAtlases.UiSa)!;
@@ -133,7 +164,9 @@ public class InterfaceArtTests
             // The management window's tabs and page are open at their foot, where tab and page meet.
             ManageNames.MainTab1, ManageNames.MainTab2, ManageNames.SubTab, ManageNames.Page,
             // The curtain's drape and valance meet each other and the tank's frame; the show's share card is a whole card.
-            ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground];
+            ShowNames.CurtainDrape, ShowNames.CurtainValance, ShowNames.CardBackground,
+            // The focus lines run out past the picture's corners.
+            EncyclopediaNames.Shuchusen];
 
     [Theory]
     [InlineData("ManageTabSa")]
@@ -145,6 +178,7 @@ public class InterfaceArtTests
     [InlineData("UiSa")]
     [InlineData("ShellSa")]
     [InlineData(CollectionNames.Atlas)]
+    [InlineData(EncyclopediaNames.Atlas)]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;

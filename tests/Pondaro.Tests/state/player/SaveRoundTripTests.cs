@@ -43,6 +43,8 @@ public class SaveRoundTripTests
             return Gen.Int[0, StatusManager.MusicCount - 1].Select(v => (object?)v); // a music no clip has is read as the first
         if (f.Name == nameof(MyData.smoney))
             return Gen.Int[0, StatusManager.SMONEY_MAX].Select(v => (object?)v); // the balance is read into its range
+        if (f.Name == nameof(MyData.bgmType))
+            return Gen.Int[0, StatusManager.MusicCount - 1].Select(v => (object?)v); // a music without a clip is read as the first
         if (f.FieldType == typeof(int))
             return Gen.Int.Select(v => (object?)v);
         if (f.Name == nameof(MyData.showCoolTime))
