@@ -3,8 +3,9 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The desktop's stand-in for a rewarded video: an overlay that counts a few seconds down, with a close
-/// button; the video counts as watched only when the countdown ran out, and closing it early ends it unwatched.</summary>
+/// <summary>The desktop's rewarded video, shown by the channel's native side: an overlay that counts a few seconds
+/// down, with a close button; it counts as watched only when the countdown ran out, and closing it early or its
+/// going with its scene ends it unwatched. It ends once.</summary>
 /// <remarks>The game's time stands still while a video plays, so the countdown runs on real time.</remarks>
 public sealed class DesktopVideoAd : Component
 {
@@ -41,6 +42,12 @@ public sealed class DesktopVideoAd : Component
             Singleton<MyClickManager>.Instance.removeEventListener(CloseButton);
     }
 
+    protected override void OnDestroy()
+    {
+        if (!_ended)
+            End(watched: false);
+    }
+
     protected override void OnUpdate()
     {
         if (_ended)
@@ -72,7 +79,8 @@ public sealed class DesktopVideoAd : Component
             return;
         _ended = true;
         Log.Info(watched ? "Video stand-in: watched to the end" : "Video stand-in: closed before the end");
-        SceneObject.Destroy(SceneObject);
+        if (!SceneObject.IsDestroyed)
+            SceneObject.Destroy(SceneObject);
         (watched ? _watched : _closedEarly)?.Invoke();
     }
 }
