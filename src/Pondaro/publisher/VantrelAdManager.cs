@@ -177,14 +177,10 @@ public sealed class VantrelAdManager : Component
     }
 
     /// <summary>Today's date as the number yyyymmdd, the form "CurDay" holds.</summary>
-    public static int Today
-    {
-        get
-        {
-            var now = Time.Now;
-            return now.Year * 10000 + now.Month * 100 + now.Day;
-        }
-    }
+    public static int Today => DateValue(Time.Now);
+
+    /// <summary>A date as the number yyyymmdd.</summary>
+    public static int DateValue(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
 
     /// <summary>Whether "CurDay" holds today's date; anything else (none, another date, or a day of the month as
     /// older saves hold) is another day.</summary>

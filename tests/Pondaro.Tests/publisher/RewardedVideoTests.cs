@@ -55,8 +55,10 @@ public class RewardedVideoTests
         game.Host.Frame();
         pointer.SetPointer(at, false);
         game.Host.Frame();
-
         Assert.Null(Playing);
+        // The channel's answer comes a frame later.
+        game.Host.Frame();
+
         Assert.Equal(1f, Time.TimeScale);
         game.Host.RunSeconds(DesktopVideoAd.Seconds);
         Assert.Equal(0, rewards);

@@ -11,7 +11,7 @@ public sealed class TeskNativeSide : Component, IAndroidBridge
 {
     public const string ObjectName = "TeskNativeSide";
 
-    /// <summary>The channel name this side reports.</summary>
+    /// <summary>The channel name this side reports unless told otherwise.</summary>
     public const string ChannelNameValue = "Unknown";
 
     /// <summary>How the native side answers a login.</summary>
@@ -23,6 +23,9 @@ public sealed class TeskNativeSide : Component, IAndroidBridge
     }
 
     private const string Tag = "[TeskNativeSide] ";
+
+    /// <summary>The line written when a rewarded video is asked of this side.</summary>
+    public const string VideoAskedLine = Tag + "code 5 ShowRewardedVideo data:";
     private const string VideoWatchedMessage = "{\"type\":\"7\",\"msg\":\"1\"}";
     private const string VideoNotWatchedMessage = "{\"type\":\"7\",\"msg\":\"0\"}";
     private const string GiftFailedMessage = "{\"type\":\"6\",\"msg\":\"{\\\"propNumber\\\":0,\\\"propType\\\":\\\"\\\",\\\"msg\\\":\\\"fail\\\"}\"}";
@@ -34,6 +37,9 @@ public sealed class TeskNativeSide : Component, IAndroidBridge
 
     /// <summary>The answer the next logins get; success unless a test says otherwise.</summary>
     public LoginAnswer loginAnswer = LoginAnswer.Success;
+
+    /// <summary>The channel name this side reports.</summary>
+    public string channelName = ChannelNameValue;
 
     private readonly Queue<(int Frame, string Message)> _outbox = new(8);
     private DesktopVideoAd? _video;
@@ -96,8 +102,8 @@ public sealed class TeskNativeSide : Component, IAndroidBridge
             case TeskSDKInterfaceAndroid.CustomSwitchMethod:
                 return Answer(method, false);
             case TeskSDKInterfaceAndroid.ChannelNameMethod:
-                Log.Info(Tag + method + " -> " + ChannelNameValue);
-                return ChannelNameValue;
+                Log.Info(Tag + method + " -> " + channelName);
+                return channelName;
             case AndroidPlayerInstance.ReportEventMethod:
                 Log.Info(Tag + method + " " + (args is [string json] ? json : ""));
                 return null;

@@ -155,6 +155,8 @@ public sealed class TeskReceive : Component
             AdParams.AD_TYPE_FLOAT_ICON => iface.OnFloatIconResult,
             _ => null,
         };
+        if (target is null && p.adType is < AdParams.AD_TYPE_SPLASH or > AdParams.AD_TYPE_FLOAT_ICON)
+            Log.Info("[TeskReceive] an ad result of a kind routed nowhere is ignored: " + msg);
         target?.Invoke(p);
     }
 

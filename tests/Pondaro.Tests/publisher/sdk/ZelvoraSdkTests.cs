@@ -12,8 +12,7 @@ public class ZelvoraSdkTests
     public static TheoryData<AppChannel, string, bool, string, bool> Bindings => new()
     {
         // channel, adapter, local archive started, version code, the demo adapter stands in (an error line)
-        // The default channel's own adapter comes with the channel bridge; until then the demo one answers for it.
-        { AppChannel.Tesk, nameof(DemoSdk), true, "1.0.0.230830_a_release", true },
+        { AppChannel.Tesk, nameof(TeskSdk), true, "1.0.0.230830_a_release", false },
         { AppChannel.Test, nameof(ZelvoraTestSdk), true, "1.0.0.230830_t_release", false },
         // A channel with its own cloud archive, whose adapter this build lacks.
         { AppChannel.WeChat_ZSDK, nameof(DemoSdk), false, "1.0.0.230830_w3_release", true },
@@ -39,6 +38,8 @@ public class ZelvoraSdkTests
         var answered = "";
         sdk.InitSdk(() => answered += "init ", () => answered += "init failed ");
         sdk.Login(() => answered += "login", () => answered += "login failed");
+        // The default channel's answer comes from its native side, a frame later.
+        Assert.True(host.RunUntil(() => answered.Length > 5));
         Assert.Equal("init login", answered);
     }
 
