@@ -12,6 +12,9 @@ public sealed class DesktopVideoAd : Component
     /// <summary>How long the stand-in plays.</summary>
     public const float Seconds = 5f;
 
+    /// <summary>The countdown's texts, made once: a frame of the countdown allocates nothing.</summary>
+    private static readonly string[] SecondTexts = [.. Enumerable.Range(0, (int)Seconds + 1).Select(static i => i.ToString(CultureInfo.InvariantCulture))];
+
     public Label? CountText;
     public SceneObject? CloseButton;
 
@@ -70,7 +73,7 @@ public sealed class DesktopVideoAd : Component
         if (second == _shownSecond || CountText is null)
             return;
         _shownSecond = second;
-        CountText.Text = second.ToString(CultureInfo.InvariantCulture);
+        CountText.Text = second < SecondTexts.Length ? SecondTexts[second] : second.ToString(CultureInfo.InvariantCulture);
     }
 
     private void End(bool watched)

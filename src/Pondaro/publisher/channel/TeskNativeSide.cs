@@ -127,7 +127,19 @@ public sealed class TeskNativeSide : Component, IAndroidBridge
 
     private void OnMessage(SendAndroid code, string data)
     {
-        Log.Info(Tag + "code " + ((int)code).ToString(CultureInfo.InvariantCulture) + " " + code + " data:" + data);
+        var line = Tag + "code " + ((int)code).ToString(CultureInfo.InvariantCulture) + " " + code + " data:";
+        if (code == SendAndroid.submitExtraData)
+        {
+            // The role record carries the install id, which goes only into verbose lines.
+            Log.Info(line + "(a role record)");
+            ZelvoraSdk.Log(line + data);
+        }
+        else
+        {
+            Log.Info(line + data);
+        }
+
+
         switch (code)
         {
             case SendAndroid.Login:

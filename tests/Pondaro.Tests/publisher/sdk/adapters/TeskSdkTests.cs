@@ -7,9 +7,11 @@ namespace Pondaro.Tests;
 /// name's answers, gifts and trace events.</summary>
 public class TeskSdkTests
 {
-    private const string RoleRecordLine = "[TeskNativeSide] code 39 submitExtraData data:";
+    private const string RoleRecordLine = "[TeskNativeSide] code 39 submitExtraData data:(a role record)";
 
-    private static int RoleRecords(SdkHost host) => host.Log.Lines.Count(l => l.StartsWith(RoleRecordLine, StringComparison.Ordinal));
+    private const string RoleRecordData = ZelvoraSdk.LogTag + "[TeskNativeSide] code 39 submitExtraData data:";
+
+    private static int RoleRecords(SdkHost host) => host.Log.Lines.Count(l => l == RoleRecordLine);
 
     [Theory]
     // how the channel answers, the result, when it came (seconds)
@@ -44,14 +46,14 @@ public class TeskSdkTests
     {
         using var host = new SdkHost();
         var sdk = ZelvoraSdk.CreateInstance(AppChannel.Tesk);
+        ZelvoraSdk.LOG_MODE = true;
         sdk.Login(null, null);
         host.Host.RunFrames(2);
         sdk.Login(null, null);
         host.Host.RunFrames(2);
         TeskReceive.Instance.recieveMessageFromAndroid("{\"type\":\"10\",\"msg\":\"\"}");
         Assert.Equal(3, RoleRecords(host));
-
-        var json = host.Log.Lines.First(l => l.StartsWith(RoleRecordLine, StringComparison.Ordinal))[RoleRecordLine.Length..];
+        var json = host.Log.Lines.First(l => l.StartsWith(RoleRecordData, StringComparison.Ordinal))[RoleRecordData.Length..];
         var record = JsonSerializer.Deserialize<JsonElement>(json);
         Assert.Equal(SdkInstallId.Get(), record.GetProperty("roleID").GetString());
         Assert.Equal((2, 12345, "1大区", "宇宙无敌超级厉害帮", 0L),
