@@ -137,13 +137,14 @@ public class ZelvoraSdkTests
     }
 
     [Fact]
-    public void On_the_desktop_a_channel_without_videos_plays_the_countdown_and_one_with_videos_plays_its_own()
+    public void The_default_channel_plays_the_countdown_through_its_native_side_and_another_adapter_plays_its_own()
     {
         using var host = new SdkHost();
-        var demo = ZelvoraSdk.CreateInstance(AppChannel.Tesk);
-        Assert.True(demo.GetVideoFlag());
-        demo.ShowVideo("", () => { });
+        var tesk = ZelvoraSdk.CreateInstance(AppChannel.Tesk);
+        Assert.True(tesk.GetVideoFlag());
+        tesk.ShowVideo("", () => { });
         Assert.NotNull(host.Host.World.FindFirst<DesktopVideoAd>());
+        Assert.Contains(TeskNativeSide.VideoAskedLine, host.Log.Lines);
 
         SingletonResets.ResetAll();
         using var other = new SdkHost();
@@ -151,6 +152,10 @@ public class ZelvoraSdkTests
         ZelvoraSdk.CreateInstance(AppChannel.Test, adapter).ShowVideo("", () => { });
         Assert.NotNull(adapter.HeldVideo.Success);
         Assert.Null(other.Host.World.FindFirst<DesktopVideoAd>());
+        // The demo adapter has no video at all.
+        SingletonResets.ResetAll();
+        using var demo = new SdkHost();
+        Assert.False(ZelvoraSdk.CreateInstance((AppChannel)99).GetVideoFlag());
     }
 
     [Fact]
