@@ -20,10 +20,7 @@ internal static class GameLog
         return saved;
     }
 
-    /// <summary>The error and warning lines of a log, but the start-up's line that the default channel's adapter is
-    /// not in this build (the demo adapter answers for it).</summary>
+    /// <summary>The error and warning lines of a log.</summary>
     public static IEnumerable<string> Faults(string[] log) =>
-        log.Where(l => l.Length > 14 && l[12] == ' ' && l[13] is 'E' or 'W' && l[14] == ' ' && !l.EndsWith(SdkFallback, StringComparison.Ordinal));
-
-    private const string SdkFallback = "未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk";
+        log.Where(l => l.Length > 14 && l[12] == ' ' && l[13] is 'E' or 'W' && l[14] == ' ');
 }
