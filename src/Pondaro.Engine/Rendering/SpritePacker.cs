@@ -124,7 +124,7 @@ public sealed class SpritePacker
                     page.Write(sprite, block);
                     page.Entries.Add(new Entry(sprite.Name, block, redraw));
                     result[i] = new Sprite(sprite.Name, page.Texture, new RectF(block.X + Padding, block.Y + Padding, sprite.PixelRect.Width, sprite.PixelRect.Height),
-                        sprite.Pivot, sprite.PixelsPerUnit);
+                        sprite.Pivot, sprite.PixelsPerUnit, sprite.Size);
                 }
             }
             finally

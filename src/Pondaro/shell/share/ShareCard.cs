@@ -34,7 +34,7 @@ public static class ShareCard
         }
 
         var texture = MyUtil.CreateTextureBlend(new Vector2(W, H), textures, points);
-        return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit));
+        return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit, background.Size));
     }
 
     /// <summary>The sprite's own pixels: its texture when it covers the whole of it, else a cut of its rectangle.</summary>
