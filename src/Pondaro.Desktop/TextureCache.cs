@@ -232,10 +232,12 @@ internal sealed class TextureCache : IDisposable
         if (_givenUp >= CollectAfterGivenUp)
         {
             // Whole pages of pixels became garbage at once (a scene's first frame), and a floor that allocates
-            // nothing per frame would not collect them for a long time: the memory is made free for what comes next.
+            // nothing per frame would not collect them for a long time: the memory is made free for what comes next,
+            // and compacted and handed back, since the start-up's drawing left the collector holding several times
+            // what the game keeps.
             Log.Info($"Textures gave {_givenUp >> 20} MB of pixels to the device; collecting them.");
             _givenUp = 0;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+            MemoryTrim.Now();
         }
 
         if (++_frame % 120 != 0)
