@@ -56,10 +56,12 @@ public static class SpriteFactory
     /// <param name="pivot">The origin as a fraction of the size, (0, 0) lower left as the engine counts it.</param>
     /// <param name="pixelsPerUnit">Soft pictures as large as the display may be drawn coarser than the rest; no more
     /// than <see cref="PixelsPerUnit"/> is taken (the density when omitted).</param>
-    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint, float pixelsPerUnit = MaxPixelsPerUnit)
+    /// <param name="shownUpTo">How many times its size the sprite is shown at most: so much finer it may be drawn.</param>
+    public static Sprite Draw(string name, float width, float height, Vector2 pivot, Action<SKCanvas> paint, float pixelsPerUnit = MaxPixelsPerUnit,
+        float shownUpTo = 1f)
     {
         Volatile.Write(ref _drawing, 1);
-        pixelsPerUnit = AtMost(pixelsPerUnit);
+        pixelsPerUnit = AtMost(pixelsPerUnit, shownUpTo);
         var pw = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
         var ph = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
