@@ -62,13 +62,16 @@ public sealed class ArtLibrary : ISpritePreparer
     {
         catalog ??= CreatureCatalog.Load();
         // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
-        // decorations of both tank sizes; the hall's floor around the tanks; the big tank with its themes and
-        // accessories.
+        // decorations of both tank sizes; the hall's floor around the tanks; the big tank. Its themes and its
+        // accessories have pages of their own, so that those not shown can be let go.
         var creatures = Pages("creatures", sharedPages);
         var tanks = Pages("tanks", sharedPages);
         var decorations = Pages("decorations", sharedPages);
         var floor = Pages("floor", sharedPages);
         var bigTank = Pages("bigtank", sharedPages);
+        // Smaller pages: the few pictures shown then keep little of what is not shown with them.
+        var themes = Pages("bigtank themes", sharedPages, SpritePacker.DefaultPageSize / 2);
+        var accessories = Pages("accessories", sharedPages, SpritePacker.DefaultPageSize / 2);
         return new ArtLibrary(
         [
             new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
@@ -79,8 +82,8 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
             new ArtAtlas(AtlasNames.FloorSa, floor, new FloorFamily()),
             new ArtAtlas(BigTankLayout.Atlas, bigTank, new BigTankFamily()),
-            new ArtAtlas(BigTankLayout.ThemeAtlas, bigTank, new BigTankThemeFamily()),
-            new ArtAtlas(BigTankLayout.AcceAtlas, bigTank, new AcceFamily()) { UnknownIsMissing = true },
+            new ArtAtlas(BigTankLayout.ThemeAtlas, themes, new BigTankThemeFamily()),
+            new ArtAtlas(BigTankLayout.AcceAtlas, accessories, new AcceFamily()) { UnknownIsMissing = true },
             new ArtAtlas(AtlasNames.TitleSa, Pages(AtlasNames.TitleSa, sharedPages), TitleArt.Create()),
             // The fishing field's gear shares its own pages; its backgrounds are large enough to take a page each.
             new ArtAtlas(FishingArt.Atlas, Pages(FishingArt.Atlas, sharedPages), FishingGearFamily.Create(),
@@ -93,7 +96,8 @@ public sealed class ArtLibrary : ISpritePreparer
     /// <summary>Shared pages for generated art, or none (null) to keep a texture per sprite. Nothing reads the pages
     /// but the renderer (share cards read their sprites back through it), so they are drawn only: once on the
     /// device they keep no second copy here.</summary>
-    internal static SpritePacker? Pages(string name, bool shared) => shared ? new SpritePacker(name, staticPages: true) : null;
+    internal static SpritePacker? Pages(string name, bool shared, int pageSize = SpritePacker.DefaultPageSize) =>
+        shared ? new SpritePacker(name, pageSize, staticPages: true) : null;
 
     public IReadOnlyCollection<ArtAtlas> Atlases => _atlases.Values;
 

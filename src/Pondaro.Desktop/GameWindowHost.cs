@@ -59,6 +59,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
                      ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
         _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        // The art is drawn as fine as the virtual screen shows it, before anything is drawn.
+        Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.None,

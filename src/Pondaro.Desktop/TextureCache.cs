@@ -20,6 +20,10 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Pixels given up in a frame past which the memory is collected at the frame's end.</summary>
     private const long CollectAfterGivenUp = 64L << 20;
 
+    /// <summary>Device copies let go in a frame (a scene's art released) past which the memory is handed back at
+    /// the frame's end: the driver frees them only now, after the scene's own collection.</summary>
+    private const long TrimAfterDropped = 8L << 20;
+
     /// <summary>The largest scratch buffer kept between uploads.</summary>
     private const int MaxKeptScratch = 1 << 20;
 
@@ -36,6 +40,7 @@ internal sealed class TextureCache : IDisposable
     private byte[] _scratch = Array.Empty<byte>();
     private int _frame;
     private long _givenUp;
+    private long _dropped;
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
@@ -232,10 +237,19 @@ internal sealed class TextureCache : IDisposable
         if (_givenUp >= CollectAfterGivenUp)
         {
             // Whole pages of pixels became garbage at once (a scene's first frame), and a floor that allocates
-            // nothing per frame would not collect them for a long time: the memory is made free for what comes next.
+            // nothing per frame would not collect them for a long time: the memory is made free for what comes next,
+            // and compacted and handed back, since the start-up's drawing left the collector holding several times
+            // what the game keeps.
             Log.Info($"Textures gave {_givenUp >> 20} MB of pixels to the device; collecting them.");
             _givenUp = 0;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+            _dropped = 0;
+            MemoryTrim.Now();
+        }
+        else if (_dropped >= TrimAfterDropped)
+        {
+            Log.Info($"Textures let {_dropped >> 20} MB of device copies go; handing the memory back.");
+            _dropped = 0;
+            MemoryTrim.Now();
         }
 
         if (++_frame % 120 != 0)
@@ -266,6 +280,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (!map.Remove(texture.Id, out var e))
                 continue;
+            _dropped += (long)e.Device.Width * e.Device.Height * 4;
             e.Device.Dispose();
         }
 

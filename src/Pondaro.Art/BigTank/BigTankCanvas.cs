@@ -13,10 +13,14 @@ public static class BigTankCanvas
     /// <summary>The outline of shapes drawn directly in tank units.</summary>
     public const float Line = ArtStyle.Line * Magnify;
 
-    /// <summary>Pixels a tank unit for pieces (about twice the stage size on the stage) and for large soft layers.</summary>
+    /// <summary>The most pixels a tank unit for pieces and, coarser, for large soft layers; none is drawn finer
+    /// than the screen shows it (<see cref="BigTankPicture"/>).</summary>
     public const float Crisp = 1.5f;
 
     public const float Soft = 1f;
+
+    /// <summary>The most pixels a unit of the wide scenery layers, between the two.</summary>
+    public const float Mid = 1.25f;
 
     /// <summary>Moves the canvas origin to (<paramref name="x"/>, <paramref name="y"/>) and magnifies it by
     /// <paramref name="scale"/> (the elements' magnification when omitted) until the result is disposed: a shared

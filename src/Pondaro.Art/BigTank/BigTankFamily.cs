@@ -12,6 +12,8 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
     {
         const float crisp = BigTankCanvas.Crisp;
         const float soft = BigTankCanvas.Soft;
+        // Drawn at half the tank's units and shown twice as large.
+        const float overlay = BigTankLayout.Scale * BigTankLayout.OverlayScale;
         var frame = (BigTankLayout.WindowHalf + BigTankLayout.PostWidth) * 2f + 8f;
         var half = BigTankLayout.OverlayScale;
         yield return new(BigTankLayout.StandSprite, frame, BigTankLayout.StandHeight, crisp, TankBodyPainter.Stand);
@@ -20,7 +22,7 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
         yield return new(BigTankLayout.LampSprite, frame + 8f, BigTankLayout.LidHeight, crisp, TankBodyPainter.Lamps);
         yield return new(BigTankLayout.ShadowSprite, 920f, 56f, 0.5f, TankBodyPainter.Shadow);
         yield return new(BigTankLayout.GlowSprite, 920f, 150f, 0.5f, TankBodyPainter.FloorLight);
-        yield return new(BigTankLayout.GlassSprite, BigTankLayout.GlassWidth / half, BigTankLayout.WindowTop / half, soft, TankBodyPainter.Glass);
+        yield return new(BigTankLayout.GlassSprite, BigTankLayout.GlassWidth / half, BigTankLayout.WindowTop / half, soft, TankBodyPainter.Glass, overlay);
         yield return new(BigTankLayout.SurfaceSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop - BigTankLayout.SurfaceY + 4f, soft, TankBodyPainter.Surface);
         yield return new(BigTankLayout.CoverSprite, BigTankLayout.WindowHalf * 2f, BigTankLayout.WindowTop, 0.75f, TankBodyPainter.Cover);
         yield return new(BigTankLayout.CoverButtonSprite, 168f, 168f, crisp, TankBodyPainter.CoverButton);
@@ -29,8 +31,8 @@ public sealed class BigTankFamily() : BigTankPictureFamily(Pictures())
         yield return new(BigTankLayout.DefaultItemSprite, 520f, 400f, crisp, TankSlotPainter.DefaultCentre);
         yield return new(BigTankLayout.GravelSprite, BigTankLayout.WindowHalf * 2f, 40f, crisp, TankSlotPainter.Gravel);
         yield return new(BigTankLayout.WeedSprite, 200f, 300f, crisp, TankSlotPainter.Weeds);
-        yield return new(BigTankLayout.SnowSprite, BigTankLayout.WindowHalf * 2f / half, BigTankLayout.WindowTop / half, soft, TankSlotPainter.Snowfall);
-        yield return new(BigTankLayout.StarsSprite, BigTankLayout.WindowHalf * 2f / half, 260f, soft, TankSlotPainter.Stars);
+        yield return new(BigTankLayout.SnowSprite, BigTankLayout.WindowHalf * 2f / half, BigTankLayout.WindowTop / half, soft, TankSlotPainter.Snowfall, overlay);
+        yield return new(BigTankLayout.StarsSprite, BigTankLayout.WindowHalf * 2f / half, 260f, soft, TankSlotPainter.Stars, overlay);
         yield return new(BigTankLayout.BackRockSprite, 180f, 120f, crisp, TankSlotPainter.BackRocks);
         yield return new(BigTankLayout.BackRock2Sprite, 160f, 100f, crisp, TankSlotPainter.BackRocks);
 

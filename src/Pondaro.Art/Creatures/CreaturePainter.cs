@@ -7,13 +7,17 @@ namespace Pondaro.Art;
 /// phase (tail, fins, legs), so that flipping through them makes the motion.</summary>
 public static partial class CreaturePainter
 {
+    /// <summary>How many times their size creatures are shown at most (the grade-up, the character tab, a new kind's
+    /// print): they are drawn that much finer than the screen, up to the most art is drawn at.</summary>
+    public const float ShownUpTo = 2f;
+
     /// <summary>Draws frame <paramref name="frame"/> of <paramref name="frames"/> of a creature.</summary>
     public static Sprite Paint(string spriteName, CreatureLook look, int frame, int frames, CreaturePose pose = CreaturePose.Swim)
     {
         var phase = frames <= 1 ? 0f : frame / (float)frames;
         var w = look.Width;
         var h = look.Height;
-        return SpriteFactory.Draw(spriteName, w, h, canvas =>
+        return SpriteFactory.Draw(spriteName, w, h, new System.Numerics.Vector2(0.5f, 0.5f), canvas =>
         {
             if (pose == CreaturePose.Gacha)
                 GachaBackdrop(canvas, w, h, look);
@@ -40,7 +44,7 @@ public static partial class CreaturePainter
             // Rare kinds twinkle in a corner, clear of the face.
             if (look.Rare)
                 ArtStyle.Twinkle(canvas, w - Math.Max(3f, h * 0.1f) - 0.5f, Math.Max(3f, h * 0.1f) + 0.5f, Math.Max(2.5f, h * 0.1f), Palette.WithAlpha(Palette.Gold, 0.95f));
-        });
+        }, shownUpTo: ShownUpTo);
     }
 
     private static void GachaBackdrop(SKCanvas canvas, float w, float h, CreatureLook look)

@@ -5,7 +5,9 @@ namespace Pondaro.Engine;
 /// <summary>A rectangle of a texture with a pivot, shown at a size in stage units whatever the texture's resolution.</summary>
 public sealed class Sprite
 {
-    public Sprite(string name, Texture texture, RectF pixelRect, Vector2 pivot, float pixelsPerUnit)
+    /// <param name="size">The size in stage units, when it is not the pixels over <paramref name="pixelsPerUnit"/>:
+    /// a picture drawn into whole pixels keeps the size it was drawn for, so that tiles meet without a seam.</param>
+    public Sprite(string name, Texture texture, RectF pixelRect, Vector2 pivot, float pixelsPerUnit, Vector2? size = null)
     {
         if (pixelsPerUnit <= 0)
             throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit));
@@ -14,6 +16,7 @@ public sealed class Sprite
         PixelRect = pixelRect;
         Pivot = pivot;
         PixelsPerUnit = pixelsPerUnit;
+        Size = size ?? new Vector2(pixelRect.Width / pixelsPerUnit, pixelRect.Height / pixelsPerUnit);
     }
 
     /// <summary>A sprite covering a whole texture, pivot in the middle.</summary>
@@ -32,11 +35,11 @@ public sealed class Sprite
     /// <summary>The sprite's origin as a fraction of its size (0,0 lower left; 0.5,0.5 centre).</summary>
     public Vector2 Pivot { get; }
 
-    /// <summary>Texture pixels per stage unit; generated art is drawn at 2.</summary>
+    /// <summary>Texture pixels per stage unit; generated art is drawn at the virtual screen's density.</summary>
     public float PixelsPerUnit { get; }
 
     /// <summary>The size in stage units.</summary>
-    public Vector2 Size => new(PixelRect.Width / PixelsPerUnit, PixelRect.Height / PixelsPerUnit);
+    public Vector2 Size { get; }
 
     /// <summary>The local bounds in stage units, around the pivot.</summary>
     public RectF Bounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);

@@ -8,7 +8,7 @@ namespace Pondaro.Engine;
 /// reach (in steps of <see cref="RowStep"/> rows), growing downwards as it fills.
 /// Static pages (<see cref="StaticPages"/>) are drawn only and fed by blocks (<see cref="Texture.ForDevice"/>):
 /// their pixels live on the graphics device, each sprite's block waiting here only until the host has it, and a
-/// sprite larger than a quarter of a page gets a page of its own size. Sprites packed with a way to draw them again
+/// sprite larger than a quarter of a page, or longer than one, gets a page of its own size. Sprites packed with a way to draw them again
 /// let their pages be released (<see cref="Release"/>) and painted again, at the same places, when next needed.
 /// Pages that keep their pixels leave such a large sprite its own texture.</remarks>
 public sealed class SpritePacker
@@ -124,7 +124,7 @@ public sealed class SpritePacker
                     page.Write(sprite, block);
                     page.Entries.Add(new Entry(sprite.Name, block, redraw));
                     result[i] = new Sprite(sprite.Name, page.Texture, new RectF(block.X + Padding, block.Y + Padding, sprite.PixelRect.Width, sprite.PixelRect.Height),
-                        sprite.Pivot, sprite.PixelsPerUnit);
+                        sprite.Pivot, sprite.PixelsPerUnit, sprite.Size);
                 }
             }
             finally
@@ -169,7 +169,8 @@ public sealed class SpritePacker
         if (x != r.X || y != r.Y || w != r.Width || h != r.Height || w <= 0 || h <= 0
             || x < 0 || y < 0 || x + w > sprite.Texture.Width || y + h > sprite.Texture.Height)
             return null;
-        if ((long)(w + 2 * Padding) * (h + 2 * Padding) > (long)PageSize * PageSize / 4)
+        if ((long)(w + 2 * Padding) * (h + 2 * Padding) > (long)PageSize * PageSize / 4
+            || w + 2 * Padding > PageSize || h + 2 * Padding > PageSize)
             return StaticPages ? (w, h, true) : null;
         return (w, h, false);
     }

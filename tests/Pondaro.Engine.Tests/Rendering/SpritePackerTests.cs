@@ -78,6 +78,7 @@ public class SpritePackerTests
     {
         // More than a quarter of a 128 page once the border is added.
         { "large", () => Picture("large", 61, 61) },
+        { "longer than the page", () => Picture("long", 200, 10) },
         { "fractional rectangle", () => new Sprite("f", new Texture(8, 8), new RectF(0.5f, 0, 4, 4), Vector2.Zero, 1f) },
         { "rectangle past the texture", () => new Sprite("p", new Texture(8, 8), new RectF(4, 4, 8, 8), Vector2.Zero, 1f) },
     };
@@ -289,15 +290,20 @@ public class SpritePackerTests
         Assert.Equal(releases, page.IsReleased);
     }
 
-    [Fact]
-    public void A_sprite_too_large_to_share_a_static_page_gets_a_page_of_its_own_size()
+    [Theory]
+    // More than a quarter of the page.
+    [InlineData(61, 61)]
+    // Small, but longer than the page across or down.
+    [InlineData(200, 10)]
+    [InlineData(12, 130)]
+    public void A_sprite_too_large_to_share_a_static_page_gets_a_page_of_its_own_size(int width, int height)
     {
         var packer = new SpritePacker("test", 128, staticPages: true);
-        var large = Picture("large", 61, 61, 4);
+        var large = Picture("large", width, height, 4);
         var packed = packer.Pack([large], _ => large)[0];
 
         Assert.NotSame(large.Texture, packed.Texture);
-        Assert.Equal((61 + 2 * SpritePacker.Padding, 61 + 2 * SpritePacker.Padding), (packed.Texture.Width, packed.Texture.Height));
+        Assert.Equal((width + 2 * SpritePacker.Padding, height + 2 * SpritePacker.Padding), (packed.Texture.Width, packed.Texture.Height));
         Assert.Equal(large.Texture.Pixels, Texture.FromSprite(packed).Pixels);
         // Nothing else goes on it.
         Assert.NotSame(packed.Texture, packer.Pack(Picture("small", 4, 4)).Texture);

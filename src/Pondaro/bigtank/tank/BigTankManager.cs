@@ -93,8 +93,11 @@ public sealed partial class BigTankManager : Component
     /// <summary>Parent of the three accessory slots.</summary>
     public SceneObject? AcceArea;
 
+    /// <summary>The accessory slots the tank has.</summary>
+    public const int AcceSlots = 3;
+
     /// <summary>Accessory slots 1 to 3 at index 0 to 2.</summary>
-    public SpriteRenderer?[] Acces = new SpriteRenderer?[3];
+    public SpriteRenderer?[] Acces = new SpriteRenderer?[AcceSlots];
 
     public SpriteAtlas? acceAtlas;
 

@@ -253,7 +253,8 @@ public class FadeManager : Component
     }
 
     /// <summary>Lets go of the art of the scenes left: every page that holds none of this scene's sprites and that
-    /// no frame drew since it opened (made again if the scene comes back).</summary>
+    /// no frame drew since it opened (made again if the scene comes back); then the memory the load used is handed
+    /// back.</summary>
     private static void ReleaseArtOfOtherScenes(string scene, int shownFrom)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
@@ -267,6 +268,8 @@ public class FadeManager : Component
         {
             Log.Exception(e, $"Letting go of the art not shown in scene {scene} failed");
         }
+
+        MemoryTrim.Now();
     }
 
     private static Task Prepare(ISpritePreparer preparer, string atlas)

@@ -40,7 +40,7 @@ public sealed class ObjeSharePop : SharePopShape
             return sprite;
         var own = sprite.GetTextureSameSizeAsSprite();
         var big = own.Resized(Math.Max(1, (int)(own.Width * pictureZoom)), Math.Max(1, (int)(own.Height * pictureZoom)));
-        return new Sprite(sprite.Name, big, new RectF(0, 0, big.Width, big.Height), new Vector2(0.5f, 0.5f), sprite.PixelsPerUnit);
+        return new Sprite(sprite.Name, big, new RectF(0, 0, big.Width, big.Height), new Vector2(0.5f, 0.5f), sprite.PixelsPerUnit, sprite.Size * pictureZoom);
     }
 
     /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>,

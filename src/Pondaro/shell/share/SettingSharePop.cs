@@ -22,7 +22,7 @@ public sealed class SettingSharePop : SharePopShape
     }
 
     /// <summary>A copy of the card's own pixels: the card lies on a page of drawn-only art.</summary>
-    protected override Texture? SharePicture() => ShareSp is null ? null : Texture.FromSprite(ShareSp);
+    protected override Texture? SharePicture() => ShareSp is null ? null : ShareCard.AsSent(Texture.FromSprite(ShareSp), ShareSp);
 
     /// <summary>Builds the card, hidden, under <paramref name="canvas"/>; its picture comes from <paramref name="art"/>.</summary>
     public static SettingSharePop Build(Transform canvas, SpriteAtlas ui, SpriteAtlas? art)

@@ -12,6 +12,15 @@ public static class ShareCard
     /// <summary>The share picture's file name in the data folder.</summary>
     public const string FileName = "myImage.png";
 
+    /// <summary>Pixels a stage unit of a card sent out as the share picture, whatever the screen the art is drawn
+    /// for: the picture leaves the game, so its size is its own.</summary>
+    public const float SentPixelsPerUnit = 2f;
+
+    /// <summary>The card's pixels as sent: brought up to <see cref="SentPixelsPerUnit"/> when drawn coarser.</summary>
+    public static Texture AsSent(Texture texture, Sprite card) =>
+        card.PixelsPerUnit >= SentPixelsPerUnit ? texture
+            : texture.Resized(Math.Max(1, (int)MathF.Round(card.Size.X * SentPixelsPerUnit)), Math.Max(1, (int)MathF.Round(card.Size.Y * SentPixelsPerUnit)));
+
     /// <summary>The full share text of <paramref name="line"/>.</summary>
     public static string Text(string line) => MyUtil.getShareText() + "\r" + line + "\r#Pondaro";
 
@@ -34,7 +43,7 @@ public static class ShareCard
         }
 
         var texture = MyUtil.CreateTextureBlend(new Vector2(W, H), textures, points);
-        return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit));
+        return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit, background.Size));
     }
 
     /// <summary>The sprite's own pixels: its texture when it covers the whole of it, else a cut of its rectangle.</summary>

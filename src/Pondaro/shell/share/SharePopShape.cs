@@ -37,7 +37,7 @@ public abstract class SharePopShape : PopupShape
     protected virtual string ShareMessage => shareStr;
 
     /// <summary>The picture the share button writes; null when there is none yet.</summary>
-    protected virtual Texture? SharePicture() => texture;
+    protected virtual Texture? SharePicture() => texture is not null && shareSprite is not null ? ShareCard.AsSent(texture, shareSprite) : texture;
 
     /// <summary>Writes the card as the share picture; nothing while the popup animates (unless the member says
     /// otherwise) or without a picture.</summary>

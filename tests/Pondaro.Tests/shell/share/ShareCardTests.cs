@@ -235,4 +235,22 @@ public class ShareCardTests
         var size = pop.ShareSp!.PixelRect;
         Assert.Equal(((int)size.Width, (int)size.Height), (written.Width, written.Height));
     }
+
+    [Theory]
+    // The art drawn for the default screen: the picture sent keeps the size it has at two pixels a unit.
+    [InlineData(1.125f, 420f, 315f, 840, 630)]
+    [InlineData(0.5f, 10f, 7f, 20, 14)]
+    // Drawn as fine or finer: sent as it is.
+    [InlineData(2f, 420f, 315f, 840, 630)]
+    [InlineData(3f, 10f, 10f, 30, 30)]
+    public void A_card_leaves_the_game_at_its_own_size_whatever_the_screen(float pixelsPerUnit, float width, float height, int sentWidth, int sentHeight)
+    {
+        var pixels = new Texture((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
+        var card = new Sprite("card", pixels, new RectF(0, 0, pixels.Width, pixels.Height), Vector2.Zero, pixelsPerUnit, new Vector2(width, height));
+
+        var sent = ShareCard.AsSent(pixels, card);
+
+        Assert.Equal((sentWidth, sentHeight), (sent.Width, sent.Height));
+        Assert.Equal(pixelsPerUnit >= ShareCard.SentPixelsPerUnit, ReferenceEquals(pixels, sent));
+    }
 }
