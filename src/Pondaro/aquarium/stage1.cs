@@ -80,6 +80,9 @@ public sealed partial class stage1 : Component
     public AchievementPop? achievementPop;
     public AccePop? accePop;
     public CollectionPop? collectionPop;
+
+    /// <summary>The souvenir development popup, which the management window's souvenir cells open.</summary>
+    public OmiyageRelPop? omiyageRelPop;
     public AcceTutorialPop? acceTutorialPop;
     public SettingPop? settingPop;
     public SharePop? sharePop;
