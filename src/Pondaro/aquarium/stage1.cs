@@ -83,6 +83,9 @@ public sealed partial class stage1 : Component
 
     /// <summary>The souvenir development popup, which the management window's souvenir cells open.</summary>
     public OmiyageRelPop? omiyageRelPop;
+
+    /// <summary>The souvenir racks at the entrance.</summary>
+    public MiyageRackManager? miyageMng;
     public AcceTutorialPop? acceTutorialPop;
     public SettingPop? settingPop;
     public SharePop? sharePop;

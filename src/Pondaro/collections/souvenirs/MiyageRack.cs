@@ -19,6 +19,11 @@ public sealed class MiyageRack : Component
     /// <summary>The racks' pictures, shared by the racks.</summary>
     public OmiyageLook? look;
 
+    /// <summary>The rack's own board, given its picture from <see cref="boardArt"/> when the rack first shows a souvenir.</summary>
+    public SpriteRenderer? Board;
+
+    public SpriteAtlas? boardArt;
+
     /// <summary>The souvenir each place shows; -1 when empty.</summary>
     public readonly int[] shown = [-1, -1];
 
@@ -30,6 +35,8 @@ public sealed class MiyageRack : Component
         if (index is 0 or 1)
             shown[index] = type < 1 ? -1 : type;
         var sprite = type < 1 ? null : GetSprite(type);
+        if (sprite is not null && Board is { Sprite: null } board)
+            board.Sprite = boardArt?.GetSprite(OmiyageNames.Rack);
         foreach (var item in items)
         {
             if (type < 1)
@@ -38,14 +45,16 @@ public sealed class MiyageRack : Component
                 continue;
             }
 
-            if (item.GetComponent<SpriteRenderer>() is { } renderer)
+            // The renderer is the place's own or, under an anchor on the shelf, its child's.
+            if ((item.GetComponent<SpriteRenderer>() ?? item.GetComponentInChildren<SpriteRenderer>(true)) is { } renderer)
             {
                 renderer.Sprite = sprite;
                 var size = sprite?.Size ?? Vector2.One;
                 var s = size.X > 0f && size.Y > 0f ? MathF.Min(PlaceZoom, MathF.Min(PlaceBox.X / size.X, PlaceBox.Y / size.Y)) : 1f;
-                item.Transform.LocalScale = new Vector3(s, s, 1f);
+                renderer.Transform.LocalScale = new Vector3(s, s, 1f);
                 // Standing on the shelf: the picture's foot on its place.
-                renderer.Transform.SetLocalPositionY(s * size.Y / 2f);
+                if (!ReferenceEquals(renderer.SceneObject, item))
+                    renderer.Transform.SetLocalPositionY(s * size.Y * (sprite?.Pivot.Y ?? 0.5f));
             }
 
             item.SetActive(true);

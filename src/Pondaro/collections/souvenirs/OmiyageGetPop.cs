@@ -11,9 +11,9 @@ namespace Pondaro;
 public sealed class OmiyageGetPop : PopupShape
 {
     /// <summary>The box the picture is zoomed into: our pictures are drawn at tank size.</summary>
-    public static readonly Vector2 PictureBox = new(200f, 130f);
+    public static readonly Vector2 PictureBox = new(260f, 170f);
 
-    public const float PictureZoom = 2f;
+    public const float PictureZoom = 3f;
 
     /// <summary>When the entrance ends.</summary>
     public const float EntranceSeconds = 3.2f;

@@ -59,13 +59,15 @@ public sealed class OmiyageItem : Component
     public SpriteAtlas? cellArt;
 
     private bool _dressed;
-    private readonly Action _setColor;
-    private readonly Action _refreshFav;
-    private readonly Action<MouseEvent> _onDev;
-    private readonly Action<MouseEvent> _onFav;
+    // Made on waking, not in the constructor: a cell copied from the list's template copies its fields, and
+    // handlers made there would act on the template.
+    private Action? _setColor;
+    private Action? _refreshFav;
+    private Action<MouseEvent>? _onDev;
+    private Action<MouseEvent>? _onFav;
     private StatusManager? _moneyFrom;
 
-    public OmiyageItem()
+    protected override void OnWake()
     {
         _setColor = SetColor;
         _refreshFav = RefreshFav;
@@ -95,6 +97,9 @@ public sealed class OmiyageItem : Component
         var clicks = Singleton<MyClickManager>.Instance;
         clicks.addEventListener(MouseEventType.MOUSE_DOWN, DevButton, _onDev);
         clicks.addEventListener(MouseEventType.MOUSE_DOWN, FavButton, _onFav);
+        // The press goes on to the list too, so that a drag that starts on a button still scrolls it.
+        clicks.setIsBubbleEvent(DevButton, true);
+        clicks.setIsBubbleEvent(FavButton, true);
         if (State is { } state)
         {
             state.BonusItemChanged -= _refreshFav;

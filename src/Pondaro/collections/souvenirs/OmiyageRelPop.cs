@@ -13,9 +13,9 @@ public sealed class OmiyageRelPop : PopupShape
     public const string SaveReason = "お土産解放";
 
     /// <summary>The picture's box and its most zoom.</summary>
-    public static readonly Vector2 PictureBox = new(220f, 150f);
+    public static readonly Vector2 PictureBox = new(260f, 170f);
 
-    public const float PictureZoom = 2.5f;
+    public const float PictureZoom = 3f;
 
     public Image? CharaImage;
     public Image? Shadow;
@@ -44,6 +44,9 @@ public sealed class OmiyageRelPop : PopupShape
     public int buttonStat;
 
     public OmiyageLook? look;
+
+    /// <summary>The popup's own pictures (the shadow), given their sprites at the first show.</summary>
+    public PopupPictures? art;
 
     private readonly Action _moneyChanged;
     private readonly Action _getPopClosed;
@@ -84,6 +87,8 @@ public sealed class OmiyageRelPop : PopupShape
             AbiText.Text = "销售额提升 " + data.bonusPer + "%";
         ShowAffordable();
     }
+
+    protected override void OnShowWindow() => art?.Fill();
 
     protected override void OnStart()
     {
