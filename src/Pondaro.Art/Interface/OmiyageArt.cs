@@ -101,7 +101,7 @@ public static class OmiyageArt
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w / 2f,
-            [Palette.WithAlpha(Palette.SeaAbyss, 0.35f), Palette.WithAlpha(Palette.SeaAbyss, 0f)], SKShaderTileMode.Clamp);
+            [Palette.WithAlpha(Palette.SeaAbyss, 0.85f), Palette.WithAlpha(Palette.SeaAbyss, 0.3f), Palette.WithAlpha(Palette.SeaAbyss, 0f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         c.Save();
         c.Scale(1f, h / w, w / 2f, h / 2f);
@@ -168,28 +168,28 @@ public static class OmiyageArt
     /// stand on (the lower at the foot, the upper at the middle) and two little feet.</summary>
     private static void Rack(SKCanvas c, float w, float h)
     {
-        using (var back = Paths.RoundRect(new SKRect(8, 6, w - 8, h - 14), 10))
+        using (var back = Paths.RoundRect(new SKRect(8, 9, w - 8, h - 14), 10))
         {
             ArtStyle.Shape(c, back, Palette.Lighten(Palette.Wood, 0.35f), Palette.Wood, ArtStyle.Line * 1.3f);
             ArtStyle.Clipped(c, back, cc =>
             {
                 for (var x = 30f; x < w - 10; x += 34f)
-                    ArtStyle.Line2(cc, x, 6, x, h - 14, 1.2f, Palette.WithAlpha(Palette.WoodShade, 0.35f));
+                    ArtStyle.Line2(cc, x, 9, x, h - 14, 1.2f, Palette.WithAlpha(Palette.WoodShade, 0.35f));
             });
         }
 
         Shelf(c, w, h * 0.5f);
         Shelf(c, w, h - 22);
-        ArtStyle.Rect(c, new SKRect(16, h - 12, 30, h - 2), Palette.WoodShade);
-        ArtStyle.Rect(c, new SKRect(w - 30, h - 12, w - 16, h - 2), Palette.WoodShade);
+        ArtStyle.Rect(c, new SKRect(16, h - 12, 30, h - 4), Palette.WoodShade);
+        ArtStyle.Rect(c, new SKRect(w - 30, h - 12, w - 16, h - 4), Palette.WoodShade);
         // A small sign plate on top.
-        using var sign = Paths.RoundRect(new SKRect(w / 2f - 26, 0, w / 2f + 26, 14), 5);
+        using var sign = Paths.RoundRect(new SKRect(w / 2f - 26, 3, w / 2f + 26, 16), 5);
         ArtStyle.Shape(c, sign, ShopTrim, Palette.Darken(ShopTrim, 0.2f), 1.2f);
     }
 
     private static void Shelf(SKCanvas c, float w, float y)
     {
-        using var board = Paths.RoundRect(new SKRect(2, y - 5, w - 2, y + 9), 4);
+        using var board = Paths.RoundRect(new SKRect(4, y - 5, w - 4, y + 9), 4);
         ArtStyle.Shape(c, board, Palette.Wood, Palette.WoodShade, ArtStyle.Line * 1.2f);
         ArtStyle.Rect(c, new SKRect(6, y - 3, w - 6, y - 1), Palette.WithAlpha(SKColors.White, 0.35f));
     }

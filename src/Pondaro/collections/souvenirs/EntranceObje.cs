@@ -8,11 +8,14 @@ public sealed class EntranceObje : Component
     /// <summary>The ornament's number in the ornament table.</summary>
     public int index;
 
+    /// <summary>The ornaments' pictures.</summary>
+    public SpriteAtlas? ObjeSA;
+
     protected override void OnEnable()
     {
         if (SceneObject.GetComponent<SpriteRenderer>() is not { Sprite: null } renderer)
             return;
-        renderer.Sprite = SpriteSourcesManager.FindAtlas(TankManager.OrnamentAtlas)?.GetSprite(OrnamentArt.OrnamentName(index));
+        renderer.Sprite = ObjeSA?.GetSprite(OrnamentArt.OrnamentName(index));
         if (renderer.Sprite is { } sprite)
             renderer.Transform.SetLocalPositionY(renderer.Transform.LocalPosition.Y + sprite.Size.Y * sprite.Pivot.Y);
     }

@@ -73,6 +73,7 @@ public static class MiyageRackLayout
     {
         var pro = Singleton<Pro>.Instance;
         var objes = new List<SceneObject>();
+        var art = SpriteSourcesManager.FindAtlas(TankManager.OrnamentAtlas);
         for (var i = 1; i <= Pro.OBJE_NUM && i < pro.objeDatas.Count; i++)
         {
             if (pro.objeDatas[i] is not { tankID: -1 })
@@ -83,7 +84,9 @@ public static class MiyageRackLayout
             var renderer = obj.AddComponent<SpriteRenderer>();
             renderer.SortingLayerName = "BG";
             renderer.SortingOrder = RackOrder + 1;
-            obj.AddComponent<EntranceObje>().index = i;
+            var obje = obj.AddComponent<EntranceObje>();
+            obje.index = i;
+            obje.ObjeSA = art;
             obj.SetActive(false);
             objes.Add(obj);
         }

@@ -42,6 +42,9 @@ public sealed class OmiyageGetPop : PopupShape
 
     public string itemName = "";
 
+    /// <summary>The souvenir shown; -1 before the first.</summary>
+    public int itemIndex = -1;
+
     public SpriteAtlas? miyageAtlas;
     public SpriteAtlas? fishAtlas;
 
@@ -67,6 +70,7 @@ public sealed class OmiyageGetPop : PopupShape
             return;
         }
 
+        itemIndex = index;
         if (NameText is not null)
             NameText.Text = NameLines(data);
         itemName = OmiyageLook.OneLineName(data);
