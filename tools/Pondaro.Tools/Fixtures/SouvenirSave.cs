@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro.Tools;
 
 /// <summary>Writes the save of the souvenirs' script: a player part-way, with the first twelve kinds, souvenir 1 a
@@ -39,4 +41,32 @@ public static class SouvenirSave
                 sm.SetObjePos(i, 7);
         FixtureSave.AllTutorialsSeen(sm);
     }, "souvenir fixture");
+
+    /// <summary>The income per second the save in <paramref name="folder"/> earns, and what it would earn with
+    /// souvenir <paramref name="souvenir"/> not developed; read from a copy, so that the folder is left as it is.</summary>
+    public static (double Now, double Without) Income(string folder, int souvenir)
+    {
+        var copy = Path.Combine(Path.GetTempPath(), "pondaro-income-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(copy);
+        try
+        {
+            foreach (var name in new[] { "newDataFile.json", "prefs.json" })
+                if (File.Exists(Path.Combine(folder, name)))
+                    File.Copy(Path.Combine(folder, name), Path.Combine(copy, name));
+            SingletonResets.ResetAll();
+            using var host = new HeadlessHost(copy, new ManualClock(DateTime.Now), config: PondaroGame.Settings);
+            new SceneObject("__Pro").AddComponent<Pro>();
+            var sm = Singleton<StatusManager>.Instance;
+            sm.calcTotalSpec();
+            var now = sm.getPERSEC();
+            sm.SetBonusItemStat(souvenir, 0);
+            sm.calcTotalSpec();
+            return (now, sm.getPERSEC());
+        }
+        finally
+        {
+            SingletonResets.ResetAll();
+            Directory.Delete(copy, true);
+        }
+    }
 }
