@@ -4,7 +4,7 @@ namespace Pondaro.Art;
 
 /// <summary>The pictures named in <see cref="OmiyageNames"/>: the souvenir tab's cells in their developed and plain
 /// looks and the locked cover, the bonus tag and the soft shadow; the obtained popup's rays, glow and two gift boxes;
-/// the rack at the entrance and the share card's shop shelf.</summary>
+/// the share card's shop shelf; and the rack at the entrance, which the hall's family draws.</summary>
 /// <remarks>None carries words: titles, prices and bonuses are text laid over them. The rays and the glow are large
 /// and soft, so they are drawn at fewer pixels a unit.</remarks>
 public static class OmiyageArt
@@ -31,7 +31,6 @@ public static class OmiyageArt
         yield return new(OmiyageNames.LightGlow, OmiyageNames.GlowSize, OmiyageNames.GlowSize, LightGlow, PixelsPerUnit: 0.5f);
         yield return new(OmiyageNames.BoxLeft, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight, (c, w, h) => GiftBox(c, w, h, BoxTeal, Palette.Gold, -6));
         yield return new(OmiyageNames.BoxRight, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight, (c, w, h) => GiftBox(c, w, h, Palette.Rose, Ribbon, 6));
-        yield return new(OmiyageNames.Rack, OmiyageNames.RackWidth, OmiyageNames.RackHeight, Rack);
         yield return new(OmiyageNames.Card, OmiyageNames.CardWidth, OmiyageNames.CardHeight, Card);
     }
 
@@ -166,7 +165,7 @@ public static class OmiyageArt
 
     /// <summary>A wooden rack of two shelves seen from the front: a back board, the two shelf boards the souvenirs
     /// stand on (the lower at the foot, the upper at the middle) and two little feet.</summary>
-    private static void Rack(SKCanvas c, float w, float h)
+    internal static void Rack(SKCanvas c, float w, float h)
     {
         using (var back = Paths.RoundRect(new SKRect(8, 9, w - 8, h - 14), 10))
         {

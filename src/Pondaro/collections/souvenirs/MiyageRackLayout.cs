@@ -30,7 +30,7 @@ public static class MiyageRackLayout
         var root = new SceneObject("MiyageRacks", entrance.Transform);
         var manager = root.AddComponent<MiyageRackManager>();
         var look = OmiyageLook.FromRegistry();
-        var art = SpriteSourcesManager.FindAtlas(OmiyageNames.Atlas);
+        var art = SpriteSourcesManager.FindAtlas(TankFieldBuilder.FloorAtlas);
         manager.Racks = new MiyageRack[RackAt.Length];
         for (var i = 0; i < RackAt.Length; i++)
             manager.Racks[i] = Rack(root.Transform, "Rack" + (i + 1), RackAt[i], look, art);

@@ -70,7 +70,7 @@ public sealed class OmiyageItem : Component
     protected override void OnWake()
     {
         _setColor = SetColor;
-        _refreshFav = RefreshFav;
+        _refreshFav = RefreshFavShown;
         _onDev = OnDevButton;
         _onFav = OnFavButton;
     }
@@ -79,17 +79,21 @@ public sealed class OmiyageItem : Component
 
     protected override void OnStart()
     {
-        if (State is { } state)
-        {
-            _moneyFrom = state;
-            state.moneyRp.action += _setColor;
-        }
+        if (State is not { } state)
+            return;
+        _moneyFrom = state;
+        state.moneyRp.action += _setColor;
+        // Followed for the cell's whole life, acting only while it shows: the last line hides two cells and shows
+        // them again as the list scrolls, and subscribing each time would allocate.
+        state.BonusItemChanged += _refreshFav;
     }
 
     protected override void OnDestroy()
     {
-        if (_moneyFrom is not null)
-            _moneyFrom.moneyRp.action -= _setColor;
+        if (_moneyFrom is null)
+            return;
+        _moneyFrom.moneyRp.action -= _setColor;
+        _moneyFrom.BonusItemChanged -= _refreshFav;
     }
 
     protected override void OnEnable()
@@ -100,12 +104,6 @@ public sealed class OmiyageItem : Component
         // The press goes on to the list too, so that a drag that starts on a button still scrolls it.
         clicks.setIsBubbleEvent(DevButton, true);
         clicks.setIsBubbleEvent(FavButton, true);
-        if (State is { } state)
-        {
-            state.BonusItemChanged -= _refreshFav;
-            state.BonusItemChanged += _refreshFav;
-        }
-
         SetColor();
     }
 
@@ -118,8 +116,6 @@ public sealed class OmiyageItem : Component
             clicks.removeEventListener(MouseEventType.MOUSE_DOWN, FavButton);
         }
 
-        if (sm is not null)
-            sm.BonusItemChanged -= _refreshFav;
         SetColor();
     }
 
@@ -181,6 +177,12 @@ public sealed class OmiyageItem : Component
                 FabButton_OnImg?.SetActive(false);
                 break;
         }
+    }
+
+    private void RefreshFavShown()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            RefreshFav();
     }
 
     /// <summary>The developed look, once the development is paid.</summary>

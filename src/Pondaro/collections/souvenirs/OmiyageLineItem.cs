@@ -11,13 +11,9 @@ public sealed class OmiyageLineItem : Component, INode
 
     public void OnUpdateData(int index, int Range)
     {
-        if (!INode.ShowFor(SceneObject, index, Range))
-            return;
-        // A line is bound each time it scrolls into view: the line is written without a string.
-        Span<char> line = stackalloc char[40];
-        if (line.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"dispNum {index} {Range}", out var n))
-            Log.Write(LogLevel.Debug, line[..n]);
-        SetMyData(index);
+        // No "dispNum" debug line: a line is bound each time it scrolls into view, and the log's sinks allocate.
+        if (INode.ShowFor(SceneObject, index, Range))
+            SetMyData(index);
     }
 
     /// <summary>Binds the cells to the souvenirs of line <paramref name="index"/>; a cell past the last souvenir hides.</summary>

@@ -24,7 +24,7 @@ public static class OmiyageNames
     public const string BoxLeft = "お土産獲得_箱1";
     public const string BoxRight = "お土産獲得_箱2";
 
-    /// <summary>A rack of two places, standing at the entrance.</summary>
+    /// <summary>A rack of two places, standing at the entrance; drawn with the hall (<see cref="TankFieldBuilder.FloorAtlas"/>).</summary>
     public const string Rack = "お土産_棚";
 
     /// <summary>The share card's background: a shop shelf whose top lies at the card's middle.</summary>
@@ -39,9 +39,9 @@ public static class OmiyageNames
     public const float RackWidth = 200f, RackHeight = 150f;
     public const float CardWidth = 420f, CardHeight = 315f;
 
-    /// <summary>Every picture above, for the art and its test.</summary>
+    /// <summary>Every picture above but the rack, for the art and its test.</summary>
     public static readonly IReadOnlyList<string> All =
     [
-        CellDeveloped, CellPlain, CellLocked, BonusTag, Shadow, LightRays, LightGlow, BoxLeft, BoxRight, Rack, Card,
+        CellDeveloped, CellPlain, CellLocked, BonusTag, Shadow, LightRays, LightGlow, BoxLeft, BoxRight, Card,
     ];
 }

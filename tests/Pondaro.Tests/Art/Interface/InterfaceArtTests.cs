@@ -113,7 +113,6 @@ public class InterfaceArtTests
         data.Add(OmiyageNames.Atlas, OmiyageNames.Shadow, OmiyageNames.ShadowWidth, OmiyageNames.ShadowHeight);
         data.Add(OmiyageNames.Atlas, OmiyageNames.BoxLeft, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight);
         data.Add(OmiyageNames.Atlas, OmiyageNames.BoxRight, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight);
-        data.Add(OmiyageNames.Atlas, OmiyageNames.Rack, OmiyageNames.RackWidth, OmiyageNames.RackHeight);
         data.Add(OmiyageNames.Atlas, OmiyageNames.Card, OmiyageNames.CardWidth, OmiyageNames.CardHeight);
         return data;
     }

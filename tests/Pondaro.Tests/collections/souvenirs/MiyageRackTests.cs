@@ -66,7 +66,7 @@ public class MiyageRackTests
         foreach (var rack in manager.Racks)
         {
             rack.look = look;
-            rack.boardArt = Atlas(OmiyageNames.Atlas);
+            rack.boardArt = Atlas(AtlasNames.FloorSa);
         }
     }
 
