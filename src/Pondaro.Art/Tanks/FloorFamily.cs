@@ -19,7 +19,7 @@ public sealed class FloorFamily : IArtFamily
     private static readonly string[] All =
     [
         TankFieldBuilder.BackgroundSprite, TankFieldBuilder.EntranceSprite, TankTemplate.SmallShadowSprite,
-        TankTemplate.MiddleShadowSprite, TankTemplate.SmallGlowSprite, TankTemplate.MiddleGlowSprite,
+        TankTemplate.MiddleShadowSprite, TankTemplate.SmallGlowSprite, TankTemplate.MiddleGlowSprite, OmiyageNames.Rack,
     ];
 
     private static readonly SKColor FloorBlue = new(0x1E, 0x3F, 0x7A);
@@ -37,6 +37,9 @@ public sealed class FloorFamily : IArtFamily
         TankTemplate.MiddleShadowSprite => SpriteFactory.Draw(name, 530f, 30f, c => Shadow(c, 530f, 30f)),
         TankTemplate.SmallGlowSprite => SpriteFactory.Draw(name, 300f, 250f, c => Glow(c, 300f, 250f)),
         TankTemplate.MiddleGlowSprite => SpriteFactory.Draw(name, 620f, 260f, c => Glow(c, 620f, 260f)),
+        // The souvenir racks stand at the entrance: on the hall's pages, not on a page of their own.
+        OmiyageNames.Rack => SpriteFactory.Draw(name, OmiyageNames.RackWidth, OmiyageNames.RackHeight,
+            c => OmiyageArt.Rack(c, OmiyageNames.RackWidth, OmiyageNames.RackHeight)),
         _ => null,
     };
 

@@ -77,6 +77,7 @@ public static class Stage1Scene
         DressUp(st, pops, ui);
         Shell(st, pops, ui);
         st.collectionPop = CollectionPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), sprites.FishSa);
+        Souvenirs(st, floor, pops, ui, sprites);
         return st;
     }
 
@@ -87,6 +88,14 @@ public static class Stage1Scene
         st.HitoArea = life.HitoArea;
         st.SmoneyArea = life.SmoneyArea;
         st.smoneyM = life.Smoney;
+    }
+
+    /// <summary>The racks at the entrance, and the development popup the management window's souvenir cells open, with
+    /// the obtained popup and its share card over it.</summary>
+    private static void Souvenirs(stage1 st, TankFieldBuilder.FloorParts floor, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        st.miyageMng = floor.Floor.Entrance is { } entrance ? MiyageRackLayout.Build(entrance) : null;
+        st.omiyageRelPop = OmiyagePopLayout.Build(pops, ui, sprites, st.miyageMng);
     }
 
     /// <summary>The away-income popup and the coin shower it pays with.</summary>

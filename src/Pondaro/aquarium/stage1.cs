@@ -80,6 +80,12 @@ public sealed partial class stage1 : Component
     public AchievementPop? achievementPop;
     public AccePop? accePop;
     public CollectionPop? collectionPop;
+
+    /// <summary>The souvenir development popup, which the management window's souvenir cells open.</summary>
+    public OmiyageRelPop? omiyageRelPop;
+
+    /// <summary>The souvenir racks at the entrance.</summary>
+    public MiyageRackManager? miyageMng;
     public AcceTutorialPop? acceTutorialPop;
     public TutorialPop? tutorialPop;
     public GachaTutorialPop? gTPop;

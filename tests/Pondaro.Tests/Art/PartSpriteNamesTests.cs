@@ -89,6 +89,7 @@ public class PartSpriteNamesTests
     [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleShadowSprite)]
     [InlineData(AtlasNames.FloorSa, TankTemplate.SmallGlowSprite)]
     [InlineData(AtlasNames.FloorSa, TankTemplate.MiddleGlowSprite)]
+    [InlineData(AtlasNames.FloorSa, OmiyageNames.Rack)]
     [InlineData(AtlasNames.TankSa, TankTemplate.IncomePlateSprite)]
     [InlineData(AtlasNames.TankSa, TankTemplate.GaugeSprite)]
     [InlineData(AtlasNames.TankSa, TankTemplate.GaugeShineSprite)]

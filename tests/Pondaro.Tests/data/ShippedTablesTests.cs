@@ -313,20 +313,34 @@ public class ShippedTablesTests
     public void Souvenirs_belong_to_creatures_and_cost_money()
     {
         var s = T("BonusItemData");
-        var bigs = new HashSet<int>();
+        var unlockers = new HashSet<int>();
         for (int i = 0; i < 100; i++)
         {
-            Assert.Equal(i + 1, s.Int(i, 0));
+            int n = i + 1;
+            Assert.Equal(n, s.Int(i, 0));
             int rel = s.Int(i, 4);
-            Assert.True(rel is >= 1 and <= 200 or >= 1001 and <= 1035, $"souvenir {i + 1}: creature {rel}");
-            if (rel > 1000)
-                bigs.Add(rel);
-            Assert.InRange(s.Int(i, 3), 0, 200);
+            Assert.True(rel is >= 1 and <= 200 or >= 1001 and <= 1035, $"souvenir {n}: creature {rel}");
+            // A first catch unlocks only the first souvenir of its kind: a second one would stay locked.
+            Assert.True(rel > 1000 || unlockers.Add(rel), $"souvenir {n}: kind {rel} unlocks another souvenir too");
             Assert.True(s.Int(i, 5) > 0 && s.Real(i, 7) > 0 && s.Real(i, 7) * 1000 < MoneyCap);
             Assert.Contains("@", s.Str(i, 6));
+            Assert.NotEqual("", s.Str(i, 1));
         }
         Assert.Equal(1, s.Int(0, 4)); // a new save unlocks the first souvenir through kind 1
-        Assert.Equal(35, bigs.Count);
+    }
+
+    [Fact]
+    public void A_souvenir_without_a_creature_has_a_picture_of_its_own_and_the_others_show_the_kind_that_unlocks_them()
+    {
+        var s = T("BonusItemData");
+        for (int i = 0; i < 100; i++)
+        {
+            int n = i + 1, fish = s.Int(i, 3), rel = s.Int(i, 4);
+            if (OmiyageLook.PictureNames.ContainsKey(n))
+                Assert.True(fish == 0, $"souvenir {n} has a picture of its own but shows creature {fish}");
+            else
+                Assert.True(fish == rel && rel <= 200, $"souvenir {n} shows creature {fish}, unlocked by {rel}");
+        }
     }
 
     [Fact]

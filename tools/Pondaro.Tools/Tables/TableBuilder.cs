@@ -148,22 +148,62 @@ public static class TableBuilder
 
     private static readonly string[] SouvenirKinds = ["钥匙扣", "布偶", "马克杯", "明信片", "徽章", "抱枕", "雪花球", "T恤", "手帕", "饼干"];
 
-    /// <summary>The creature of each souvenir in number order: 65 ordinary kinds spread over all ranks and the 35 big creatures (as 1000 + id), ordered by when the player meets them.</summary>
+    /// <summary>The souvenirs with pictures of their own (the game's <see cref="OmiyageLook.PictureNames"/>), by
+    /// number: their two title lines, the creature whose first get unlocks them (1000 + n for big creature n) and
+    /// what they are. Each is unlocked by a creature it shows or fits: the glass jellyfish by the moon jellyfish, the
+    /// sea lion's ball by the sea lion, the lucky fish by fish long thought lucky.</summary>
+    public static readonly IReadOnlyDictionary<int, (string Name1, string Name2, int Rel, string What)> OwnPictureSouvenirs =
+        new Dictionary<int, (string, string, int, string)>
+        {
+            [4] = ("帝企鹅", "亚克力立牌", 1003, "印着帝企鹅的亚克力立牌，站得笔直"),
+            [5] = ("帝企鹅宝宝", "亚克力立牌", 1004, "印着帝企鹅宝宝的亚克力立牌，毛茸茸的"),
+            [8] = ("海月水母", "玻璃工艺品", 64, "用玻璃吹制的海月水母，透明又轻盈"),
+            [15] = ("海狮皮球", "", 1009, "海狮表演时顶在鼻尖上的彩色皮球"),
+            [18] = ("开运鱼摆件", "金色", 197, "金光闪闪的开运鱼摆件，据说能招来财运"),
+            [19] = ("开运鱼摆件", "粉色", 19, "粉色的开运鱼摆件，据说能带来好姻缘"),
+            [20] = ("开运鱼摆件", "银色", 90, "银色的开运鱼摆件，据说能保佑平安"),
+            [21] = ("泰国斗鱼", "玻璃工艺品", 1018, "用玻璃做成的泰国斗鱼，尾鳍像裙摆一样展开"),
+            [32] = ("斧头鱼", "玻璃工艺品", 93, "用玻璃做成的斧头鱼，银光闪闪"),
+            [33] = ("裸海蝶", "玻璃工艺品", 78, "用玻璃做成的裸海蝶，像小天使一样"),
+            [34] = ("白金神仙鱼", "玻璃工艺品", 94, "用玻璃做成的白金神仙鱼，高贵又优雅"),
+            [36] = ("刺鲀球", "", 25, "圆滚滚的六斑刺鲀造型的球，刺是软的"),
+            [38] = ("圆鳍鱼馒头", "抹茶味", 79, "圆鳍鱼造型的馒头，抹茶馅"),
+            [39] = ("圆鳍鱼馒头", "红薯味", 76, "圆鳍鱼造型的馒头，红薯馅，秋天的味道"),
+            [40] = ("圆鳍鱼馒头", "樱花味", 81, "圆鳍鱼造型的馒头，樱花馅，春天的味道"),
+            [46] = ("玻璃鱼", "玻璃工艺品", 1028, "用玻璃做成的玻璃鱼，连骨头都看得见"),
+            [50] = ("超豪华", "黄金鱼像", 87, "用纯金打造的鱼像，水族馆的镇馆之宝"),
+            [64] = ("耳乌贼", "迷你玻璃工艺品", 133, "小小的耳乌贼玻璃工艺品，可以放在手心里"),
+            [75] = ("圣诞装饰球", "雪花", 1027, "画着雪花的圣诞装饰球"),
+            [77] = ("慈鲷", "迷你玻璃工艺品", 95, "小小的慈鲷玻璃工艺品，颜色鲜艳"),
+            [78] = ("棱皮龟玩偶", "", 1021, "软绵绵的棱皮龟玩偶，抱起来很舒服"),
+            [80] = ("圣诞装饰球", "经典", 1033, "红色和金色的经典圣诞装饰球"),
+            [87] = ("金平糖果冻", "蜜瓜味", 1020, "装着金平糖的蜜瓜味果冻"),
+            [88] = ("金平糖果冻", "橙子味", 65, "装着金平糖的橙子味果冻"),
+            [89] = ("金平糖果冻", "波子汽水味", 66, "装着金平糖的波子汽水味果冻"),
+            [90] = ("灯眼鱼", "迷你玻璃工艺品", 88, "小小的灯眼鱼玻璃工艺品，眼睛会发光"),
+            [100] = ("超豪华", "白金鱼像", 1035, "用白金打造的鱼像，只有真正的收藏家才能拥有"),
+        };
+
+    /// <summary>The creature of each souvenir in number order: those with pictures of their own at their numbers,
+    /// the other numbers in turn to ordinary kinds spread over all ranks (kind 1 first, which a new save owns), each
+    /// showing its kind. No kind unlocks two souvenirs.</summary>
     public static IReadOnlyList<int> SouvenirCreatures()
     {
-        var items = new List<(int at, int order, int rel)>();
-        for (int i = 0; i < 65; i++)
-        {
-            int kind = 1 + (int)Math.Round(i * 199 / 64.0, MidpointRounding.AwayFromZero);
-            items.Add((kind, 0, kind));
-        }
-        for (int n = 1; n <= 35; n++)
-            items.Add((Economy.BigRelFishNum(n), 1, 1000 + n));
-        return items.OrderBy(x => x.at).ThenBy(x => x.order).ThenBy(x => x.rel).Select(x => x.rel).ToList();
+        const int count = 100;
+        var taken = OwnPictureSouvenirs.Values.Select(s => s.Rel).Where(r => r <= FishNum).ToHashSet();
+        var free = Enumerable.Range(1, FishNum).Where(k => !taken.Contains(k)).ToList();
+        int plain = count - OwnPictureSouvenirs.Count;
+        var kinds = new Queue<int>(Enumerable.Range(0, plain).Select(i => free[(int)Math.Round(i * (free.Count - 1) / (double)(plain - 1), MidpointRounding.AwayFromZero)]));
+        var rels = new List<int>();
+        for (int n = 1; n <= count; n++)
+            rels.Add(OwnPictureSouvenirs.TryGetValue(n, out var own) ? own.Rel : kinds.Dequeue());
+        return rels;
     }
 
     private static string BonusItemData()
     {
+        if (!OwnPictureSouvenirs.Keys.Order().SequenceEqual(OmiyageLook.PictureNames.Keys.Order()))
+            throw new InvalidOperationException("the souvenirs with pictures of their own differ from the game's picture table");
         var rows = new List<string>();
         var rels = SouvenirCreatures();
         for (int n = 1; n <= rels.Count; n++)
@@ -171,12 +211,18 @@ public static class TableBuilder
             int rel = rels[n - 1];
             bool big = rel > 1000;
             int kind = big ? Math.Max(1, Economy.BigRelFishNum(rel - 1000)) : rel;
-            string title = big ? Catalogue.BigCreatures[rel - 1001].TextName : Catalogue.Creatures[rel - 1].TextName;
-            string item = SouvenirKinds[(n - 1) % SouvenirKinds.Length];
             int bonus = Economy.SouvenirBonus(Economy.RankOf(kind));
-            rows.Add(Row(n, title, item, big ? 0 : rel, rel, bonus,
-                $"以{title}为主题的{item}。@开发后水族馆整体的销售额提升{bonus}%。",
-                Real(Economy.SouvenirCost(kind) / 1000)));
+            string gain = $"开发后水族馆整体的销售额提升{bonus}%。";
+            string cost = Real(Economy.SouvenirCost(kind) / 1000);
+            if (OwnPictureSouvenirs.TryGetValue(n, out var own))
+            {
+                rows.Add(Row(n, own.Name1, own.Name2, 0, rel, bonus, $"{own.What}。@{gain}", cost));
+                continue;
+            }
+
+            string title = Catalogue.Creatures[rel - 1].TextName;
+            string item = SouvenirKinds[(n - 1) % SouvenirKinds.Length];
+            rows.Add(Row(n, title, item, rel, rel, bonus, $"以{title}为主题的{item}。@{gain}", cost));
         }
         return Join(rows);
     }

@@ -86,4 +86,15 @@ public static class ManageBuild
         list.SetSize();
         return list;
     }
+
+    /// <summary>The list grows by <paramref name="adjY"/> up and down from its built height, noted in
+    /// <paramref name="baseHeight"/> at the first call, so that a second call (the screen changed again) does not add up.</summary>
+    public static void Grow(Scroll2? list, ref float? baseHeight, float adjY)
+    {
+        if (list?.Transform is not RectTransform rect)
+            return;
+        baseHeight ??= rect.SizeDelta.Y;
+        rect.SizeDelta = rect.SizeDelta with { Y = baseHeight.Value + 2f * adjY };
+        list.SetSize();
+    }
 }

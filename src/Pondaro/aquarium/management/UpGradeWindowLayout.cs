@@ -60,6 +60,7 @@ public static class UpGradeWindowLayout
         TankTab(w, contents[1], ui, tabs);
         BigTankTab(w, contents[2], ui, tabs);
         w.omiyageTab = contents[3].AddComponent<OmiyageTabObj>();
+        OmiyageTabLayout.Build(w.omiyageTab, contents[3].Transform, ContentSize, ui, sprites);
         foreach (var content in contents)
             content.SetActive(false);
 

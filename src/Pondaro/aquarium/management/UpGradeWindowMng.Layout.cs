@@ -50,6 +50,7 @@ public sealed partial class UpGradeWindowMng
         _built.Apply(adjY);
         charaTab?.SetAdjY(adjY);
         tankTab?.SetAdjY(adjY);
+        omiyageTab?.SetAdjY(adjY);
     }
 
     /// <summary>The places and heights <see cref="SetAdjY"/> works from.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -29,18 +28,8 @@ public sealed class ObjeSharePop : SharePopShape
     {
         itemName = name;
         itemSp = sprite;
-        SetCard(ShareLine(name), (Enlarged(sprite), 3, 0));
+        SetCard(ShareLine(name), (ShareCard.Enlarged(sprite, pictureZoom), 3, 0));
         ShowCardAtNativeSize();
-    }
-
-    /// <summary>The picture at <see cref="pictureZoom"/> times its size, drawn afresh for the card.</summary>
-    private Sprite? Enlarged(Sprite? sprite)
-    {
-        if (sprite is null || pictureZoom == 1f)
-            return sprite;
-        var own = sprite.GetTextureSameSizeAsSprite();
-        var big = own.Resized(Math.Max(1, (int)(own.Width * pictureZoom)), Math.Max(1, (int)(own.Height * pictureZoom)));
-        return new Sprite(sprite.Name, big, new RectF(0, 0, big.Width, big.Height), new Vector2(0.5f, 0.5f), sprite.PixelsPerUnit, sprite.Size * pictureZoom);
     }
 
     /// <summary>Builds the share card, hidden, under <paramref name="canvas"/>; its background from <paramref name="art"/>,

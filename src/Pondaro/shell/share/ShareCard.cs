@@ -46,6 +46,16 @@ public static class ShareCard
         return (texture, new Sprite(name, texture, new RectF(0, 0, W, H), Vector2.Zero, background.PixelsPerUnit, background.Size));
     }
 
+    /// <summary>The picture at <paramref name="zoom"/> times its size, drawn afresh for a card; itself at 1.</summary>
+    public static Sprite? Enlarged(Sprite? sprite, float zoom)
+    {
+        if (sprite is null || zoom == 1f)
+            return sprite;
+        var own = sprite.GetTextureSameSizeAsSprite();
+        var big = own.Resized(Math.Max(1, (int)(own.Width * zoom)), Math.Max(1, (int)(own.Height * zoom)));
+        return new Sprite(sprite.Name, big, new RectF(0, 0, big.Width, big.Height), new Vector2(0.5f, 0.5f), sprite.PixelsPerUnit, sprite.Size * zoom);
+    }
+
     /// <summary>The sprite's own pixels: its texture when it covers the whole of it, else a cut of its rectangle.</summary>
     /// <remarks>Not by the height alone: a sprite page grows only as high as its sprites, so the first sprite of a
     /// page is as high as the page and would bring the whole 2048-pixel page onto the card.</remarks>

@@ -105,6 +105,15 @@ public class InterfaceArtTests
         data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardBig, EncyclopediaNames.CardBigWidth, EncyclopediaNames.CardBigHeight);
         data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardNormal, EncyclopediaNames.CardWidth, EncyclopediaNames.CardHeight);
         data.Add(EncyclopediaNames.Atlas, EncyclopediaNames.CardStamp, EncyclopediaNames.CardStampSize, EncyclopediaNames.CardStampSize);
+
+        // The souvenirs' cells, popups, racks and card (the rays and the glow are drawn at fewer pixels and checked apart).
+        foreach (var cell in new[] { OmiyageNames.CellDeveloped, OmiyageNames.CellPlain, OmiyageNames.CellLocked })
+            data.Add(OmiyageNames.Atlas, cell, OmiyageNames.CellWidth, OmiyageNames.CellHeight);
+        data.Add(OmiyageNames.Atlas, OmiyageNames.BonusTag, OmiyageNames.BonusTagWidth, OmiyageNames.BonusTagHeight);
+        data.Add(OmiyageNames.Atlas, OmiyageNames.Shadow, OmiyageNames.ShadowWidth, OmiyageNames.ShadowHeight);
+        data.Add(OmiyageNames.Atlas, OmiyageNames.BoxLeft, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight);
+        data.Add(OmiyageNames.Atlas, OmiyageNames.BoxRight, OmiyageNames.BoxWidth, OmiyageNames.BoxHeight);
+        data.Add(OmiyageNames.Atlas, OmiyageNames.Card, OmiyageNames.CardWidth, OmiyageNames.CardHeight);
         return data;
     }
 
@@ -145,6 +154,22 @@ public class InterfaceArtTests
     }
 
     [Fact]
+    public void Every_souvenir_picture_is_one_the_screens_use_and_the_lights_are_soft()
+    {
+        var art = Library.GetAtlas(InterfaceAtlases.OmiyageSa)!;
+        Assert.Equal(OmiyageNames.All.Order(), art.Names.Order());
+        var used = UsedNames().Where(row => (string)row[0] == OmiyageNames.Atlas).Select(row => (string)row[1])
+            .Append(OmiyageNames.LightRays).Append(OmiyageNames.LightGlow);
+        Assert.Equal(OmiyageNames.All.Order(), used.Order());
+        foreach (var (name, size) in new[] { (OmiyageNames.LightRays, OmiyageNames.RaysSize), (OmiyageNames.LightGlow, OmiyageNames.GlowSize) })
+        {
+            var light = art.GetSprite(name);
+            Assert.Equal(new Vector2(size), light.Size);
+            Assert.True(light.PixelRect.Width <= size, name + " " + light.PixelRect.Width);
+        }
+    }
+
+    [Fact]
     public void Every_interface_picture_draws_inside_the_stage_width()
     {
         var ui = Library.GetAtlas(InterfaceAtlases.UiSa)!;
@@ -179,6 +204,7 @@ public class InterfaceArtTests
     [InlineData("ShellSa")]
     [InlineData(CollectionNames.Atlas)]
     [InlineData(EncyclopediaNames.Atlas)]
+    [InlineData(OmiyageNames.Atlas)]
     public void No_picture_is_cut_off_at_its_edges(string atlasName)
     {
         var atlas = Library.GetAtlas(atlasName)!;

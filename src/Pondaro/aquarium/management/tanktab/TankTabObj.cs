@@ -75,15 +75,7 @@ public sealed class TankTabObj : Component
     public int GetTankIDByIndex(int index) => index >= 1 && index <= dispTankIDs.Count ? dispTankIDs[index - 1] : -1;
 
     /// <summary>The list reaches <paramref name="adjY"/> further up and down into a tall screen's extra height.</summary>
-    /// <remarks>Set from the built height, so a second call (the screen changed again) does not add up.</remarks>
-    public void SetAdjY(float adjY)
-    {
-        if (iScroll?.Transform is not RectTransform rect)
-            return;
-        _baseHeight ??= rect.SizeDelta.Y;
-        rect.SizeDelta = rect.SizeDelta with { Y = _baseHeight.Value + 2f * adjY };
-        iScroll.SetSize();
-    }
+    public void SetAdjY(float adjY) => ManageBuild.Grow(iScroll, ref _baseHeight, adjY);
 
     private float? _baseHeight;
 }
