@@ -33,7 +33,9 @@ public class WebRequestTests
         using var host = new HeadlessHost();
         using var server = new LocalHttpServer();
         var sent = System.Diagnostics.Stopwatch.StartNew();
-        var op = Http.Get(server.Url(path), timeoutSeconds: 0.3f);
+        // Only the stall waits its time out; the others get a wait a loaded machine can't run out of.
+        var timeout = result == WebRequestResult.TimedOut ? 0.3f : 10f;
+        var op = Http.Get(server.Url(path), timeoutSeconds: timeout);
         RunUntilDone(host, op);
         Assert.Equal(result, op.Result);
         // A time-out is the wait running out, not any failure without an answer: it comes no sooner.
