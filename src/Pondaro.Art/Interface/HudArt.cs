@@ -55,7 +55,7 @@ public static class HudArt
         });
 
     /// <summary>A raised tile: the coloured face for the icon, a cream plate along the bottom for the caption.</summary>
-    private static void Tile(SKCanvas c, float w, float h, SKColor body)
+    internal static void Tile(SKCanvas c, float w, float h, SKColor body)
     {
         var lip = 6f;
         using (var under = Paths.RoundRect(new SKRect(2, 2 + lip, w - 2, h - 2), 20))
@@ -68,7 +68,7 @@ public static class HudArt
     }
 
     /// <summary>A raised round button on its darker lip.</summary>
-    private static void Round(SKCanvas c, float w, float h, SKColor body)
+    internal static void Round(SKCanvas c, float w, float h, SKColor body)
     {
         var r = w / 2f - 3f;
         ArtStyle.Ball(c, w / 2f, h / 2f + 1.5f, r, Palette.Darken(body, 0.38f), ArtStyle.Line * 1.5f);
@@ -176,7 +176,7 @@ public static class HudArt
         ArtStyle.Ball(c, 22, 21, 5.5f, Palette.Gold, ArtStyle.Line * 1.2f);
     }
 
-    private static void Broom(SKCanvas c)
+    internal static void Broom(SKCanvas c)
     {
         c.Save();
         c.RotateDegrees(-30, 22, 22);

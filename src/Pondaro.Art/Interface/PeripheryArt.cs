@@ -51,7 +51,7 @@ public static class PeripheryArt
         ArtStyle.Ball(c, w * 0.3f, h * 0.12f, 3.2f, Palette.Gold, ArtStyle.Line);
     }
 
-    private static void CleanerBody(SKCanvas c, float w, float h)
+    internal static void CleanerBody(SKCanvas c, float w, float h)
     {
         // A round, friendly cleaning machine: a tank with a window full of collected coins.
         using (var tank = Paths.RoundRect(new SKRect(w * 0.28f, 6, w - 4, h - 6), 28))
@@ -76,7 +76,7 @@ public static class PeripheryArt
         ArtStyle.Ball(c, w * 0.62f, 6, 5, MachinePink, ArtStyle.Line);
     }
 
-    private static void CleanerHose(SKCanvas c, float w, float h)
+    internal static void CleanerHose(SKCanvas c, float w, float h)
     {
         // A long bendy hose from the machine's top right down to the nozzle that sweeps the floor on the left.
         using var b = new SKPathBuilder();

@@ -173,6 +173,7 @@ public static class UiFamily
         list.Add(new(UiNames.HeartCoinHint1, 360, 220, HeartCoinHint1));
         list.Add(new(UiNames.HeartCoinHint2, 360, 220, HeartCoinHint2));
         list.AddRange(PeripheryArt.Sprites());
+        list.AddRange(TutorialArt.Sprites());
 
         float[] squash = [1f, 0.62f, 0.14f, 0.62f];
         for (var i = 0; i < UiNames.CoinSpin.Count; i++)
@@ -385,7 +386,7 @@ public static class UiFamily
         ArtStyle.Fill(c, again, Palette.WithAlpha(SKColors.White, 0.35f));
     }
 
-    private static void Hand(SKCanvas c, float w, float h, bool pressed)
+    internal static void Hand(SKCanvas c, float w, float h, bool pressed)
     {
         // A white cartoon glove pointing up with its index finger; the fingertip is near the top of the picture.
         var dy = pressed ? 4f : 0f;
@@ -484,7 +485,7 @@ public static class UiFamily
     }
 
     /// <summary>A scene card: a cream panel with a sea-blue inset, for the hint pictures.</summary>
-    private static void Card(SKCanvas c, float w, float h)
+    internal static void Card(SKCanvas c, float w, float h)
     {
         UiShapes.Panel(c, new SKRect(2, 2, w - 2, h - 2), 18, PanelCream, ArtStyle.Line * 1.6f, 0.2f);
         using var inset = Paths.RoundRect(new SKRect(12, 12, w - 12, h - 12), 12);

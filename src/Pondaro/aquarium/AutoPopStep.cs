@@ -15,6 +15,7 @@ public enum AutoPopStep
     /// <summary>Lets the tank field play its new-creature arrival, once a visit.</summary>
     NewCreature = 3,
 
+    /// <summary>The first gacha tutorial, once the big tank is open.</summary>
     GachaTutorial = 4,
 
     /// <summary>The daily login bonus.</summary>
@@ -23,6 +24,7 @@ public enum AutoPopStep
     /// <summary>The collection-complete celebration.</summary>
     CompPop = 6,
 
+    /// <summary>The cleaner's introduction, once the cleaner may be used.</summary>
     CleanTutorial = 7,
 
     /// <summary>The gacha, show result, bus or second gacha tutorial popup is open, or a show runs: the rows below wait.</summary>
@@ -38,4 +40,7 @@ public enum AutoPopStep
 
     /// <summary>The result of a show that a quit or a crash cut short, looked at right after the away income.</summary>
     ShowResult = 12,
+
+    /// <summary>The tank tutorial, looked at right after the story, when its request is set.</summary>
+    TankTutorial = 13,
 }

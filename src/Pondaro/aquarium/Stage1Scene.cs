@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -59,7 +60,11 @@ public static class Stage1Scene
         AwayIncome(st, pops, ui, sprites);
         Periphery(st, pops, ui);
         Achievements(st, pops, ui);
+        // Under the tank popups: the tank tutorial explains the first tank's popup standing in front of its dimmer.
+        st.tutorialPop = TutorialPopLayout.Build<TutorialPop>(pops, ui, st);
         TankPops(st, pops, ui, sprites);
+        st.tutorialPop.tankManagePop = st.tankManagePop;
+        Tutorials(st, pops, ui);
         // The show's sign and curtain go with the big tank, its popups with the others.
         ShowBuilder.Build(st, pops, ui);
 
@@ -122,6 +127,17 @@ public static class Stage1Scene
         st.tankManagePop.st1Obj = st;
         st.tankUnreleasedPop = TankPopLayout.TankUnreleased(pops, ui);
         st.tankRUPop = TankRUPop.Build(pops, ui);
+    }
+
+    /// <summary>The cleaner and gacha tutorials and the guide, which lift the bar's buttons above their dimmers; the
+    /// second gacha tutorial's hole lies over the big tank's window at the tutorial place of the floor, between the
+    /// side buttons.</summary>
+    private static void Tutorials(stage1 st, Transform pops, SpriteAtlas ui)
+    {
+        st.cleanTutPop = CleanTutorialPop.Build(pops, ui, st, st.CleanButton);
+        st.gTPop = GachaTutorialPop.Build(pops, ui, st, st.GachaButton);
+        st.gachaTutorial2Pop = GachaTutorial2Pop.Build(pops, ui, st, st.btm, new Vector2(0f, 300f), new Vector2(480f, 320f));
+        st.GetListPop = GuideListPopController.Build(pops, ui, st.uiMng!, st.FishingButton).SceneObject;
     }
 
     /// <summary>The big tank above the tank field, built by its own builder.</summary>

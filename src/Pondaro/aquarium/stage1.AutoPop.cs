@@ -2,8 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-// The automatic popup queue: story, away income, a cut-short show's result, new-creature arrival, tutorials, login
-// bonus and guide, one at a time.
+// The automatic popup queue: story, tank tutorial, away income, a cut-short show's result, new-creature arrival,
+// tutorials, login bonus and guide, one at a time.
 public sealed partial class stage1
 {
     /// <summary>Rows whose popup is not in this build, passed over for the rest of the visit so that the rows below
@@ -27,6 +27,18 @@ public sealed partial class stage1
                 HoldQueue(cover: true);
                 openingPop.ShowWindow();
                 break;
+            case AutoPopStep.TankTutorial:
+                tutorialPopFlg = false;
+                if (tutorialPop is null)
+                {
+                    Log.Error("stage1: the tank tutorial is missing");
+                    break;
+                }
+
+                // Like the story, it lets the queue go on through ShowNormal as it closes.
+                HoldQueue(cover: true);
+                ShowTutorialPop();
+                break;
             case AutoPopStep.Houchi:
                 houchiPopFlg = false;
                 ShowHouchiPop();
@@ -41,7 +53,16 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.GachaTutorial:
                 gachaTutorialFlg = false;
-                PassOver(step, "gTPop");
+                if (gTPop is null)
+                {
+                    Log.Error("stage1: the gacha tutorial is missing");
+                    break;
+                }
+
+                gTPop.Closed -= AutoPopClosed;
+                gTPop.Closed += AutoPopClosed;
+                HoldQueue(cover: true);
+                gTPop.ShowWindow();
                 break;
             case AutoPopStep.LoginBonus:
                 logboFlg = false;
@@ -61,7 +82,10 @@ public sealed partial class stage1
                 PassOver(step, "compPop");
                 break;
             case AutoPopStep.CleanTutorial:
-                PassOver(step, "cleanTutPop");
+                cleanTutPop!.Closed -= AutoPopClosed;
+                cleanTutPop.Closed += AutoPopClosed;
+                HoldQueue(cover: false);
+                cleanTutPop.ShowWindow();
                 break;
             case AutoPopStep.UnitTutorial:
                 Log.Info("money" + MyUtil.getMoneyFormatL5(1_000_000));
@@ -86,7 +110,9 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.Guide:
                 isGuideOpen = true;
-                PassOver(step, "GuideListPopController");
+                // The guide never closes: the queue does not wait for it.
+                GetListPop!.SetActive(true);
+                GetListPop.GetComponent<GuideListPopController>()?.ShowWindow();
                 break;
         }
     }
@@ -98,6 +124,8 @@ public sealed partial class stage1
             return AutoPopStep.None;
         if (openingFlg)
             return AutoPopStep.Opening;
+        if (tutorialPopFlg)
+            return AutoPopStep.TankTutorial;
         if (houchiPopFlg)
             return AutoPopStep.Houchi;
         if (showController is { CutShortResultDue: true })
@@ -112,15 +140,16 @@ public sealed partial class stage1
         if (compPopFlg)
             return AutoPopStep.CompPop;
         // The rows from here on are due for as long as their condition holds: their popups set the flag on closing.
-        if (sm.CleanTutFlg == 0 && sm.IsCleanerAvail() && !_passedOver[(int)AutoPopStep.CleanTutorial])
+        // A row whose popup the scene lacks is never due.
+        if (sm.CleanTutFlg == 0 && sm.IsCleanerAvail() && cleanTutPop is not null)
             return AutoPopStep.CleanTutorial;
-        if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true })
+        if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true } || gachaTutorial2Pop?.Pop is { ActiveSelf: true })
             return AutoPopStep.Blocked;
         if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && unitTutorialPop is not null)
             return AutoPopStep.UnitTutorial;
         if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && !_passedOver[(int)AutoPopStep.AcceTutorial])
             return AutoPopStep.AcceTutorial;
-        if (sm.getTutorialFlg() == 1 && sm.FishingTutorialFlg <= 3 && !isGuideOpen)
+        if (sm.getTutorialFlg() == 1 && sm.FishingTutorialFlg <= 3 && !isGuideOpen && GetListPop is not null)
             return AutoPopStep.Guide;
         return AutoPopStep.None;
     }

@@ -65,6 +65,21 @@ public sealed partial class stage1
         });
     }
 
+    /// <summary>Opens the tank tutorial in its arrow layout, its hole over the first tank.</summary>
+    public void ShowTutorialPop()
+    {
+        if (tutorialPop is null)
+            return;
+        tutorialPop.SetType(0);
+        if (tc?.GetTankManager(0) is { } tank)
+        {
+            var at = tank.Transform.Position;
+            tutorialPop.SetArrowInfo(new RectF(at.X, at.Y + 100f, 230f, 200f));
+        }
+
+        tutorialPop.ShowWindow();
+    }
+
     private void ResetHeartCoins()
     {
         SmoneyArea?.SetActive(true);

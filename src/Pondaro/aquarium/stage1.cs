@@ -81,6 +81,10 @@ public sealed partial class stage1 : Component
     public AccePop? accePop;
     public CollectionPop? collectionPop;
     public AcceTutorialPop? acceTutorialPop;
+    public TutorialPop? tutorialPop;
+    public GachaTutorialPop? gTPop;
+    public GachaTutorial2Pop? gachaTutorial2Pop;
+    public CleanTutorialPop? cleanTutPop;
     public SettingPop? settingPop;
     public SharePop? sharePop;
     public UnitTutorialPop? unitTutorialPop;
@@ -95,6 +99,9 @@ public sealed partial class stage1 : Component
 
     // The popup queue's flags.
     public bool openingFlg;
+
+    /// <summary>The tank tutorial's request; nothing in the game sets it.</summary>
+    public bool tutorialPopFlg;
     public bool houchiPopFlg;
     public bool gachaTutorialFlg;
     public bool logboFlg;
@@ -225,6 +232,10 @@ public sealed partial class stage1 : Component
         UnsubscribeHouchiPop();
         if (logBoPop is not null)
             logBoPop.Closed -= AutoPopClosed;
+        if (gTPop is not null)
+            gTPop.Closed -= AutoPopClosed;
+        if (cleanTutPop is not null)
+            cleanTutPop.Closed -= AutoPopClosed;
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }

@@ -68,7 +68,7 @@ public abstract class MessageCyclePop : PopupShape
     protected override void AddButtons() => AddButton(TapArea, OnTapArea);
 
     /// <summary>Starts message <paramref name="index"/>: it is shown on the next tick.</summary>
-    public void InitMessageText(int index)
+    public virtual void InitMessageText(int index)
     {
         textIndex = index;
         curMessage = Messages[index];

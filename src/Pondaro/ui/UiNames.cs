@@ -153,6 +153,18 @@ public static class UiNames
     public const string CleanerHose = "掃除機_ホース";
     public const string CleanStage = "掃除_床";
 
+    // The tutorials' pictures.
+    /// <summary>The tank tutorial's how-to-play scenes, two by two, their captions laid over them by the page.</summary>
+    public const string HowToPlay = "遊び方_絵";
+
+    /// <summary>The cleaner tutorial's picture of the one-tap collection, 400 by 240.</summary>
+    public const string CleanFunction = "掃除_機能";
+
+    /// <summary>Copies of the bar's round cleaner button (64 by 64) and gacha tile (116 by 96), their captions left
+    /// to the layout, for the tutorials that point at them over their dimmers.</summary>
+    public const string CleanButtonCopy = "ボタン_写し_掃除";
+    public const string GachaButtonCopy = "ボタン_写し_ガチャ";
+
     // The new-creature arrival: a cone of light from above with its pool below, a wide water ring seen at a slant,
     // and the ribbon the word "新到" is laid over.
     public const string ArrivalSpotLight = "入荷_スポットライト";

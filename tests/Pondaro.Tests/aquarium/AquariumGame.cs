@@ -71,8 +71,13 @@ internal sealed class AquariumGame : IDisposable
     public void Tap(SceneObject obj)
     {
         var rect = ((RectTransform)obj.Transform).WorldRect;
-        var centre = new Vector3(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f, 0f);
-        var screen = Camera.Main!.WorldToScreenPoint(centre);
+        Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+    }
+
+    /// <summary>Presses and releases the pointer over a world point, one frame each.</summary>
+    public void Tap(Vector2 world)
+    {
+        var screen = Camera.Main!.WorldToScreenPoint(new Vector3(world, 0f));
         var pointer = Host.World.GetSystem<PointerDevice>();
         pointer.SetPointer(new Vector2(screen.X, screen.Y), true);
         Host.Frame();

@@ -2,15 +2,16 @@ using Pondaro.Engine;
 
 namespace Pondaro.Tests;
 
-/// <summary>The aquarium's automatic popup queue: which row is due, and the rows run one after another, a built
-/// popup holding the queue until its close and those whose popup is not built yet passed over once.</summary>
+/// <summary>The aquarium's automatic popup queue: which row is due, and the rows run one after another, each popup
+/// holding the queue until it closes, those whose popup is not built yet passed over once.</summary>
 public class Stage1QueueTests
 {
     /// <summary>States of the aquarium and the player on top of a quiet one, and the row due in them.</summary>
     public static TheoryData<string, AutoPopStep> Rows => new()
     {
         { "", AutoPopStep.None },
-        { "opening houchi logbo", AutoPopStep.Opening },
+        { "opening tankTut houchi logbo", AutoPopStep.Opening },
+        { "tankTut houchi logbo", AutoPopStep.TankTutorial },
         { "houchi arrival logbo", AutoPopStep.Houchi },
         { "arrival gachaTut logbo", AutoPopStep.NewCreature },
         // The arrival allowed but not yet reported: its row is not due again, and those below it come.
@@ -20,6 +21,7 @@ public class Stage1QueueTests
         { "comp cleaner", AutoPopStep.CompPop },
         { "cleaner show unit", AutoPopStep.CleanTutorial },
         { "show unit acce guide", AutoPopStep.Blocked },
+        { "gachaTut2 unit acce guide", AutoPopStep.Blocked },
         { "unit acce guide", AutoPopStep.UnitTutorial },
         { "unitJustShort", AutoPopStep.None },
         { "unitSeen", AutoPopStep.None },
@@ -27,6 +29,7 @@ public class Stage1QueueTests
         { "guide", AutoPopStep.Guide },
         { "guide fishingTutorialDone", AutoPopStep.None },
         { "guide guideOpen", AutoPopStep.None },
+        { "guide storyOver", AutoPopStep.None },
         { "popNow opening", AutoPopStep.None },
     };
 
@@ -43,6 +46,9 @@ public class Stage1QueueTests
             switch (part)
             {
                 case "opening": st.openingFlg = true; break;
+                case "tankTut": st.tutorialPopFlg = true; break;
+                case "gachaTut2": st.gachaTutorial2Pop!.Pop!.SetActive(true); break;
+                case "storyOver": sm.setTutorialFlg(2); break;
                 case "houchi": st.houchiPopFlg = true; break;
                 case "arrival": st.tc!.newStartCondiEnd = false; break;
                 case "arrivalAllowed": st.tc!.newStartCondiEnd = false; st.tc.newGetAnimeAvail = true; break;
@@ -67,7 +73,7 @@ public class Stage1QueueTests
     }
 
     [Fact]
-    public void The_rows_run_in_order_a_built_popup_holding_the_queue_until_its_close_and_a_row_whose_popup_is_not_built_passed_over_once()
+    public void The_rows_run_in_order_each_popup_holding_the_queue_until_its_close_and_a_row_whose_popup_is_not_built_passed_over_once()
     {
         using var game = new AquariumGame();
         game.Quiet();
@@ -87,13 +93,18 @@ public class Stage1QueueTests
 
         game.Host.RunFrames(30);
 
-        // The login bonus is built: the queue waits for its close.
-        var logbo = st.logBoPop!;
-        Assert.True(logbo.Pop!.ActiveSelf);
-        Assert.True(st.isPopNow);
-        Assert.True(game.Host.RunUntil(() => !logbo.isPopAnimationNow, 120));
-        logbo.CloseWindow();
-        game.Host.RunFrames(60);
+        // Each built popup is up in its turn and the queue waits for its close: the gacha tutorial, the login bonus
+        // and the cleaner's introduction, whose flags their closes set.
+        PopupShape[] held = [st.gTPop!, st.logBoPop!, st.cleanTutPop!];
+        foreach (var pop in held)
+        {
+            Assert.True(pop.Pop!.ActiveSelf, pop.Name + " did not come");
+            Assert.True(st.isPopNow);
+            Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 120));
+            pop.CloseWindow();
+            Assert.True(game.Host.RunUntil(() => !pop.Pop.ActiveSelf, 120), pop.Name + " did not close");
+            game.Host.RunFrames(2);
+        }
 
         // So is the explanation of the money units, in its tutorial layout.
         var units = st.unitTutorialPop!;
@@ -107,14 +118,17 @@ public class Stage1QueueTests
         Assert.Equal(2, sm.UnitTutFlg);
         Assert.False(units.Pop.ActiveSelf);
 
-        string[] passed = ["gTPop", "compPop", "cleanTutPop", "GuideListPopController"];
+        string[] passed = ["compPop"];
         var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
+        Assert.Equal((1, 1), (sm.DXGachaTutorialFlg, sm.CleanTutFlg));
         // The arrival came first and lifted the input blocker; its step is taken for the visit.
         Assert.False(st.TouchCover.ActiveSelf);
         Assert.True(st.tc.newStartCondiEnd);
-        Assert.False(st.isPopNow);
+        // The guide comes last and stays, and the queue does not wait for it.
         Assert.True(st.isGuideOpen);
+        Assert.True(st.GetListPop!.ActiveSelf);
+        Assert.False(st.isPopNow);
         Assert.Equal(AutoPopStep.None, st.NextAutoPop());
         Assert.Empty(game.Host.World.HookErrors);
     }

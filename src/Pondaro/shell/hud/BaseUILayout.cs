@@ -281,9 +281,13 @@ public static class BaseUILayout
     {
         var tile = UiBuild.Button(name, parent, ui.GetSprite(UiNames.BarTile(color)), position, size: TileSize).Transform;
         Passive(UiBuild.Picture("Icon", tile, ui.GetSprite(icon), new Vector2(0f, 17f), new Vector2(56f, 56f)));
-        UiBuild.Text("Text", tile, caption, new Vector2(0f, -23.5f), new Vector2(96f, 24f), 21f, UiBuild.Ink);
+        TileCaption(tile, caption);
         return tile.SceneObject;
     }
+
+    /// <summary>A tile's caption on its cream plate; also laid over the tutorials' copies of the tiles.</summary>
+    internal static Label TileCaption(Transform tile, string caption) =>
+        UiBuild.Text("Text", tile, caption, new Vector2(0f, -23.5f), new Vector2(96f, 24f), 21f, UiBuild.Ink);
 
     /// <summary>A round button with its icon and, under it, its caption on a dark plate.</summary>
     private static SceneObject Round(Transform parent, SpriteAtlas ui, string name, string color, string icon, Vector2 position, string caption)
@@ -292,12 +296,16 @@ public static class BaseUILayout
         if (icon.Length > 0)
             Passive(UiBuild.Picture("Icon", button, ui.GetSprite(icon), new Vector2(0f, 1.5f), new Vector2(46f, 46f)));
         if (caption.Length > 0)
-        {
-            var plate = Passive(UiBuild.Picture("Caption", button, ui.GetSprite(UiNames.CurrencySlot), new Vector2(0f, -40f), new Vector2(66f, 24f)));
-            UiBuild.Text("Text", plate.Transform, caption, new Vector2(0f, 1f), new Vector2(66f, 24f), 17f, Light);
-        }
-
+            RoundCaption(button, ui, caption);
         return button.SceneObject;
+    }
+
+    /// <summary>A round button's caption on a dark plate under it; also laid under the tutorials' copies of the buttons.</summary>
+    internal static Image RoundCaption(Transform button, SpriteAtlas ui, string caption)
+    {
+        var plate = Passive(UiBuild.Picture("Caption", button, ui.GetSprite(UiNames.CurrencySlot), new Vector2(0f, -40f), new Vector2(66f, 24f)));
+        UiBuild.Text("Text", plate.Transform, caption, new Vector2(0f, 1f), new Vector2(66f, 24f), 17f, Light);
+        return plate;
     }
 
     /// <summary>A red badge that pulses, hidden until the display shows it.</summary>
