@@ -79,6 +79,13 @@ public sealed class InterstitialSceneShotsTests : IDisposable
         _host.Host.Step(30);
         Shot("6-after-inter-fishing.png");
         Assert.Null(flow.interAdScene);
+        // The scene's own pages were made for it and go with it, by the time the next scene has opened.
+        var pages = Pondaro.Art.GameAssets.Art.GetAtlas(InterNames.Atlas)!.Packer!.Pages;
+        Assert.NotEmpty(pages);
+        flow.setCallBack((_, _) => false);
+        Root!.ToPlay();
+        Until(() => World.Scenes.ActiveName == Stage1Scene.Name && Root is { isStarted: true } && !FadeManager.Instance.isFading, "the aquarium never opened again");
+        Assert.All(pages, p => Assert.True(p.IsReleased, "listed " + p.ListedAt + ", builds " + World.GetSystem<RenderSystem>().List.Builds));
         Assert.Empty(World.HookErrors);
     }
 

@@ -201,4 +201,27 @@ public class AdventureSceneTests
         Assert.Equal("自室", rig.Root.roomText!.Text);
         Assert.Contains(rig.Log.Lines, l => l.Contains("names no room 1 to 8"));
     }
+
+    [Fact]
+    public void Entering_the_second_room_starts_the_aquariums_conversation_with_the_lady()
+    {
+        using var rig = new AdventureRig();
+        rig.Root.scenarioRows.AddRange([AdventureRig.Row("ob(2_lady)", "いらっしゃい。"), AdventureRig.Row("終了")]);
+        var lady = new SceneObject("ob(2_lady)", rig.Room2.Transform);
+        var collider = lady.AddComponent<BoxCollider2D>();
+        var stage = new SceneObject("Stage").AddComponent<stage1>();
+        stage.stageController = rig.Root;
+
+        stage.RoomMoveEvent(rig.Bg1);
+        rig.Host.Frame();
+        Assert.True(collider.Enabled);
+        Assert.False(rig.Root.typewriter!.IsTyping);
+
+        stage.RoomMoveEvent(rig.Bg2);
+        Assert.False(collider.Enabled);
+        rig.Host.RunFrames(2);
+        rig.UntilTyped();
+        Assert.Equal("いらっしゃい。", rig.Shown);
+        Assert.DoesNotContain(rig.Log.Lines, l => l.Contains("KaiwaStart"));
+    }
 }

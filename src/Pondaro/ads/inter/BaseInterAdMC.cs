@@ -101,8 +101,11 @@ public class BaseInterAdMC : Component
     protected override void OnDestroy()
     {
         Log.Info("★★★★★InterADMC.onDestroy!!★★★★★★★★★★");
-        if (_isStart)
-            _stop();
+        // Marked first, so that the stop skips the parking: a panel parked while it is destroyed would be kept
+        // across loads, and its pictures with it.
+        var running = _isStart;
         destroyed = true;
+        if (running)
+            _stop();
     }
 }

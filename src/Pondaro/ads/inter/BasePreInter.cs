@@ -42,8 +42,11 @@ public class BasePreInter : Component
     protected override void OnDestroy()
     {
         Log.Info("★★★★★BasePreInter.onDestroy!!★★★★★★★★★★");
-        if (isAnimationNow)
-            _stop();
+        // Marked first, so that the stop skips the parking: a panel parked while it is destroyed would be kept
+        // across loads, and its pictures with it.
+        var running = isAnimationNow;
         destroyed = true;
+        if (running)
+            _stop();
     }
 }
