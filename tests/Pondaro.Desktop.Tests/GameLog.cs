@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pondaro.Desktop.Tests;
 
-/// <summary>What a game process's log tells: the money its saves wrote, and the lines of its faults.</summary>
+/// <summary>What a game process's log tells: the money its saves wrote, its error and warning lines.</summary>
 internal static class GameLog
 {
     /// <summary>The money written by each save of <paramref name="reason"/>, in order.</summary>
@@ -20,13 +20,7 @@ internal static class GameLog
         return saved;
     }
 
-    /// <summary>The start-up's line that the default channel's adapter is not in this build (the demo adapter
-    /// answers for it): no fault of a run.</summary>
-    public const string SdkFallback = "未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk";
-
-    /// <summary>The error lines of a log (and its warnings, unless <paramref name="warnings"/> is false), but
-    /// <see cref="SdkFallback"/>.</summary>
-    public static IEnumerable<string> Faults(string[] log, bool warnings = true) =>
-        log.Where(l => l.Length > 14 && l[12] == ' ' && (l[13] == 'E' || (warnings && l[13] == 'W')) && l[14] == ' '
-                       && !l.EndsWith(SdkFallback, StringComparison.Ordinal));
+    /// <summary>The error and warning lines of a log.</summary>
+    public static IEnumerable<string> Faults(string[] log) =>
+        log.Where(l => l.Length > 14 && l[12] == ' ' && l[13] is 'E' or 'W' && l[14] == ' ');
 }

@@ -54,7 +54,7 @@ public sealed class BigTankShowScriptTests : IDisposable
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
         Assert.Contains(log, l => l.Contains("OnTouchBubble", StringComparison.Ordinal));
         Assert.Contains(log, l => l.Contains("セーブコマンド実行：ショー終了", StringComparison.Ordinal));
-        Assert.Empty(Faults(log));
+        Assert.Empty(GameLog.Faults(log));
     }
 
     [Fact]
@@ -93,11 +93,9 @@ public sealed class BigTankShowScriptTests : IDisposable
         Assert.Equal(0L, Long(saved, "showEndTime"));
         Assert.InRange(Long(saved, "showCoolTime"), Pro.SHOW_COOL_TIME - 60_000, Pro.SHOW_COOL_TIME);
         Assert.Equal((1L, 1L), Shows(saved));
-        Assert.Empty(Faults(log));
-        Assert.Empty(Faults(File.ReadAllLines(Path.Combine(data, "log.prev.txt"))));
+        Assert.Empty(GameLog.Faults(log));
+        Assert.Empty(GameLog.Faults(File.ReadAllLines(Path.Combine(data, "log.prev.txt"))));
     }
-
-    private static IEnumerable<string> Faults(string[] log) => GameLog.Faults(log);
 
     /// <summary>The total and the daily show achievement counts.</summary>
     private static (long Total, long Daily) Shows(Dictionary<string, object?> save)

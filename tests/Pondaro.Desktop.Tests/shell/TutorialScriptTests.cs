@@ -45,8 +45,8 @@ public sealed class TutorialScriptTests
         Assert.True(code == 0, err);
         folder.AssertShots(folder.ShotNames);
         Assert.Equal(1, Int(new NewDataMoudle(folder.Data).data, flag));
-        // No error but the start-up's known line that the channel has no adapter of its own.
-        Assert.Empty(GameLog.Faults(File.ReadAllLines(Path.Combine(folder.Data, "log.txt")), warnings: false));
+        var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
+        Assert.DoesNotContain(GameLog.Faults(log), l => l[13] == 'E');
     }
 
     /// <summary>A new save played from the start up to the script's step <paramref name="step"/>, then quit (which
