@@ -75,7 +75,12 @@ public sealed class ArtLibrary : ISpritePreparer
         return new ArtLibrary(
         [
             new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
-            new ArtAtlas(AtlasNames.InterFishSa, creatures, new InterFishFamily(catalog)),
+            // Only the interstitial's scene shows these: pages of their own, let go with it; a picture it lacks
+            // (a fortune row past the pictures) is none rather than the placeholder.
+            new ArtAtlas(AtlasNames.InterFishSa, Pages(AtlasNames.InterFishSa, sharedPages), new InterFishFamily(catalog), InterArt.Create())
+            {
+                UnknownIsMissing = true,
+            },
             new ArtAtlas(AtlasNames.TankSa, tanks, new TankFamily(), new TankOverlayFamily()),
             new ArtAtlas(AtlasNames.STankSa, decorations, new DecorationFamily(DecorationFamily.Small)),
             new ArtAtlas(AtlasNames.MTankSa, decorations, new DecorationFamily(DecorationFamily.Medium)),

@@ -13,7 +13,7 @@ internal static class GameLayers
         new("the kit: sound, the sprite registry and small components, the UI kit",
             "frame/sound/", "frame/components/", "ui/"),
         new("the features with their scene builders, the scene roots, the loading and the data folder's screens",
-            "creatures/", "aquarium/", "bigtank/", "fishing/", "collections/", "shell/", "ads/", "publisher/",
+            "creatures/", "aquarium/", "bigtank/", "fishing/", "collections/", "shell/", "ads/", "publisher/", "legacy/",
             "frame/scenes/", "frame/loading/", "frame/datafolder/"),
         new("start-up: the root manager, the managers' creation, the game as the host sees it", "frame/startup/"),
         new("the developers' screens", "frame/dev/"),

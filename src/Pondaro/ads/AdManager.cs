@@ -16,10 +16,26 @@ public sealed class AdManager : Singleton<AdManager>
     /// <summary>Seconds without input after which the idle interstitial is asked for.</summary>
     public float _houchiDispSec = 60f;
 
+    /// <summary>The web-view interstitial; nothing assigns it on this build.</summary>
+    public UniWebAd? interWebView;
+
+    /// <summary>The off-screen anchor web-view ads park at.</summary>
+    public SceneObject? escapePoint;
+
     protected override void OnWake()
     {
         if (!CheckDuplicate())
             return;
+        escapePoint = SceneObject.Create<RectTransform>("__escapePoint");
+        escapePoint.AddComponent<Image>();
+        escapePoint.KeepAcrossLoads();
+        escapePoint.Transform.Position = new System.Numerics.Vector3(-99999f, -99999f, 0f);
+    }
+
+    public RectTransform? getEscapePoint() => escapePoint?.Transform as RectTransform;
+
+    public void fukkiAll()
+    {
     }
 
     /// <summary>Switches the idle interstitial on or off and sets its delay.</summary>
@@ -37,7 +53,13 @@ public sealed class AdManager : Singleton<AdManager>
     {
     }
 
-    public bool isAvailableInterAdWebView() => false;
+    public bool isAvailableInterAdWebView()
+    {
+        if (interWebView is null)
+            return false;
+        Log.Info("isAvailableInterAdWebView");
+        return interWebView.isAvailable();
+    }
 
     /// <summary>Asks the platform SDK for an interstitial.</summary>
     public void callInterAdMC(int kubun)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pondaro.Engine;
 
 namespace Pondaro;
@@ -20,10 +21,17 @@ public sealed partial class stage1
     {
         if (obj.Name != "Bg02")
             return;
-        // The template's conversation routine belongs to its own stages; this one has none to start.
-        Log.Warn("stage1: no routine \"KaiwaStart\" to start");
+        StartRoutine(KaiwaStart());
         if (SceneObject.Find("ob(2_lady)")?.GetComponent<BoxCollider2D>() is { } collider)
             collider.Enabled = false;
+    }
+
+    /// <summary>The conversation on entering the second room: the lady there speaks her block.</summary>
+    public IEnumerator KaiwaStart()
+    {
+        yield return null;
+        if (SceneObject.Find("ob(2_lady)") is { } lady)
+            stageController?.ObjectEvent(lady);
     }
 
     public void ObjectDestoryEvent(SceneObject obj)

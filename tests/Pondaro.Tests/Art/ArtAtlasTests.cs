@@ -134,12 +134,15 @@ public class ArtAtlasTests
     }
 
     [Fact]
-    public void Creatures_share_pages_across_their_atlases_and_only_the_largest_pictures_keep_their_own()
+    public void Creatures_share_pages_and_only_the_largest_pictures_keep_their_own()
     {
         var library = ArtLibrary.CreateDefault();
         var fish = library.GetAtlas(AtlasNames.FishSa)!.GetSprite("カクレクマノミa");
+        var ripple = library.GetAtlas(AtlasNames.FishSa)!.GetSprite("ナンヨウハギa");
         var inter = library.GetAtlas(AtlasNames.InterFishSa)!.GetSprite("InterFish3c");
-        Assert.Same(fish.Texture, inter.Texture);
+        Assert.Same(fish.Texture, ripple.Texture);
+        // The interstitial's goldfish live on its scene's own pages, which go with that scene.
+        Assert.NotSame(fish.Texture, inter.Texture);
         Assert.Equal(SpritePacker.DefaultPageSize, fish.Texture.Width);
 
         var ui = library.GetAtlas(InterfaceAtlases.UiSa)!;

@@ -8,6 +8,8 @@ public static class GameScenes
         new(TitleSceneBuilder.Name, () => TitleSceneBuilder.Build(), TitleSceneBuilder.Atlases),
         new(Stage1Scene.Name, () => Stage1Scene.Build(), Stage1Scene.Atlases),
         new(FishingSceneBuilder.Name, FishingSceneBuilder.Build, FishingSceneBuilder.Atlases),
+        // Loaded only on the web-view path of a scene change, which this build never takes.
+        new(InterAdSceneBuilder.Name, InterAdSceneBuilder.Build, InterAdSceneBuilder.Atlases),
     ];
 
     /// <summary>The scene of that name, or null.</summary>

@@ -27,7 +27,7 @@ public sealed class SceneController : Singleton<SceneController>
     public Func<string, string, bool>? checkFunc;
     public bool playInterAd;
     public AdType useAdType;
-    public SceneTemplate? interAdScene;
+    public InterAdScene? interAdScene;
     public bool interAdClosed;
 
     public int checkStartUp;

@@ -8,8 +8,9 @@ namespace Pondaro;
 /// preference and the idle interstitial when its scene is ready, runs the scene's own set-up one frame later, saves
 /// on pause, credits the time away on resume, clears tweens and pointer registrations when the scene is left, and
 /// offers the moves between the two scenes and a mute button.</summary>
-/// <remarks>The same class carries the adventure template's scenario state; of it only the tap check runs here.</remarks>
-public class StageController : SceneTemplate
+/// <remarks>The adventure template's scenario engine is the other half of this class (StageController.Legacy.cs);
+/// of it only the tap check runs in these scenes.</remarks>
+public partial class StageController : SceneTemplate
 {
     /// <summary>Holds the scene's main component: <see cref="stage1"/> or <see cref="FishingScene"/>.</summary>
     public SceneObject? Stage;
@@ -35,16 +36,6 @@ public class StageController : SceneTemplate
     /// <summary>The aquarium's management window, for <see cref="OpenUpGradeWindow"/> and <see cref="CloseUpGradeWindow"/>.</summary>
     public UpGradeWindowMng? ugWindow;
 
-    // The adventure template's scenario state.
-    public SceneObject? ActiveObject;
-    public string color = "";
-    public string size = "";
-    public readonly Queue<string> dialogueLines = new();
-    public readonly Queue<int> nowposLines = new();
-    public readonly Queue<string> charaLines = new();
-    public readonly List<string> roomsstring = ["自室", "玄関", "縁側", "分かれ道", "本部", "公園", "休憩所", "河原"];
-
-    private readonly List<RaycastHit2D> _hits = new();
     private Action? _closeUpGradeWindow;
 
     public bool IsStarted => isStarted;
@@ -82,12 +73,7 @@ public class StageController : SceneTemplate
     {
         if (Input.BackPressed && isStarted)
             BackKey.Press(Stage?.GetComponent<FishingScene>()?.BackButton?.SceneObject);
-        // The scenario's tap check: a press on its tap-catcher "empty" advances the script.
-        if (!Input.GetMouseButtonDown(0))
-            return;
-        var pointer = Input.MousePosition;
-        if (Physics2D.RaycastFromScreen(new Vector2(pointer.X, pointer.Y), _hits) > 0 && _hits[0].SceneObject.Name == "empty")
-            ShowScript();
+        TapToAdvance();
     }
 
     public override void _start()
@@ -186,15 +172,6 @@ public class StageController : SceneTemplate
                 if (child.SceneObject.GetComponent<BoxCollider2D>() is { } collider)
                     collider.Enabled = true;
         }
-    }
-
-    /// <summary>Advances the scenario's dialogue; these scenes queue no lines, so it only brings the room colliders
-    /// back.</summary>
-    public void ShowScript()
-    {
-        Log.Info("ShowScriptShowScript");
-        if (dialogueLines.Count == 0)
-            roomBoxCollider2DOn();
     }
 
     /// <summary>Waits f seconds (0: until the next frame), removes the black cover, runs the scene's own set-up and
