@@ -88,6 +88,8 @@ public sealed partial class stage1 : Component
     public SettingPop? settingPop;
     public SharePop? sharePop;
     public UnitTutorialPop? unitTutorialPop;
+    public GachaPop? gachaPop;
+    public CompPop? compPop;
 
     public StatusManager? sm;
 
@@ -220,7 +222,7 @@ public sealed partial class stage1 : Component
             if (compPopWait <= 0f)
             {
                 compPopWait = -1f;
-                Later("compPop");
+                compPop?.ShowWindow();
             }
         }
     }
@@ -236,6 +238,8 @@ public sealed partial class stage1 : Component
             gTPop.Closed -= AutoPopClosed;
         if (cleanTutPop is not null)
             cleanTutPop.Closed -= AutoPopClosed;
+        if (compPop is not null)
+            compPop.Closed -= AutoPopClosed;
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }
