@@ -24,7 +24,7 @@ public static class CompPopLayout
         var w = pop.PopItems!.Transform;
 
         var glow = UiBuild.Passive(UiBuild.Picture("Glow", w, ui.GetSprite(UiNames.EffectGlow), new Vector2(0f, 60f), new Vector2(640f, 520f)));
-        glow.Color = new Color(1f, 0.9f, 0.6f, 0.35f);
+        glow.Color = new Color(1f, 0.86f, 0.45f, 0.22f);
         pop.FishArea1 = UiBuild.Rect("FishArea1", w, new Vector2(10f, 10f), new Vector2(0f, 400f)).SceneObject;
         pop.FishArea2 = UiBuild.Rect("FishArea2", w, new Vector2(10f, 10f), new Vector2(0f, -300f)).SceneObject;
 

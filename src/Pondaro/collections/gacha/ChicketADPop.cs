@@ -48,7 +48,7 @@ public sealed class ChicketADPop : PopupShape
         pop.PostAD = post;
         pop.ADButton = PopupLayout.Button(w, "ADButton", ui, "小", "緑", new Vector2(-130f, -197.73f), "看视频");
         pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "小", "青", ClosePosition, "先停一下");
-        pop.CloseButton_Text = pop.CloseButton.GetComponentInChildren<Label>();
+        pop.CloseButton_Text = pop.CloseButton.GetComponentInChildren<Label>(true);
         return pop;
     }
 }

@@ -21,16 +21,16 @@ public static class GachaGetPopLayout
 
         var acces = UiBuild.Rect("Acces", w, WindowSize).SceneObject;
         var a = acces.Transform;
-        pop.A_GetText = UiBuild.Passive(PopupLayout.Text(a, "A_GetText", "", new Vector2(0f, 210f), new Vector2(500f, 60f), 30f));
+        pop.A_GetText = UiBuild.Passive(PopupLayout.Text(a, "A_GetText", "", new Vector2(0f, 232f), new Vector2(500f, 60f), 30f));
         if (sprites.TankSa is { } tanks && sprites.STankSa is { } decorations)
         {
             var cell = TankThemePop.BuildCell(a, tanks, decorations);
-            cell.Transform.LocalPosition = new Vector3(0f, 40f, 0f);
+            cell.Transform.LocalPosition = new Vector3(0f, 20f, 0f);
             cell.Transform.LocalScale = new Vector3(1f, 1f, 1f);
             pop.TankTheme = cell.GetComponent<TankTheme>();
         }
 
-        var big = UiBuild.Rect("BigTheme", a, new Vector2(300f, 260f), new Vector2(0f, 40f)).SceneObject;
+        var big = UiBuild.Rect("BigTheme", a, new Vector2(300f, 260f), new Vector2(0f, 30f)).SceneObject;
         pop.BigThemeImg = UiBuild.Passive(UiBuild.Picture("BigThemeImg", big.Transform, null));
         pop.BigTheme = big;
         // The big-tank themes a draw can give, 1 to 10 (theme 0 is the tank's own).
@@ -62,7 +62,7 @@ public static class GachaGetPopLayout
         pop.BFish = bFish;
 
         pop.CloseButton = PopupLayout.Button(w, "CloseButton", ui, "大", "橙", new Vector2(0f, GachaGetPop.CreatureCloseY), "接受");
-        pop.CloseButton_Text = pop.CloseButton.GetComponentInChildren<Label>();
+        pop.CloseButton_Text = pop.CloseButton.GetComponentInChildren<Label>(true);
         return pop;
     }
 
