@@ -415,10 +415,11 @@ public sealed partial class GachaPop : PopupShape
     /// <summary>Plays the sound a "playSE(NAME)" user datum names.</summary>
     public void callbackUserData_Mini(SpriteAnimationPlayer player, SpriteAnimationPart part, string data) => PlayNamedSE(data);
 
-    /// <summary>The presentation's user data, but for its "黒解除" keys.</summary>
+    /// <summary>The presentation's user data, but for its "黒解除" keys; our presentation loops while its window is
+    /// up, and its sounds belong to its first round only.</summary>
     public void callbackUserData_DX_New2(SpriteAnimationPlayer player, SpriteAnimationPart part, string data)
     {
-        if (data.Contains("黒解除", StringComparison.Ordinal))
+        if (data.Contains("黒解除", StringComparison.Ordinal) || player.PlaysDone > 0)
             return;
         PlayNamedSE(data);
     }
