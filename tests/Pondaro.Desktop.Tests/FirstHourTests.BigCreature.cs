@@ -30,8 +30,9 @@ public sealed partial class FirstHourTests
             "tap " + TutorialTap, "wait 2",
             // The deluxe gacha with the story's and the login bonus's tickets.
             "tap " + GachaTile, "wait 1", "tap " + DxTab, "wait 0.6", Shot("1-gacha"), "tap " + GachaPlay, "wait 6", Shot("2-presentation"),
-            "wait 3", Shot("3-window"), "tap " + NewCreatureClose, "wait 4.6", Shot("4-second-tutorial"), "tap " + TutorialTap, "wait 1.2",
-            "tap " + TutorialTap, "wait 1.2", "tap " + TutorialTap, "wait 3", Shot("5-show-sign"), "quit",
+            "wait 3", Shot("3-window"), "tap " + NewCreatureClose, "wait 5", Shot("4-second-tutorial"), "tap " + TutorialTap, "wait 1.2",
+            "tap " + TutorialTap, "wait 1.2", "tap " + TutorialTap, "wait 3", "drag 320 700 320 400 0.5", "wait 1.5",
+            Shot("5-show-sign"), "quit",
         ];
         var log = Play(data, script, [.. GameProcess.Clock(_day), "--seed", "1"]);
 

@@ -359,14 +359,14 @@ internal static class EffectSounds
     /// <summary>The new creature's entrance: a roll and a bright chord.</summary>
     public static SampleBuffer GachaFanfare(NoiseSource rng)
     {
-        var b = SampleBuffer.ForSeconds(2.2);
+        var b = SampleBuffer.ForSeconds(1.8);
         for (var i = 0; i < 8; i++)
             Voice.Play(b, i * 0.04, Instrument.Kick, 140 + i * 10, 0, 0.18f, rng);
         foreach (var n in (int[])[72, 76, 79, 84])
-            Note(b, 0.35, Instrument.Brass, n, 1.2f, 0.28f, rng);
-        Note(b, 0.35, Instrument.Pad, 60, 1.4f, 0.2f, rng);
+            Note(b, 0.35, Instrument.Brass, n, 0.8f, 0.28f, rng);
+        Note(b, 0.35, Instrument.Pad, 60, 0.9f, 0.2f, rng);
         for (var i = 0; i < 6; i++)
-            Note(b, 0.4 + i * 0.06, Instrument.Bell, Sparkle[i + 2], 0.3f, 0.22f, rng);
+            Note(b, 0.4 + i * 0.06, Instrument.Bell, Sparkle[i + 2], 0.25f, 0.22f, rng);
         return b;
     }
 
