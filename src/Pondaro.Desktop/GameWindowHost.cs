@@ -253,7 +253,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     {
         if (_render is null || _renderer is null || _present is null || _exiting)
             return;
-        var done = _quitRequested
+        var done = _quitRequested || World.QuitRequested
                    || (_options.Frames is { } n && _frames >= n)
                    || (_options.Headless && _options.Frames is null && _script.Finished);
         // Nobody looks at the frames of a headless script unless they are written out: drawing only those keeps

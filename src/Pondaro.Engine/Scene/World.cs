@@ -70,6 +70,12 @@ public sealed class World
     /// <summary>True while the quit hooks are running or after.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>True once the game asked to end the run; the host ends it after the frame, as closing the window does.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>The system of a type, made and attached on first request.</summary>
     public T GetSystem<T>() where T : WorldSystem, new()
     {

@@ -87,11 +87,12 @@ public sealed class ZelvoraInit : Singleton<ZelvoraInit>
         fade.PrepareAhead(Stage1Scene.Name);
         var flow = Singleton<SceneController>.Instance;
         var cover = World.Current.FindFirst<LoadingCoverImage>();
-        var drawn = false;
+        // Looked at before the first wait: when everything is ready already, the aquarium is asked for in this frame.
+        var drawn = fade.StepAhead(Stage1Scene.Name);
         while (!drawn || flow.checkStartUp == 0 || (cover.IsAlive() && cover!.SceneObject.ActiveSelf))
         {
-            drawn = drawn || fade.StepAhead(Stage1Scene.Name);
             yield return null;
+            drawn = drawn || fade.StepAhead(Stage1Scene.Name);
         }
 
         flow.toScene(Stage1Scene.Name);

@@ -3,25 +3,97 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The platform SDK facade; on the desktop its demo adapter initialises and logs in at once.</summary>
-public sealed class ZelvoraSdk
+/// <summary>The one way from the game to the platform SDK. Made once, on a persistent object of its own, it picks the
+/// adapter of the build's channel from the channel table and hands it every operation: login, ads, events, sharing,
+/// requests, configuration. Channels without a cloud archive of their own use the local one.</summary>
+/// <remarks>The operations live in partial files beside the SDK's other pieces, by kind: the channel table and the
+/// class registry, ads, events, configuration, services, cloud archive. Where no adapter exists (only before it is
+/// made) each operation takes the quiet answer its file gives.</remarks>
+public sealed partial class ZelvoraSdk : Component
 {
-    private static ZelvoraSdk? _instance;
-    private static readonly object Gate = new();
+    /// <summary>The persistent object the facade lives on.</summary>
+    public const string ObjectName = "ZelvoraSdk";
 
     /// <summary>The tag every verbose line of the SDK begins with.</summary>
     public const string LogTag = "[ZelvoraSDK] ";
 
-    static ZelvoraSdk() => SingletonResets.Register(() =>
+    /// <summary>The file whose presence beside an Android build's data turns the verbose lines on.</summary>
+    public const string DebugMarkerFile = "zelvorasdk_debug.bin";
+
+    private static readonly object _lock = new();
+    private static volatile ZelvoraSdk? _instance;
+
+    /// <summary>The SDK's verbose log switch; off unless an Android build finds the debug marker.</summary>
+    public static bool LOG_MODE;
+
+    /// <summary>User properties are sent only while this is on.</summary>
+    public static bool UserPropertyIsEnable = true;
+
+    private AppChannel _channel;
+    private BaseSdk? _sdk;
+    private BaskSdkListener? _sdkListener;
+    private LocalHostCloudArchiveServer? _localHostCloudArchiveServer;
+    private ZHttpClient? _httpClient;
+
+    static ZelvoraSdk() => SingletonResets.Register(static () =>
     {
         _instance = null;
         LOG_MODE = false;
+        UserPropertyIsEnable = true;
+        OnVideoRewardSuccessEvent = null;
+        OnIOSPauseGameEvent = null;
+        OnRecordCompleteEvent = null;
+        OnCloudArchiveSyncBeginEvent = null;
+        OnCloudArchiveSyncEndEvent = null;
     });
 
-    /// <summary>The SDK's verbose log switch; off unless a debug build turns it on.</summary>
-    public static bool LOG_MODE;
+    /// <summary>Raised after a rewarded-video success an adapter reported through <see cref="InvokeVideoSuccess"/>.</summary>
+    public static event Action? OnVideoRewardSuccessEvent;
 
-    private ZHttpClient? _httpClient;
+    /// <summary>Raised by <see cref="InvokeIOSPauseEvent"/>: the game is paused (true) or resumed by the platform.</summary>
+    public static event Action<bool>? OnIOSPauseGameEvent;
+
+    /// <summary>For adapters that record the screen; no adapter of this build records.</summary>
+    public static event Action? OnRecordCompleteEvent;
+
+    /// <summary>The start and end of a cloud-archive upload.</summary>
+    public static event Action? OnCloudArchiveSyncBeginEvent;
+
+    public static event Action? OnCloudArchiveSyncEndEvent;
+
+    /// <summary>The facade, made on first use under a lock, so that two first uses make one.</summary>
+    public static ZelvoraSdk Instance
+    {
+        get
+        {
+            var sdk = _instance;
+            if (sdk is { IsDestroyed: false })
+                return sdk;
+            lock (_lock)
+                return _instance is { IsDestroyed: false } made ? made : CreateInstance(AppConfig.CHANNEL);
+        }
+    }
+
+    public static bool HasInstance => _instance is not null;
+
+    /// <summary>Forgets the facade; its object stays.</summary>
+    public static void SetInstanceNull() => _instance = null;
+
+    /// <summary>The build's channel.</summary>
+    public AppChannel Channel => _channel;
+
+    /// <summary>The adapter chosen for the channel; null only while the facade is being made.</summary>
+    internal BaseSdk? Adapter => _sdk;
+
+    public bool IsDevelopment => false;
+
+    public void Build()
+    {
+    }
+
+    public void InitializeGiftResultCallBackInEditor()
+    {
+    }
 
     /// <summary>Writes a verbose SDK line to the log, only while <see cref="LOG_MODE"/> is on.</summary>
     public static void Log(string text)
@@ -30,94 +102,101 @@ public sealed class ZelvoraSdk
             Engine.Log.Info(LogTag + text);
     }
 
-    /// <summary>The SDK's own HTTP client, made on first use on an object of its own kept across scene loads.</summary>
-    public ZHttpClient ZHttpClient
-    {
-        get
-        {
-            if (_httpClient is null || _httpClient.IsDestroyed)
-            {
-                _httpClient = ZHttpClient.CreateInstance();
-                _httpClient.SceneObject.KeepAcrossLoads();
-            }
+    /// <summary>The facade's own HTTP client, made on first use on an object of its own kept across scene loads.</summary>
+    public ZHttpClient ZHttpClient => ZHttpClient.Kept(ref _httpClient);
 
-            return _httpClient;
+    /// <summary>Initialises the channel SDK; the adapter runs exactly one of the callbacks.</summary>
+    public void InitSdk(Action? success, Action? fail) => _sdk?.InitSdk(success, fail);
+
+    /// <summary>Logs the player in with the channel; the adapter runs exactly one of the callbacks.</summary>
+    public void Login(Action? success, Action? fail) => _sdk?.Login(success, fail);
+
+    public void LoginGoogle(Action<string, string>? success, Action? fail) => _sdk?.LoginGoogle(success, fail);
+
+    /// <summary>Version, build date, the channel's short code and the build type: "1.0.0.230830_a_release".</summary>
+    public string GetVersionCode()
+    {
+        var abbreviation = _SdkBindings.TryGetValue(_channel, out var binding) ? binding.Abbreviation : "unknown";
+        var code = AppConfig.VERSION + "." + AppConfig.BUILD_DATE_TIME + "_" + abbreviation + "_" + AppConfig.BUILD_TYPE.ToString().ToLowerInvariant();
+        Log("[SDK调用成功] GetVersionCode result：" + code);
+        return code;
+    }
+
+    /// <summary>Makes the facade of <paramref name="channel"/> and remembers it; <paramref name="adapter"/>, when
+    /// given, stands in for the channel's own (tests use it).</summary>
+    internal static ZelvoraSdk CreateInstance(AppChannel channel, BaseSdk? adapter = null)
+    {
+        lock (_lock)
+        {
+            var sdk = new SceneObject(ObjectName).AddComponent<ZelvoraSdk>();
+            // Remembered before it is set up: a call made while it sets up finds this one instead of making another.
+            _instance = sdk;
+            sdk.Init(channel, adapter);
+            return sdk;
         }
     }
 
-    /// <summary>A GET through the SDK's own client; <paramref name="timeOut"/> in whole seconds.</summary>
-    public void HttpGet(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, Dictionary<string, string>? header = null,
-        int timeOut = 60) =>
-        ZHttpClient.Get(url, success, fail, header, timeOut);
-
-    /// <summary>A POST of <paramref name="data"/> through the SDK's own client; <paramref name="timeOut"/> in whole seconds.</summary>
-    public void HttpPost(string url, string data, Action<HttpPostSuccessResult>? success, Action<string>? fail,
-        Dictionary<string, string>? header = null, int timeOut = 60) =>
-        ZHttpClient.Post(url, data, success, fail, header, timeOut);
-
-    /// <summary>Shows a short message; no channel of this build has a toast of its own, so the SDK's built-in one
-    /// shows it. Returns the toast's id.</summary>
-    public int ShowToast(string text, bool blocksRaycasts = false, float duration = 1.5f) =>
-        ToastGUI.Instance.ShowToast(text, duration);
-
-    /// <summary>The channel SDK's own channel name; no adapter of this build reports one.</summary>
-    public ChannelName GetChannelName() => ChannelName.Unknown;
-
-    public static ZelvoraSdk Instance
+    /// <summary>Turns the verbose lines on when an Android build finds the debug marker in its data folder or four
+    /// folders above it. Elsewhere it never looks: a desktop's verbose lines carry the install id.</summary>
+    internal static void TryOpenDebugMode(bool isAndroid, string dataFolder)
     {
-        get
+        if (!isAndroid)
+            return;
+        var above = dataFolder;
+        for (var i = 0; i < 4 && above is not null; i++)
+            above = Path.GetDirectoryName(above);
+        if (!File.Exists(dataFolder + "/" + DebugMarkerFile) && (above is null || !File.Exists(above + "/" + DebugMarkerFile)))
+            return;
+        Engine.Log.Info("发现zelvorasdk_debug.bin or zelvorasdk_debug.txt 开启动态调试模式");
+        LOG_MODE = true;
+    }
+
+    private void Init(AppChannel channel, BaseSdk? adapter)
+    {
+        _channel = channel;
+        SceneObject.KeepAcrossLoads();
+        if (UseLocalHostCloudArchiveServer())
         {
-            lock (Gate)
-                return _instance ??= new ZelvoraSdk();
+            Log(string.Format(CultureInfo.InvariantCulture, "[ZelvoraSdk] 渠道：{0} 不支持云存档功能改用本地云存档服务器", channel));
+            _localHostCloudArchiveServer = LocalHostCloudArchiveServer.Instance;
+            _localHostCloudArchiveServer.StartServer(30);
         }
+
+        Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, "[ZelvoraSdk] Channel:{0}", channel));
+        TryOpenDebugMode(OperatingSystem.IsAndroid(), World.Current.DataFolder);
+        BuildSdkInstance(adapter);
     }
 
-    public void InitSdk(Action onSuccess, Action onFail)
+    /// <summary>The channel's adapter by its class name; a channel without a row, or whose adapter cannot be made,
+    /// gets the demo adapter, so that initialisation and login always answer.</summary>
+    private void BuildSdkInstance(BaseSdk? adapter)
     {
-        Engine.Log.Info("ZelvoraSdk.InitSdk (demo)");
-        onSuccess();
+        if (adapter is null && _SdkBindings.TryGetValue(_channel, out var binding))
+            adapter = TryCreateAdapter(binding);
+        if (adapter is null)
+        {
+            Engine.Log.Error(string.Format(CultureInfo.InvariantCulture, "未绑定SDK Class Channel:{0} 采用默认实现：DemoSdk", _channel));
+            adapter = new DemoSdk();
+        }
+
+        _sdk = adapter;
+        adapter.OnCreate(_sdkListener);
     }
 
-    public void Login(Action onSuccess, Action onFail)
+    private BaseSdk? TryCreateAdapter(SDKBindingItem binding)
     {
-        Engine.Log.Info("ZelvoraSdk.Login (demo)");
-        onSuccess();
-    }
-
-    /// <summary>Whether an interstitial is ready: none ever is on the desktop.</summary>
-    public bool HasInters() => false;
-
-    /// <summary>Whether an interstitial is ready, without the old name's log line.</summary>
-    public bool GetIntersFlag() => false;
-
-    /// <summary>Whether a rewarded video is ready: the desktop's stand-in always is.</summary>
-    public bool GetVideoFlag() => true;
-
-    /// <summary>Plays a rewarded video; exactly one of the two callbacks runs when it closes. The desktop plays its
-    /// stand-in (<see cref="DesktopVideoAd"/>).</summary>
-    public void ShowVideo(string sceneName, Action success, Action? fail = null)
-    {
-        Engine.Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
-        DesktopVideoAd.Show(success, () => fail?.Invoke());
-    }
-
-    /// <summary>The channel's game-club button; no channel of this build has one, so the caller gets a button that
-    /// does nothing.</summary>
-    public IWXGameClubBtn CreateWXGameClubButton(int left, int top, int width, int height, string imageUrl)
-    {
-        Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, "CreateWXGameClubButton  不支持！返回模拟按钮 left：{0} top：{1} width:{2} height：{3} imageUrl：{4}",
-            left, top, width, height, imageUrl));
-        return new SimpleWXGameClubBtn();
-    }
-
-    /// <summary>Shares the app with a title and a picture; no channel of this build can, so the call is only logged
-    /// and <paramref name="success"/> never runs.</summary>
-    public void ShareApp(string title, string imageUrl, Action? success) =>
-        Engine.Log.Info("ShareApp  不支持！ title：" + title + " imageUrl：" + imageUrl + " imageUrlId:");
-
-    /// <summary>Shows an interstitial; the desktop has none, so the call is only logged.</summary>
-    public void ShowInters(string placement, Action? onClose)
-    {
-        Engine.Log.Info("ZelvoraSdk.ShowInters (demo): no interstitial for " + placement);
+        try
+        {
+            _sdkListener = new BaskSdkListener(CreateInstance<IOnGiftResult>(GiftResultClassName));
+            var type = GetTypeByFullName(binding.ClassFullName) ?? throw new TypeLoadException(binding.ClassFullName + " is not in this build");
+            Engine.Log.Info(LogTag + "构建sdk实例 " + type.Name);
+            return CreateInstance<BaseSdk>(binding.ClassFullName);
+        }
+        catch (Exception e)
+        {
+            // Said plainly before the error line the demo adapter's fallback writes.
+            Engine.Log.Info("[ZelvoraSdk] the adapter of channel " + _channel + " cannot be made: " + e.GetType().Name + ": " + e.Message);
+            return null;
+        }
     }
 }

@@ -97,9 +97,12 @@ public sealed class BigTankShowScriptTests : IDisposable
         Assert.Empty(Faults(File.ReadAllLines(Path.Combine(data, "log.prev.txt"))));
     }
 
-    /// <summary>The error and warning lines of a log.</summary>
+    /// <summary>The error and warning lines of a log, but the start-up's line that the default channel's adapter is
+    /// not in this build (the demo adapter answers for it).</summary>
     private static IEnumerable<string> Faults(string[] log) =>
-        log.Where(l => l.Length > 13 && l[12] == ' ' && l[13] is 'E' or 'W' && l.Length > 14 && l[14] == ' ');
+        log.Where(l => l.Length > 13 && l[12] == ' ' && l[13] is 'E' or 'W' && l.Length > 14 && l[14] == ' ' && !l.EndsWith(SdkFallback, StringComparison.Ordinal));
+
+    private const string SdkFallback = "未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk";
 
     /// <summary>The total and the daily show achievement counts.</summary>
     private static (long Total, long Daily) Shows(Dictionary<string, object?> save)

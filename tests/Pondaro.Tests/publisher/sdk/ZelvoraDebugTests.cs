@@ -92,10 +92,12 @@ public class ZelvoraDebugTests
         }
 
         worker.Join();
+        // The last clear may come after the worker's last line; one more line after it keeps the run non-empty.
+        Log.Error("n" + count);
         var numbers = ZelvoraDebug.Entries().Select(e => int.Parse(e[1..e.IndexOf('\n')])).ToList();
         // What is left is an unbroken run up to the last one written: nothing after a clear went missing.
         Assert.NotEmpty(numbers);
-        Assert.Equal(Enumerable.Range(count - numbers.Count, numbers.Count), numbers);
+        Assert.Equal(Enumerable.Range(count + 1 - numbers.Count, numbers.Count), numbers);
         Assert.Empty(sdk.Host.World.HookErrors);
     }
 

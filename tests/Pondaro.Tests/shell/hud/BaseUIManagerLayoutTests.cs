@@ -85,6 +85,8 @@ public class BaseUIManagerLayoutTests
         using var game = new HudGame(beforeBoot: h => h.World.GetSystem<AssetSystem>().RegisterResource(AppConfigAsset.ResourcePath,
             () => new TextAsset("AppConfigAsset", Encoding.UTF8.GetBytes("{\"CHANNEL\": \"WeChat_ZSDK\"}"))));
         var hud = game.Hud;
+        // The channel has no adapter in this build: the demo adapter's defaults answer, in verbose lines.
+        ZelvoraSdk.LOG_MODE = true;
         // Enabled on that channel.
         hud.SceneObject.SetActive(false);
         game.Log.Clear();

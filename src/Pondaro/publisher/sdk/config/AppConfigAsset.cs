@@ -7,7 +7,8 @@ namespace Pondaro;
 /// field names; a field the file leaves out keeps its default.</summary>
 /// <remarks>The access tokens and the AES key belong to a build's asset, never to code, and stay out of every JSON
 /// this class is written as (log lines use <see cref="Extension.ToZJson"/>). The server-info addresses are base
-/// addresses ("https://host"); left empty, as on the desktop, nothing is asked of that server.</remarks>
+/// addresses ("https://host"), as is the area lookup's service; left empty, as on the desktop, nothing is asked of
+/// that server.</remarks>
 public sealed class AppConfigAsset
 {
     /// <summary>The asset's path among the game's resources.</summary>
@@ -50,6 +51,9 @@ public sealed class AppConfigAsset
     /// <summary>Web sites an overseas build reads the time from (their answers' "Date" header), in order.</summary>
     public string[] SEA_TIME_SITES = [];
 
+    /// <summary>Base address of the IP-geolocation service the area lookup asks; empty, no IP is sent anywhere.</summary>
+    public string AREA_LOOKUP_BASE = "";
+
     /// <summary>The asset as shipped, read on first use and kept for the run. A missing or unreadable asset gives
     /// the defaults, with a log line, so that a broken file never stops the game.</summary>
     public static AppConfigAsset Instance =>
@@ -91,6 +95,7 @@ public sealed class AppConfigAsset
             case nameof(SERVER_INFO_APP_BASE): SERVER_INFO_APP_BASE = SdkAssetReader.ReadText(v); break;
             case nameof(SERVER_INFO_OLD_BASE): SERVER_INFO_OLD_BASE = SdkAssetReader.ReadText(v); break;
             case nameof(SEA_TIME_SITES): SEA_TIME_SITES = SdkAssetReader.ReadTexts(v); break;
+            case nameof(AREA_LOOKUP_BASE): AREA_LOOKUP_BASE = SdkAssetReader.ReadText(v); break;
             default: return false;
         }
 

@@ -14,6 +14,19 @@ public sealed class ZHttpClient : Component
     /// <summary>A client on a new object named "ZHttpClient"; the owner decides whether it outlives the scene.</summary>
     public static ZHttpClient CreateInstance() => new SceneObject("ZHttpClient").AddComponent<ZHttpClient>();
 
+    /// <summary>The client an owner keeps in <paramref name="client"/>, made on an object of its own that outlives
+    /// scene loads when there is none yet or it was destroyed.</summary>
+    public static ZHttpClient Kept(ref ZHttpClient? client)
+    {
+        if (client is null || client.IsDestroyed)
+        {
+            client = CreateInstance();
+            client.SceneObject.KeepAcrossLoads();
+        }
+
+        return client;
+    }
+
     /// <param name="timeOut">Whole seconds; below 1 the network's default applies.</param>
     public void Get(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, Dictionary<string, string>? header = null, int timeOut = 0) =>
         StartRoutine(Send(url, null, header, timeOut, success is null ? null : a => success(new HttpGetSuccessResult(a.Body, a.Headers, a.Status)), fail));

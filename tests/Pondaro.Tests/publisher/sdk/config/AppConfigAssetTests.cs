@@ -26,7 +26,8 @@ public class AppConfigAssetTests
         Assert.Equal([-1, -1, -1, -1, -1], [a.BYTE_DANCE_ANDROID_CHANNEL_ID, a.DOUYIN_ZSDK_CHANNEL_ID, a.KUAISHOU_ZSDK_CHANNEL_ID, a.HUAWEI_ZSDK_CHANNEL_ID, a.OPPO_ZSDK_CHANNEL_ID]);
         Assert.Equal((true, 1, true, 0), (a.KUAISHOU_GE_IS_ON, a.KUAISHOU_GE_VERSION, a.BYTE_DANCE_GE_IS_ON, a.BYTE_DANCE_GE_VERSION));
         Assert.All([a.BYTE_DANCE_VIDEO_AD_ID, a.BYTE_DANCE_INTERS_AD_ID, a.KUAISHOU_APP_ID, a.KUAISHOU_GE_ACCESS_TOKEN, a.BYTE_DANCE_GE_ACCESS_TOKEN,
-            a.BYTE_DANCE_GE_AES_KEY, a.HUAWEI_APP_ID, a.SERVER_INFO_MINI_GAME_BASE, a.SERVER_INFO_APP_BASE, a.SERVER_INFO_OLD_BASE], Assert.Empty);
+            a.BYTE_DANCE_GE_AES_KEY, a.HUAWEI_APP_ID, a.SERVER_INFO_MINI_GAME_BASE, a.SERVER_INFO_APP_BASE, a.SERVER_INFO_OLD_BASE, a.AREA_LOOKUP_BASE],
+            Assert.Empty);
         Assert.Empty(a.SEA_TIME_SITES);
     }
 
@@ -71,6 +72,7 @@ public class AppConfigAssetTests
         Assert.Equal(("1.0.0", BuildType.Release, "230830"), (AppConfig.VERSION, AppConfig.BUILD_TYPE, AppConfig.BUILD_DATE_TIME));
         Assert.Equal(["", "", ""], [HttpApi.MINI_GAME_SERVER_TIME_URL, HttpApi.APP_SERVER_TIME_URL, HttpApi.OLD_SERVER_TIME_URL]);
         Assert.Empty(AppConfig.SEA_TIME_SITES);
+        Assert.Equal("", AppConfig.AREA_LOOKUP_BASE);
         Assert.DoesNotContain(game.Log.Lines, e => e.Contains("AppConfigAsset") || e.Contains("QTRChannels"));
     }
 
