@@ -83,15 +83,17 @@ public static class GachaAnimations
             .UserData(2, "playSE(GachaSE1)").UserData(28, "playSE(GachaSE2)").UserData(44, "playSE(GachaSE3)"));
         b.Part("ノブ", "本体", p => p.CellMap(Parts).Cell(0, GachaNames.Knob).Position(0, -50f, -70f)
             .Rotation(0, 0f).Rotation(4, 0f).Rotation(22, -360f));
-        Capsule(b, GachaNames.CapsuleBottom, GachaNames.CapsuleTop, MiniChuteY, 28, 44, 0.8f);
+        // It lands just under the chute: the plays left are written below it.
+        Capsule(b, GachaNames.CapsuleBottom, GachaNames.CapsuleTop, MiniChuteY, 28, 44, 0.8f, 12f);
         return b.Build();
     }
 
     /// <summary>A capsule (its two halves and the prize between them) that pops out of the chute at frame
-    /// <paramref name="outAt"/>, lands and opens at <paramref name="openAt"/>.</summary>
-    private static void Capsule(SpriteAnimationBuilder b, string bottom, string top, float chuteY, int outAt, int openAt, float scale)
+    /// <paramref name="outAt"/>, lands <paramref name="drop"/> below it and opens at <paramref name="openAt"/>.</summary>
+    private static void Capsule(SpriteAnimationBuilder b, string bottom, string top, float chuteY, int outAt, int openAt, float scale,
+        float drop)
     {
-        var landY = chuteY - 34f;
+        var landY = chuteY - drop;
         b.Part("カプセル", p => p.Alpha(0, 0f).Alpha(outAt - 1, 0f).Alpha(outAt, 1f)
             .Position(0, 0f, chuteY).Position(outAt, 0f, chuteY).Position(outAt + 8, 0f, landY, KeyInterpolation.Linear)
             .Position(outAt + 11, 0f, landY + 14f).Position(outAt + 14, 0f, landY)
@@ -149,7 +151,7 @@ public static class GachaAnimations
     private static SpriteAnimation DxCapsule()
     {
         var b = new SpriteAnimationBuilder(GachaNames.DxCapsule, FramesPerSecond).Frames(DxFrames);
-        Capsule(b, GachaNames.GoldCapsuleBottom, GachaNames.GoldCapsuleTop, DxChuteY, 40, 72, 0.9f);
+        Capsule(b, GachaNames.GoldCapsuleBottom, GachaNames.GoldCapsuleTop, DxChuteY, 40, 72, 0.9f, 34f);
         return b.Build();
     }
 

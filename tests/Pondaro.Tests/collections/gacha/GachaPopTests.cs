@@ -300,6 +300,47 @@ public sealed class GachaPopTests
         Assert.Equal(1, sm.GetTankThemesAvail(TANK_THEME.SP1) + sm.GetBigTankThemesAvail(THEME_TYPE.SP1));
     }
 
+    [Theory]
+    // a big tank's theme or a small tank's, its number and name -> the caption
+    [InlineData(true, 3, "草原", "草原出现啦！")]
+    [InlineData(false, 11, "粉红珊瑚", "获得主题 粉红珊瑚！")]
+    public void A_theme_won_shows_its_big_tanks_picture_or_its_small_tanks_preview(bool isBig, int themeNo, string name, string caption)
+    {
+        using var game = Game();
+        var result = game.Stage.gachaPop!.gachaGetPop!;
+
+        result.SetAInfo(themeNo, name, isBig);
+
+        Assert.Equal(caption, result.A_GetText!.Text);
+        Assert.True(result.Acces!.ActiveSelf);
+        Assert.False(result.BFish!.ActiveSelf);
+        Assert.Equal(isBig, result.BigTheme!.ActiveSelf);
+        Assert.Equal(!isBig, result.TankTheme!.SceneObject.ActiveSelf);
+        if (isBig)
+            Assert.Same(result.SampleSps[themeNo - 1], result.BigThemeImg!.Sprite);
+        else
+            Assert.Contains(result.TankTheme.items, i => i.ActiveSelf);
+        Assert.Equal("关闭", result.CloseButton_Text!.Text);
+        Assert.Equal(GachaGetPop.ThemeCloseY, result.CloseButton!.Transform.LocalPosition.Y, 2);
+    }
+
+    [Theory]
+    // big creature -> the frame its picture is, and its small pictures' placement
+    [InlineData(1, 0, -7.3f, 1f, 19.2f)]
+    [InlineData(2, 0, 8.06f, 0.6f, 34.77f)]
+    [InlineData(5, 2, -7.3f, 1f, 19.2f)]
+    [InlineData(14, 0, 8.06f, 1f, 19.2f)]
+    [InlineData(17, 0, -7.3f, 0.8f, 19.2f)]
+    [InlineData(28, 1, -7.3f, 1f, 19.2f)]
+    public void A_duplicates_picture_and_placement_follow_the_creature(int creature, int frame, float y1, float scale2, float y2)
+    {
+        using var game = Game();
+        var pro = Singleton<Pro>.Instance;
+        var names = pro.GetBFishSpriteNames(creature);
+        Assert.Equal(names[Math.Min(frame, names.Length - 1)], GachaGetPop.PictureName(pro, creature));
+        Assert.Equal((y1, scale2, y2), GachaGetPop.Placement(pro.GetBFishName(creature)));
+    }
+
     [Fact]
     public void The_list_of_drawable_creatures_is_kept_for_the_visit_and_its_close_records_the_deluxe_tutorial()
     {
