@@ -80,6 +80,32 @@ public sealed class GachaPopTests
     }
 
     [Theory]
+    // whether the video is watched to its end
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_no_ticket_the_video_gives_three_only_when_it_was_watched_to_the_end(bool watched)
+    {
+        using var game = Game(tickets: 0);
+        var pop = Open(game);
+        game.Log.Clear();
+
+        pop.OnChicketGetButton(null!);
+        var video = World.Current.FindFirst<DesktopVideoAd>();
+        Assert.NotNull(video);
+        if (watched)
+            game.Host.RunSeconds(DesktopVideoAd.Seconds + 1);
+        else
+            video.OnCloseButton(null!);
+        game.Host.RunSeconds(0.5);
+
+        Assert.Equal(watched ? 3 : 0, game.Sm.chicket);
+        Assert.Equal(watched, pop.PlayButton_DX!.ActiveSelf);
+        Assert.Equal(!watched, pop.ChicketGetButton!.ActiveSelf);
+        Assert.Equal(watched ? "×3" : "×0", pop.ChicketCountText!.Text);
+        Assert.Equal(watched ? 1 : 0, game.Log.Count("セーブコマンド実行：チケットもらった"));
+    }
+
+    [Theory]
     // ms of the cool-down left -> the bar's x
     [InlineData(300_000L, 0f)]
     [InlineData(150_000L, -47.5f)]
