@@ -17,9 +17,9 @@ public sealed class GachaScriptTests
             "--script", folder.Script);
         Assert.True(code == 0, err);
         folder.AssertShots(folder.ShotNames);
-        var log = File.ReadAllText(Path.Combine(folder.Data, "log.txt"));
-        Assert.DoesNotContain(" E ", log, StringComparison.Ordinal);
-        Assert.DoesNotContain("is not in this build yet", log, StringComparison.Ordinal);
+        var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
+        Assert.Empty(GameLog.Errors(log));
+        Assert.DoesNotContain(log, l => l.Contains("is not in this build yet", StringComparison.Ordinal));
         return new NewDataMoudle(folder.Data).data;
     }
 

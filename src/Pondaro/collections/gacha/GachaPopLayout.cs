@@ -214,14 +214,14 @@ public static class GachaPopLayout
         pop.DX_Img = UiBuild.Passive(UiBuild.Picture("DX_Img", c, null, new Vector2(0f, 10f)));
         pop.DX_New = Tag(c, ui, "DX_New", UiNames.TagGold, "NEW!", new Vector2(-66f, 64f));
         pop.DX_Next = Tag(c, ui, "DX_Next", UiNames.TagGreen, "下一个", new Vector2(-66f, 64f));
-        var left = UiBuild.Rect("NokoriCntObj", c, new Vector2(220f, 40f), new Vector2(0f, -80f)).SceneObject;
+        var left = UiBuild.Rect("NokoriCntObj", c, new Vector2(220f, 40f), new Vector2(-20f, -76f)).SceneObject;
         UiBuild.Passive(UiBuild.Text("Before", left.Transform, "还差", new Vector2(-60f, 0f), new Vector2(70f, 36f), 22f, Ink));
         pop.NokoriCntObj_Text = UiBuild.Passive(UiBuild.Text("NokoriCntObj_Text", left.Transform, "", new Vector2(0f, 0f), new Vector2(60f, 36f), 28f,
             new Color(0.96f, 0.16f, 0.4f)));
         UiBuild.Passive(UiBuild.Text("After", left.Transform, "种", new Vector2(48f, 0f), new Vector2(40f, 36f), 22f, Ink));
         pop.NokoriCntObj = left;
-        pop.DX_CompMark1 = Mark(c, pictures, "DX_CompMark1", "大水族箱\n主题", new Vector2(-54f, -124f));
-        pop.DX_CompMark2 = Mark(c, pictures, "DX_CompMark2", "小水族箱\n主题", new Vector2(54f, -124f));
+        pop.DX_CompMark1 = Mark(c, pictures, "DX_CompMark1", "大水族箱\n主题", new Vector2(-66f, -136f));
+        pop.DX_CompMark2 = Mark(c, pictures, "DX_CompMark2", "小水族箱\n主题", new Vector2(76f, -136f));
 
         var count = UiBuild.Rect("UnlockCount", d, new Vector2(240f, 40f), new Vector2(168f, MachineY - 172f)).SceneObject;
         UiBuild.Passive(UiBuild.Text("Caption", count.Transform, "剩余奖品", new Vector2(-40f, 0f), new Vector2(120f, 36f), 22f, Ink));
