@@ -214,16 +214,16 @@ public static class GachaPopLayout
         pop.DX_Img = UiBuild.Passive(UiBuild.Picture("DX_Img", c, null, new Vector2(0f, 10f)));
         pop.DX_New = Tag(c, ui, "DX_New", UiNames.TagGold, "NEW!", new Vector2(-66f, 64f));
         pop.DX_Next = Tag(c, ui, "DX_Next", UiNames.TagGreen, "下一个", new Vector2(-66f, 64f));
-        var left = UiBuild.Rect("NokoriCntObj", c, new Vector2(220f, 40f), new Vector2(-20f, -76f)).SceneObject;
+        var left = UiBuild.Rect("NokoriCntObj", c, new Vector2(220f, 40f), new Vector2(-20f, -72f)).SceneObject;
         UiBuild.Passive(UiBuild.Text("Before", left.Transform, "还差", new Vector2(-60f, 0f), new Vector2(70f, 36f), 22f, Ink));
         pop.NokoriCntObj_Text = UiBuild.Passive(UiBuild.Text("NokoriCntObj_Text", left.Transform, "", new Vector2(0f, 0f), new Vector2(60f, 36f), 28f,
             new Color(0.96f, 0.16f, 0.4f)));
         UiBuild.Passive(UiBuild.Text("After", left.Transform, "种", new Vector2(48f, 0f), new Vector2(40f, 36f), 22f, Ink));
         pop.NokoriCntObj = left;
-        pop.DX_CompMark1 = Mark(c, pictures, "DX_CompMark1", "大水族箱\n主题", new Vector2(-66f, -136f));
-        pop.DX_CompMark2 = Mark(c, pictures, "DX_CompMark2", "小水族箱\n主题", new Vector2(76f, -136f));
+        pop.DX_CompMark1 = Mark(c, pictures, "DX_CompMark1", "大水族箱\n主题", new Vector2(-62f, -124f));
+        pop.DX_CompMark2 = Mark(c, pictures, "DX_CompMark2", "小水族箱\n主题", new Vector2(62f, -124f));
 
-        var count = UiBuild.Rect("UnlockCount", d, new Vector2(240f, 40f), new Vector2(168f, MachineY - 172f)).SceneObject;
+        var count = UiBuild.Rect("UnlockCount", d, new Vector2(240f, 40f), new Vector2(168f, MachineY - 186f)).SceneObject;
         UiBuild.Passive(UiBuild.Text("Caption", count.Transform, "剩余奖品", new Vector2(-40f, 0f), new Vector2(120f, 36f), 22f, Ink));
         pop.UnlockCountText = UiBuild.Passive(UiBuild.Text("UnlockCountText", count.Transform, "", new Vector2(60f, 0f), new Vector2(80f, 36f), 28f,
             new Color(0.96f, 0.16f, 0.4f)));
@@ -297,6 +297,7 @@ public static class GachaPopLayout
         var mark = pictures.Add(name, parent, GachaNames.CompMark, at, new Vector2(84f, 84f));
         UiBuild.Passive(UiBuild.Text("Comp", mark.Transform, "COMP", new Vector2(0f, 8f), new Vector2(84f, 30f), 18f, Color.White));
         UiBuild.Passive(UiBuild.Text("Text", mark.Transform, text, new Vector2(0f, -14f), new Vector2(84f, 30f), 10f, Color.White));
+        mark.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         mark.SceneObject.SetActive(false);
         return mark.SceneObject;
     }
