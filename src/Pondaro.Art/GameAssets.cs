@@ -63,6 +63,8 @@ public static class GameAssets
             Art.GetAtlas(InterfaceAtlases.UiSa)!, CreatureCatalogOf(Art)));
         assets.RegisterResource(ShowNames.FinaleResource, static () => ShowPresentationAnimations.CreateFinales(Art.GetAtlas(AtlasNames.FishSa)!,
             Art.GetAtlas(InterfaceAtlases.UiSa)!, CreatureCatalogOf(Art)));
+        assets.RegisterResource(GachaNames.Resource, static () => GachaAnimations.Create(Art.GetAtlas(GachaNames.Atlas)!,
+            Art.GetAtlas(InterfaceAtlases.UiSa)!, Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
         assets.RegisterResource(BigFishAnime.Resource, static () => BigCreatureAnimations.Create(Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
 
         // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so

@@ -5,6 +5,9 @@ namespace Pondaro.Desktop.Tests;
 /// <summary>What a game process's log tells: the money its saves wrote, its error and warning lines.</summary>
 internal static class GameLog
 {
+    /// <summary>The error lines of a log.</summary>
+    public static IEnumerable<string> Errors(string[] log) => Faults(log).Where(l => l[13] == 'E');
+
     /// <summary>The money written by each save of <paramref name="reason"/>, in order.</summary>
     public static List<double> SavedMoney(string[] log, string reason)
     {

@@ -30,6 +30,8 @@ public static class InterfaceAtlases
     public const string EncyclopediaSa = EncyclopediaNames.Atlas;
     /// <summary>The souvenir tab's cells, the souvenir popups' lights and boxes, the racks and the souvenir card.</summary>
     public const string OmiyageSa = OmiyageNames.Atlas;
+    /// <summary>The gacha's machines, capsules and prize pictures.</summary>
+    public const string GachaSa = GachaNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
     /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
@@ -53,6 +55,7 @@ public static class InterfaceAtlases
             new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
             new(EncyclopediaSa, ArtLibrary.Pages(EncyclopediaSa, sharedPages), EncyclopediaArt.Create()),
             new(OmiyageSa, ArtLibrary.Pages(OmiyageSa, sharedPages), OmiyageArt.Create()),
+            new(GachaSa, ArtLibrary.Pages(GachaSa, sharedPages), GachaArt.Create()),
         ];
     }
 }

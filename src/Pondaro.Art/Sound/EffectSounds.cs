@@ -323,6 +323,53 @@ internal static class EffectSounds
         return b;
     }
 
+    /// <summary>A knob cranked: three ratchet clicks.</summary>
+    public static SampleBuffer Crank(NoiseSource rng)
+    {
+        var b = SampleBuffer.ForSeconds(0.5);
+        for (var i = 0; i < 3; i++)
+        {
+            Note(b, i * 0.12, Instrument.Rim, 76 - i * 2, 0.03f, 0.55f, rng);
+            Note(b, i * 0.12 + 0.02, Instrument.Marimba, 60 + i * 3, 0.05f, 0.3f, rng);
+        }
+
+        return b;
+    }
+
+    /// <summary>A capsule dropping down the chute and bouncing.</summary>
+    public static SampleBuffer CapsuleDrop(NoiseSource rng)
+    {
+        var b = SampleBuffer.ForSeconds(0.6);
+        Voice.Glide(b, 0, 520, 220, 0.18f, 0.1f, 0.3f, 0.5f, 0.002f);
+        Note(b, 0.2, Instrument.Marimba, 67, 0.06f, 0.5f, rng);
+        Note(b, 0.34, Instrument.Marimba, 67, 0.05f, 0.3f, rng);
+        return b;
+    }
+
+    /// <summary>A capsule popping open: a pop and a rising sparkle.</summary>
+    public static SampleBuffer CapsuleOpen(NoiseSource rng)
+    {
+        var b = SampleBuffer.ForSeconds(0.8);
+        Voice.Glide(b, 0, 300, 900, 0.05f, 0.06f, 0.35f, 0.6f, 0.001f);
+        for (var i = 0; i < 5; i++)
+            Note(b, 0.05 + i * 0.05, Instrument.Glockenspiel, Sparkle[i + 2], 0.15f, 0.25f, rng);
+        return b;
+    }
+
+    /// <summary>The new creature's entrance: a roll and a bright chord.</summary>
+    public static SampleBuffer GachaFanfare(NoiseSource rng)
+    {
+        var b = SampleBuffer.ForSeconds(1.8);
+        for (var i = 0; i < 8; i++)
+            Voice.Play(b, i * 0.04, Instrument.Kick, 140 + i * 10, 0, 0.18f, rng);
+        foreach (var n in (int[])[72, 76, 79, 84])
+            Note(b, 0.35, Instrument.Brass, n, 0.8f, 0.28f, rng);
+        Note(b, 0.35, Instrument.Pad, 60, 0.9f, 0.2f, rng);
+        for (var i = 0; i < 6; i++)
+            Note(b, 0.4 + i * 0.06, Instrument.Bell, Sparkle[i + 2], 0.25f, 0.22f, rng);
+        return b;
+    }
+
     public static SampleBuffer Thud(NoiseSource rng)
     {
         var b = SampleBuffer.ForSeconds(0.45);

@@ -85,6 +85,10 @@ public static class SoundCatalog
             Se("ShowSE2", EffectSounds.ShowResult),
             Se("AcceSE1", EffectSounds.Swirl, -1f),
             Se("AcceSE2", EffectSounds.Ding),
+            Se("GachaSE1", EffectSounds.Crank, -2f),
+            Se("GachaSE2", EffectSounds.CapsuleDrop, -1f),
+            Se("GachaSE3", EffectSounds.CapsuleOpen),
+            Se("GachaSE4", EffectSounds.GachaFanfare),
 
             Fish("FishingSE1", EffectSounds.Cast),
             Fish("FishingSE2", EffectSounds.Flop, -1f),

@@ -78,6 +78,7 @@ public static class Stage1Scene
         Shell(st, pops, ui);
         st.collectionPop = CollectionPopLayout.Build(pops, ui, SpriteSourcesManager.FindAtlas(EncyclopediaNames.Atlas), sprites.FishSa);
         Souvenirs(st, floor, pops, ui, sprites);
+        Gacha(st, camera, pops, ui, sprites);
         return st;
     }
 
@@ -171,6 +172,19 @@ public static class Stage1Scene
         share.tc = st.tc;
         ReviewPop.Build(pops, ui, art);
         MenuPop.Build(pops, ui, st.stageController);
+    }
+
+    /// <summary>The gacha screen, which the bar's button and the management window's big-tank tab open, with the popups
+    /// it opens on a canvas in front of its machines' animations; the completion celebration, which the queue opens and
+    /// the gacha asks for, with its own share popup.</summary>
+    private static void Gacha(stage1 st, Camera camera, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    {
+        var front = UiBuild.Canvas(camera, "GachaFrontCanvas", "POP", GachaPopLayout.FrontOrder);
+        var gacha = st.gachaPop = GachaPopLayout.Build(pops, front, ui, SpriteSourcesManager.FindAtlas(GachaNames.Atlas),
+            SpriteSourcesManager.FindAtlas(ShellNames.Atlas), SpriteSourcesManager.FindAtlas(BigTankLayout.Atlas), sprites, st);
+        if (st.ugMng is not null)
+            st.ugMng.gachaPop = gacha;
+        st.compPop = CompPopLayout.Build(pops, ui, st.ArCam);
     }
 
     /// <summary>The big tank's dress-up pop, opened from the management window's big-tank tab and tank rows, and its

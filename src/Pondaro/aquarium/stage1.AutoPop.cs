@@ -79,7 +79,16 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.CompPop:
                 compPopFlg = false;
-                PassOver(step, "compPop");
+                if (compPop is null)
+                {
+                    PassOver(step, "compPop");
+                    break;
+                }
+
+                compPop.Closed -= AutoPopClosed;
+                compPop.Closed += AutoPopClosed;
+                HoldQueue(cover: true);
+                compPop.ShowWindow();
                 break;
             case AutoPopStep.CleanTutorial:
                 cleanTutPop!.Closed -= AutoPopClosed;
@@ -143,7 +152,8 @@ public sealed partial class stage1
         // A row whose popup the scene lacks is never due.
         if (sm.CleanTutFlg == 0 && sm.IsCleanerAvail() && cleanTutPop is not null)
             return AutoPopStep.CleanTutorial;
-        if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true } || gachaTutorial2Pop?.Pop is { ActiveSelf: true })
+        if (sm.isShowNow || showResultPop is { SceneObject.ActiveSelf: true } || gachaPop?.Pop is { ActiveSelf: true }
+            || gachaTutorial2Pop?.Pop is { ActiveSelf: true })
             return AutoPopStep.Blocked;
         if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && unitTutorialPop is not null)
             return AutoPopStep.UnitTutorial;

@@ -28,10 +28,12 @@ public sealed partial class stage1
         CloseTankManagePop();
     }
 
+    /// <summary>Opens the gacha, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnGachaButton(MouseEvent e)
     {
-        Later("gachaPop");
+        gachaPop?.ShowWindow();
         CloseTankManagePop();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
     /// <summary>Opens the achievement list, closes the tank popup when it is open, and asks for an interstitial.</summary>

@@ -61,6 +61,9 @@ public sealed partial class stage1
                 return;
             }
 
+            // The open gacha screen refills its machine itself.
+            if (gachaPop?.Pop is { ActiveSelf: true })
+                return;
             isMiniEmpty = false;
             GachaGuage?.SetActive(false);
             state.gachaCnt = Pro.MINI_FULL_CNT;

@@ -94,6 +94,8 @@ public sealed partial class stage1 : Component
     public SettingPop? settingPop;
     public SharePop? sharePop;
     public UnitTutorialPop? unitTutorialPop;
+    public GachaPop? gachaPop;
+    public CompPop? compPop;
 
     public StatusManager? sm;
 
@@ -226,7 +228,7 @@ public sealed partial class stage1 : Component
             if (compPopWait <= 0f)
             {
                 compPopWait = -1f;
-                Later("compPop");
+                compPop?.ShowWindow();
             }
         }
     }
@@ -242,6 +244,8 @@ public sealed partial class stage1 : Component
             gTPop.Closed -= AutoPopClosed;
         if (cleanTutPop is not null)
             cleanTutPop.Closed -= AutoPopClosed;
+        if (compPop is not null)
+            compPop.Closed -= AutoPopClosed;
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }

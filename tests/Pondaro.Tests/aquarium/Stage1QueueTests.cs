@@ -22,6 +22,7 @@ public class Stage1QueueTests
         { "cleaner show unit", AutoPopStep.CleanTutorial },
         { "show unit acce guide", AutoPopStep.Blocked },
         { "gachaTut2 unit acce guide", AutoPopStep.Blocked },
+        { "gacha unit acce guide", AutoPopStep.Blocked },
         { "unit acce guide", AutoPopStep.UnitTutorial },
         { "unitJustShort", AutoPopStep.None },
         { "unitSeen", AutoPopStep.None },
@@ -48,6 +49,7 @@ public class Stage1QueueTests
                 case "opening": st.openingFlg = true; break;
                 case "tankTut": st.tutorialPopFlg = true; break;
                 case "gachaTut2": st.gachaTutorial2Pop!.Pop!.SetActive(true); break;
+                case "gacha": st.gachaPop!.Pop!.SetActive(true); break;
                 case "storyOver": sm.setTutorialFlg(2); break;
                 case "houchi": st.houchiPopFlg = true; break;
                 case "arrival": st.tc!.newStartCondiEnd = false; break;
@@ -73,7 +75,7 @@ public class Stage1QueueTests
     }
 
     [Fact]
-    public void The_rows_run_in_order_each_popup_holding_the_queue_until_its_close_and_a_row_whose_popup_is_not_built_passed_over_once()
+    public void The_rows_run_in_order_each_popup_holding_the_queue_until_its_close()
     {
         using var game = new AquariumGame();
         game.Quiet();
@@ -93,14 +95,15 @@ public class Stage1QueueTests
 
         game.Host.RunFrames(30);
 
-        // Each built popup is up in its turn and the queue waits for its close: the gacha tutorial, the login bonus
-        // and the cleaner's introduction, whose flags their closes set.
-        PopupShape[] held = [st.gTPop!, st.logBoPop!, st.cleanTutPop!];
+        // Each popup is up in its turn and the queue waits for its close: the gacha tutorial, the login bonus, the
+        // completion celebration (whose close waits for its lines) and the cleaner's introduction, whose flags their
+        // closes set.
+        PopupShape[] held = [st.gTPop!, st.logBoPop!, st.compPop!, st.cleanTutPop!];
         foreach (var pop in held)
         {
             Assert.True(pop.Pop!.ActiveSelf, pop.Name + " did not come");
             Assert.True(st.isPopNow);
-            Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 120));
+            Assert.True(game.Host.RunUntil(() => !pop.isPopAnimationNow, 600));
             pop.CloseWindow();
             Assert.True(game.Host.RunUntil(() => !pop.Pop.ActiveSelf, 120), pop.Name + " did not close");
             game.Host.RunFrames(2);
@@ -118,9 +121,8 @@ public class Stage1QueueTests
         Assert.Equal(2, sm.UnitTutFlg);
         Assert.False(units.Pop.ActiveSelf);
 
-        string[] passed = ["compPop"];
-        var lines = game.Log.Lines.Where(l => l.StartsWith("stage1: ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(passed.Select(p => "stage1: " + p + " is not in this build yet; nothing is opened"), lines);
+        // Every row's popup is built: none is passed over.
+        Assert.DoesNotContain(game.Log.Lines, l => l.Contains("is not in this build yet", StringComparison.Ordinal));
         Assert.Equal((1, 1), (sm.DXGachaTutorialFlg, sm.CleanTutFlg));
         // The arrival came first and lifted the input blocker; its step is taken for the visit.
         Assert.False(st.TouchCover.ActiveSelf);

@@ -126,14 +126,17 @@ public class Stage1RefreshTests
     }
 
     [Fact]
-    public void The_completion_celebration_is_asked_for_once_two_seconds_after_ShowCompPop()
+    public void The_completion_celebration_opens_once_two_seconds_after_ShowCompPop()
     {
         using var game = Frozen();
+        var pop = game.Stage.compPop!;
         game.Stage.ShowCompPop();
         game.Host.RunSeconds(1.9);
-        Assert.Equal(0, game.Log.Count("compPop is not in this build"));
+        Assert.False(pop.Pop!.ActiveSelf);
+        game.Host.RunSeconds(0.2);
+        Assert.True(pop.Pop.ActiveSelf);
+        Assert.Equal(-1, game.Stage.compPopWait);
         game.Host.RunSeconds(3);
-        Assert.Equal(1, game.Log.Count("compPop is not in this build"));
         Assert.Equal(-1, game.Stage.compPopWait);
     }
 

@@ -90,7 +90,6 @@ public static class UpGradeWindowLayout
         w.showItem = st.showItem;
         // The show's curtain, which the window holds shut while it rebuilds the big tank.
         w.curtainAnime = st.btm?.GetComponentInChildren<CurtainAnime>(true);
-        w.gachaPop = new SceneObject("GachaPop", canvas).AddComponent<GachaPop>();
         w.showStopPop = ShowStopPop.Build(canvas, ui, w);
         w.classManageItem!.gradeUpPop = GradeUpPopLayout.Build(canvas, ui);
         st.ugMng = w;

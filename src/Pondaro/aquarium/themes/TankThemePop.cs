@@ -166,7 +166,7 @@ public sealed class TankThemePop : TankPopPage
     }
 
     /// <summary>A preview cell: a small tank at a reduced size with its decorations standing on its floor.</summary>
-    private static SceneObject BuildCell(Transform parent, SpriteAtlas tanks, SpriteAtlas smallDecorations)
+    internal static SceneObject BuildCell(Transform parent, SpriteAtlas tanks, SpriteAtlas smallDecorations)
     {
         var cell = UiBuild.Rect("ThemeCell", parent, new Vector2(CellSpacing, 140f)).SceneObject;
         cell.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);

@@ -225,8 +225,10 @@ public sealed class ShowController : Component
     /// <summary>The first big creature has come: the show is available at once.</summary>
     public void SetAvail()
     {
-        if (state == SHOW_STATE.DISABLE)
-            SetState(SHOW_STATE.AVAIL);
+        if (state != SHOW_STATE.DISABLE)
+            return;
+        Log.Info("ShowController: the first big creature came; the show is available");
+        SetState(SHOW_STATE.AVAIL);
     }
 
     /// <summary>The sign's tap: 0 opens the video offer, anything else starts the show.</summary>

@@ -94,6 +94,9 @@ public abstract class PopupShape : Component
     /// <summary>When true the buttons are registered once, before the popup's first frame, and never removed.</summary>
     protected virtual bool RegistersButtonsOnce => false;
 
+    /// <summary>While true every close is refused (a popup in the middle of something it must finish).</summary>
+    protected virtual bool CloseRefused => false;
+
     /// <summary>When true the platform's game-club button is hidden while the popup is open.</summary>
     protected virtual bool HidesGameClubButton => false;
 
@@ -114,6 +117,8 @@ public abstract class PopupShape : Component
     /// <summary>Closes the popup, unless a close is running; during the show it closes once the show has ended.</summary>
     public void CloseWindow()
     {
+        if (CloseRefused)
+            return;
         if (isPopAnimationNow)
         {
             if (_showing && _closeAsked == CloseAsked.None)

@@ -214,7 +214,10 @@ public class UpGradeWindowMngTests
         game.Host.Frame();
         game.Log.Clear();
         game.Window.ToGachaPop();
-        Assert.Equal(1, game.Log.Count("GachaPop:"));
+        // The aquarium's one gacha screen, the bar button's.
+        Assert.Same(game.Stage.gachaPop, game.Window.gachaPop);
+        Assert.True(game.Stage.gachaPop!.Pop!.ActiveSelf);
         Assert.True(game.Host.RunUntil(() => !game.Window.UpGradeWindow!.ActiveSelf, 60));
+        Assert.Single(World.Current.FindAll<GachaPop>(true));
     }
 }
