@@ -28,6 +28,8 @@ public static class InterfaceAtlases
     public const string CollectionSa = CollectionNames.Atlas;
     /// <summary>The new-kind reveal's and the encyclopedia's pictures and share cards.</summary>
     public const string EncyclopediaSa = EncyclopediaNames.Atlas;
+    /// <summary>The reward offers' coin box, doubled-income badge and money gift.</summary>
+    public const string OfferSa = OfferNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
     /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
@@ -50,6 +52,7 @@ public static class InterfaceAtlases
             new(ShellSa, ArtLibrary.Pages(ShellSa, sharedPages), ShellArt.Create()),
             new(CollectionSa, ArtLibrary.Pages(CollectionSa, sharedPages), CollectionArt.Create()),
             new(EncyclopediaSa, ArtLibrary.Pages(EncyclopediaSa, sharedPages), EncyclopediaArt.Create()),
+            new(OfferSa, ArtLibrary.Pages(OfferSa, sharedPages), OfferArt.Create()),
         ];
     }
 }

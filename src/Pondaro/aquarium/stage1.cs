@@ -86,6 +86,7 @@ public sealed partial class stage1 : Component
     public GachaTutorial2Pop? gachaTutorial2Pop;
     public CleanTutorialPop? cleanTutPop;
     public SettingPop? settingPop;
+    public BusPopNew? busPop;
     public SharePop? sharePop;
     public UnitTutorialPop? unitTutorialPop;
 
