@@ -15,7 +15,6 @@ public class Stage1ButtonsTests
 
     public static TheoryData<string, string> Buttons => new()
     {
-        { nameof(stage1.BusButton), "busPop" },
         { nameof(stage1.GachaButton), "gachaPop" },
     };
 

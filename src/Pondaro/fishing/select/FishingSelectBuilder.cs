@@ -314,6 +314,7 @@ public static class FishingSelectBuilder
         var wait = Passive(UiBuild.Picture("disableObj", gift.Transform, ui.GetSprite(UiNames.Button("大", "桃", UiNames.Grey)), Vector2.Zero));
         Passive(UiBuild.Picture("Gift", wait.Transform, offers.GetSprite(OfferNames.GiftWait), new Vector2(-70f, 3f), new Vector2(48f, 48f)));
         button.timeText = Passive(UiBuild.Text("timeText", wait.Transform, "", new Vector2(22f, 3f), new Vector2(150f, 60f), 28f, Color.White));
+        button.disableObj = wait.SceneObject;
         gift.SetActive(false);
         return pop;
     }
