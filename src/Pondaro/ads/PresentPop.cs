@@ -98,9 +98,10 @@ public sealed class PresentPop : PopupShape
     {
         var pop = PopupLayout.Create<PresentPop>(canvas, "PresentPop", ui, PopupSize.Small, "宝箱", closeButton: false);
         var window = pop.PopItems!.Transform;
-        var box = UiBuild.Rect("Box", window, new Vector2(120f, 110f), new Vector2(0f, 86f)).Transform;
-        UiBuild.Passive(UiBuild.Picture("Front", box, bigTank?.GetSprite(BigTankLayout.BoxFrontSprite), new Vector2(0f, -10f), new Vector2(110f, 70f)));
-        UiBuild.Passive(UiBuild.Picture("Lid", box, bigTank?.GetSprite(BigTankLayout.BoxLidSprite), new Vector2(0f, 30f), new Vector2(116f, 44f)));
+        // The tank's own box, its lid laid over the front as in the tank.
+        var box = UiBuild.Rect("Box", window, new Vector2(120f, 110f), new Vector2(0f, 76f)).Transform;
+        UiBuild.Passive(UiBuild.Picture("Front", box, bigTank?.GetSprite(BigTankLayout.BoxFrontSprite)));
+        UiBuild.Passive(UiBuild.Picture("Lid", box, bigTank?.GetSprite(BigTankLayout.BoxLidSprite)));
         pop.ExpText = PopupLayout.Text(window, "ExpText", "", new Vector2(0f, 6f), new Vector2(460f, 44f), 28f);
         var amount = UiBuild.Rect("Amount", window, new Vector2(300f, 56f), new Vector2(0f, -52f)).Transform;
         UiBuild.Passive(UiBuild.Picture("Icon", amount, ui.GetSprite(UiNames.HeartCoinIcon), new Vector2(-90f, 0f), new Vector2(48f, 48f)));

@@ -191,6 +191,9 @@ public static class BigTankBuilder
         box.Front = Picture("Front", obj, art, BigTankLayout.BoxFrontSprite, Vector2.Zero, FrontDecorLayer, 41);
         box.Cover1 = Picture("Cover1", obj, art, BigTankLayout.BoxLidSprite, Vector2.Zero, FrontDecorLayer, 42);
         box.Cover2 = Picture("Cover2", obj, art, BigTankLayout.BoxOpenLidSprite, Vector2.Zero, FrontDecorLayer, 42);
+        // The box takes its own taps: its collider is nearer the camera than the tap area over the window.
+        obj.AddComponent<BoxCollider2D>().Size = box.Front.Sprite?.Size ?? new Vector2(120f, 100f);
+        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         return box;
     }
 

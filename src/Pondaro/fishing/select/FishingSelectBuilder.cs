@@ -308,7 +308,7 @@ public static class FishingSelectBuilder
         var button = pop.getMoneyButton = gift.AddComponent<GetMoneyButton>();
         var offers = PopupLayout.Art(OfferNames.Atlas);
         // Ready: the gift bobs at the button's corner. Waiting: the button greyed, the gift with its clock and the time.
-        var ready = Passive(UiBuild.Picture("animatorObj", gift.Transform, offers.GetSprite(OfferNames.GiftReady), new Vector2(-104f, 30f), new Vector2(56f, 56f)));
+        var ready = Passive(UiBuild.Picture("animatorObj", gift.Transform, offers.GetSprite(OfferNames.GiftReady), new Vector2(-118f, 36f), new Vector2(52f, 52f)));
         ready.SceneObject.AddComponent<AttentionMark>().scale = 1.15f;
         button.animatorObj = ready.SceneObject;
         var wait = Passive(UiBuild.Picture("disableObj", gift.Transform, ui.GetSprite(UiNames.Button("大", "桃", UiNames.Grey)), Vector2.Zero));
