@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pondaro.Desktop.Tests;
 
-/// <summary>What a game process's log tells: the money its saves wrote.</summary>
+/// <summary>What a game process's log tells: the money its saves wrote, its error and warning lines.</summary>
 internal static class GameLog
 {
     /// <summary>The money written by each save of <paramref name="reason"/>, in order.</summary>
@@ -19,4 +19,8 @@ internal static class GameLog
 
         return saved;
     }
+
+    /// <summary>The error and warning lines of a log.</summary>
+    public static IEnumerable<string> Faults(string[] log) =>
+        log.Where(l => l.Length > 14 && l[12] == ' ' && l[13] is 'E' or 'W' && l[14] == ' ');
 }

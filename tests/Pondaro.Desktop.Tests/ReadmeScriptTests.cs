@@ -70,6 +70,14 @@ public sealed class ReadmeScriptTests
             Assert.Equal(1, p.Count("セーブコマンド実行：放置時間を適用しました"));
             Assert.True(Convert.ToInt32(p.Save["smoney"], CultureInfo.InvariantCulture) > 0, "the slide collected no heart coin");
         }),
+        // A video closed before its end, then one watched to it: the doubled amount paid, after the reward's own save.
+        ["away-income-video.txt"] = new(FullFloorSave.Write, TwoHoursLater, p =>
+        {
+            Assert.Equal((1, 1), (p.Count("Video stand-in: closed before the end"), p.Count("Video stand-in: watched to the end")));
+            var reward = GameLog.SavedMoney(p.Log, VTRewardAd.SaveReason).Single();
+            var paid = GameLog.SavedMoney(p.Log, "放置時間を適用しました").Single();
+            Assert.True(paid > reward * 2, "the doubled amount was not paid");
+        }),
         // Three counting casts booked, and home again at the end.
         ["fishing-cast.txt"] = new(d => FishingSave.Write(d, 1), ["--seed", "1"], p =>
         {

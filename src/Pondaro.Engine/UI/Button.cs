@@ -23,6 +23,9 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
     /// <summary>Raised on a click (a release over the button of a press that began on it and did not drag).</summary>
     public event Action? Clicked;
 
+    /// <summary>Drops every click listener.</summary>
+    public void RemoveAllClickListeners() => Clicked = null;
+
     /// <summary>Interactable itself and not silenced by a canvas group above.</summary>
     public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(SceneObject);
 

@@ -18,7 +18,7 @@ public sealed partial class stage1
             CleanButton.SetActive(cleaner);
         if (AcceButton is { ActiveSelf: false } && state.GetBigTankCharaAvailNum() > 0)
             AcceButton.SetActive(true);
-        if (oppoMoreGameButton is not null && VantrelUtils.OnlineParametersBoolByVantrelSDK("BoolOppo") && !oppoMoreGameButton.SceneObject.ActiveSelf)
+        if (oppoMoreGameButton is not null && VantrelUtils.OnlineParametersBoolByVantrelSDK(StaticOnlineParams.BoolOppo) && !oppoMoreGameButton.SceneObject.ActiveSelf)
             oppoMoreGameButton.UpdateUI();
     }
 

@@ -1,10 +1,10 @@
-using Pondaro.Engine;
-
 namespace Pondaro;
 
-/// <summary>The "more games" button of one channel's builds, shown only when the publisher's online parameter
+/// <summary>The "more games" button of one channel's builds, shown exactly while the publisher's online parameter
 /// "BoolOppo" reads 1.</summary>
-public sealed class OppoMoreGameButton : Component
+public sealed class OppoMoreGameButton : VTButton
 {
-    public void UpdateUI() => SceneObject.SetActive(VantrelUtils.OnlineParametersBoolByVantrelSDK("BoolOppo"));
+    protected override void OnEnable() => UpdateUI();
+
+    public void UpdateUI() => SceneObject.SetActive(VantrelUtils.OnlineParametersBoolByVantrelSDK(StaticOnlineParams.BoolOppo));
 }

@@ -2,7 +2,8 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>Stops and restores the game's time scale around a rewarded video.</summary>
+/// <summary>Stops and restores the game's time scale around a rewarded video; the engine has no fixed time step, so
+/// only the scale moves.</summary>
 public sealed class TimeManager : VantrelSingleKompo<TimeManager>
 {
     public float defaultTimeScale = 1f;

@@ -25,15 +25,27 @@ public sealed class VTRewardAd : VantrelSingleKompo<VTRewardAd>
         ["DoubleFish"] = VideoReasonValue.double_fish_video,
     };
 
+    /// <summary>The save reason written after a video's reward was paid.</summary>
+    public const string SaveReason = "rewarded video paid";
+
     /// <summary>Asks for a video; <paramref name="onReward"/> runs after the game is resumed, only when the video was
-    /// watched to the end. <paramref name="onFail"/> is accepted and never run: a caller learns nothing of a failure.</summary>
+    /// watched to the end, and the player's state is saved after it. <paramref name="onFail"/> is accepted and never
+    /// run: a caller learns nothing of a failure.</summary>
     public void ShowRV(string placement, Action onReward, Action? onFail)
     {
-        var reason = reasons.TryGetValue(placement ?? "", out var r) ? r : VideoReasonValue.unknow;
+        var reason = ReasonOf(placement);
         VantrelAdManager.Instance.ShowVideo(status =>
         {
-            if (status == VantrelVideoStatus.SUCCESS)
-                onReward();
+            if (status != VantrelVideoStatus.SUCCESS)
+                return;
+            onReward();
+            // A reward must not hang on the next save: closing the game right after a video would lose it.
+            if (Singleton<StatusManager>.HasInstance)
+                Singleton<StatusManager>.Instance._save(SaveReason);
         }, reason);
     }
+
+    /// <summary>The reason code of a placement; a name the table does not hold gives 0.</summary>
+    public static VideoReasonValue ReasonOf(string? placement) =>
+        reasons.TryGetValue(placement ?? "", out var r) ? r : VideoReasonValue.unknow;
 }

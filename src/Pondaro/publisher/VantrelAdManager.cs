@@ -15,6 +15,12 @@ public sealed class VantrelAdManager : Component
     public const string MONEY_SCALE_KEY = "MoneyScale";
     public const string VIDEO_REWARD_INDEX_KEY = "VideoRewardIndex";
 
+    /// <summary>The encrypted launch count, which stops at 4.</summary>
+    public const string LAUNCH_COUNT_KEY = "Vantrel_LAUNCH_COUNT";
+
+    /// <summary>The encrypted count of days the game was launched on.</summary>
+    public const string LOGIN_COUNT_KEY = "Vantrel_Login_Count";
+
     private static VantrelAdManager? _instance;
 
     /// <summary>The time scale kept while a video plays; 0 when none is kept.</summary>
@@ -47,7 +53,7 @@ public sealed class VantrelAdManager : Component
 
     /// <summary>Asks for an interstitial when one is ready, then runs <paramref name="callback"/> at once either way
     /// (not when the interstitial closes); the placement is not forwarded.</summary>
-    public void ShowInterstitial(Action? callback, string interId)
+    public void ShowInterstitial(Action? callback, string placement)
     {
         var sdk = ZelvoraSdk.Instance;
         if (sdk.GetIntersFlag())
@@ -63,11 +69,43 @@ public sealed class VantrelAdManager : Component
         callback?.Invoke();
     }
 
-    /// <summary>The bottom banner on; the desktop has no banners, so only the log line.</summary>
-    public void ShowBanner() => Log.Info("显示头条");
+    /// <summary>The bottom banner on.</summary>
+    public void ShowBanner()
+    {
+        Log.Info("显示头条");
+        ZelvoraSdk.Instance.ShowBanner(BannerType.Bottom);
+    }
 
-    /// <summary>The bottom banner off; only the log line on the desktop.</summary>
-    public void HideBanner() => Log.Info("隐藏头条");
+    /// <summary>The banner off.</summary>
+    public void HideBanner()
+    {
+        Log.Info("隐藏头条");
+        ZelvoraSdk.Instance.HideBanner();
+    }
+
+    /// <summary>The publisher's launch bookkeeping in the encrypted preferences: the launch count (up to 4), the days
+    /// launched on, the first run's time; then the store is saved.</summary>
+    public void Init()
+    {
+        var launchCount = CryptoPrefs.GetInt(LAUNCH_COUNT_KEY, 0);
+        Log.Info("!!! launchCount = " + launchCount.ToString(CultureInfo.InvariantCulture));
+        if (launchCount <= 3)
+            CryptoPrefs.SetInt(LAUNCH_COUNT_KEY, launchCount + 1);
+
+        // The day of the year is the key; it holds the year it was last launched on, so that the same day a year
+        // later counts again.
+        var now = Time.Now;
+        var dayKey = now.DayOfYear.ToString(CultureInfo.InvariantCulture);
+        if (CryptoPrefs.GetInt(dayKey, 0) != now.Year)
+        {
+            VantrelUtils.CrossTodayPop = false;
+            CryptoPrefs.SetInt(dayKey, now.Year);
+            CryptoPrefs.SetInt(LOGIN_COUNT_KEY, CryptoPrefs.GetInt(LOGIN_COUNT_KEY, 0) + 1);
+        }
+
+        VantrelUtils.SaveFirstLoginTime();
+        CryptoPrefs.Save();
+    }
 
     /// <summary>Shows a rewarded video and reports how it ended; the game stands still while it plays.</summary>
     public void ShowVideo(Action<VantrelVideoStatus>? statusCallback, VideoReasonValue reason)
@@ -138,12 +176,22 @@ public sealed class VantrelAdManager : Component
         prefs.SetInt(VIDEO_PLAY_COUNT_KEY, prefs.GetInt(VIDEO_PLAY_COUNT_KEY, 0) + 1);
     }
 
-    /// <summary>The daily reset of the video keys, when today's day of the month is not the stored "CurDay": the
-    /// coin box's step, the count and the milestones' claims start again. True when it reset.</summary>
+    /// <summary>Today's date as the number yyyymmdd, the form "CurDay" holds.</summary>
+    public static int Today => DateValue(Time.Now);
+
+    /// <summary>A date as the number yyyymmdd.</summary>
+    public static int DateValue(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
+
+    /// <summary>Whether "CurDay" holds today's date; anything else (none, another date, or a day of the month as
+    /// older saves hold) is another day.</summary>
+    public static bool IsVideoDayToday(Prefs prefs) => prefs.GetInt(CUR_DAY_KEY, 0) == Today;
+
+    /// <summary>The daily reset of the video keys, when "CurDay" is not today's date: the coin box's step, the count
+    /// and the milestones' claims start again. True when it reset. The one place the video day changes.</summary>
     public static bool ApplyVideoDayChange(Prefs prefs)
     {
-        var today = Time.Now.Day;
-        if (today == prefs.GetInt(CUR_DAY_KEY, 0))
+        var today = Today;
+        if (prefs.GetInt(CUR_DAY_KEY, 0) == today)
             return false;
         prefs.SetInt(MONEY_SCALE_KEY, 0);
         prefs.SetInt(CUR_DAY_KEY, today);

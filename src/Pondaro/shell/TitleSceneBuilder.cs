@@ -89,8 +89,11 @@ public static class TitleSceneBuilder
         // The creatures take their pictures from the registry, which the first scene places and keeps for the run.
         SpriteSourcesManager.Place();
         BuildBackdrop();
+        // Before the start-up: the channel SDK's interface is chosen by it when the SDK is first made.
+        new SceneObject("GameSetting").AddComponent<GameSetting>();
         new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();
         new SceneObject("ZelvoraTraceManager").AddComponent<ZelvoraTraceManager>();
+        new SceneObject("VantrelManager").AddComponent<VantrelManager>();
         if (developerScreens)
             new SceneObject("ZelvoraDebug").AddComponent<ZelvoraDebug>();
     }

@@ -4,7 +4,7 @@ namespace Pondaro.Desktop.Tests;
 
 /// <summary>The away income across two runs of the game, as a player has it: a save is booted and the game quit, the
 /// next start comes two hours later, and the away-income popup pays two hours of income, or twice that after its
-/// video.</summary>
+/// video: a video closed before its end pays nothing, the next one watched to the end doubles the amount.</summary>
 /// <remarks>The screenshots go to the folder named by PONDARO_SHOTS, else to the test's own folder.</remarks>
 public sealed class HouchiPayoutProcessTests : IDisposable
 {
@@ -12,6 +12,9 @@ public sealed class HouchiPayoutProcessTests : IDisposable
     private const string CloseButton = "150 353.8";
     private const string AdButton = "490 353.8";
     private const string DoubledCloseButton = "320 473.3";
+
+    // The video's close button, at its panel's upper-right corner.
+    private const string VideoCloseButton = "558 747";
 
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-houchi-" + Guid.NewGuid().ToString("N"));
 
@@ -49,7 +52,13 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         // The close is pressed, and released in the frame of a pause and resume: the pause's save holds the money
         // just before the payment, the payment's own save the money after it.
         string[] pay = ["press " + (video ? DoubledCloseButton : CloseButton), "pause", "resume", "release " + (video ? DoubledCloseButton : CloseButton)];
-        string[] watch = video ? ["tap " + AdButton, "wait 6.5", "shot " + Path.Combine(shots, name + "-doubled.png")] : [];
+        string[] watch = video
+            ?
+            [
+                "tap " + AdButton, "wait 2.5", "shot " + Path.Combine(shots, name + "-countdown.png"), "tap " + VideoCloseButton, "wait 0.5",
+                "shot " + Path.Combine(shots, name + "-closed-early.png"), "tap " + AdButton, "wait 6.5", "shot " + Path.Combine(shots, name + "-doubled.png"),
+            ]
+            : [];
         var second = GameProcess.Play(_dir, data, ["wait 3", "shot " + Path.Combine(shots, name + "-popup.png"), .. watch, .. pay, "wait 0.4",
             "shot " + Path.Combine(shots, name + "-shower.png"), "wait 3", "shot " + Path.Combine(shots, name + "-paid.png"), "quit"], GameProcess.Clock(day + TimeSpan.FromHours(2)));
         Assert.True(second.Code == 0, second.Err);
@@ -61,7 +70,14 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         var twoHours = NewAquarium.IncomePerSecond() * 7200 * (video ? 2 : 1);
         Assert.Equal(twoHours, after - before, 6);
         Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("Video stand-in: watched to the end", StringComparison.Ordinal)));
-        foreach (var shot in new[] { "-popup.png", "-shower.png", "-paid.png" })
+        Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("Video stand-in: closed before the end", StringComparison.Ordinal)));
+        Assert.Equal(video ? 2 : 0, log.Count(l => l.EndsWith(TeskNativeSide.VideoAskedLine, StringComparison.Ordinal)));
+        // The reward reached the save at once, before the payment's own save.
+        Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("セーブコマンド実行：" + VTRewardAd.SaveReason, StringComparison.Ordinal)));
+        // The payment is in the save file.
+        Assert.True(Convert.ToDouble(new NewDataMoudle(data).data["money"], CultureInfo.InvariantCulture) >= after);
+        foreach (var shot in video ? ["-popup.png", "-countdown.png", "-closed-early.png", "-doubled.png", "-shower.png", "-paid.png"]
+                     : new[] { "-popup.png", "-shower.png", "-paid.png" })
             Assert.True(File.Exists(Path.Combine(shots, name + shot)), name + shot + " was not written");
         // Nothing is left to pay.
         Assert.Equal(0.0, Convert.ToDouble(new NewDataMoudle(data).data["houchi_pending_money"], CultureInfo.InvariantCulture));

@@ -54,7 +54,7 @@ public sealed class BigTankShowScriptTests : IDisposable
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
         Assert.Contains(log, l => l.Contains("OnTouchBubble", StringComparison.Ordinal));
         Assert.Contains(log, l => l.Contains("セーブコマンド実行：ショー終了", StringComparison.Ordinal));
-        Assert.Empty(Faults(log));
+        Assert.Empty(GameLog.Faults(log));
     }
 
     [Fact]
@@ -93,16 +93,9 @@ public sealed class BigTankShowScriptTests : IDisposable
         Assert.Equal(0L, Long(saved, "showEndTime"));
         Assert.InRange(Long(saved, "showCoolTime"), Pro.SHOW_COOL_TIME - 60_000, Pro.SHOW_COOL_TIME);
         Assert.Equal((1L, 1L), Shows(saved));
-        Assert.Empty(Faults(log));
-        Assert.Empty(Faults(File.ReadAllLines(Path.Combine(data, "log.prev.txt"))));
+        Assert.Empty(GameLog.Faults(log));
+        Assert.Empty(GameLog.Faults(File.ReadAllLines(Path.Combine(data, "log.prev.txt"))));
     }
-
-    /// <summary>The error and warning lines of a log, but the start-up's line that the default channel's adapter is
-    /// not in this build (the demo adapter answers for it).</summary>
-    private static IEnumerable<string> Faults(string[] log) =>
-        log.Where(l => l.Length > 13 && l[12] == ' ' && l[13] is 'E' or 'W' && l.Length > 14 && l[14] == ' ' && !l.EndsWith(SdkFallback, StringComparison.Ordinal));
-
-    private const string SdkFallback = "未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk";
 
     /// <summary>The total and the daily show achievement counts.</summary>
     private static (long Total, long Daily) Shows(Dictionary<string, object?> save)

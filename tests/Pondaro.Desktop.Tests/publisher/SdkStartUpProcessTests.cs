@@ -19,14 +19,18 @@ public sealed class SdkStartUpProcessTests : IDisposable
         var log = File.ReadAllLines(Path.Combine(_folder.Data, "log.txt"));
         var steps = new[]
         {
-            "I sdk初始化", "I [ZelvoraSdk] Channel:Tesk", "E 未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk", "I sdk初始化成功", "I 登录成功",
+            "I sdk初始化", "I [ZelvoraSdk] Channel:Tesk", "I [TeskSdk] OnCreate Done!", "I sdk初始化成功", "I [TeskNativeSide] code 1 Login",
+            "I 登录成功,进入游戏...", "I 登录成功",
             "I シーンチェンジ終了", "I trace startapp_loading ",
         };
         var at = steps.Select(step => Array.FindIndex(log, l => l.Contains(step, StringComparison.Ordinal))).ToList();
         Assert.DoesNotContain(-1, at);
         Assert.Equal(at.Order(), at);
         Assert.Single(log, l => l.Contains("trace startapp_loading", StringComparison.Ordinal));
-        // A desktop never turns the SDK's verbose lines on.
-        Assert.DoesNotContain(log, l => l.Contains(ZelvoraSdk.LogTag, StringComparison.Ordinal));
+        // A desktop never turns the SDK's verbose lines (a class's tag after the SDK's) on; the role record, which carries
+        // the install id, is not written out.
+        Assert.DoesNotContain(log, l => l.Contains(ZelvoraSdk.LogTag + "[", StringComparison.Ordinal));
+        Assert.Single(log, l => l.EndsWith("[TeskNativeSide] code 39 submitExtraData data:(a role record)", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, l => l.Contains("roleID", StringComparison.Ordinal));
     }
 }

@@ -45,8 +45,8 @@ public sealed class TutorialScriptTests
         Assert.True(code == 0, err);
         folder.AssertShots(folder.ShotNames);
         Assert.Equal(1, Int(new NewDataMoudle(folder.Data).data, flag));
-        var log = File.ReadAllText(Path.Combine(folder.Data, "log.txt"));
-        Assert.DoesNotContain(" E ", log, StringComparison.Ordinal);
+        var log = File.ReadAllLines(Path.Combine(folder.Data, "log.txt"));
+        Assert.DoesNotContain(GameLog.Faults(log), l => l[13] == 'E');
     }
 
     /// <summary>A new save played from the start up to the script's step <paramref name="step"/>, then quit (which

@@ -157,7 +157,7 @@ public class Stage1HouchiTests
         Assert.True(pop.NormalItems!.ActiveSelf);
 
         game.Tap(pop.AdButton!);
-        Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<DesktopVideoAd>() is null, 60 * 8), "the video did not end");
+        Assert.True(game.Host.RunUntil(() => VideoEnd.Answered, 60 * 8), "the video did not end");
         Assert.True(pop.isTwice);
         Assert.Equal(72000.0, pop.mBonus, 6);
         Assert.Equal(72000.0, game.Sm.houchi_pending_money, 6);

@@ -3,7 +3,8 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The device identifier the SDK hands out: a random id made on the first run and kept in the preferences.
-/// No hardware id is ever read, so nothing that names the machine leaves it; the id goes only into verbose lines.</summary>
+/// No hardware id is ever read, so nothing that names the machine leaves it; the id goes only into verbose lines
+/// and the role record handed to the channel after a login.</summary>
 public static class SdkInstallId
 {
     public const string PrefsKey = "ZELVORA_SDK_INSTALL_ID";

@@ -5,8 +5,7 @@ namespace Pondaro;
 
 /// <summary>Rewarded videos, interstitials, banners and native ads.</summary>
 /// <remarks>The callbacks of the last video and interstitial are kept so that an adapter may report back through
-/// the facade. Each is taken when it runs: a second report of one video pays nothing. A desktop has no ad network;
-/// where the adapter has no video its countdown stand-in plays.</remarks>
+/// the facade. Each is taken when it runs: a second report of one video pays nothing.</remarks>
 public sealed partial class ZelvoraSdk
 {
     private ActionHandler? _videoSuccess;
@@ -16,9 +15,6 @@ public sealed partial class ZelvoraSdk
 
     /// <summary>Held in place of a callback the caller left out, so that a held callback always means one still due.</summary>
     private static readonly Action Nothing = static () => { };
-
-    /// <summary>A desktop build plays its own stand-in video where the channel has none.</summary>
-    private static bool HasDesktopVideo => !OperatingSystem.IsAndroid() && !OperatingSystem.IsIOS();
 
     /// <summary>Plays a rewarded video; exactly one of the callbacks runs, once, when it ends.</summary>
     public void ShowVideo(string sceneName, Action? success, Action? fail = null)
@@ -31,18 +27,11 @@ public sealed partial class ZelvoraSdk
             return;
         void Watched() => Settle(watched, failed);
         void Failed() => Settle(failed, watched);
-        if (HasDesktopVideo && !_sdk.HasVideo())
-        {
-            Engine.Log.Info("ZelvoraSdk.ShowVideo (desktop stand-in)");
-            DesktopVideoAd.Show(Watched, Failed);
-            return;
-        }
-
         _sdk.ShowVideo(sceneName, Watched, Failed);
     }
 
-    /// <summary>Whether a rewarded video can be shown; on a desktop always, its countdown standing in.</summary>
-    public bool GetVideoFlag() => _sdk is not null && (_sdk.HasVideo() || HasDesktopVideo);
+    /// <summary>Whether the channel has a rewarded video ready.</summary>
+    public bool GetVideoFlag() => _sdk?.HasVideo() ?? false;
 
     public bool HasVideo()
     {

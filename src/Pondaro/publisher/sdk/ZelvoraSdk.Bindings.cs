@@ -6,8 +6,8 @@ public sealed partial class ZelvoraSdk
     /// <summary>The gift-result receiver every bound channel's adapter reports to.</summary>
     private const string GiftResultClassName = "Pondaro.ZelvoraSdkGiftResult";
 
-    /// <summary>One row per channel. Channels that share an adapter differ only in their short code. Only the demo and
-    /// test adapters are in this build; any other row's adapter is looked for, not found, and the demo one serves.</summary>
+    /// <summary>One row per channel. Channels that share an adapter differ only in their short code. Only the default
+    /// channel's, the demo and the test adapters are in this build; any other row's adapter is looked for, not found, and the demo one serves.</summary>
     private static readonly Dictionary<AppChannel, SDKBindingItem> _SdkBindings = new()
     {
         [AppChannel.WeChat] = new("Pondaro.WXSdk", true, "w"),
@@ -40,6 +40,7 @@ public sealed partial class ZelvoraSdk
     private static readonly Dictionary<string, (Type Type, Func<object> Make)> Classes = Registry(
         (typeof(DemoSdk), static () => new DemoSdk()),
         (typeof(ZelvoraTestSdk), static () => new ZelvoraTestSdk()),
+        (typeof(TeskSdk), static () => new TeskSdk()),
         (typeof(ZelvoraSdkGiftResult), static () => new ZelvoraSdkGiftResult()));
 
     /// <summary>The channel table's rows.</summary>

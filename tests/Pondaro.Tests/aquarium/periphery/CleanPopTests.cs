@@ -53,7 +53,7 @@ public class CleanPopTests
         Assert.True(pop.DefItem!.ActiveSelf);
 
         game.Tap(pop.ADButton!);
-        Assert.True(game.Host.RunUntil(() => World.Current.FindFirst<DesktopVideoAd>() is null, 60 * 8), "the video did not end");
+        Assert.True(game.Host.RunUntil(() => VideoEnd.Answered, 60 * 8), "the video did not end");
         Assert.Equal(smoney + 450, sm.smoney);
         Assert.Equal(0, sm.SmoneyCoinCnt);
         Assert.True(pop.isAD);

@@ -69,7 +69,7 @@ internal sealed class AcceGame : IDisposable
     public static int Videos => World.Current.FindAll<DesktopVideoAd>().Count;
 
     /// <summary>Runs until the video on show has ended by itself.</summary>
-    public void WatchToTheEnd() => Assert.True(Host.RunUntil(() => Video is null, (int)(DesktopVideoAd.Seconds * 60) + 60), "the video did not end");
+    public void WatchToTheEnd() => Assert.True(Host.RunUntil(() => VideoEnd.Answered, (int)(DesktopVideoAd.Seconds * 60) + 60), "the video did not end");
 
     public void Dispose() => Manage.Dispose();
 }

@@ -4,7 +4,7 @@ namespace Pondaro.Tests;
 
 public class ShowPopTests
 {
-    private static int Videos(ShowRig rig) => rig.Log.Lines.Count(l => l == "ZelvoraSdk.ShowVideo (desktop stand-in)");
+    private static int Videos(ShowRig rig) => rig.Log.Lines.Count(l => l == TeskNativeSide.VideoAskedLine);
 
     /// <summary>The tutorial's pages: the picture of each page (the last keeps the third), the buttons of each page, and
     /// which changes cross-fade the picture; a page button during a change does nothing.</summary>

@@ -77,13 +77,13 @@ public class ShowResultPopTests
         pop.OnAdButton(null!);
         rig.Host.Frame();
         pop.PlayReword();
-        Assert.Equal(1, Count(rig, "ZelvoraSdk.ShowVideo (desktop stand-in)"));
+        Assert.Equal(1, Count(rig, TeskNativeSide.VideoAskedLine));
         rig.WatchVideo();
         pop.OnAdButton(null!);
         rig.Host.Frame();
         pop.PlayReword();
         pop.RewordCallback();
-        Assert.Equal(1, Count(rig, "ZelvoraSdk.ShowVideo (desktop stand-in)"));
+        Assert.Equal(1, Count(rig, TeskNativeSide.VideoAskedLine));
         Assert.Equal(money + 1000.0, rig.Sm.money, 6);
         var saved = new NewDataMoudle(rig.Host.DataFolder).data["money"];
         Assert.Equal(rig.Sm.money, Convert.ToDouble(saved, CultureInfo.InvariantCulture), 6);
@@ -130,7 +130,7 @@ public class ShowResultPopTests
         pop.OnShareButton(null!);
         rig.Host.Frame();
         Assert.True(pop.Pop!.ActiveSelf);
-        Assert.Equal(0, Count(rig, "ZelvoraSdk.ShowVideo (desktop stand-in)"));
+        Assert.Equal(0, Count(rig, TeskNativeSide.VideoAskedLine));
         Assert.False(pop.sharePop!.Pop!.ActiveSelf);
     }
 

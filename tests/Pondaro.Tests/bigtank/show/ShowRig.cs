@@ -64,7 +64,7 @@ internal sealed class ShowRig : IDisposable
     public void WatchVideo()
     {
         Until(() => World.Current.FindFirst<DesktopVideoAd>() is not null, 2, "no video came up");
-        Until(() => World.Current.FindFirst<DesktopVideoAd>() is null, DesktopVideoAd.Seconds + 2, "the video did not end");
+        Until(() => VideoEnd.Answered, DesktopVideoAd.Seconds + 2, "the video did not end");
     }
 
     public void Dispose() => _tank.Dispose();

@@ -53,8 +53,8 @@ public class StartUpTests
         Assert.Equal(1, host.LogSink.Count("StageController._start()!!"));
         Assert.Equal(0, host.LogSink.Count("already ran"));
         Assert.Empty(host.World.HookErrors);
-        // The default channel's own adapter is not in this build yet: the demo adapter stands in, and says so.
-        Assert.Equal(["未绑定SDK Class Channel:Tesk 采用默认实现：DemoSdk"], host.LogSink.Errors);
+        // The default channel's adapter logs in through the channel's native side: no fault on the way.
+        Assert.Empty(host.LogSink.Errors);
         SingletonResets.ResetAll();
     }
 

@@ -12,8 +12,7 @@ public class ZelvoraSdkTests
     public static TheoryData<AppChannel, string, bool, string, bool> Bindings => new()
     {
         // channel, adapter, local archive started, version code, the demo adapter stands in (an error line)
-        // The default channel's own adapter comes with the channel bridge; until then the demo one answers for it.
-        { AppChannel.Tesk, nameof(DemoSdk), true, "1.0.0.230830_a_release", true },
+        { AppChannel.Tesk, nameof(TeskSdk), true, "1.0.0.230830_a_release", false },
         { AppChannel.Test, nameof(ZelvoraTestSdk), true, "1.0.0.230830_t_release", false },
         // A channel with its own cloud archive, whose adapter this build lacks.
         { AppChannel.WeChat_ZSDK, nameof(DemoSdk), false, "1.0.0.230830_w3_release", true },
@@ -39,6 +38,8 @@ public class ZelvoraSdkTests
         var answered = "";
         sdk.InitSdk(() => answered += "init ", () => answered += "init failed ");
         sdk.Login(() => answered += "login", () => answered += "login failed");
+        // The default channel's answer comes from its native side, a frame later.
+        Assert.True(host.RunUntil(() => answered.Length > 5));
         Assert.Equal("init login", answered);
     }
 
@@ -136,13 +137,14 @@ public class ZelvoraSdkTests
     }
 
     [Fact]
-    public void On_the_desktop_a_channel_without_videos_plays_the_countdown_and_one_with_videos_plays_its_own()
+    public void The_default_channel_plays_the_countdown_through_its_native_side_and_another_adapter_plays_its_own()
     {
         using var host = new SdkHost();
-        var demo = ZelvoraSdk.CreateInstance(AppChannel.Tesk);
-        Assert.True(demo.GetVideoFlag());
-        demo.ShowVideo("", () => { });
+        var tesk = ZelvoraSdk.CreateInstance(AppChannel.Tesk);
+        Assert.True(tesk.GetVideoFlag());
+        tesk.ShowVideo("", () => { });
         Assert.NotNull(host.Host.World.FindFirst<DesktopVideoAd>());
+        Assert.Contains(TeskNativeSide.VideoAskedLine, host.Log.Lines);
 
         SingletonResets.ResetAll();
         using var other = new SdkHost();
@@ -150,6 +152,10 @@ public class ZelvoraSdkTests
         ZelvoraSdk.CreateInstance(AppChannel.Test, adapter).ShowVideo("", () => { });
         Assert.NotNull(adapter.HeldVideo.Success);
         Assert.Null(other.Host.World.FindFirst<DesktopVideoAd>());
+        // The demo adapter has no video at all.
+        SingletonResets.ResetAll();
+        using var demo = new SdkHost();
+        Assert.False(ZelvoraSdk.CreateInstance((AppChannel)99).GetVideoFlag());
     }
 
     [Fact]

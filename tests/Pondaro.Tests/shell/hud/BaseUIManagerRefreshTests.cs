@@ -156,7 +156,7 @@ public class BaseUIManagerRefreshTests
     {
         using var game = new HudGame();
         var prefs = game.Prefs;
-        prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, Time.Now.Day);
+        prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, VantrelAdManager.Today);
         prefs.SetInt(VantrelAdManager.VIDEO_PLAY_COUNT_KEY, played);
         foreach (var m in claimed.Split(',', StringSplitOptions.RemoveEmptyEntries))
             prefs.SetInt(VantrelAdManager.VIDEO_REWARD_INDEX_KEY + m, 1);
@@ -168,12 +168,22 @@ public class BaseUIManagerRefreshTests
         Assert.True(game.Hud.VideoRewardButton.ActiveSelf);
     }
 
-    [Fact]
-    public void Yesterdays_videos_light_no_badge_today_the_days_reset_comes_first()
+    [Theory]
+    // what "CurDay" holds: yesterday's date, today's day of the month (as older saves hold), today's day a month ago
+    [InlineData("yesterday")]
+    [InlineData("day of the month")]
+    [InlineData("a month ago")]
+    public void Yesterdays_videos_light_no_badge_today_the_days_reset_comes_first(string stored)
     {
         using var game = new HudGame();
         var prefs = game.Prefs;
-        prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, Time.Now.AddDays(-1).Day);
+        var now = Time.Now;
+        prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, stored switch
+        {
+            "yesterday" => VantrelAdManager.DateValue(now.AddDays(-1)),
+            "day of the month" => now.Day,
+            _ => VantrelAdManager.DateValue(now.AddMonths(-1)),
+        });
         prefs.SetInt(VantrelAdManager.VIDEO_PLAY_COUNT_KEY, 9);
         prefs.SetInt(VantrelAdManager.VIDEO_REWARD_INDEX_KEY + "2", 1);
 
@@ -181,7 +191,7 @@ public class BaseUIManagerRefreshTests
 
         Assert.False(game.Hud.VideoRewardButton_Amark!.ActiveSelf);
         Assert.Equal(0, prefs.GetInt(VantrelAdManager.VIDEO_PLAY_COUNT_KEY, -1));
-        Assert.Equal(Time.Now.Day, prefs.GetInt(VantrelAdManager.CUR_DAY_KEY, 0));
+        Assert.Equal(VantrelAdManager.Today, prefs.GetInt(VantrelAdManager.CUR_DAY_KEY, 0));
         Assert.All(VantrelAdManager.VideoRewardIndexKeys, key => Assert.Equal(0, prefs.GetInt(key, -1)));
     }
 }

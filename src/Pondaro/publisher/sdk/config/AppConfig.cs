@@ -32,4 +32,6 @@ public static class AppConfig
     public static string SERVER_INFO_OLD_BASE => Asset.SERVER_INFO_OLD_BASE;
     public static IReadOnlyList<string> SEA_TIME_SITES => Asset.SEA_TIME_SITES;
     public static string AREA_LOOKUP_BASE => Asset.AREA_LOOKUP_BASE;
+    public static string TESK_SERVER_BASE => Asset.TESK_SERVER_BASE;
+    public static string TESK_TRACK_BASE => Asset.TESK_TRACK_BASE;
 }

@@ -54,6 +54,12 @@ public sealed class AppConfigAsset
     /// <summary>Base address of the IP-geolocation service the area lookup asks; empty, no IP is sent anywhere.</summary>
     public string AREA_LOOKUP_BASE = "";
 
+    /// <summary>Base address of the channel SDK's server; empty, the channel's requests are not sent.</summary>
+    public string TESK_SERVER_BASE = "";
+
+    /// <summary>Base address of the channel SDK's tracking server; empty, nothing is tracked.</summary>
+    public string TESK_TRACK_BASE = "";
+
     /// <summary>The asset as shipped, read on first use and kept for the run. A missing or unreadable asset gives
     /// the defaults, with a log line, so that a broken file never stops the game.</summary>
     public static AppConfigAsset Instance =>
@@ -96,6 +102,8 @@ public sealed class AppConfigAsset
             case nameof(SERVER_INFO_OLD_BASE): SERVER_INFO_OLD_BASE = SdkAssetReader.ReadText(v); break;
             case nameof(SEA_TIME_SITES): SEA_TIME_SITES = SdkAssetReader.ReadTexts(v); break;
             case nameof(AREA_LOOKUP_BASE): AREA_LOOKUP_BASE = SdkAssetReader.ReadText(v); break;
+            case nameof(TESK_SERVER_BASE): TESK_SERVER_BASE = SdkAssetReader.ReadText(v); break;
+            case nameof(TESK_TRACK_BASE): TESK_TRACK_BASE = SdkAssetReader.ReadText(v); break;
             default: return false;
         }
 

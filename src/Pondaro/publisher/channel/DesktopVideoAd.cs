@@ -3,13 +3,17 @@ using Pondaro.Engine;
 
 namespace Pondaro;
 
-/// <summary>The desktop's stand-in for a rewarded video: an overlay that counts a few seconds down, with a close
-/// button; the video counts as watched only when the countdown ran out, and closing it early ends it unwatched.</summary>
+/// <summary>The desktop's rewarded video, shown by the channel's native side: an overlay that counts a few seconds
+/// down, with a close button; it counts as watched only when the countdown ran out, and closing it early or its
+/// going with its scene ends it unwatched. It ends once.</summary>
 /// <remarks>The game's time stands still while a video plays, so the countdown runs on real time.</remarks>
 public sealed class DesktopVideoAd : Component
 {
     /// <summary>How long the stand-in plays.</summary>
     public const float Seconds = 5f;
+
+    /// <summary>The countdown's texts, made once: a frame of the countdown allocates nothing.</summary>
+    private static readonly string[] SecondTexts = [.. Enumerable.Range(0, (int)Seconds + 1).Select(static i => i.ToString(CultureInfo.InvariantCulture))];
 
     public Label? CountText;
     public SceneObject? CloseButton;
@@ -41,6 +45,12 @@ public sealed class DesktopVideoAd : Component
             Singleton<MyClickManager>.Instance.removeEventListener(CloseButton);
     }
 
+    protected override void OnDestroy()
+    {
+        if (!_ended)
+            End(watched: false);
+    }
+
     protected override void OnUpdate()
     {
         if (_ended)
@@ -63,7 +73,7 @@ public sealed class DesktopVideoAd : Component
         if (second == _shownSecond || CountText is null)
             return;
         _shownSecond = second;
-        CountText.Text = second.ToString(CultureInfo.InvariantCulture);
+        CountText.Text = second < SecondTexts.Length ? SecondTexts[second] : second.ToString(CultureInfo.InvariantCulture);
     }
 
     private void End(bool watched)
@@ -72,7 +82,8 @@ public sealed class DesktopVideoAd : Component
             return;
         _ended = true;
         Log.Info(watched ? "Video stand-in: watched to the end" : "Video stand-in: closed before the end");
-        SceneObject.Destroy(SceneObject);
+        if (!SceneObject.IsDestroyed)
+            SceneObject.Destroy(SceneObject);
         (watched ? _watched : _closedEarly)?.Invoke();
     }
 }

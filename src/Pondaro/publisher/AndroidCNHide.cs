@@ -1,0 +1,9 @@
+using Pondaro.Engine;
+
+namespace Pondaro;
+
+/// <summary>Hides its object whenever it becomes active.</summary>
+public sealed class AndroidCNHide : Component
+{
+    protected override void OnEnable() => SceneObject.SetActive(false);
+}
