@@ -135,8 +135,8 @@ public sealed class CountDown : Component
             return;
         }
 
-        // Whole seconds left, rounded up, so the text reads 10:00 at the start and 00:01 in the last second.
-        var seconds = (long)Math.Ceiling(left.TotalSeconds);
+        // Whole seconds left, as the publisher's count-down text counts them.
+        var seconds = (long)left.TotalSeconds;
         if (seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;

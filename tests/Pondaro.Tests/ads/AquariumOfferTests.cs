@@ -183,8 +183,8 @@ public sealed class AquariumOfferTests : IDisposable
         Assert.Contains(_game.Log.Lines, l => l.Contains("当天次数已超 3", StringComparison.Ordinal));
 
         _game.Host.RunSeconds(300);
-        Assert.Equal(0.5f, countDown.filled!.FillAmount, 0.01f);
-        Assert.StartsWith("05:0", countDown.timeText!.Text);
+        Assert.Equal(0.5f, countDown.filled!.FillAmount, 0.005f);
+        Assert.Contains(countDown.timeText!.Text, new[] { "05:00", "04:59" });
         _game.Host.RunSeconds(301);
         Assert.False(countDown.SceneObject.ActiveSelf);
         Assert.True(finished >= 1);
@@ -200,6 +200,99 @@ public sealed class AquariumOfferTests : IDisposable
     [InlineData(7, 12f)]
     public void The_treasure_offer_is_spaced_wide_below_six_digits(int value, float spacing) =>
         Assert.Equal(spacing, PresentPop.Spacing(value));
+
+    private GetMoneyPop CuratorBox()
+    {
+        var controller = World.Current.FindFirst<GetMoneyController>()!;
+        controller.delatime = 50f;
+        controller.OnGetMoney();
+        return controller.GetMoneyPop!.GetComponent<GetMoneyPop>()!;
+    }
+
+    [Fact]
+    public void Each_curator_video_of_a_day_raises_the_streak_to_five_a_decline_ends_it()
+    {
+        var pop = CuratorBox();
+        var perSecond = _game.Sm.getPERSECB();
+        int[] streak = [1, 2, 3, 4, 5, 5];
+        foreach (var expected in streak)
+        {
+            var factor = (float)(Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0) * 0.1f + 1f);
+            Assert.Equal(factor * perSecond * 1000d * 50d, pop.curAddmoney, 3);
+            _game.Tap(pop.ADButton!);
+            Video();
+            Assert.Equal(expected, Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0));
+            _game.Tap(pop.ClaimButton!);
+            pop = CuratorBox();
+        }
+
+        Assert.Equal("", pop.ExpText!.Text);
+        _game.Tap(pop.CloseButton!);
+        Assert.Equal(-1, Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0));
+        pop = CuratorBox();
+        Assert.Equal(perSecond * 1000d * 50d, pop.curAddmoney, 3);
+        _game.Tap(pop.ADButton!);
+        Video();
+        Assert.Equal(-1, Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0));
+    }
+
+    [Theory]
+    // days back of the stored day, the streak stored -> the streak once the box opens
+    [InlineData(0, 3, 3)]
+    [InlineData(0, -1, -1)]
+    [InlineData(1, -1, 0)]
+    [InlineData(1, 5, 0)]
+    [InlineData(-1, 4, 0)]
+    [InlineData(30, 4, 0)]
+    public void The_streak_starts_again_on_another_date(int daysBack, int stored, int after)
+    {
+        Prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, VantrelAdManager.DateValue(Time.Now.AddDays(-daysBack)));
+        Prefs.SetInt(GetMoneyPop.MoneyScaleKey, stored);
+        CuratorBox();
+        Assert.Equal(after, Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0));
+    }
+
+    [Fact]
+    public void A_stored_day_a_month_apart_on_the_same_day_of_the_month_is_another_day()
+    {
+        Prefs.SetInt(VantrelAdManager.CUR_DAY_KEY, VantrelAdManager.DateValue(Time.Now.AddMonths(-1)));
+        Prefs.SetInt(GetMoneyPop.MoneyScaleKey, 4);
+        CuratorBox();
+        Assert.Equal(0, Prefs.GetInt(GetMoneyPop.MoneyScaleKey, 0));
+    }
+
+    [Theory]
+    // days back of the last count-down's end, the uses stored -> the uses once the widget is set up
+    [InlineData(0, 2, 2)]
+    [InlineData(0, 5, 3)]
+    [InlineData(1, 3, 0)]
+    [InlineData(31, 3, 0)]
+    [InlineData(365, 2, 0)]
+    public void The_uses_of_the_day_start_again_on_a_later_date(int daysBack, int stored, int after)
+    {
+        var countDown = St.uiMng!.doubleMoney!.countDown!;
+        countDown.CountDownTime = Time.Now.AddDays(-daysBack).AddMinutes(-1);
+        countDown.Min = stored;
+        countDown.InitCountDown("DoubleMoneyTime", "10", null, null, 3);
+        Assert.Equal(after, countDown.Min);
+    }
+
+    [Fact]
+    public void A_running_count_down_is_resumed_by_the_set_up_with_the_income_doubled()
+    {
+        var doubler = St.uiMng!.doubleMoney!;
+        doubler.countDown!.CountDownTime = Time.Now.AddMinutes(4);
+        var ran = 0;
+        doubler.countDown.InitCountDown("DoubleMoneyTime", "10", () => ran++, doubler.OnCountDownFinished, 3);
+        Assert.Equal(1, ran);
+        doubler.OnCountDownRunning();
+        _game.Host.RunSeconds(1);
+        Assert.Equal(2, _game.Sm.multiple);
+        Assert.StartsWith("03:5", doubler.countDown.timeText!.Text);
+        _game.Host.RunSeconds(240);
+        Assert.False(doubler.IsCountingDown);
+        Assert.True(doubler.button!.Interactable);
+    }
 
     public void Dispose() => _game.Dispose();
 }
