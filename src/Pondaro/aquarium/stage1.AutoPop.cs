@@ -66,13 +66,7 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.LoginBonus:
                 logboFlg = false;
-                if (logBoPop is null)
-                {
-                    PassOver(step, "logBoPop");
-                    break;
-                }
-
-                logBoPop.Closed -= AutoPopClosed;
+                logBoPop!.Closed -= AutoPopClosed;
                 logBoPop.Closed += AutoPopClosed;
                 HoldQueue(cover: true);
                 logBoPop.ShowWindow();
@@ -97,13 +91,7 @@ public sealed partial class stage1
                 unitTutorialPop.ShowWindow();
                 break;
             case AutoPopStep.AcceTutorial:
-                if (acceTutorialPop is null)
-                {
-                    PassOver(step, "acceTutorialPop");
-                    break;
-                }
-
-                acceTutorialPop.Closed -= AutoPopClosed;
+                acceTutorialPop!.Closed -= AutoPopClosed;
                 acceTutorialPop.Closed += AutoPopClosed;
                 HoldQueue(cover: false);
                 acceTutorialPop.ShowWindow();
@@ -147,7 +135,7 @@ public sealed partial class stage1
             return AutoPopStep.Blocked;
         if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && unitTutorialPop is not null)
             return AutoPopStep.UnitTutorial;
-        if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && !_passedOver[(int)AutoPopStep.AcceTutorial])
+        if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && acceTutorialPop is not null)
             return AutoPopStep.AcceTutorial;
         if (sm.getTutorialFlg() == 1 && sm.FishingTutorialFlg <= 3 && !isGuideOpen && GetListPop is not null)
             return AutoPopStep.Guide;
