@@ -5,7 +5,7 @@ namespace Pondaro;
 
 /// <summary>Builds the aquarium's reward offers: the bus popup behind the 巴士 button, the coin box button with its
 /// popup, and the doubled-income button with its count-down, both among the side buttons under the upper bar (they
-/// give way to a show with them).</summary>
+/// give way to a show with them), above the floor's rows of heart coins, so that a slide along them is never caught.</summary>
 public static class OfferLayout
 {
     private const float SideX = 276f;
@@ -95,7 +95,7 @@ public static class OfferLayout
     private static GetMoneyController CoinBoxButton(Transform side, SpriteAtlas ui, SpriteAtlas offers, GetMoneyPop pop)
     {
         var holder = UiBuild.Rect("GetMoneyController", side, new Vector2(1f, 1f)).SceneObject;
-        var button = UiBuild.Button("GetMoneyButton", side, ui.GetSprite(UiNames.RoundButton("橙")), new Vector2(SideX, Top - 342f), size: new Vector2(64f, 64f));
+        var button = UiBuild.Button("GetMoneyButton", side, ui.GetSprite(UiNames.RoundButton("橙")), new Vector2(-SideX, Top - 342f), size: new Vector2(64f, 64f));
         UiBuild.Passive(UiBuild.Picture("Icon", button.Transform, offers.GetSprite(OfferNames.CoinBox), new Vector2(0f, 2f), new Vector2(50f, 46f)));
         BaseUILayout.RoundCaption(button.Transform, ui, "宝箱");
         button.SceneObject.AddComponent<AttentionMark>().scale = 1.1f;
@@ -109,7 +109,7 @@ public static class OfferLayout
     /// <summary>The doubled-income button and, over its lower half, the count-down with its gauge and the day's uses.</summary>
     private static DoubleMoney DoubleMoneyButton(Transform side, SpriteAtlas ui, SpriteAtlas offers, GetMoneyPop pop)
     {
-        var image = UiBuild.Button("DoubleMoney", side, ui.GetSprite(UiNames.RoundButton("桃")), new Vector2(-SideX, Top - 438f), size: new Vector2(64f, 64f));
+        var image = UiBuild.Button("DoubleMoney", side, ui.GetSprite(UiNames.RoundButton("桃")), new Vector2(SideX, Top - 342f), size: new Vector2(64f, 64f));
         UiBuild.Passive(UiBuild.Picture("Icon", image.Transform, offers.GetSprite(OfferNames.DoubleBadge), new Vector2(0f, 1.5f), new Vector2(48f, 48f)));
         BaseUILayout.RoundCaption(image.Transform, ui, "双倍");
         var doubler = image.SceneObject.AddComponent<DoubleMoney>();
