@@ -109,7 +109,7 @@ public static class OfferLayout
     /// <summary>The doubled-income button and, over its lower half, the count-down with its gauge and the day's uses.</summary>
     private static DoubleMoney DoubleMoneyButton(Transform side, SpriteAtlas ui, SpriteAtlas offers, GetMoneyPop pop)
     {
-        var image = UiBuild.Button("DoubleMoney", side, ui.GetSprite(UiNames.RoundButton("桃")), new Vector2(-SideX, Top - 246f), size: new Vector2(64f, 64f));
+        var image = UiBuild.Button("DoubleMoney", side, ui.GetSprite(UiNames.RoundButton("桃")), new Vector2(-SideX + 78f, Top - 150f), size: new Vector2(64f, 64f));
         UiBuild.Passive(UiBuild.Picture("Icon", image.Transform, offers.GetSprite(OfferNames.DoubleBadge), new Vector2(0f, 1.5f), new Vector2(48f, 48f)));
         BaseUILayout.RoundCaption(image.Transform, ui, "双倍");
         var doubler = image.SceneObject.AddComponent<DoubleMoney>();
