@@ -48,6 +48,7 @@ public static class InterfaceAnimations
             .Add(Burst())
             .Add(Arrival())
             .Add(LevelUpEffect())
+            .Add(PresentCoin())
             .Add(SignWait())
             .Add(Curtain(ShowNames.CurtainCloseAnimation, closing: true))
             .Add(Curtain(ShowNames.CurtainOpenAnimation, closing: false))
@@ -133,6 +134,17 @@ public static class InterfaceAnimations
         for (var f = from; f <= to; f += 2)
             p.Cell(f, UiNames.CoinSpin[(f / 2 + phase) % UiNames.CoinSpin.Count]);
         return p;
+    }
+
+    /// <summary>The present box's coin, spinning in place at twice its size and flashing once as it goes.</summary>
+    private static SpriteAnimation PresentCoin()
+    {
+        const int frames = 36;
+        var b = new SpriteAnimationBuilder(PresentBox.CoinAnimation, FramesPerSecond).Frames(frames);
+        b.Part("コイン", p => Spin(p, 0, frames - 1, 0).Scale(0, 2f).Scale(frames - 1, 2f).Alpha(0, 1f).Alpha(frames - 8, 1f).Alpha(frames - 1, 0f));
+        b.Part("キラ", p => p.CellMap(CellMapName).Cell(0, UiNames.EffectSparkle).Position(0, 18f, 20f)
+            .Scale(0, 0.2f).Scale(frames / 2, 1f).Scale(frames - 1, 0.2f).Alpha(0, 0f).Alpha(frames / 2, 1f).Alpha(frames - 1, 0f));
+        return b.Build();
     }
 
     private static SpriteAnimation Burst()

@@ -32,6 +32,8 @@ public static class InterfaceAtlases
     public const string OmiyageSa = OmiyageNames.Atlas;
     /// <summary>The gacha's machines, capsules and prize pictures.</summary>
     public const string GachaSa = GachaNames.Atlas;
+    /// <summary>The reward offers' coin box, doubled-income badge and money gift.</summary>
+    public const string OfferSa = OfferNames.Atlas;
 
     /// <summary>A fresh set of these atlases (nothing is drawn until asked for): visitors on pages of their own, the
     /// login calendar and the achievements on theirs (only the aquarium shows them), the rest of the interface sharing
@@ -56,6 +58,7 @@ public static class InterfaceAtlases
             new(EncyclopediaSa, ArtLibrary.Pages(EncyclopediaSa, sharedPages), EncyclopediaArt.Create()),
             new(OmiyageSa, ArtLibrary.Pages(OmiyageSa, sharedPages), OmiyageArt.Create()),
             new(GachaSa, ArtLibrary.Pages(GachaSa, sharedPages), GachaArt.Create()),
+            new(OfferSa, ArtLibrary.Pages(OfferSa, sharedPages), OfferArt.Create()),
         ];
     }
 }

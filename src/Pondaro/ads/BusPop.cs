@@ -47,6 +47,14 @@ public sealed class BusPop : PopupShape
 
     protected override void AddButtons() => AddButton(ADButton, OnADButton);
 
+    /// <summary>Opens the popup, refused while it animates or after debug time skips.</summary>
+    public new void ShowWindow()
+    {
+        if (isPopAnimationNow || OfferGate.RefusedAfterTimeSkips())
+            return;
+        BeginShow();
+    }
+
     /// <summary>Stores the bonus and shows it in both money texts.</summary>
     public void SetMoney(double bonus)
     {

@@ -57,8 +57,9 @@ public static class Stage1Scene
         touchCover.AddComponent<Image>().Color = Color.Clear;
         st.TouchCover = touchCover;
         st.openingPop = OpeningPopLayout.Build(pops, ui, sprites, st, st.HitoArea?.GetComponent<HitoContainer>());
-        AwayIncome(st, pops, ui, sprites);
+        var coins = AwayIncome(st, pops, ui, sprites);
         Periphery(st, pops, ui);
+        OfferLayout.Build(st, pops, ui, coins);
         Achievements(st, pops, ui);
         // Under the tank popups: the tank tutorial explains the first tank's popup standing in front of its dimmer.
         st.tutorialPop = TutorialPopLayout.Build<TutorialPop>(pops, ui, st);
@@ -100,11 +101,12 @@ public static class Stage1Scene
     }
 
     /// <summary>The away-income popup and the coin shower it pays with.</summary>
-    private static void AwayIncome(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
+    private static CoinGetAnime AwayIncome(stage1 st, Transform pops, SpriteAtlas ui, SpriteSourcesManager sprites)
     {
         var coins = CoinGetAnimeLayout.Build(st, CoinShowerOrder);
         st.houchiPop = HouchiPopLayout.Build(pops, ui, sprites, st, coins);
         st.stageController!.houchiPop = st.houchiPop;
+        return coins;
     }
 
     /// <summary>The heart-coin hint, the cleaning offer, the login bonus and the income quest with its reward-got popup.</summary>
@@ -201,6 +203,12 @@ public static class Stage1Scene
         if (st.ugMng?.tankTab?.iScroll?.NodePrefab?.GetComponent<TankManageLineItem>()?.Small1 is { } row)
             row.changePop = pop;
         if (st.btm is not null)
+        {
             st.btm.unrelPop = BTUnrelPop.Build(pops, ui, art, st);
+            // The present box's popup with the others; the box and the tank listen to it.
+            var present = st.btm.presentPop = PresentPop.Build(pops, ui, art);
+            if (st.btm.presentBox is not null)
+                st.btm.presentBox.presentPop = present;
+        }
     }
 }

@@ -6,10 +6,6 @@ namespace Pondaro;
 // tutorials, login bonus and guide, one at a time.
 public sealed partial class stage1
 {
-    /// <summary>Rows whose popup is not in this build, passed over for the rest of the visit so that the rows below
-    /// them still come (a row whose condition holds would otherwise be due on every frame).</summary>
-    private readonly bool[] _passedOver = new bool[(int)AutoPopStep.Guide + 1];
-
     /// <summary>Runs the first due row of the queue, once a frame; nothing while a queued popup is up.</summary>
     public void AutoPopProc()
     {
@@ -66,26 +62,14 @@ public sealed partial class stage1
                 break;
             case AutoPopStep.LoginBonus:
                 logboFlg = false;
-                if (logBoPop is null)
-                {
-                    PassOver(step, "logBoPop");
-                    break;
-                }
-
-                logBoPop.Closed -= AutoPopClosed;
+                logBoPop!.Closed -= AutoPopClosed;
                 logBoPop.Closed += AutoPopClosed;
                 HoldQueue(cover: true);
                 logBoPop.ShowWindow();
                 break;
             case AutoPopStep.CompPop:
                 compPopFlg = false;
-                if (compPop is null)
-                {
-                    PassOver(step, "compPop");
-                    break;
-                }
-
-                compPop.Closed -= AutoPopClosed;
+                compPop!.Closed -= AutoPopClosed;
                 compPop.Closed += AutoPopClosed;
                 HoldQueue(cover: true);
                 compPop.ShowWindow();
@@ -106,13 +90,7 @@ public sealed partial class stage1
                 unitTutorialPop.ShowWindow();
                 break;
             case AutoPopStep.AcceTutorial:
-                if (acceTutorialPop is null)
-                {
-                    PassOver(step, "acceTutorialPop");
-                    break;
-                }
-
-                acceTutorialPop.Closed -= AutoPopClosed;
+                acceTutorialPop!.Closed -= AutoPopClosed;
                 acceTutorialPop.Closed += AutoPopClosed;
                 HoldQueue(cover: false);
                 acceTutorialPop.ShowWindow();
@@ -157,7 +135,7 @@ public sealed partial class stage1
             return AutoPopStep.Blocked;
         if (sm.UnitTutFlg <= 1 && sm.money >= 1_000_000 && unitTutorialPop is not null)
             return AutoPopStep.UnitTutorial;
-        if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && !_passedOver[(int)AutoPopStep.AcceTutorial])
+        if (sm.AcceTutFlg == 0 && sm.GetBigTankCharaAvailNum() >= 1 && acceTutorialPop is not null)
             return AutoPopStep.AcceTutorial;
         if (sm.getTutorialFlg() == 1 && sm.FishingTutorialFlg <= 3 && !isGuideOpen && GetListPop is not null)
             return AutoPopStep.Guide;
@@ -186,12 +164,5 @@ public sealed partial class stage1
         isPopNow = true;
         if (cover)
             TouchCover?.SetActive(false);
-    }
-
-    /// <summary>A row whose popup is not in this build: one line, and the queue moves on to the rows below.</summary>
-    private void PassOver(AutoPopStep step, string popup)
-    {
-        _passedOver[(int)step] = true;
-        Later(popup);
     }
 }

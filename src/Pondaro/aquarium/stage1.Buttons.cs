@@ -20,12 +20,15 @@ public sealed partial class stage1
         (AcceButton, OnAcceButton),
     ];
 
+    /// <summary>Opens the bus popup, closes the tank popup when it is open, and asks for an interstitial.</summary>
     public void OnBusButton(MouseEvent e)
     {
         if (Singleton<MainEngine>.Instance.statusManager is null)
             return;
-        Later("busPop");
+        busPop!.SetInfo();
+        busPop.ShowWindow();
         CloseTankManagePop();
+        VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
     /// <summary>Opens the gacha, closes the tank popup when it is open, and asks for an interstitial.</summary>
@@ -46,10 +49,7 @@ public sealed partial class stage1
 
     public void OnSettingButton(MouseEvent e)
     {
-        if (settingPop is null)
-            Later("settingPop");
-        else
-            settingPop.ShowWindow();
+        settingPop!.ShowWindow();
         CloseTankManagePop();
     }
 
@@ -66,27 +66,18 @@ public sealed partial class stage1
     /// <summary>Opens the encyclopedia and asks for an interstitial.</summary>
     public void OnCollectionButton(MouseEvent e)
     {
-        if (collectionPop is null)
-            Later("collectionPop");
-        else
-            collectionPop.ShowWindow();
+        collectionPop!.ShowWindow();
         VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
     public void OnCleanButton(MouseEvent e)
     {
-        if (cleanPop is null)
-            Later("cleanPop");
-        else
-            cleanPop.ShowWindow();
+        cleanPop!.ShowWindow();
     }
 
     public void OnAcceButton(MouseEvent e)
     {
-        if (accePop is null)
-            Later("accePop");
-        else
-            accePop.ShowWindow();
+        accePop!.ShowWindow();
     }
 
     /// <summary>To the fishing scene, the music fading out over a second.</summary>

@@ -34,14 +34,7 @@ public sealed partial class stage1
     /// <summary>The share popup takes the picture and, when it closes, gives back what the picture left out.</summary>
     private void HandToSharePop(Sprite shot)
     {
-        if (sharePop is null)
-        {
-            Later("sharePop");
-            SetShareHidden(false);
-            return;
-        }
-
-        sharePop.SetImage(shot, false);
+        sharePop!.SetImage(shot, false);
         sharePop.ShowWindow();
     }
 

@@ -45,10 +45,7 @@ public sealed partial class stage1
     /// <summary>Opens the heart-coin hint; the first coin collected during the opening tutorial asks for it.</summary>
     public void ShowSMoneyHintPop()
     {
-        if (sMoneyHintPop is null)
-            Later("sMoneyHintPop");
-        else
-            sMoneyHintPop.ShowWindow();
+        sMoneyHintPop!.ShowWindow();
     }
 
     /// <summary>Closes the tank management popup when it is open.</summary>

@@ -92,6 +92,7 @@ public sealed partial class stage1 : Component
     public GachaTutorial2Pop? gachaTutorial2Pop;
     public CleanTutorialPop? cleanTutPop;
     public SettingPop? settingPop;
+    public BusPopNew? busPop;
     public SharePop? sharePop;
     public UnitTutorialPop? unitTutorialPop;
     public GachaPop? gachaPop;
@@ -249,7 +250,4 @@ public sealed partial class stage1 : Component
         screenShot = screenShot2 = screenShot3 = null;
         texture_sprite = null;
     }
-
-    /// <summary>One log line for a popup or window that is not in this build yet; the caller then does nothing.</summary>
-    private static void Later(string what) => Log.Info("stage1: " + what + " is not in this build yet; nothing is opened");
 }

@@ -52,5 +52,89 @@ public sealed class PresentBoxTests : IDisposable
         Assert.True(t.LocalEulerAngles.Z is > 1f and < 6f, $"at {t.LocalEulerAngles.Z}");
     }
 
+    /// <summary>The box with its popup and a coin animation that plays for a second.</summary>
+    private PresentPop WithPopup()
+    {
+        var canvas = SceneObject.Create<RectTransform>("Pops").Transform;
+        var pop = PresentPop.Build(canvas, new SpriteAtlas("ui"), null);
+        _box.presentPop = pop;
+        var anim = new SpriteAnimationBuilder("coin", 30f).Frames(30);
+        anim.Part("c", p => p.Position(0, 0f, 0f));
+        _box.ssRootCoin = new SceneObject("ssRootCoin", _box.Coin!.Transform).AddComponent<SpriteAnimationPlayer>();
+        _box.ssRootCoin.SetAnimation(anim.Build());
+        return pop;
+    }
+
+    private void Tap(SceneObject obj) => Singleton<MyClickManager>.Instance.__onClick(obj);
+
+    [Fact]
+    public void Taps_during_the_drop_are_ignored_the_first_after_it_opens_the_offer()
+    {
+        var pop = WithPopup();
+        _box.SetEnable();
+        _host.RunSeconds(1);
+        Tap(_box.SceneObject);
+        Assert.False(pop.Pop!.ActiveSelf);
+        _host.RunSeconds(1.1);
+        Tap(_box.SceneObject);
+        Assert.True(pop.Pop.ActiveSelf);
+        Assert.True(_box.isTouched);
+        Assert.Equal("观看动画开启宝箱吗？", pop.ExpText!.Text);
+        Assert.Equal(-159f, pop.CloseButton!.Transform.LocalPosition.X);
+        Assert.Equal(Singleton<StatusManager>.Instance.GetBonusSmoneyValue(), pop.smoney);
+    }
+
+    [Theory]
+    // watched: whether the video was watched -> the box opens and goes, or stays to be tapped again
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_declined_offer_leaves_the_box_wiggling_a_granted_one_opens_it(bool watched)
+    {
+        var pop = WithPopup();
+        var closed = new List<bool>();
+        pop.Closed += closed.Add;
+        _box.SetEnable();
+        _host.RunSeconds(2.1);
+        Tap(_box.SceneObject);
+        _host.RunSeconds(0.6);
+        var sm = Singleton<StatusManager>.Instance;
+        var before = sm.smoney;
+        if (watched)
+        {
+            Tap(pop.ADButton!);
+            _host.RunSeconds(DesktopVideoAd.Seconds + 0.3);
+            Assert.Equal(before + pop.smoney, sm.smoney);
+            Assert.InRange(sm.PresentBoxCoolTime, Pro.PRESENT_INTERVAL - 2000, Pro.PRESENT_INTERVAL);
+            Assert.Equal("收到啦", pop.ExpText!.Text);
+            Assert.Equal(0f, pop.CloseButton!.Transform.LocalPosition.X);
+        }
+
+        Tap(pop.CloseButton!);
+        _host.RunSeconds(0.55);
+        Assert.Equal([watched], closed);
+        Assert.False(pop.Pop!.ActiveSelf);
+        if (!watched)
+        {
+            Assert.False(_box.isTouched);
+            Assert.Equal(before, sm.smoney);
+            Tap(_box.SceneObject);
+            Assert.True(pop.Pop.ActiveSelf);
+            return;
+        }
+
+        Assert.True(_box.Cover2!.SceneObject.ActiveSelf);
+        Assert.False(_box.Cover1!.SceneObject.ActiveSelf);
+        // The coin rises 70 in half a second, then spins.
+        _host.RunSeconds(0.2);
+        Assert.Equal(35f, _box.Coin!.Transform.LocalPosition.Y, 3f);
+        _host.RunSeconds(0.3);
+        Assert.Equal(70f, _box.Coin.Transform.LocalPosition.Y, 0.5f);
+        Assert.True(_box.ssRootCoin!.IsPlaying);
+        _host.RunSeconds(1.1);
+        Assert.True(_box.SceneObject.ActiveSelf);
+        _host.RunSeconds(1.1);
+        Assert.False(_box.SceneObject.ActiveSelf);
+    }
+
     public void Dispose() => _host.Dispose();
 }

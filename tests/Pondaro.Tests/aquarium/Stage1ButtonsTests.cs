@@ -3,7 +3,7 @@ using Pondaro.Engine;
 namespace Pondaro.Tests;
 
 /// <summary>The bar buttons of the aquarium: the fishing button leaves for the fishing scene, the gear opens the
-/// settings, the share button takes the picture, the others name the popup they will open.</summary>
+/// settings, the share button takes the picture, the others open their windows.</summary>
 public class Stage1ButtonsTests
 {
     private static AquariumGame WithBars()
@@ -11,23 +11,6 @@ public class Stage1ButtonsTests
         var game = new AquariumGame();
         game.WithBars();
         return game;
-    }
-
-    public static TheoryData<string, string> Buttons => new()
-    {
-        { nameof(stage1.BusButton), "busPop" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Buttons))]
-    public void A_bar_button_whose_popup_is_not_built_yet_says_so_once_per_tap(string button, string popup)
-    {
-        using var game = WithBars();
-        var obj = (SceneObject)typeof(stage1).GetField(button)!.GetValue(game.Stage)!;
-        obj.SetActive(true);
-        game.Log.Clear();
-        game.Tap(obj);
-        Assert.Equal(1, game.Log.Count("stage1: " + popup + " is not in this build yet"));
     }
 
     [Theory]

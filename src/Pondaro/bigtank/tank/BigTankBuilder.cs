@@ -59,8 +59,8 @@ public static class BigTankBuilder
         Creatures(btm, root);
         Bubbles(btm, root, art);
         Accessories(btm, root);
-        btm.presentPop = new SceneObject("PresentPop", root.Transform).AddComponent<PresentPop>();
-        btm.presentBox = PresentBox(root, art, btm.presentPop);
+        // The box's popup is the scene's, built with the other popups and handed to both.
+        btm.presentBox = PresentBox(root, art);
         Front(btm, root, art);
 
         btm.TapArea = new SceneObject("TapArea", root.Transform);
@@ -173,17 +173,27 @@ public static class BigTankBuilder
     }
 
     /// <summary>The present box on the sand: its front, the lids over it and the coin behind them.</summary>
-    private static PresentBox PresentBox(SceneObject root, SpriteAtlas? art, PresentPop pop)
+    private static PresentBox PresentBox(SceneObject root, SpriteAtlas? art)
     {
         var area = new SceneObject("PresentArea", root.Transform);
         area.Transform.LocalPosition = new Vector3(0f, BigTankLayout.PresentAreaY, 0f);
         var obj = new SceneObject("PresentBox", area.Transform);
         var box = obj.AddComponent<PresentBox>();
-        box.presentPop = pop;
-        box.Coin = Picture("Coin", obj, art, BigTankLayout.BoxCoinSprite, Vector2.Zero, FrontDecorLayer, 40).SceneObject;
+        // The coin is its spin animation, behind the lids: the closed box hides it until it rises.
+        var coin = new SceneObject("Coin", obj.Transform);
+        var spin = new SceneObject("ssRootCoin", coin.Transform).AddComponent<SpriteAnimationPlayer>();
+        if (SpriteSourcesManager.InterfaceEffects("the present box's coin") is { } effects)
+            spin.Setup(effects, Pondaro.PresentBox.CoinAnimation);
+        spin.SortingLayerName = FrontDecorLayer;
+        spin.SortingOrder = 40;
+        box.Coin = coin;
+        box.ssRootCoin = spin;
         box.Front = Picture("Front", obj, art, BigTankLayout.BoxFrontSprite, Vector2.Zero, FrontDecorLayer, 41);
         box.Cover1 = Picture("Cover1", obj, art, BigTankLayout.BoxLidSprite, Vector2.Zero, FrontDecorLayer, 42);
         box.Cover2 = Picture("Cover2", obj, art, BigTankLayout.BoxOpenLidSprite, Vector2.Zero, FrontDecorLayer, 42);
+        // The box takes its own taps: its collider is nearer the camera than the tap area over the window.
+        obj.AddComponent<BoxCollider2D>().Size = box.Front.Sprite?.Size ?? new Vector2(120f, 100f);
+        obj.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         return box;
     }
 

@@ -305,7 +305,16 @@ public static class FishingSelectBuilder
         var gift = VideoButton(w, ui, "GetMoneyButton", new Vector2(-130f, -300f), "领金币");
         // The hint comes and goes with the gift button: only while the money is short.
         Passive(PopupLayout.Text(gift.Transform, "Short", "金币不够的话，可以看视频领取金币", new Vector2(130f, 94f), new Vector2(520f, 36f), 22f));
-        pop.getMoneyButton = gift.AddComponent<GetMoneyButton>();
+        var button = pop.getMoneyButton = gift.AddComponent<GetMoneyButton>();
+        var offers = PopupLayout.Art(OfferNames.Atlas);
+        // Ready: the gift bobs at the button's corner. Waiting: the button greyed, the gift with its clock and the time.
+        var ready = Passive(UiBuild.Picture("animatorObj", gift.Transform, offers.GetSprite(OfferNames.GiftReady), new Vector2(-118f, 36f), new Vector2(52f, 52f)));
+        ready.SceneObject.AddComponent<AttentionMark>().scale = 1.15f;
+        button.animatorObj = ready.SceneObject;
+        var wait = Passive(UiBuild.Picture("disableObj", gift.Transform, ui.GetSprite(UiNames.Button("大", "桃", UiNames.Grey)), Vector2.Zero));
+        Passive(UiBuild.Picture("Gift", wait.Transform, offers.GetSprite(OfferNames.GiftWait), new Vector2(-70f, 3f), new Vector2(48f, 48f)));
+        button.timeText = Passive(UiBuild.Text("timeText", wait.Transform, "", new Vector2(22f, 3f), new Vector2(150f, 60f), 28f, Color.White));
+        button.disableObj = wait.SceneObject;
         gift.SetActive(false);
         return pop;
     }

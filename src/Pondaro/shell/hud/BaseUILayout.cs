@@ -13,7 +13,7 @@ namespace Pondaro;
 /// the badges, marks and groups the display switches are handed to it.</remarks>
 public static class BaseUILayout
 {
-    private static readonly Color Light = new(1f, 0.98f, 0.92f);
+    internal static readonly Color Light = new(1f, 0.98f, 0.92f);
     private static readonly Color Caption = new(0.72f, 0.86f, 1f);
     private static readonly Color FactorGold = new(1f, 0.87f, 0.3f);
     private static readonly Color ButtonInk = new(0.5f, 0.25f, 0.08f);

@@ -128,6 +128,7 @@ public class SmoneyManagerTests
     {
         using var floor = Quiet(flag);
         var st = new SceneObject("Main Camera st").AddComponent<stage1>();
+        st.sMoneyHintPop = SMoneyHintPopLayout.Build(SceneObject.Create<RectTransform>("Pops").Transform, new SpriteAtlas("ui"));
         floor.Coins.st1Obj = st;
         st.Enabled = false;
         var first = Drop(floor, 10, 40f, -60f);
@@ -135,7 +136,7 @@ public class SmoneyManagerTests
         floor.Pointer(floor.Screen(first.Transform.Position), true);
         floor.Pointer(floor.Screen(first.Transform.Position), false);
         floor.Pointer(floor.Screen(second.Transform.Position), true);
-        Assert.Equal(hint ? 1 : 0, floor.Rig.Log.Count("sMoneyHintPop"));
+        Assert.Equal(hint, st.sMoneyHintPop.Pop!.ActiveSelf);
         Assert.Equal(after, floor.State.getTutorialFlg());
     }
 

@@ -55,7 +55,7 @@ public class BigTankPresentTests
     {
         using var rig = new BigTankRig().SetUp();
         rig.State.PresentBoxCoolTime = before;
-        rig.Btm.presentPop!.RaiseClosed(got);
+        rig.Btm.PresentPopClosed(got);
         Assert.Equal(after, rig.State.PresentBoxCoolTime);
     }
 }
