@@ -111,8 +111,9 @@ public sealed class MyDB : Component
         _request = null;
     }
 
-    // The host is joined into the address as it stands: a slash, query or user part would send the request elsewhere.
-    private static bool IsHostName(string domain) =>
+    /// <summary>Whether a developer-server setting is a plain host (with an optional port): it is joined into
+    /// addresses as it stands, so a slash, query or user part would send the request elsewhere.</summary>
+    public static bool IsHostName(string domain) =>
         domain.AsSpan().IndexOfAny("/?#@\\%") < 0 && !domain.Any(char.IsWhiteSpace) &&
         Uri.TryCreate("http://" + domain + "/", UriKind.Absolute, out var uri) && uri.AbsolutePath == "/" && uri.Host.Length > 0;
 }
