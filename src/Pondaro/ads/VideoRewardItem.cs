@@ -43,14 +43,13 @@ public sealed class VideoRewardItem : Component, INode
     public float width;
     public float height;
 
-    private Action<MouseEvent>? _onGet;
-
     protected override void OnEnable()
     {
         if (ProgressBar is not null)
             (width, height) = (ProgressBar.Size.X, ProgressBar.Size.Y);
         if (GetButton is not null)
-            Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, GetButton, _onGet ??= OnGetButton);
+            // Made afresh: a handler kept in a field would be copied into the recycled rows with the template's target.
+            Singleton<MyClickManager>.Instance.addEventListener(MouseEventType.CLICK, GetButton, OnGetButton);
     }
 
     protected override void OnDisable()

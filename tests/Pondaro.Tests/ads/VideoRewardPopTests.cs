@@ -97,6 +97,19 @@ public sealed class VideoRewardPopTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_row_s_claim_button_claims_that_row()
+    {
+        Today(7);
+        Open();
+        var row = Rows()[1];
+        var hearts = _game.Sm.smoney;
+        _game.Aquarium.Tap(row.GetButton!);
+        Assert.Equal(hearts + 100, _game.Sm.smoney);
+        Assert.Equal(1, Prefs.GetInt(VantrelAdManager.VIDEO_REWARD_INDEX_KEY + "5"));
+        Assert.Equal(0, Prefs.GetInt(VantrelAdManager.VIDEO_REWARD_INDEX_KEY + "2"));
+    }
+
+    [Fact]
     public void The_first_milestone_pays_a_hundred_seconds_of_the_income_when_the_table_was_built()
     {
         Today(2);
