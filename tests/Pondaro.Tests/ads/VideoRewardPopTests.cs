@@ -193,5 +193,15 @@ public sealed class VideoRewardPopTests : IDisposable
         Assert.Equal("×1", Pop.getPop.CountText!.Text);
     }
 
+    [Fact]
+    public void Sixty_untouched_seconds_in_the_aquarium_ask_for_one_interstitial()
+    {
+        var ads = Singleton<AdManager>.Instance;
+        Assert.True(ads._useHouchiDisp);
+        _game.Log.Clear();
+        _game.Host.RunSeconds(61);
+        Assert.Equal(1, _game.Log.Count("显示插屏"));
+    }
+
     public void Dispose() => _game.Dispose();
 }
