@@ -44,7 +44,7 @@ public sealed class AD_NG : Component
             return;
         }
 
-        if (!MyDB.IsHostName(domain))
+        if (!DevServer.IsHostName(domain))
         {
             Log.Warn($"blocked-ad list: the setting domain \"{domain}\" is not a host name (with an optional port); nothing is sent.");
             return;

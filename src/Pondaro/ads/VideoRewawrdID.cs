@@ -45,7 +45,7 @@ public sealed class VideoRewawrdID : Singleton<VideoRewawrdID>
             return;
         }
 
-        if (!MyDB.IsHostName(domain))
+        if (!DevServer.IsHostName(domain))
         {
             Log.Warn($"ad id list: the setting domain \"{domain}\" is not a host name (with an optional port); nothing is sent.");
             return;

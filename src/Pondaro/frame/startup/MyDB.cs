@@ -42,7 +42,7 @@ public sealed class MyDB : Component
             return;
         }
 
-        if (!IsHostName(domain))
+        if (!DevServer.IsHostName(domain))
         {
             Log.Warn($"install notification: the setting domain \"{domain}\" is not a host name (with an optional port); nothing is sent.");
             SceneObject.Destroy(this);
@@ -110,10 +110,4 @@ public sealed class MyDB : Component
         _request?.Abort();
         _request = null;
     }
-
-    /// <summary>Whether a developer-server setting is a plain host (with an optional port): it is joined into
-    /// addresses as it stands, so a slash, query or user part would send the request elsewhere.</summary>
-    public static bool IsHostName(string domain) =>
-        domain.AsSpan().IndexOfAny("/?#@\\%") < 0 && !domain.Any(char.IsWhiteSpace) &&
-        Uri.TryCreate("http://" + domain + "/", UriKind.Absolute, out var uri) && uri.AbsolutePath == "/" && uri.Host.Length > 0;
 }
