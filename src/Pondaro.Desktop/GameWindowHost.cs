@@ -319,7 +319,20 @@ public sealed class GameWindowHost : Game, IScriptTarget
         }
     }
 
-    void IScriptTarget.SendPause(bool paused) => World.SendPause(paused);
+    // As a minimised window reports it: the focus goes before the pause and comes back after the resume.
+    void IScriptTarget.SendPause(bool paused)
+    {
+        if (paused)
+        {
+            World.SendFocus(false);
+            World.SendPause(true);
+        }
+        else
+        {
+            World.SendPause(false);
+            World.SendFocus(true);
+        }
+    }
 
     void IScriptTarget.AdvanceClock(TimeSpan by)
     {

@@ -78,6 +78,26 @@ public sealed class ReadmeScriptTests
             var paid = GameLog.SavedMoney(p.Log, "放置時間を適用しました").Single();
             Assert.True(paid > reward * 2, "the doubled amount was not paid");
         }),
+        // Seven videos today: the second row's heart coins claimed and saved.
+        ["video-milestones.txt"] = new(d =>
+        {
+            FullFloorSave.Write(d);
+            File.WriteAllText(Path.Combine(d, "prefs.json"),
+                $"{{\"CurDay\":{{\"int\":{VantrelAdManager.DateValue(DateTime.Now)}}},\"VideoPlayCount\":{{\"int\":7}}}}");
+        }, [], p =>
+        {
+            Assert.Equal(100, Convert.ToInt32(p.Save["smoney"], CultureInfo.InvariantCulture));
+            Assert.Equal(1, new Prefs(Path.Combine(p.Data, "prefs.json")).GetInt(VantrelAdManager.VIDEO_REWARD_INDEX_KEY + "5"));
+        }),
+        // One idle request, at 60 untouched seconds.
+        ["idle-interstitial.txt"] = new(FullFloorSave.Write, [], p => Assert.Equal(1, p.Count("显示插屏"))),
+        // Eight reminders at the first pause, none at the second; each resume asks for its interstitial.
+        ["reminders-on-pause.txt"] = new(FullFloorSave.Write, ["--clock", "+1d"], p =>
+        {
+            Assert.Equal(8, p.Count("notification scheduled (recorded, not shown)"));
+            Assert.Equal((1, 1), (p.Count("AddCommonLocalNotifications True"), p.Count("AddCommonLocalNotifications False")));
+            Assert.Equal(2, p.Count("中断復帰"));
+        }),
         // Three counting casts booked, and home again at the end.
         ["fishing-cast.txt"] = new(d => FishingSave.Write(d, 1), ["--seed", "1"], p =>
         {

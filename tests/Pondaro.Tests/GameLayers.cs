@@ -29,6 +29,7 @@ internal static class GameLayers
         new("StatusManager", "AdManager", "the review prompt is offered only when the ads allow it"),
         new("PopupShape", "BaseUIManager", "a popup hides the platform's game-club button, which the bars hold, while it is open"),
         new("PopupShape", "IWXGameClubBtn", "the same: the button's type comes with the platform's glue"),
+        new("AD_NG", "MainShori", "the blocked-ad list's address carries the frame's error suffix, as the install notice's does"),
         new("PondaroGame", "TestUILayout", "the developers' screens are built into the aquarium only under --dev"),
     ];
 

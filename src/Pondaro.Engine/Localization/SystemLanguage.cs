@@ -24,4 +24,24 @@ public static class SystemLanguage
 
     public static string FromCulture(CultureInfo culture) =>
         Names.TryGetValue(culture.TwoLetterISOLanguageName, out var name) ? name : "Unknown";
+
+    /// <summary>The language as the engine's language enumeration spells it, where Chinese is told apart as
+    /// "ChineseSimplified" or "ChineseTraditional"; otherwise as <see cref="Name"/>.</summary>
+    public static string EnumName => EnumFromCulture(CultureInfo.CurrentUICulture);
+
+    public static string EnumFromCulture(CultureInfo culture)
+    {
+        var name = FromCulture(culture);
+        if (name != "Chinese")
+            return name;
+        for (var c = culture; !c.Equals(CultureInfo.InvariantCulture); c = c.Parent)
+        {
+            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO")
+                return "ChineseTraditional";
+            if (c.Name is "zh-Hans" or "zh-CN" or "zh-SG")
+                return "ChineseSimplified";
+        }
+
+        return "ChineseSimplified";
+    }
 }

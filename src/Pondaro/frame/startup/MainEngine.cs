@@ -90,6 +90,8 @@ public sealed class MainEngine : Singleton<MainEngine>
         _ = Settings; // the first run writes the defaults for the player to edit
         SaveFaultBanner.Ensure();
         StartRoutine(LoadSharedSprites());
+        // Nothing else asks for the reminders: made here, they are set at the run's first focus loss.
+        _ = LocalNotificationManager.Instance;
         mainShori = new MainShori();
         awaked = true;
     }

@@ -42,7 +42,7 @@ public sealed class MyDB : Component
             return;
         }
 
-        if (!IsHostName(domain))
+        if (!DevServer.IsHostName(domain))
         {
             Log.Warn($"install notification: the setting domain \"{domain}\" is not a host name (with an optional port); nothing is sent.");
             SceneObject.Destroy(this);
@@ -110,9 +110,4 @@ public sealed class MyDB : Component
         _request?.Abort();
         _request = null;
     }
-
-    // The host is joined into the address as it stands: a slash, query or user part would send the request elsewhere.
-    private static bool IsHostName(string domain) =>
-        domain.AsSpan().IndexOfAny("/?#@\\%") < 0 && !domain.Any(char.IsWhiteSpace) &&
-        Uri.TryCreate("http://" + domain + "/", UriKind.Absolute, out var uri) && uri.AbsolutePath == "/" && uri.Host.Length > 0;
 }

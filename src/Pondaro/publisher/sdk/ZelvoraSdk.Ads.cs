@@ -81,7 +81,14 @@ public sealed partial class ZelvoraSdk
         var close = new ActionHandler(onClose);
         _intersClose = close;
         _interOnShow = null;
-        _sdk?.ShowInters(sceneName, () => close.Invoke(true));
+        // With no adapter nothing can answer: the request ends at once, so that no one waits for its close.
+        if (_sdk is null)
+        {
+            close.Invoke(true);
+            return;
+        }
+
+        _sdk.ShowInters(sceneName, () => close.Invoke(true));
     }
 
     /// <summary>Shows an interstitial; <paramref name="onShow"/> runs once when it shows, <paramref name="onClose"/>

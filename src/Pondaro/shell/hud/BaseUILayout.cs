@@ -64,9 +64,7 @@ public static class BaseUILayout
 
         // The popups the display opens; their windows come with their own features. The achievement list, which it
         // asks, is the aquarium's own and is handed over with the popups.
-        var videos = new SceneObject("VideoRewardPop", root.Transform);
-        videos.SetActive(false);
-        mng.videoRewardPop = videos.AddComponent<VideoRewardPop>();
+        mng.videoRewardPop = VideoRewardPopLayout.Build(root.Transform, ui);
 
         st.UpperUI = upper;
         st.LowerUI = lower;

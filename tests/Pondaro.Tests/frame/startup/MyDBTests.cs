@@ -178,7 +178,7 @@ public class MyDBTests
                 Assert.Null(Singleton<MainEngine>.Instance.GetComponent<MyDB>());
             }
 
-            Assert.Single(server.Requests);
+            Assert.Single(server.Requests, r => r.Target.StartsWith("/install/", StringComparison.Ordinal));
         }
         finally
         {

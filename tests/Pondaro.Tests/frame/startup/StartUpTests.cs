@@ -159,11 +159,18 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_rewarded_video_manager_follows_the_pause_and_the_resume()
+    public void The_ad_state_follows_the_pause_and_the_resume_only_once_the_id_list_arrived()
     {
         using var game = new TestGame();
         game.Host.RunFrames(2);
         var videos = Singleton<VideoRewards>.Instance;
+        // No developer server here: the list never arrives.
+        game.Host.Pause(true);
+        Assert.True(videos.isActive);
+        game.Host.Pause(false);
+        videos.IDs!.Parse("ironsorce_and=K");
+        game.Host.RunFrames(2);
+        Assert.True(videos.isAwaken);
         game.Host.Pause(true);
         Assert.False(videos.isActive);
         game.Host.Pause(false);

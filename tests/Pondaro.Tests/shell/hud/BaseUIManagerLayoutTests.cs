@@ -59,9 +59,8 @@ public class BaseUIManagerLayoutTests
         ];
         Assert.All(buttons, b => Assert.True(clicks.ContainsKey(b), b.Name));
 
-        game.Log.Clear();
         game.Aquarium.Tap(game.Hud.VideoRewardButton!);
-        Assert.Equal(1, game.Log.Count("VideoRewardPop: the video milestones are not in this build yet"));
+        Assert.True(game.Hud.videoRewardPop!.Pop!.ActiveSelf);
 
         game.Hud.SceneObject.SetActive(false);
         Assert.False(clicks.ContainsKey(game.Hud.VideoRewardButton!));
