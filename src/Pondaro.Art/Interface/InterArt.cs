@@ -67,14 +67,6 @@ public static class InterArt
         return new PaintedFamily("interstitial", list);
     }
 
-    private static void Gradient(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
-    {
-        using var paint = new SKPaint { IsAntialias = true };
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(r.MidX, r.Top), new SKPoint(r.MidX, r.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        c.DrawRect(r, paint);
-    }
-
     private static void Glow(SKCanvas c, float x, float y, float r, SKColor color)
     {
         using var paint = new SKPaint { IsAntialias = true };
@@ -86,7 +78,7 @@ public static class InterArt
     /// <summary>A summer night fair: the sky, a string of lanterns, stalls' glow and bubbles rising.</summary>
     private static void Backdrop(SKCanvas c, float w, float h)
     {
-        Gradient(c, new SKRect(0, 0, w, h), Night, NightLow);
+        StageArtFamily.Gradient(c, new SKRect(0, 0, w, h), Night, NightLow);
         var rng = new ArtRandom(65);
         for (var i = 0; i < 40; i++)
             ArtStyle.Circle(c, rng.Range(0, w), rng.Range(0, h * 0.4f), rng.Range(0.8f, 2f), Palette.WithAlpha(SKColors.White, rng.Range(0.3f, 0.8f)));
@@ -175,7 +167,7 @@ public static class InterArt
         var body = new SKRect(10, 28, w - 10, h - 6);
         using var glass = Paths.Oval(body);
         ArtStyle.Fill(c, glass, Palette.WithAlpha(Palette.Glass, 0.45f));
-        ArtStyle.Clipped(c, glass, cc => Gradient(cc, new SKRect(0, h * 0.42f, w, h), Palette.WithAlpha(Water, 0.85f), Palette.WithAlpha(TubBlue, 0.9f)));
+        ArtStyle.Clipped(c, glass, cc => StageArtFamily.Gradient(cc, new SKRect(0, h * 0.42f, w, h), Palette.WithAlpha(Water, 0.85f), Palette.WithAlpha(TubBlue, 0.9f)));
         ArtStyle.Stroke(c, glass, Palette.Outline, ArtStyle.Line * 1.6f);
         ArtStyle.Highlight(c, glass, 0.5f);
         using var b = new SKPathBuilder();
