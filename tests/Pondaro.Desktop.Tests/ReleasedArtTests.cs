@@ -64,4 +64,41 @@ public class ReleasedArtTests
             render.Forget(page);
         _host.Render(() => { });
     }
+
+    private StageController? Root => Singleton<SceneController>.Instance.currentScene as StageController;
+
+    private void Open(string scene)
+    {
+        var world = _host.Host.World;
+        for (var i = 0; i < 2400 && !(world.Scenes.ActiveName == scene && Root is { isStarted: true } && !FadeManager.Instance.isFading); i++)
+            _host.Host.Step();
+        Assert.True(world.Scenes.ActiveName == scene && !FadeManager.Instance.isFading, scene + " never opened");
+        _host.Host.Step(2);
+    }
+
+    private static IReadOnlyList<Texture> PagesOf(string atlas) => GameAssets.Art.GetAtlas(atlas)!.Packer!.Pages;
+
+    [Fact]
+    public void The_art_only_the_scene_left_drew_is_let_go_once_the_next_scene_is_open_both_ways()
+    {
+        // The old scene still draws under the cover after the load reached its end: those frames are not the next
+        // scene's, whose pages alone stay.
+        _host.BootGame();
+        Open(Stage1Scene.Name);
+        Assert.Contains(PagesOf(AtlasNames.FloorSa), p => !p.IsReleased);
+
+        Root!.ToFishing();
+        Open(FishingSceneBuilder.Name);
+        Assert.All(PagesOf(AtlasNames.FloorSa), p => Assert.True(p.IsReleased, p.Name + " is held in the fishing scene"));
+        Assert.All(PagesOf(BigTankLayout.Atlas), p => Assert.True(p.IsReleased, p.Name + " is held in the fishing scene"));
+        var field = PagesOf(FishingArt.BackgroundAtlas).Concat(PagesOf(FishingArt.Atlas)).ToList();
+        Assert.Contains(field, p => !p.IsReleased);
+
+        Root!.ToPlay();
+        Open(Stage1Scene.Name);
+        Assert.All(field, p => Assert.True(p.IsReleased, p.Name + " is held on the floor after the visit"));
+        Assert.Contains(PagesOf(AtlasNames.FloorSa), p => !p.IsReleased);
+        Assert.Empty(_host.Host.World.HookErrors);
+        _host.ClearGame();
+    }
 }

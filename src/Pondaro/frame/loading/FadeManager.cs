@@ -137,6 +137,10 @@ public class FadeManager : Component
         var art = PrepareArt(scene);
         // The scene opens only once its art is drawn, so that its first frames never wait for a drawing.
         op.AllowActivation = art is null;
+        // Lists built after the new scene replaced the old one draw the new scene (and what stays across loads); the
+        // old scene's last frames under the cover, after the load reached its end, still draw it.
+        var shownFrom = -1;
+        op.Completed += _ => shownFrom = World.Current.GetSystem<RenderSystem>().List.Builds;
         fadeAlpha = 1f;
         if (_coverGroup is not null)
             _coverGroup.Alpha = 1f;
@@ -171,8 +175,6 @@ public class FadeManager : Component
             yield return null;
         }
 
-        // Lists built from here on draw the new scene (and what stays across loads), not the old one.
-        var shownFrom = World.Current.GetSystem<RenderSystem>().List.Builds;
         if (op.Error is null && downloadProgress >= 0.9f)
         {
             Log.Info("ロード完了");
@@ -189,7 +191,7 @@ public class FadeManager : Component
         isFading = false;
         loading?.SetActive(false);
         if (isLoadComplete && ReferenceEquals(_handle, op))
-            ReleaseArtOfOtherScenes(scene, shownFrom);
+            ReleaseArtOfOtherScenes(scene, shownFrom >= 0 ? shownFrom : World.Current.GetSystem<RenderSystem>().List.Builds);
         if (isLoadComplete && ZelvoraTraceManager.IsFirstEnterGame)
         {
             ZelvoraTraceManager.IsFirstEnterGame = false;
