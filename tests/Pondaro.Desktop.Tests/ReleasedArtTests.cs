@@ -81,13 +81,20 @@ public class ReleasedArtTests
     [Fact]
     public void The_art_only_the_scene_left_drew_is_let_go_once_the_next_scene_is_open_both_ways()
     {
-        // The old scene still draws under the cover after the load reached its end: those frames are not the next
-        // scene's, whose pages alone stay.
+        // The old scene is not drawn under the cover: its frames there are not the next scene's, whose pages alone
+        // stay.
         _host.BootGame();
         Open(Stage1Scene.Name);
         Assert.Contains(PagesOf(AtlasNames.FloorSa), p => !p.IsReleased);
 
         Root!.ToFishing();
+        // Under the cover, before the field's art is drawn: the floor's own pages are gone already.
+        for (var i = 0; i < 600 && !FadeManager.Instance.isFading; i++)
+            _host.Host.Step();
+        _host.Host.Step(2);
+        Assert.Equal(Stage1Scene.Name, _host.Host.World.Scenes.ActiveName);
+        PngCodec.Save(_host.Host.CaptureScreen()!, Path.Combine(OffscreenHostFixture.ShotsFolder(), "released-art-under-the-cover.png"));
+        Assert.All(PagesOf(AtlasNames.FloorSa), p => Assert.True(p.IsReleased, p.Name + " is held under the cover"));
         Open(FishingSceneBuilder.Name);
         Assert.All(PagesOf(AtlasNames.FloorSa), p => Assert.True(p.IsReleased, p.Name + " is held in the fishing scene"));
         Assert.All(PagesOf(BigTankLayout.Atlas), p => Assert.True(p.IsReleased, p.Name + " is held in the fishing scene"));

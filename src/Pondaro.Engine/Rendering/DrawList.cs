@@ -134,14 +134,16 @@ public sealed class DrawList
         _cameras.Clear();
     }
 
-    /// <summary>Clears the list and gathers every enabled submitter, mask and camera of the world, then sorts.</summary>
-    public void Build(World world)
+    /// <summary>Clears the list and gathers every enabled submitter, mask and camera of the world, then sorts; only
+    /// of the objects kept across scene loads when <paramref name="keptOnly"/> (a cover hides the scene beneath).</summary>
+    public void Build(World world, bool keptOnly = false)
     {
         Builds++;
         Clear();
         var roots = world.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i]);
+            if (!keptOnly || roots[i]._keepAcrossLoads)
+                Visit(roots[i]);
         Sort();
         SortCameras();
     }

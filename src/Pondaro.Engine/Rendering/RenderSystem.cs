@@ -29,11 +29,15 @@ public sealed class RenderSystem : WorldSystem
 
     protected internal override void OnAttach() => List = new DrawList(_measurer);
 
+    /// <summary>A cover kept across scene loads hides the whole screen: frames draw only what is kept across loads,
+    /// so that the scene beneath draws none of its pictures and they may go before the next scene's are made.</summary>
+    public bool SceneCovered { get; set; }
+
     /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items.</summary>
     public void Render()
     {
         SendAhead();
-        List.Build(World);
+        List.Build(World, SceneCovered);
         Renderer.BeginFrame();
         var cameras = List.Cameras;
         for (var i = 0; i < cameras.Count; i++)

@@ -190,6 +190,28 @@ public class DrawListTests
         Assert.Equal(new Vector2(10, 20), m.Translation);
     }
 
+    [Theory]
+    [InlineData(false, "cover fish")]
+    [InlineData(true, "cover")]
+    public void A_covered_scene_is_left_out_of_the_list_and_its_pages_are_not_marked_drawn(bool covered, string listed)
+    {
+        using var host = new HeadlessHost();
+        new SceneObject("Main Camera").AddComponent<Camera>();
+        var pages = new Dictionary<string, Texture> { ["cover"] = new(1, 1), ["fish"] = new(1, 1) };
+        var cover = new SceneObject("cover");
+        cover.KeepAcrossLoads();
+        new SceneObject("child", cover.Transform).AddComponent<SpriteRenderer>().Sprite = new Sprite("cover", pages["cover"]);
+        new SceneObject("fish").AddComponent<SpriteRenderer>().Sprite = new Sprite("fish", pages["fish"]);
+        var render = host.World.GetSystem<RenderSystem>();
+        render.SceneCovered = covered;
+
+        render.Render();
+
+        var drawn = Enumerable.Range(0, render.List.Count).Select(i => render.List[i].Texture).ToList();
+        Assert.Equal(listed, string.Join(" ", pages.Where(p => drawn.Contains(p.Value)).Select(p => p.Key)));
+        Assert.Equal(listed, string.Join(" ", pages.Where(p => p.Value.ListedAt == render.List.Builds).Select(p => p.Key)));
+    }
+
     [Fact]
     public void Rendering_hands_each_camera_the_list()
     {

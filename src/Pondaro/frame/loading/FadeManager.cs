@@ -134,20 +134,47 @@ public class FadeManager : Component
         isLoadComplete = false;
         var op = World.Current.GetSystem<AssetSystem>().LoadSceneAsync(scene);
         _handle = op;
-        var art = PrepareArt(scene);
-        // The scene opens only once its art is drawn, so that its first frames never wait for a drawing.
-        op.AllowActivation = art is null;
+        var render = World.Current.GetSystem<RenderSystem>();
         // Lists built after the new scene replaced the old one draw the new scene (and what stays across loads); the
         // old scene's last frames under the cover, after the load reached its end, still draw it.
         var shownFrom = -1;
-        op.Completed += _ => shownFrom = World.Current.GetSystem<RenderSystem>().List.Builds;
+        op.Completed += _ =>
+        {
+            shownFrom = render.List.Builds;
+            if (ReferenceEquals(_handle, op))
+                render.SceneCovered = false;
+        };
         fadeAlpha = 1f;
         if (_coverGroup is not null)
             _coverGroup.Alpha = 1f;
         isFading = true;
         loading?.SetActive(true);
 
-        yield return Fade(1f, 1f, interval);
+        // The cover is opaque and fully up at once: the scene left is no longer drawn beneath it, and its art the
+        // next scene does not keep goes before the next scene's is drawn, so that the two are never held together.
+        // Not while the next scene's art is being drawn ahead (its fresh pages hold nothing made yet).
+        var hold = Fade(1f, 1f, interval);
+        var early = loading is not null && SceneArt.For(scene).Count > 0 && !(_artScene == scene && _artAll is { IsCompleted: false });
+        if (early)
+        {
+            render.SceneCovered = true;
+            op.AllowActivation = false;
+            // A frame or two of the cover alone: what it draws is listed after the scene's last frame. A run that
+            // draws none then leaves the art to the release once the scene is open.
+            var before = render.List.Builds;
+            for (var frames = 0; frames < 2 && render.List.Builds == before && hold.MoveNext(); frames++)
+                yield return hold.Current;
+            if (!ReferenceEquals(_handle, op))
+                yield break;
+            if (render.List.Builds > before)
+                ReleaseArtOfOtherScenes(scene, before, trim: false);
+        }
+
+        var art = PrepareArt(scene);
+        // The scene opens only once its art is drawn, so that its first frames never wait for a drawing.
+        op.AllowActivation = art is null;
+
+        yield return hold;
 
         var waited = 0f;
         while (true)
@@ -187,6 +214,8 @@ public class FadeManager : Component
             Log.Info("フェードイン開始2");
         }
 
+        if (ReferenceEquals(_handle, op))
+            render.SceneCovered = false; // a scene that did not open is shown again as the cover fades
         yield return Fade(1f, 0f, interval);
         isFading = false;
         loading?.SetActive(false);
@@ -256,8 +285,8 @@ public class FadeManager : Component
 
     /// <summary>Lets go of the art of the scenes left: every page that holds none of this scene's sprites and that
     /// no frame drew since it opened (made again if the scene comes back); then the memory the load used is handed
-    /// back.</summary>
-    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom)
+    /// back (<paramref name="trim"/>; else the renderer hands back the device copies it lets go).</summary>
+    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom, bool trim = true)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
         if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
@@ -271,7 +300,8 @@ public class FadeManager : Component
             Log.Exception(e, $"Letting go of the art not shown in scene {scene} failed");
         }
 
-        MemoryTrim.Now();
+        if (trim)
+            MemoryTrim.Now();
     }
 
     private static Task Prepare(ISpritePreparer preparer, string atlas)
