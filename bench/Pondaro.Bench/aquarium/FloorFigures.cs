@@ -288,13 +288,12 @@ public static class FloorFigures
         return Median(sizes);
     }
 
-    /// <summary>The whole floor, then three times the fishing field of stage 1, a cast, the visit's result and home
-    /// again, every frame drawn: the highest resident size over it all, and the size after the third return less
-    /// that after the first, in MB.</summary>
-    private static (double Peak, double Growth) SceneCycle() => WithFloorSave(folder =>
+    /// <summary>The script of <see cref="SceneCycle"/>: twenty seconds of the floor, then as many visits to the fishing
+    /// field of stage 1, a cast, the visit's result and home again, with a shot (into the folder) at each.</summary>
+    internal static List<string> VisitScript(string folder, int visits)
     {
         var script = new List<string> { "wait 20", "shot " + Path.Combine(folder, "floor-0.png") };
-        for (var visit = 1; visit <= 3; visit++)
+        for (var visit = 1; visit <= visits; visit++)
         {
             script.AddRange(["tap 242 60", "wait 3", "tap 170 837", "wait 4", "press 510 74", "wait 3", "release 510 74", "wait 10"]);
             for (var popup = 0; popup < 3; popup++)
@@ -303,8 +302,15 @@ public static class FloorFigures
                 "shot " + Path.Combine(folder, $"result-{visit}.png"), "tap 195 169", "wait 20", "shot " + Path.Combine(folder, $"floor-{visit}.png")]);
         }
 
-        script.Add("quit");
-        using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, [.. script]));
+        return script;
+    }
+
+    /// <summary>The whole floor, then three times the fishing field of stage 1, a cast, the visit's result and home
+    /// again, every frame drawn: the highest resident size over it all, and the size after the third return less
+    /// that after the first, in MB.</summary>
+    private static (double Peak, double Growth) SceneCycle() => WithFloorSave(folder =>
+    {
+        using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, [.. VisitScript(folder, 3), "quit"]));
         var afterReturn = new List<double>();
         game.WaitFor("Screenshot written");
         Console.WriteLine($"# scenes: the floor {game.ResidentMb:F1} MB");

@@ -14,6 +14,8 @@ public static class FloorMemory
 {
     public static int Run(string[] args)
     {
+        if (args.Length > 0 && args[0] == "visit")
+            return Visit(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1);
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         OnWholeFloor(frames, host =>
         {
@@ -22,6 +24,58 @@ public static class FloorMemory
         });
         return 0;
     }
+
+    /// <summary>`-- floor-memory visit [VISITS]`: the scene cycle of the memory-peak figure played in this process,
+    /// the report at each of its shots (the floor, the field, the result, the floor again), and the frame the resident
+    /// size was highest at, with the last scene line logged before it.</summary>
+    private static int Visit(int visits)
+    {
+        var folder = FixtureFolder.New("bench-visit");
+        FullFloorSave.Write(folder);
+        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
+        Pondaro.Desktop.Program.UseOffscreenVideo();
+        var lines = new MemoryLogSink();
+        Log.AddSink(lines);
+        try
+        {
+            if (!AutomationScript.TryParse([.. FloorFigures.VisitScript(folder, visits), "quit"], "visit", out var script, out var error))
+                throw new InvalidOperationException(error);
+            using var host = new GameWindowHost(new HostOptions { Headless = true, DrawAll = true, DataDir = folder, Game = new PondaroGame(), Script = script });
+            var shots = 0;
+            var peak = 0.0;
+            var peakAt = "";
+            var scene = "start";
+            for (var frame = 0; frame < 200_000 && shots < 1 + 3 * visits; frame++)
+            {
+                host.Step();
+                var rss = Resident();
+                foreach (var line in lines.Lines)
+                {
+                    if (line.StartsWith("LoadScene", StringComparison.Ordinal) || line.Contains("pages let go", StringComparison.Ordinal)
+                        || line.StartsWith("ロード完了", StringComparison.Ordinal))
+                        scene = line;
+                    if (!line.StartsWith("Screenshot written", StringComparison.Ordinal))
+                        continue;
+                    shots++;
+                    Console.WriteLine($"# == {Path.GetFileNameWithoutExtension(line)}, frame {frame}: highest so far {peak:F1} MB at \"{peakAt}\"");
+                    Report(host);
+                }
+
+                lines.Clear();
+                if (rss > peak)
+                    (peak, peakAt) = (rss, scene);
+            }
+        }
+        finally
+        {
+            Log.RemoveSink(lines);
+            Directory.Delete(folder, true);
+        }
+
+        return 0;
+    }
+
+    private static double Resident() => GameRun.ResidentOf(Environment.ProcessId);
 
     /// <summary>Runs <paramref name="measure"/> on the game booted in this process on a fresh whole-floor save,
     /// through the real renderer offscreen, after <paramref name="frames"/> frames.</summary>
@@ -50,6 +104,7 @@ public static class FloorMemory
         foreach (var line in File.Exists("/proc/self/status") ? File.ReadLines("/proc/self/status") : [])
             if (line.StartsWith("Rss", StringComparison.Ordinal))
                 Console.WriteLine("# " + line.Replace('\t', ' '));
+        Console.WriteLine("# the C library's main heap " + MainHeapMb().ToString("F1", CultureInfo.InvariantCulture) + " MB resident");
         var seen = new HashSet<SpritePacker>();
         long kept = 0, given = 0, used = 0;
         var pages = 0;
@@ -71,8 +126,25 @@ public static class FloorMemory
         }
 
         Console.WriteLine($"# pages: {pages}, {(kept + given) / 1e6:F1} MB ({used / 1e6:F1} MB of it sprites), {kept / 1e6:F1} MB kept here, {given / 1e6:F1} MB on the device only");
+        Console.WriteLine("# pages held: " + string.Join(", ", GameAssets.Art.Packers.SelectMany(p => p.Pages).Where(p => !p.IsReleased).Select(p => p.Name)));
         var renderer = (MonoGameRenderer)host.World.GetSystem<RenderSystem>().Renderer;
         foreach (var (variant, count, bytes) in renderer.DeviceTextures)
             Console.WriteLine($"# device copies, {variant}: {count}, {bytes / 1e6:F1} MB");
+    }
+
+    /// <summary>The resident MB of the C library's main heap (where the software GL driver keeps most of its copies).</summary>
+    private static double MainHeapMb()
+    {
+        var kb = 0L;
+        var inHeap = false;
+        foreach (var line in File.Exists("/proc/self/smaps") ? File.ReadLines("/proc/self/smaps") : [])
+        {
+            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                inHeap = line.EndsWith("[heap]", StringComparison.Ordinal);
+            else if (inHeap && line.StartsWith("Rss:", StringComparison.Ordinal))
+                kb += long.Parse(line[4..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        }
+
+        return kb / 1024.0;
     }
 }
