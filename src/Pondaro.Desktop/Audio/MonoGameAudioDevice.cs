@@ -109,7 +109,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice
                 continue;
             _waiting.RemoveAt(i);
             if (copied || voice.Making!.IsCompletedSuccessfully)
-                Attach(voice);
+                Attach(voice, copied ? null : voice.Making!.Result);
             else
                 voice.Fail(); // the clip logged why; this voice stays silent
         }
@@ -159,11 +159,11 @@ public sealed class MonoGameAudioDevice : IAudioDevice
             effect.Dispose();
     }
 
-    private void Attach(MonoGameAudioVoice voice)
+    private void Attach(MonoGameAudioVoice voice, short[]? made)
     {
         try
         {
-            voice.Attach(Effect(voice.Clip).CreateInstance());
+            voice.Attach(Effect(voice.Clip, made).CreateInstance());
         }
         catch (Exception e) when (IsNoHardware(e) || e is InstancePlayLimitException)
         {
@@ -178,12 +178,14 @@ public sealed class MonoGameAudioDevice : IAudioDevice
         using var probe = new SoundEffect(new byte[4], 44100, AudioChannels.Mono);
     }
 
-    private SoundEffect Effect(AudioClip clip)
+    /// <summary>The device's copy of the clip, made from <paramref name="made"/> (the samples its making gave, which
+    /// the clip may have let go since) or the clip's own.</summary>
+    private SoundEffect Effect(AudioClip clip, short[]? made = null)
     {
         if (_effects.TryGetValue(clip, out var effect))
             return effect;
         var frames = clip.Frames;
-        var samples = clip.Samples.AsSpan(0, frames * clip.Channels);
+        var samples = (made ?? clip.Samples).AsSpan(0, frames * clip.Channels);
         var bytes = MemoryMarshal.AsBytes(samples).ToArray();
         if (!BitConverter.IsLittleEndian)
             for (var i = 0; i < bytes.Length; i += 2)

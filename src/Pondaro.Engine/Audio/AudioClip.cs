@@ -9,6 +9,7 @@ public sealed class AudioClip
     private readonly object _gate = new();
     private short[]? _samples;
     private Task<short[]>? _making;
+    private bool _letGoWhenMade;
 
     public AudioClip(string name, short[] samples, int sampleRate = 44100, int channels = 1)
         : this(name, samples.Length / CheckChannels(channels), sampleRate, channels, null)
@@ -53,6 +54,7 @@ public sealed class AudioClip
                     return made;
                 mine = _making is null ? new TaskCompletionSource<short[]>(TaskCreationOptions.RunContinuationsAsynchronously) : null;
                 making = _making ??= mine!.Task;
+                _letGoWhenMade = false;
             }
 
             if (mine is not null)
@@ -86,6 +88,7 @@ public sealed class AudioClip
         {
             if (_samples is { } samples)
                 return Task.FromResult(samples);
+            _letGoWhenMade = false;
             if (_making is { } making)
                 return making;
             mine = new TaskCompletionSource<short[]>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -97,16 +100,16 @@ public sealed class AudioClip
         return mine.Task;
     }
 
-    /// <summary>Lets the samples go (a clip made on demand only; nothing while they are being made): asked again,
-    /// they are made again.</summary>
+    /// <summary>Lets the samples go (a clip made on demand only; one being made is let go once made, unless asked
+    /// for again meanwhile): asked again, they are made again.</summary>
     public void LetGo()
     {
         if (_make is null)
             return;
         lock (_gate)
         {
-            if (_making is null)
-                _samples = null;
+            _samples = null;
+            _letGoWhenMade = _making is not null;
         }
     }
 
@@ -130,7 +133,10 @@ public sealed class AudioClip
 
         lock (_gate)
         {
-            _samples = samples;
+            // Those who waited for this making get the samples either way.
+            if (!_letGoWhenMade)
+                _samples = samples;
+            _letGoWhenMade = false;
             _making = null;
         }
 

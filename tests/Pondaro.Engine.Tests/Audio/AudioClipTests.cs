@@ -52,6 +52,27 @@ public class AudioClipTests
         Assert.Equal(2, makings);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public async Task A_clip_let_go_while_being_made_is_let_go_once_made_unless_asked_for_again(bool askedAgain, bool kept)
+    {
+        using var release = new ManualResetEventSlim();
+        var clip = AudioClip.OnDemand("BGM_2", 10, () =>
+        {
+            release.Wait();
+            return Ramp(10);
+        });
+        var waiting = clip.MakeAsync();
+        clip.LetGo();
+        if (askedAgain)
+            _ = clip.MakeAsync();
+        release.Set();
+        // Whoever waited for the making gets its samples either way.
+        Assert.Equal(Ramp(10), await waiting);
+        Assert.Equal(kept, clip.IsReady);
+    }
+
     [Fact]
     public async Task A_clip_given_its_samples_keeps_them()
     {

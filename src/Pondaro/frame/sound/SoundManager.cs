@@ -216,6 +216,15 @@ public sealed class SoundManager : Singleton<SoundManager>
             _toPrepare.Add(name);
     }
 
+    /// <summary>Lets go of a tune made ahead and not played after all (made again when asked for); the music
+    /// playing keeps its own.</summary>
+    public void LetGoBGM(string name)
+    {
+        if (bgmDic.TryGetValue(name, out var clip) && !ReferenceEquals(clip, bgmSource?.Clip))
+            clip.LetGo();
+        _toPrepare.Remove(name);
+    }
+
     /// <summary>Makes the player's chosen music ahead (<see cref="PrepareBGM"/>): the title's, and the floor's
     /// before the player comes back to it.</summary>
     public void PrepareChosenBGM() =>
