@@ -49,6 +49,25 @@ public sealed class SoundBank
     /// <summary>Whether the clip has been made already, its samples included.</summary>
     public bool IsMade(string name) => _clips.TryGetValue(name, out var clip) && clip.IsValueCreated && clip.Value.IsReady;
 
+    /// <summary>The clips whose samples are in memory now, and their bytes (the memory report).</summary>
+    internal (int Clips, long Bytes) HeldSamples
+    {
+        get
+        {
+            var clips = 0;
+            long bytes = 0;
+            foreach (var made in _clips.Values)
+            {
+                if (!made.IsValueCreated || made.Value is not { IsReady: true } clip)
+                    continue;
+                clips++;
+                bytes += (long)clip.Frames * clip.Channels * sizeof(short);
+            }
+
+            return (clips, bytes);
+        }
+    }
+
     /// <summary>Makes every clip of the catalogue, the tunes' samples included, in parallel, and returns when all
     /// are ready (the tools and tests that read every sample; the game makes only its effects ahead).</summary>
     public void MakeAll()
