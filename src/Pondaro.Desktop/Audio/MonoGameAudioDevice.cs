@@ -83,16 +83,23 @@ public sealed class MonoGameAudioDevice : IAudioDevice
             }
         }
 
+        var made = false;
         try
         {
-            return new MonoGameAudioVoice(this, clip, Effect(clip).CreateInstance());
+            var voice = new MonoGameAudioVoice(this, clip, Effect(clip).CreateInstance());
+            made = true;
+            return voice;
         }
         catch (Exception e) when (IsNoHardware(e) || e is InstancePlayLimitException)
         {
             // The card went away, or OpenAL ran out of sources: this sound stays silent rather than the game failing.
             ReportFailure(clip, e);
-            Released(clip);
             return _silent.CreateVoice(clip);
+        }
+        finally
+        {
+            if (!made)
+                Released(clip); // no voice of this device holds the clip after all
         }
     }
 
