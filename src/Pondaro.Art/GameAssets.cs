@@ -14,11 +14,12 @@ public static class GameAssets
     /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
     public static ArtLibrary Art => Sprites.Value;
 
-    /// <summary>Starts making every clip off the main thread and registers the sound labels (loading a label waits
-    /// for its clips only if they are not ready yet), then the art (<see cref="RegisterArt"/>).</summary>
+    /// <summary>Starts making every effect off the main thread and registers the sound labels (loading a label waits
+    /// for its effects only if they are not ready yet; a tune is made when it is to play), then the art
+    /// (<see cref="RegisterArt"/>).</summary>
     public static Task Register(World world)
     {
-        var making = SoundBank.MakeAllAsync();
+        var making = SoundBank.MakeEffectsAsync();
         var assets = world.GetSystem<AssetSystem>();
         var audio = world.GetSystem<AudioSystem>();
         foreach (var label in SoundCatalog.Labels)

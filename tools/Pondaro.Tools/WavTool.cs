@@ -30,7 +30,7 @@ public sealed class WavTool : ITool
         Directory.CreateDirectory(args[0]);
         var bank = new SoundBank();
         if (args.Length > 1)
-            Parallel.ForEach(names, n => bank.Get(n));
+            Parallel.ForEach(names, n => _ = bank.Get(n)?.Samples);
         else
             bank.MakeAll();
         var inv = CultureInfo.InvariantCulture;

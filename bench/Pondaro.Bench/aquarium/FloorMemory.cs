@@ -130,6 +130,10 @@ public static class FloorMemory
         var renderer = (MonoGameRenderer)host.World.GetSystem<RenderSystem>().Renderer;
         foreach (var (variant, count, bytes) in renderer.DeviceTextures)
             Console.WriteLine($"# device copies, {variant}: {count}, {bytes / 1e6:F1} MB");
+        var held = GameAssets.SoundBank.HeldSamples;
+        Console.WriteLine($"# sound samples held here: {held.Clips} clips, {held.Bytes / 1e6:F1} MB");
+        if (host.World.GetSystem<AudioSystem>().Device is MonoGameAudioDevice audio)
+            Console.WriteLine($"# sound on the audio device: {audio.Copies.Clips} clips, {audio.Copies.Bytes / 1e6:F1} MB");
     }
 
     /// <summary>The resident MB of the C library's main heap (where the software GL driver keeps most of its copies).</summary>

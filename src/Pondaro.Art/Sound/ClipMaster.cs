@@ -16,7 +16,21 @@ internal static class ClipMaster
     /// <summary>The last stretch of an effect faded to nothing, so back-to-back plays meet at silence.</summary>
     public const float EffectTailSeconds = 0.025f;
 
-    public static AudioClip Make(SoundEntry entry)
+    /// <summary>The clip of an entry: an effect made now; a tune made when it is to play (its samples let go
+    /// when it stops and made again from the same recipe when asked for again).</summary>
+    public static AudioClip Make(SoundEntry entry) => entry.IsMusic
+        ? AudioClip.OnDemand(entry.Name, entry.MusicLength, () => MakeTune(entry), SampleBuffer.Rate)
+        : new AudioClip(entry.Name, Samples(entry), SampleBuffer.Rate, 1);
+
+    private static short[] MakeTune(SoundEntry entry)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var samples = Samples(entry);
+        Log.Info($"SoundBank: made the tune {entry.Name} in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
+        return samples;
+    }
+
+    private static short[] Samples(SoundEntry entry)
     {
         var buffer = entry.Render(new NoiseSource(entry.Name));
         var data = buffer.Data;
@@ -30,7 +44,7 @@ internal static class ClipMaster
         var samples = new short[data.Length];
         for (var i = 0; i < data.Length; i++)
             samples[i] = (short)Math.Clamp(MathF.Round(data[i] * 32767f), -32767f, 32767f);
-        return new AudioClip(entry.Name, samples, SampleBuffer.Rate, 1);
+        return samples;
     }
 
     private static float[] MasterEffect(SampleBuffer buffer, float peak)

@@ -13,10 +13,15 @@ internal static class SongRenderer
     private static readonly int[][] Rhythms3 = [[2, 2, 2], [3, 1, 2], [2, 1, 1, 2], [4, 2], [2, 4]];
     private static readonly int[][] Endings3 = [[6], [2, 4]];
 
+    /// <summary>The samples of one loop of the tune, known before it is played.</summary>
+    public static int Length(Song song) => song.Bars * song.BeatsPerBar * SamplesPerBeat(song);
+
+    private static int SamplesPerBeat(Song song) => (int)Math.Round(SampleBuffer.Rate * 60.0 / song.Bpm);
+
     public static SampleBuffer Render(string name, Song song)
     {
-        var samplesPerBeat = (int)Math.Round(SampleBuffer.Rate * 60.0 / song.Bpm);
-        var buffer = new SampleBuffer(song.Bars * song.BeatsPerBar * samplesPerBeat, circular: true);
+        var samplesPerBeat = SamplesPerBeat(song);
+        var buffer = new SampleBuffer(Length(song), circular: true);
         var beat = (double)samplesPerBeat / SampleBuffer.Rate;
         var rng = new NoiseSource(name);
         for (var bar = 0; bar < song.Bars; bar++)

@@ -3,8 +3,10 @@ using Pondaro.Engine;
 
 namespace Pondaro.Art;
 
-/// <summary>Makes the game's sound clips from their names and keeps them: one bank for the process, filled at
-/// start-up by <see cref="MakeAllAsync"/> off the main thread. Safe to use from any thread.</summary>
+/// <summary>Makes the game's sound clips from their names and keeps them: one bank for the process. The effects
+/// are made at start-up by <see cref="MakeEffectsAsync"/> off the main thread, as they must sound at once; a tune's
+/// clip is only its name and length until it is to play (<see cref="AudioClip.MakeAsync"/>), and a device that
+/// copies it lets its samples go. Safe to use from any thread.</summary>
 public sealed class SoundBank
 {
     private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new(StringComparer.Ordinal);
@@ -44,17 +46,44 @@ public sealed class SoundBank
         return clips;
     }
 
-    /// <summary>Whether the clip has been made already.</summary>
-    public bool IsMade(string name) => _clips.TryGetValue(name, out var clip) && clip.IsValueCreated;
+    /// <summary>Whether the clip has been made already, its samples included.</summary>
+    public bool IsMade(string name) => _clips.TryGetValue(name, out var clip) && clip.IsValueCreated && clip.Value.IsReady;
 
-    /// <summary>Makes every clip of the catalogue, in parallel, and returns when all are ready.</summary>
+    /// <summary>The clips whose samples are in memory now, and their bytes (the memory report).</summary>
+    internal (int Clips, long Bytes) HeldSamples
+    {
+        get
+        {
+            var clips = 0;
+            long bytes = 0;
+            foreach (var made in _clips.Values)
+            {
+                if (!made.IsValueCreated || made.Value is not { IsReady: true } clip)
+                    continue;
+                clips++;
+                bytes += (long)clip.Frames * clip.Channels * sizeof(short);
+            }
+
+            return (clips, bytes);
+        }
+    }
+
+    /// <summary>Makes every clip of the catalogue, the tunes' samples included, in parallel, and returns when all
+    /// are ready (the tools and tests that read every sample; the game makes only its effects ahead).</summary>
     public void MakeAll()
     {
         // Longest first (the tunes), so no core is left with a tune to make while the others are idle.
         var names = SoundCatalog.AllNames.OrderByDescending(SoundCatalog.IsMusic).ThenBy(n => n, StringComparer.Ordinal).ToArray();
-        Parallel.ForEach(Partitioner.Create(names, loadBalance: true), name => Get(name));
+        Parallel.ForEach(Partitioner.Create(names, loadBalance: true), name => _ = Get(name)?.Samples);
     }
 
     /// <summary>Runs <see cref="MakeAll"/> on the thread pool.</summary>
     public Task MakeAllAsync() => Task.Run(MakeAll);
+
+    /// <summary>Makes every effect on the thread pool, in parallel; the tunes wait until they are to play.</summary>
+    public Task MakeEffectsAsync() => Task.Run(() =>
+    {
+        var names = SoundCatalog.AllNames.Where(n => !SoundCatalog.IsMusic(n)).Order(StringComparer.Ordinal).ToArray();
+        Parallel.ForEach(Partitioner.Create(names, loadBalance: true), name => Get(name));
+    });
 }

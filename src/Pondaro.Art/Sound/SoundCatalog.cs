@@ -38,7 +38,7 @@ public static class SoundCatalog
     private static IEnumerable<SoundEntry> Build()
     {
         SoundEntry Music(string name, Song song) =>
-            new(name, BgmLabel, true, VolumePreset.FactorOf(name), 0f, _ => SongRenderer.Render(name, song));
+            new(name, BgmLabel, true, VolumePreset.FactorOf(name), 0f, _ => SongRenderer.Render(name, song), SongRenderer.Length(song));
 
         SoundEntry Se(string name, Func<NoiseSource, SampleBuffer> render, float level = 0f) =>
             new(name, SeLabel, false, VolumePreset.FactorOf(name), level, render);

@@ -84,6 +84,7 @@ public sealed partial class stage1
     public void ToFishing()
     {
         Singleton<SoundManager>.Instance.stopFadeBGM(1);
+        Singleton<SoundManager>.Instance.PrepareBGM("BGM_4");
         stageController?.ToFishing();
     }
 }

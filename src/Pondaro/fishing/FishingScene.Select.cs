@@ -210,6 +210,7 @@ public sealed partial class FishingScene
     private void LeaveToAquarium()
     {
         Singleton<SoundManager>.Instance.stopFadeBGM(1f);
+        Singleton<SoundManager>.Instance.PrepareChosenBGM();
         stageController?.ToPlay();
     }
 

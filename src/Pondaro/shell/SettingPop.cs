@@ -67,7 +67,30 @@ public sealed class SettingPop : PopupShape
 
         MuteCheck?.SetActive(World.Current.Prefs.GetInt(SoundManager.SE_MUTE_KEY, 0) == 1);
         ShowMusic();
+        PrepareOtherMusic();
     }
+
+    /// <summary>The musics not chosen are let go with the window.</summary>
+    protected override void OnCloseWindow()
+    {
+        var sound = Singleton<SoundManager>.Instance;
+        for (var i = 0; i < bgmNames.Count; i++)
+            sound.LetGoBGM(MusicClip(i));
+    }
+
+    /// <summary>The other musics are made while the window is open, so a step to one sounds at once.</summary>
+    private static void PrepareOtherMusic()
+    {
+        if (MainEngine.PlayerState() is not { } sm)
+            return;
+        var current = CurrentMusic(sm);
+        var sound = Singleton<SoundManager>.Instance;
+        for (var i = 0; i < bgmNames.Count; i++)
+            if (i != current)
+                sound.PrepareBGM(MusicClip(i));
+    }
+
+    private static string MusicClip(int type) => "BGM_" + type.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The previous music, from the first round to the last.</summary>
     public void OnBGMLeftButton(MouseEvent e) => StepMusic(-1);
@@ -114,8 +137,9 @@ public sealed class SettingPop : PopupShape
         var type = (CurrentMusic(sm) + step + bgmNames.Count) % bgmNames.Count;
         // Saved with the next save of the player's state.
         sm.BGMType = type;
-        Singleton<SoundManager>.Instance.playBGM("BGM_" + type.ToString(CultureInfo.InvariantCulture));
+        Singleton<SoundManager>.Instance.playBGM(MusicClip(type));
         ShowMusic();
+        PrepareOtherMusic();
     }
 
     private void ShowMusic()

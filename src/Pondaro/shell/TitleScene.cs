@@ -15,6 +15,10 @@ public class TitleScene : SceneTemplate
     {
         base.OnStart();
         Log.Info("TitleScene Start");
+        // The title's music is made while the title is drawn, so it sounds as soon as the title starts it.
+        var sound = Singleton<SoundManager>.Instance;
+        sound.loadBGM(Pro.BUNDLE_NAME_BGM_DEF);
+        sound.PrepareChosenBGM();
     }
 
     public override void _start()

@@ -268,6 +268,7 @@ public sealed class ShowController : Component
         }
 
         Singleton<SoundManager>.Instance.stopFadeBGM(0.5f);
+        Singleton<SoundManager>.Instance.PrepareBGM("ShowBGM1");
         bHitoContainer?.StartSeeShow();
         btm?.SetShowPosition();
         uiMng?.SetShowMode(true);
@@ -389,6 +390,7 @@ public sealed class ShowController : Component
         curtainAnime?.StartAnimation(false, false);
         bHitoContainer?.SetShowFinished();
         Singleton<SoundManager>.Instance.stopFadeBGM(0.5f);
+        Singleton<SoundManager>.Instance.PrepareChosenBGM();
         btm?.SetShowComplete();
         uiMng?.SetShowMode(false);
         if (resultPop is not null)

@@ -125,6 +125,7 @@ public sealed class CompPop : PopupShape
         is2ndComp = sm.CompFlg != 0;
         sm.CompFlg = 3;
         Singleton<SoundManager>.Instance.stopFadeBGM(0.5f);
+        Singleton<SoundManager>.Instance.PrepareChosenBGM();
     }
 
     /// <summary>The opening's end: the fanfare, and the first line after a pause; input waits for the buttons.</summary>

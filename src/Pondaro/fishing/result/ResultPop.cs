@@ -72,6 +72,7 @@ public sealed class ResultPop : PopupShape
         {
             stageController?.ToPlay();
             Singleton<SoundManager>.Instance.stopFadeBGM(1f);
+            Singleton<SoundManager>.Instance.PrepareChosenBGM();
         };
         _toFishing = () =>
         {

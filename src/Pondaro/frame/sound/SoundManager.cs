@@ -63,6 +63,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     // A clip asked for before its label has loaded waits once per name, however often it is asked for.
     private readonly HashSet<string> _waitingSE = new(StringComparer.Ordinal);
     private readonly HashSet<string> _waitingBGM = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _toPrepare = new(StringComparer.Ordinal);
     private int _loadsInFlight;
     private bool _aLabelFailed;
 
@@ -203,6 +204,31 @@ public sealed class SoundManager : Singleton<SoundManager>
     }
 
     public void rePlayBGM() => playBGM(lastBgm);
+
+    /// <summary>Starts making a tune off the main thread ahead of its play, so that it sounds at once when played
+    /// (a tune is otherwise made when it is played, and starts that much later); a tune whose label has not
+    /// loaded yet is made once it has.</summary>
+    public void PrepareBGM(string name)
+    {
+        if (bgmDic.TryGetValue(name, out var clip))
+            _ = clip.MakeAsync();
+        else
+            _toPrepare.Add(name);
+    }
+
+    /// <summary>Lets go of a tune made ahead and not played after all (made again when asked for); the music
+    /// playing keeps its own.</summary>
+    public void LetGoBGM(string name)
+    {
+        if (bgmDic.TryGetValue(name, out var clip) && !ReferenceEquals(clip, bgmSource?.Clip))
+            clip.LetGo();
+        _toPrepare.Remove(name);
+    }
+
+    /// <summary>Makes the player's chosen music ahead (<see cref="PrepareBGM"/>): the title's, and the floor's
+    /// before the player comes back to it.</summary>
+    public void PrepareChosenBGM() =>
+        PrepareBGM("BGM_" + Singleton<StatusManager>.Instance.BGMType.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>Lowers (or restores) the music by a factor of 0 to 1 while no fade runs; other values are ignored.</summary>
     public void SetBGMClip(float factor)
@@ -441,6 +467,8 @@ public sealed class SoundManager : Singleton<SoundManager>
         bgmDic[clip.Name] = clip;
         __normalizeDic.TryAdd(clip.Name, 1f);
         bgmIndex++;
+        if (_toPrepare.Remove(clip.Name))
+            _ = clip.MakeAsync();
     }
 
     private void AddSEClip(AudioClip clip)

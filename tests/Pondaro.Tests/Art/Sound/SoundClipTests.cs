@@ -63,6 +63,31 @@ public sealed class SoundClipTests(SoundBankFixture fixture)
         Assert.Equal(fixture.Bank.Get(name)!.Samples, again.Samples);
     }
 
+    [Theory]
+    [MemberData(nameof(Music))]
+    public void A_tune_let_go_is_made_again_the_same_and_as_long_as_announced(string name)
+    {
+        var clip = fixture.Bank.Get(name)!;
+        var first = clip.Samples.ToArray();
+        Assert.Equal(clip.Frames, first.Length);
+        clip.LetGo();
+        Assert.False(clip.IsReady);
+        Assert.Equal(first, clip.Samples);
+        Assert.Same(clip, fixture.Bank.Get(name));
+    }
+
+    [Fact]
+    public async Task Only_the_effects_are_made_ahead_and_a_tune_knows_its_length_unmade()
+    {
+        var bank = new SoundBank();
+        await bank.MakeEffectsAsync();
+        foreach (var name in SoundCatalog.AllNames)
+            Assert.True(bank.IsMade(name) != SoundCatalog.IsMusic(name), name);
+        foreach (var name in SoundCatalog.AllNames.Where(SoundCatalog.IsMusic))
+            Assert.Equal(fixture.Bank.Get(name)!.Frames, bank.Get(name)!.Frames);
+        Assert.All(SoundCatalog.AllNames.Where(SoundCatalog.IsMusic), n => Assert.False(bank.IsMade(n)));
+    }
+
     [Fact]
     public void Every_clip_sounds_different_but_the_souvenir_alias()
     {

@@ -158,6 +158,40 @@ public class SoundManagerTests
         }
     }
 
+    [Theory]
+    [InlineData("never", false)]
+    [InlineData("before its label loaded", true)]
+    [InlineData("after its label loaded", true)]
+    public void A_tune_is_made_ahead_only_when_prepared_and_then_once(string prepared, bool madeAhead)
+    {
+        using var rig = new SoundRig();
+        var makings = 0;
+        using var started = new ManualResetEventSlim();
+        var tune = AudioClip.OnDemand("BGM_4", 100, () =>
+        {
+            Interlocked.Increment(ref makings);
+            started.Set();
+            return new short[100];
+        }, 1000);
+        rig.Host.World.GetSystem<AssetSystem>().RegisterLabel(Bgm, () => [tune]);
+        rig.Host.Frame();
+        if (prepared == "before its label loaded")
+            rig.Sound.PrepareBGM("BGM_4");
+        rig.Started(null, Bgm);
+        if (prepared == "after its label loaded")
+            rig.Sound.PrepareBGM("BGM_4");
+        rig.Host.Frame();
+
+        // A wait for the making thread, not a measure of it.
+        Assert.Equal(madeAhead, started.Wait(madeAhead ? TimeSpan.FromMinutes(1) : TimeSpan.Zero));
+        _ = tune.Samples; // waits for the making under way, or makes it now
+        rig.Sound.PrepareBGM("BGM_4");
+        Assert.True(rig.Sound.playBGM("BGM_4"));
+        rig.Host.Frame();
+        Assert.Equal(1, makings);
+        Assert.Equal(1, rig.Plays("BGM_4"));
+    }
+
     [Fact]
     public void Music_asked_for_again_is_not_restarted_and_gets_no_fade()
     {
