@@ -14,6 +14,20 @@ public static class GameAssets
     /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
     public static ArtLibrary Art => Sprites.Value;
 
+    /// <summary>Starts making the art library (its families and the tables they read) on a worker while the host
+    /// opens its window and device; whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
+    public static void MakeArtAhead() => _ = Task.Run(static () =>
+    {
+        try
+        {
+            _ = Sprites.Value;
+        }
+        catch (Exception)
+        {
+            // The same fault is thrown again to the main thread when it asks for the library.
+        }
+    });
+
     /// <summary>Starts making every clip off the main thread and registers the sound labels (loading a label waits
     /// for its clips only if they are not ready yet), then the art (<see cref="RegisterArt"/>).</summary>
     public static Task Register(World world)
