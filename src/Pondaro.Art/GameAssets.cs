@@ -15,16 +15,19 @@ public static class GameAssets
     public static ArtLibrary Art => Sprites.Value;
 
     /// <summary>Starts making the art library (its families and the tables they read) on a worker while the host
-    /// opens its window and device; whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
+    /// opens its window and device, then drawing the title's own pictures on the workers, which the first scene's
+    /// building would otherwise draw one after another on the main thread (it packs them as it asks for them, as
+    /// before). Whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
     public static void MakeArtAhead() => _ = Task.Run(static () =>
     {
         try
         {
-            _ = Sprites.Value;
+            if (Sprites.Value.GetAtlas(AtlasNames.TitleSa) is { } title)
+                title.DrawAhead(title.Names);
         }
         catch (Exception)
         {
-            // The same fault is thrown again to the main thread when it asks for the library.
+            // The same fault is met again on the main thread, where the library or the picture is asked for.
         }
     });
 
