@@ -17,6 +17,9 @@ public sealed class ArtAtlas
     private readonly Lock _preparing = new();
     private readonly Func<string, Sprite> _redraw;
 
+    /// <summary>Pictures drawn ahead of their first use and not yet packed (<see cref="DrawAhead"/>).</summary>
+    private readonly ConcurrentDictionary<string, Task<Sprite>> _drawnAhead = new(StringComparer.Ordinal);
+
     /// <summary>An atlas packing its sprites into pages of its own.</summary>
     public ArtAtlas(string name, params IArtFamily[] families)
         : this(name, new SpritePacker(name, staticPages: true), families)
@@ -122,7 +125,7 @@ public sealed class ArtAtlas
             foreach (var page in released)
                 page.Remake();
             var drawn = new Sprite[todo.Count];
-            Parallel.For(0, todo.Count, options, i => drawn[i] = Draw(todo[i]));
+            Parallel.For(0, todo.Count, options, i => drawn[i] = _drawnAhead.TryRemove(todo[i], out var ahead) ? ahead.Result : Draw(todo[i]));
             // Packed in name order rather than as the threads finish: neighbouring kinds (one tank's creatures)
             // share a page, and the pages come out alike from run to run; packed together, each page grows once.
             // A name made meanwhile on first use keeps that sprite, and its drawing is not packed.
@@ -142,7 +145,20 @@ public sealed class ArtAtlas
         }
     }
 
-    private Sprite Make(string name) => _packer is null ? Draw(name) : _packer.Pack([Draw(name)], _redraw)[0];
+    /// <summary>Starts drawing the given names on workers, each as soon as a worker is free, without packing them:
+    /// a first use then only packs its picture, so the pages come out as if it had been drawn then.</summary>
+    public void DrawAhead(IEnumerable<string> names)
+    {
+        foreach (var n in names)
+            if (!_cache.ContainsKey(n))
+                _drawnAhead.TryAdd(n, Task.Run(() => Draw(n)));
+    }
+
+    private Sprite Make(string name)
+    {
+        var drawn = _drawnAhead.TryRemove(name, out var ahead) ? ahead.Result : Draw(name);
+        return _packer is null ? drawn : _packer.Pack([drawn], _redraw)[0];
+    }
 
     private Sprite Draw(string name)
     {

@@ -14,6 +14,23 @@ public static class GameAssets
     /// <summary>The process's one library of generated sprite atlases (drawn on first use, cached).</summary>
     public static ArtLibrary Art => Sprites.Value;
 
+    /// <summary>Starts making the art library (its families and the tables they read) on a worker while the host
+    /// opens its window and device, then drawing the title's own pictures on the workers, which the first scene's
+    /// building would otherwise draw one after another on the main thread (it packs them as it asks for them, as
+    /// before). Whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
+    public static void MakeArtAhead() => _ = Task.Run(static () =>
+    {
+        try
+        {
+            if (Sprites.Value.GetAtlas(AtlasNames.TitleSa) is { } title)
+                title.DrawAhead(title.Names);
+        }
+        catch (Exception)
+        {
+            // The same fault is met again on the main thread, where the library or the picture is asked for.
+        }
+    });
+
     /// <summary>Starts making every effect off the main thread and registers the sound labels (loading a label waits
     /// for its effects only if they are not ready yet; a tune is made when it is to play), then the art
     /// (<see cref="RegisterArt"/>).</summary>

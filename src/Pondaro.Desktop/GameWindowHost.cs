@@ -61,6 +61,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
         // The art is drawn as fine as the virtual screen shows it, before anything is drawn.
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
+        if (options.Game is not null)
+            Pondaro.Art.GameAssets.MakeArtAhead();
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.None,

@@ -22,15 +22,16 @@ public static class FloorFigures
     /// <summary>Minutes of play a run: fewer runs.</summary>
     private const int MemoryRuns = 3;
 
-    /// <summary>The log line of the first frame of the floor, the scene root started and the cover gone.</summary>
-    private const string FirstFloorFrame = "準備完了、ゲームがスタートします";
+    /// <summary>The log line of the first frame in which the floor shows: its root started, its cover beginning to
+    /// lift. (The title's start-up gate logs "準備完了" long before the floor is loaded.)</summary>
+    private const string FirstFloorFrame = "フェードイン開始2";
 
     /// <param name="only">The figures to measure (by the names they print: "memory-peak" for both scene figures,
     /// "gl-frame" for the renderer's three); every figure when empty.</param>
     public static int Run(IReadOnlyCollection<string> only)
     {
         bool Wanted(string name) => only.Count == 0 || only.Contains(name);
-        Console.WriteLine("# " + Load() + $"; {Environment.ProcessorCount} processors");
+        Console.WriteLine("# " + Load() + $"; {Environment.ProcessorCount} processors; the game {GameRun.GameDll}");
         if (Wanted("startup"))
             Print("startup", "ms", Median(Repeats, Startup), 1500);
         if (Wanted("startup-ratio"))
@@ -92,11 +93,11 @@ public static class FloorFigures
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
-    /// <summary>Milliseconds from the start of a game process, headless on the whole-floor save, to its first frame
-    /// of the floor.</summary>
+    /// <summary>Milliseconds from the start of a game process, headless on the whole-floor save and drawing every
+    /// frame as a window does, to its first frame of the floor.</summary>
     private static double Startup() => WithFloorSave(folder =>
     {
-        using var game = GameRun.Game(folder, "--script", Script(folder, "wait 30", "quit"));
+        using var game = GameRun.Game(folder, "--draw-all", "--script", Script(folder, "wait 30", "quit"));
         return game.WaitFor(FirstFloorFrame).Ms;
     });
 

@@ -23,10 +23,16 @@ public sealed class GameRun : IDisposable
         _sampler.Start();
     }
 
+    /// <summary>The game the runs start: the build beside the benchmark, or the one PONDARO_BENCH_GAME names (a
+    /// published game's Pondaro.Desktop.dll).</summary>
+    public static string GameDll =>
+        Environment.GetEnvironmentVariable("PONDARO_BENCH_GAME") is { Length: > 0 } published ? Path.GetFullPath(published)
+        : Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll");
+
     /// <summary>The game's headless process on <paramref name="folder"/> with these further arguments.</summary>
     public static GameRun Game(string folder, params string[] args)
     {
-        var all = new List<string> { Path.Combine(AppContext.BaseDirectory, "Pondaro.Desktop.dll"), "--headless", "--data-dir", folder };
+        var all = new List<string> { GameDll, "--headless", "--data-dir", folder };
         all.AddRange(args);
         return new GameRun(Info(all));
     }

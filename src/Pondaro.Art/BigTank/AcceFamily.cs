@@ -19,8 +19,9 @@ public sealed class AcceFamily : BigTankPictureFamily
         var rows = new List<AcceData>();
         try
         {
-            if (source("AcceData") is not null)
-                foreach (var row in new TextLoader(source).loadCSVData("AcceData", "\t"))
+            var loader = new TextLoader(source);
+            if (loader.Has("AcceData"))
+                foreach (var row in loader.loadCSVData("AcceData", "\t"))
                     rows.Add(new AcceData(row));
             else
                 Log.Info("Art: no accessory table in the game; no accessory is drawn");

@@ -29,9 +29,9 @@ public sealed class CreatureCatalog
         source ??= EmbeddedTables.Read;
         try
         {
-            if (source("CharDataMaster") is not null && source("BCharDataMaster") is not null)
+            var loader = new TextLoader(source);
+            if (loader.Has("CharDataMaster") && loader.Has("BCharDataMaster"))
             {
-                var loader = new TextLoader(source);
                 var chars = new CharDataMaster(loader.loadCSVData("CharDataMaster", "\t"));
                 var ordinary = new List<CreatureKind>(chars.getLimit());
                 for (var k = 1; k <= chars.getLimit(); k++)

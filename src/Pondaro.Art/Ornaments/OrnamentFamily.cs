@@ -34,8 +34,9 @@ public sealed class OrnamentFamily : IArtFamily
         source ??= EmbeddedTables.Read;
         try
         {
-            if (source("ObjeData") is not null)
-                foreach (var row in new TextLoader(source).loadCSVData("ObjeData", "\t"))
+            var loader = new TextLoader(source);
+            if (loader.Has("ObjeData"))
+                foreach (var row in loader.loadCSVData("ObjeData", "\t"))
                 {
                     var data = new ObjeData(row);
                     if (data.index is >= 1 and <= Count)

@@ -196,4 +196,41 @@ public class ArtAtlasTests
         Assert.Equal(alone.UsedArea, packer.UsedArea);
         Assert.Equal(names.Count, atlas.MadeCount);
     }
+
+    /// <summary>The title's pictures in the order its scene asks for them, unlike the atlas's own order.</summary>
+    private static readonly string[] AskedFor =
+    [
+        TitleSceneBuilder.TankSprite, TitleSceneBuilder.TankFrameSprite, TitleSceneBuilder.ShadowSprite, TitleSceneBuilder.Light1Sprite,
+        TitleSceneBuilder.Acce2Sprite, TitleSceneBuilder.BubbleSprite,
+    ];
+
+    public static TheoryData<bool> Ways => new() { false, true };
+
+    /// <summary>Pictures drawn ahead and then asked for land where, and as, pictures drawn on first use do; a making
+    /// ahead of the whole atlas after them takes what was drawn ahead rather than keeping it.</summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Pictures_drawn_ahead_are_packed_as_first_use_packs_them(bool prepareAfter)
+    {
+        var plain = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.TitleSa)!;
+        var ahead = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.TitleSa)!;
+        ahead.DrawAhead(ahead.Names);
+        foreach (var name in AskedFor)
+        {
+            var a = plain.GetSprite(name);
+            var b = ahead.GetSprite(name);
+            Assert.Equal(a.PixelRect, b.PixelRect);
+            Assert.Equal(a.Texture.Name, b.Texture.Name);
+            Assert.Equal(StableHash.Of(Texture.FromSprite(a).Pixels), StableHash.Of(Texture.FromSprite(b).Pixels));
+        }
+
+        if (prepareAfter)
+        {
+            plain.Prepare();
+            ahead.Prepare();
+        }
+
+        foreach (var name in ahead.Names)
+            Assert.Equal(plain.GetSprite(name).PixelRect, ahead.GetSprite(name).PixelRect);
+    }
 }

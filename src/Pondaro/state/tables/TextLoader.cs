@@ -12,12 +12,25 @@ public sealed class TextLoader
     /// <summary>A table's rows, its lines cut at each delim. Empty cells count (the tables have blank columns) and
     /// any line end is accepted, so a file saved on another system still reads; a final line end adds no row.</summary>
     /// <exception cref="TableLoadException">The source has no such table.</exception>
+    /// <remarks>The shipped tables come from the rows read once for the process; the list is the caller's own.</remarks>
     public List<TableRow> loadCSVData(string fileName, string delim)
     {
-        var text = _source(fileName) ?? throw new TableLoadException(fileName, null, null, "the table is missing");
+        if (EmbeddedTables.IsShipped(_source))
+            return [.. EmbeddedTables.Rows(fileName, delim) ?? throw Missing(fileName)];
+        return Parse(fileName, _source(fileName) ?? throw Missing(fileName), delim);
+    }
+
+    /// <summary>Whether the source has the table; the shipped tables are not read for it.</summary>
+    public bool Has(string fileName) => EmbeddedTables.IsShipped(_source) ? EmbeddedTables.Has(fileName) : _source(fileName) is not null;
+
+    /// <summary>A table's text read into rows, with the line that tells it was read.</summary>
+    internal static List<TableRow> Parse(string fileName, string text, string delim)
+    {
         Log.Info("/CVS/" + fileName + "をロード");
         return Split(fileName, text, delim);
     }
+
+    private static TableLoadException Missing(string fileName) => new(fileName, null, null, "the table is missing");
 
     /// <summary>Splits a table's text into rows; see <see cref="loadCSVData"/>.</summary>
     public static List<TableRow> Split(string table, string text, string delim)
