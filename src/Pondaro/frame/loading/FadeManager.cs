@@ -229,7 +229,7 @@ public class FadeManager : Component
         }
 
         ForgetArt();
-        var atlases = SceneArt.For(scene);
+        var atlases = SceneArt.Ahead(scene);
         var assets = World.Current.GetSystem<AssetSystem>();
         if (atlases.Count == 0 || !assets.HasResource(ISpritePreparer.ResourcePath))
             return null;
@@ -272,7 +272,7 @@ public class FadeManager : Component
         MemoryTrim.Now();
     }
 
-    private static Task Prepare(ISpritePreparer preparer, string atlas)
+    private static Task Prepare(ISpritePreparer preparer, SpriteRequest atlas)
     {
         try
         {
@@ -280,7 +280,7 @@ public class FadeManager : Component
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"Drawing atlas {atlas} ahead failed");
+            Log.Exception(e, $"Drawing atlas {atlas.Atlas} ahead failed");
             return Task.CompletedTask;
         }
     }
