@@ -15,6 +15,8 @@ public sealed class ArtAtlas
     private readonly Lazy<IReadOnlyList<string>> _names;
     private readonly Lazy<SpriteAtlas> _engineAtlas;
     private readonly Lock _preparing = new();
+    private readonly Lock _placing = new();
+    private bool _placed;
     private readonly Func<string, Sprite> _redraw;
 
     /// <summary>Pictures drawn ahead of their first use and not yet packed (<see cref="DrawAhead"/>).</summary>
@@ -50,6 +52,11 @@ public sealed class ArtAtlas
     /// as an authored atlas would, instead of the placeholder: for atlases whose callers handle a missing picture.</summary>
     public bool UnknownIsMissing { get; init; }
 
+    /// <summary>When set, every sprite is given its place on the atlas's first use without being painted (see
+    /// <see cref="SpritePacker.Reserve"/>): the sprite objects exist for any caller, and a page is painted when it is
+    /// first drawn or prepared. For atlases of many pictures of which a scene shows a few.</summary>
+    public bool PaintedWhenShown { get; init; }
+
     /// <summary>This atlas as the engine's sprite atlas (one instance), for the game's sprite registry: it draws on
     /// first look-up like this one and gives the placeholder for unknown names.</summary>
     /// <remarks>The engine atlas is for the main thread; make families ahead with <see cref="Prepare"/> on any thread.</remarks>
@@ -73,6 +80,7 @@ public sealed class ArtAtlas
     /// <summary>The sprites made so far of the given names (every name when null); none is made now.</summary>
     public IEnumerable<Sprite> Made(IEnumerable<string>? names = null)
     {
+        Place();
         if (names is null)
         {
             foreach (var made in _cache.Values)
@@ -90,6 +98,7 @@ public sealed class ArtAtlas
     public Sprite GetSprite(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
+        Place();
         if (_cache.TryGetValue(name, out var made))
             return made.Value;
         return _cache.GetOrAdd(name, n => new Lazy<Sprite>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
@@ -104,6 +113,7 @@ public sealed class ArtAtlas
 
     internal void Prepare(IEnumerable<string>? names, ParallelOptions options)
     {
+        Place();
         // One making ahead at a time: a second one for the same names (the floor's art drawn early, then asked for
         // by its loading cover) waits and finds them made, rather than drawing and packing them twice.
         lock (_preparing)
@@ -142,6 +152,58 @@ public sealed class ArtAtlas
                 var sprite = packed[k];
                 _ = _cache.GetOrAdd(todo[fresh[k]], _ => new Lazy<Sprite>(() => sprite, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
             }
+        }
+    }
+
+    /// <summary>Gives every sprite its place, once, when <see cref="PaintedWhenShown"/>; packed in name order as a
+    /// whole making ahead would pack them. A name whose size is not known without painting it is drawn on first use.</summary>
+    private void Place()
+    {
+        if (!PaintedWhenShown || Volatile.Read(ref _placed))
+            return;
+        lock (_placing)
+        {
+            if (_placed)
+                return;
+            if (_packer is { StaticPages: true } packer)
+            {
+                var owner = new Dictionary<string, IArtFamily>(StringComparer.Ordinal);
+                foreach (var family in _families)
+                    foreach (var n in family.Names)
+                        owner.TryAdd(n, family);
+                var names = new List<string>();
+                var shapes = new List<Sprite>();
+                foreach (var n in Names)
+                    if (!_cache.ContainsKey(n) && ShapeOf(owner[n], n) is { } shape)
+                    {
+                        names.Add(n);
+                        shapes.Add(shape);
+                    }
+
+                var placed = packer.Reserve(shapes, _redraw);
+                for (var i = 0; i < placed.Length; i++)
+                {
+                    var sprite = placed[i];
+                    if (!ReferenceEquals(sprite, shapes[i]))
+                        _ = _cache.GetOrAdd(names[i], _ => new Lazy<Sprite>(() => sprite, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+                }
+            }
+
+            Volatile.Write(ref _placed, true);
+        }
+    }
+
+    private Sprite? ShapeOf(IArtFamily family, string name)
+    {
+        try
+        {
+            return SpriteFactory.ShapeOf(() => family.Paint(name));
+        }
+        catch (Exception e)
+        {
+            // Drawn on first use instead, where a painter's fault gets its placeholder.
+            Log.Exception(e, $"Art: {Name} could not measure \"{name}\" ({family.FamilyName})");
+            return null;
         }
     }
 

@@ -64,7 +64,7 @@ public sealed class ArtLibrary : ISpritePreparer
         // What the floor draws on one sorting layer shares pages: creatures; tank pictures and ornaments; the
         // decorations of both tank sizes; the hall's floor around the tanks; the big tank. Its themes and its
         // accessories have pages of their own, so that those not shown can be let go.
-        var creatures = Pages("creatures", sharedPages);
+        var creatures = Pages("creatures", sharedPages, CreaturePageSize);
         var tanks = Pages("tanks", sharedPages);
         var decorations = Pages("decorations", sharedPages);
         var floor = Pages("floor", sharedPages);
@@ -74,7 +74,8 @@ public sealed class ArtLibrary : ISpritePreparer
         var accessories = Pages("accessories", sharedPages, SpritePacker.DefaultPageSize / 2);
         return new ArtLibrary(
         [
-            new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()),
+            // Every kind has its sprite from the start, for any list to show; a kind's page is painted when shown.
+            new ArtAtlas(AtlasNames.FishSa, creatures, new CreatureFamily(catalog), new RippleFamily()) { PaintedWhenShown = true },
             // Only the interstitial's scene shows these: pages of their own, let go with it; a picture it lacks
             // (a fortune row past the pictures) is none rather than the placeholder.
             new ArtAtlas(AtlasNames.InterFishSa, Pages(AtlasNames.InterFishSa, sharedPages), new InterFishFamily(catalog), InterArt.Create())
@@ -87,7 +88,8 @@ public sealed class ArtLibrary : ISpritePreparer
             new ArtAtlas(AtlasNames.ObjeSA, tanks, new OrnamentFamily()),
             new ArtAtlas(AtlasNames.FloorSa, floor, new FloorFamily()),
             new ArtAtlas(BigTankLayout.Atlas, bigTank, new BigTankFamily()),
-            new ArtAtlas(BigTankLayout.ThemeAtlas, themes, new BigTankThemeFamily()),
+            // The shared sprite label holds every theme's sprites; only the theme shown is painted.
+            new ArtAtlas(BigTankLayout.ThemeAtlas, themes, new BigTankThemeFamily()) { PaintedWhenShown = true },
             new ArtAtlas(BigTankLayout.AcceAtlas, accessories, new AcceFamily()) { UnknownIsMissing = true },
             new ArtAtlas(AtlasNames.TitleSa, Pages(AtlasNames.TitleSa, sharedPages), TitleArt.Create()),
             // The fishing field's gear shares its own pages; its backgrounds are large enough to take a page each.
@@ -97,6 +99,10 @@ public sealed class ArtLibrary : ISpritePreparer
             ..InterfaceAtlases.Create(sharedPages),
         ]);
     }
+
+    /// <summary>The creatures' pages are smaller than the rest: a scene shows a few kinds of many, and a page is
+    /// painted whole when one of its kinds is shown.</summary>
+    public const int CreaturePageSize = SpritePacker.DefaultPageSize / 2;
 
     /// <summary>Shared pages for generated art, or none (null) to keep a texture per sprite. Nothing reads the pages
     /// but the renderer (share cards read their sprites back through it), so they are drawn only: once on the

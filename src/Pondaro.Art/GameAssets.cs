@@ -85,9 +85,6 @@ public static class GameAssets
             Art.GetAtlas(InterfaceAtlases.UiSa)!, Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
         assets.RegisterResource(BigFishAnime.Resource, static () => BigCreatureAnimations.Create(Art.GetAtlas(AtlasNames.FishSa)!, CreatureCatalogOf(Art)));
 
-        // The shared sprite label holds the big tank's theme pictures: drawn off the main thread from now on, so
-        // that loading the label at start-up seldom waits for them.
-        _ = SharedSpritesDrawn.Value;
         assets.RegisterLabel(SharedSpriteLabel, static () => SharedSprites());
     }
 
@@ -105,14 +102,11 @@ public static class GameAssets
         return CreatureCatalog.Load();
     }
 
-    private static readonly Lazy<Task> SharedSpritesDrawn = new(() => Art.PrepareAsync([BigTankLayout.ThemeAtlas]));
-
-    /// <summary>The pictures of the shared sprite label, in the themes' order; those not drawn yet are drawn now,
-    /// on every core, beside the early drawing rather than queued behind it.</summary>
+    /// <summary>The pictures of the shared sprite label, in the themes' order: placed, not painted (a theme's pages
+    /// are painted when it is shown or drawn ahead).</summary>
     private static List<Sprite> SharedSprites()
     {
         var atlas = Art.GetAtlas(BigTankLayout.ThemeAtlas)!;
-        atlas.Prepare(BigTankThemes.AllSpriteNames);
         var sprites = new List<Sprite>(BigTankThemes.AllSpriteNames.Count);
         foreach (var name in BigTankThemes.AllSpriteNames)
             sprites.Add(atlas.GetSprite(name));

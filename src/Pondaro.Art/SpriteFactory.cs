@@ -18,6 +18,9 @@ public static class SpriteFactory
     private static float _density = MaxPixelsPerUnit;
     private static int _drawing;
 
+    [ThreadStatic]
+    private static bool _measuring;
+
     /// <summary>Pixels a stage unit art is drawn at: the virtual screen's density once the host has said it
     /// (<see cref="UseScreen"/>), <see cref="MaxPixelsPerUnit"/> before.</summary>
     /// <remarks>The game draws into a fixed virtual screen that the window only letterboxes: pixels finer than the
@@ -64,6 +67,8 @@ public static class SpriteFactory
         pixelsPerUnit = AtMost(pixelsPerUnit, shownUpTo);
         var pw = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
         var ph = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
+        if (_measuring)
+            return new Sprite(name, Texture.ForDevice(pw, ph, name), new RectF(0, 0, pw, ph), pivot, pixelsPerUnit, new Vector2(width, height));
         var info = new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[pw * ph * 4];
         // Skia draws straight into the texture's array: no copy, and rows from the top as the engine wants them.
@@ -86,6 +91,27 @@ public static class SpriteFactory
 
         var texture = new Texture(pw, ph, pixels, name);
         return new Sprite(name, texture, new RectF(0, 0, pw, ph), pivot, pixelsPerUnit, new Vector2(width, height));
+    }
+
+    /// <summary>The sprite <paramref name="paint"/> would draw, by its size alone: nothing is painted and its texture
+    /// holds no pixels. For painters that give what <see cref="Draw(string, float, float, Vector2, Action{SKCanvas}, float, float)"/>
+    /// gives them; null when the painter gives nothing or needs the pixels.</summary>
+    public static Sprite? ShapeOf(Func<Sprite?> paint)
+    {
+        _measuring = true;
+        try
+        {
+            return paint();
+        }
+        catch (InvalidOperationException)
+        {
+            // A painter that reads its drawing back has no shape without drawing it.
+            return null;
+        }
+        finally
+        {
+            _measuring = false;
+        }
     }
 
     /// <summary>The same with the pivot in the middle.</summary>

@@ -108,4 +108,38 @@ public class ReleasedArtTests
         Assert.Empty(_host.Host.World.HookErrors);
         _host.ClearGame();
     }
+
+    [Theory]
+    [InlineData(AtlasNames.FishSa, "ナンヨウハギa")]
+    [InlineData(AtlasNames.FishSa, "マンタk")]
+    [InlineData("BigTankBGSa", "水槽_大_深海装飾a")]
+    public void A_picture_drawn_before_anything_prepared_it_shows_whole_and_comes_back_identical(string atlasName, string name)
+    {
+        var library = ArtLibrary.CreateDefault();
+        var render = _host.Host.World.GetSystem<RenderSystem>();
+        library.PagesWrittenTo = render.UploadAhead;
+        library.PagesReleasedTo = render.Forget;
+        var atlas = library.GetAtlas(atlasName)!;
+        var alone = Texture.FromSprite(atlas.Families.Select(f => f.Paint(name)).First(p => p is not null)!).Pixels;
+
+        // A kind first shown by a list, with nothing drawn ahead: its page is painted for the frame that shows it.
+        var sprite = atlas.GetSprite(name);
+        Assert.True(sprite.Texture.IsReleased);
+        Show([sprite]);
+        Assert.False(sprite.Texture.IsReleased);
+        Assert.True(alone.AsSpan().SequenceEqual(Texture.FromSprite(sprite).Pixels));
+
+        // Let go with its scene and shown again: the same sprite, the same pixels.
+        var shown = render.List.Builds;
+        _host.Render(() => { });
+        Assert.True(library.ReleaseUnused([], shown) > 0);
+        _host.Render(() => { });
+        Assert.True(sprite.Texture.IsReleased);
+        Assert.Same(sprite, atlas.GetSprite(name));
+        Show([sprite]);
+        Assert.True(alone.AsSpan().SequenceEqual(Texture.FromSprite(sprite).Pixels));
+        foreach (var page in library.Packers.SelectMany(p => p.Release()))
+            render.Forget(page);
+        _host.Render(() => { });
+    }
 }

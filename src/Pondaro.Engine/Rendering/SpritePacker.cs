@@ -142,6 +142,48 @@ public sealed class SpritePacker
         return result;
     }
 
+    /// <summary>Gives sprites their places without their pixels: static pages of their own, released at once, so
+    /// that each page is painted (by <paramref name="redraw"/>, all its sprites together) when it is first drawn,
+    /// prepared or read. The sprites are valid from now on, as those of a page let go are.</summary>
+    /// <param name="shapes">The sprites as they will be drawn (name, pixel size, pivot, density), their textures of
+    /// that size only (no pixels are read).</param>
+    /// <returns>The sprites on their pages, in the order given; a shape that may not share a page (see
+    /// <see cref="Pack(Sprite)"/>) is given back as it is, to be drawn on first use.</returns>
+    public Sprite[] Reserve(IReadOnlyList<Sprite> shapes, Func<string, Sprite> redraw)
+    {
+        ArgumentNullException.ThrowIfNull(redraw);
+        if (!StaticPages)
+            throw new InvalidOperationException($"{Name}: only static pages are painted when first needed.");
+        var result = new Sprite[shapes.Count];
+        var fresh = new List<Page>();
+        lock (_lock)
+        {
+            // Only pages opened here: a page already painted would show an empty place until its next release.
+            var firstFresh = _pages.Count;
+            for (var i = 0; i < shapes.Count; i++)
+            {
+                var shape = shapes[i];
+                if (Fits(shape) is not var (w, h, dedicated))
+                {
+                    result[i] = shape;
+                    continue;
+                }
+
+                var (page, block) = dedicated ? Dedicated(shape.Name, w, h, fresh) : Place(w + 2 * Padding, h + 2 * Padding, fresh, null, firstFresh);
+                page.Entries.Add(new Entry(shape.Name, block, redraw));
+                result[i] = new Sprite(shape.Name, page.Texture, new RectF(block.X + Padding, block.Y + Padding, w, h), shape.Pivot, shape.PixelsPerUnit, shape.Size);
+            }
+
+            foreach (var page in fresh)
+            {
+                page.Grow();
+                page.Texture.Release();
+            }
+        }
+
+        return result;
+    }
+
     /// <summary>Releases the static pages whose every sprite can be drawn again, but those <paramref name="keep"/>
     /// holds on to: their pixels go here and, once the host hears of it, on the device. Their sprites stay valid
     /// and are painted again when a page is next needed.</summary>
@@ -175,12 +217,15 @@ public sealed class SpritePacker
         return (w, h, false);
     }
 
-    private (Page, PixelRegion) Place(int width, int height, List<Page> writing, List<Texture> filled)
+    /// <param name="filled">Hears the pages done when a new one opens; null when places are only reserved.</param>
+    /// <param name="from">The first page that may take the sprite.</param>
+    private (Page, PixelRegion) Place(int width, int height, List<Page> writing, List<Texture>? filled, int from = 0)
     {
         // Earlier pages first: small sprites fill the gaps that large ones left. A page the host holds takes
         // sprites in the rows it has (more rows would have it copied anew); a released one takes none.
-        foreach (var page in _pages)
+        for (var p = from; p < _pages.Count; p++)
         {
+            var page = _pages[p];
             if (page.Dedicated || page.Closed || page.Texture.IsReleased)
                 continue;
             var limit = page.Texture.FedByBlocks && page.Texture.OnDevice ? page.Texture.Height : PageSize;
@@ -201,12 +246,13 @@ public sealed class SpritePacker
             return (page, block);
         }
 
-        foreach (var page in _pages)
-        {
-            if (!page.Filled && !page.Dedicated)
-                filled.Add(page.Texture);
-            page.Filled = true;
-        }
+        if (filled is not null)
+            foreach (var page in _pages)
+            {
+                if (!page.Filled && !page.Dedicated)
+                    filled.Add(page.Texture);
+                page.Filled = true;
+            }
 
         var space = new SkylinePacker(PageSize, PageSize);
         space.TryPlace(width, height, out var first);

@@ -30,7 +30,26 @@ public sealed partial class TitleAnimationManager : Component
 
     /// <summary>The creature of each entry of <see cref="Fishes"/>: below 1000 a tank creature, above it 1000 plus a big
     /// creature (1002 is big creature 2).</summary>
-    public readonly int[] fishTypes = [67, 31, 90, 1, 11, 64, 41, 37, 61, 60, 46, 48, 2, 98, 15, 88, 1002];
+    public readonly int[] fishTypes = [.. GroupKinds];
+
+    private static readonly int[] GroupKinds = [67, 31, 90, 1, 11, 64, 41, 37, 61, 60, 46, 48, 2, 98, 15, 88, 1002];
+
+    /// <summary>The big creature passing in front, the tank creature wandering, the still one in front.</summary>
+    private const int PassingBig = 13;
+    private const int Wanderer = 1;
+    private const int StillKind = 25;
+
+    /// <summary>Every creature picture the backdrop shows (owned or as a silhouette), for drawing them ahead.</summary>
+    public static List<string> CreaturePictures()
+    {
+        var pro = Singleton<Pro>.Instance;
+        var names = new List<string>(pro.GetBFishSpriteNames(PassingBig));
+        names.AddRange(pro.GetFishSpriteNames(Wanderer));
+        names.AddRange(pro.GetFishSpriteNames(StillKind));
+        foreach (var kind in GroupKinds)
+            names.AddRange(kind > 1000 ? pro.GetBFishSpriteNames(kind - 1000) : pro.GetFishSpriteNames(kind));
+        return names;
+    }
 
     /// <summary>The layers and order the set-up puts the creatures on.</summary>
     public const string FrontLayer = Fish.TankLayer1;
@@ -86,10 +105,10 @@ public sealed partial class TitleAnimationManager : Component
     {
         if (Fish1?.GetComponent<Fish>() is not { } fish)
             return;
-        fish.SetBType(13);
+        fish.SetBType(PassingBig);
         fish.SetFishState(FISH_STATE.OUTER_MOVE);
         var alpha = 1f;
-        if (!OwnsBig(13))
+        if (!OwnsBig(PassingBig))
         {
             fish.SetDark(BetaMat);
             alpha = 0.47f;
@@ -130,7 +149,7 @@ public sealed partial class TitleAnimationManager : Component
     {
         if (Fish4?.GetComponent<Fish>() is not { } fish)
             return;
-        fish.SetType(1, true);
+        fish.SetType(Wanderer, true);
         fish.SetLayer(FrontLayer);
     }
 
@@ -139,9 +158,9 @@ public sealed partial class TitleAnimationManager : Component
     {
         if (Fish3?.GetComponent<Fish>() is { } still)
         {
-            still.SetType(25, true);
+            still.SetType(StillKind, true);
             still.SetFishState(FISH_STATE.OUTER_MOVE);
-            if (!OwnsTank(25))
+            if (!OwnsTank(StillKind))
                 still.SetDark(BetaMat);
             still.SetLayer(BackLayer);
             var t = Fish3.Transform;

@@ -321,4 +321,58 @@ public class SpritePackerTests
         Assert.Equal([packed[0].Texture, packed[4].Texture], filled);
         Assert.Equal(3, packer.Pages.Count);
     }
+
+    /// <summary>A sprite of the painter's size and pivot whose texture holds no pixels.</summary>
+    private static Sprite Shape(string name) =>
+        new(name, Texture.ForDevice(20 + name.Length, 20, name), new RectF(0, 0, 20 + name.Length, 20), new Vector2(0.25f, 0.75f), 2f);
+
+    [Fact]
+    public void Reserved_sprites_wait_on_released_pages_and_are_painted_where_a_pack_would_have_put_them()
+    {
+        var painter = new Painter();
+        var names = new[] { "a", "bb", "ccc", "dddd", "eeeee" };
+        var packed = new SpritePacker("packed", 256, staticPages: true).Pack(names.Select(painter.Draw).ToList(), painter.Draw);
+        var packer = new SpritePacker("test", 256, staticPages: true);
+        var earlier = packer.Pack([Picture("early", 30, 30, 9)], n => Picture(n, 30, 30, 9))[0];
+        var drawings = painter.Drawn;
+
+        var reserved = packer.Reserve(names.Select(Shape).ToList(), painter.Draw);
+
+        // Nothing painted; the sprites are whole and placed as a pack places them, on a page of their own (the one
+        // already painted would show an empty place), which later packs leave alone.
+        Assert.Equal(drawings, painter.Drawn);
+        var page = reserved[0].Texture;
+        Assert.NotSame(earlier.Texture, page);
+        Assert.All(reserved, s => Assert.Same(page, s.Texture));
+        Assert.True(page.IsReleased);
+        Assert.Equal(packed.Select(s => (s.Name, s.PixelRect, s.Pivot, s.PixelsPerUnit, s.Size)), reserved.Select(s => (s.Name, s.PixelRect, s.Pivot, s.PixelsPerUnit, s.Size)));
+        Assert.NotSame(page, packer.Pack(Picture("late", 20, 20, 3)).Texture);
+
+        // First needed (drawn, prepared or read): painted whole, each at its place.
+        for (var i = 0; i < names.Length; i++)
+            Assert.Equal(Texture.FromSprite(packed[i]).Pixels, Texture.FromSprite(reserved[i]).Pixels);
+        Assert.False(page.IsReleased);
+        Assert.Equal(drawings + names.Length, painter.Drawn);
+    }
+
+    [Fact]
+    public void A_reserved_shape_painted_at_another_size_leaves_its_place_empty_with_an_error()
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var packer = new SpritePacker("test", 256, staticPages: true);
+            var reserved = packer.Reserve([Shape("a")], n => Picture(n, 40, 40));
+
+            var page = reserved[0].Texture;
+            page.Remake();
+            Assert.Empty(Take(page, page.BaseVersion));
+            Assert.Contains(log.Errors, l => l.Contains("\"a\" painted again is not the picture it was"));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
 }

@@ -73,15 +73,45 @@ public class ArtAtlasTests
         }
     }
 
-    [Fact]
-    public void Parallel_look_ups_of_one_name_draw_it_once()
+    [Theory]
+    [InlineData(AtlasNames.TankSa, "水槽_中")]
+    // Placed ahead, painted when shown: still one sprite.
+    [InlineData(AtlasNames.FishSa, "ジンベエザメz")]
+    public void Parallel_look_ups_of_one_name_draw_it_once(string atlasName, string name)
     {
-        var atlas = ArtLibrary.CreateDefault().GetAtlas(AtlasNames.FishSa)!;
+        var atlas = ArtLibrary.CreateDefault().GetAtlas(atlasName)!;
         var sprites = new Sprite[16];
-        Parallel.For(0, sprites.Length, i => sprites[i] = atlas.GetSprite("ジンベエザメz"));
+        Parallel.For(0, sprites.Length, i => sprites[i] = atlas.GetSprite(name));
 
         Assert.All(sprites, s => Assert.Same(sprites[0], s));
-        Assert.Equal(1, atlas.MadeCount);
+        Assert.Equal(atlas.PaintedWhenShown ? atlas.Names.Count : 1, atlas.MadeCount);
+    }
+
+    [Theory]
+    [InlineData(AtlasNames.FishSa, "カクレクマノミa", "マンタk")]
+    [InlineData(BigTankLayout.ThemeAtlas, "水槽_大_草原装飾a", "大水槽_ショー水中_背景c")]
+    public void An_atlas_painted_when_shown_has_every_sprite_at_once_and_paints_a_page_as_its_pictures_alone(string atlasName, string first, string last)
+    {
+        var library = ArtLibrary.CreateDefault();
+        var atlas = library.GetAtlas(atlasName)!;
+        var sprites = atlas.Names.Select(atlas.GetSprite).ToList();
+
+        // Every sprite exists, nothing is painted yet.
+        Assert.True(atlas.PaintedWhenShown);
+        Assert.All(sprites, s => Assert.True(s.Texture.IsReleased, s.Name));
+        // Each placed at the size, pivot and density its painting gives.
+        var painted = new Sprite[sprites.Count];
+        Parallel.For(0, painted.Length, i => painted[i] = atlas.Families.Select(f => f.Paint(sprites[i].Name)).First(p => p is not null)!);
+        for (var i = 0; i < sprites.Count; i++)
+            Assert.Equal((painted[i].PixelRect.Size, painted[i].Pivot, painted[i].PixelsPerUnit, painted[i].Size),
+                (sprites[i].PixelRect.Size, sprites[i].Pivot, sprites[i].PixelsPerUnit, sprites[i].Size));
+        // A page is painted when first read (or drawn, or prepared), each picture as drawn alone.
+        foreach (var name in new[] { first, last })
+        {
+            var i = atlas.Names.ToList().IndexOf(name);
+            Assert.Equal(StableHash.Of(Texture.FromSprite(painted[i]).Pixels), StableHash.Of(Texture.FromSprite(sprites[i]).Pixels));
+            Assert.False(sprites[i].Texture.IsReleased);
+        }
     }
 
     [Fact]
@@ -143,7 +173,7 @@ public class ArtAtlasTests
         Assert.Same(fish.Texture, ripple.Texture);
         // The interstitial's goldfish live on its scene's own pages, which go with that scene.
         Assert.NotSame(fish.Texture, inter.Texture);
-        Assert.Equal(SpritePacker.DefaultPageSize, fish.Texture.Width);
+        Assert.Equal(ArtLibrary.CreaturePageSize, fish.Texture.Width);
 
         var ui = library.GetAtlas(InterfaceAtlases.UiSa)!;
         var alone = 0;

@@ -260,7 +260,7 @@ public class FadeManager : Component
         }
 
         ForgetArt();
-        var atlases = SceneArt.For(scene);
+        var atlases = SceneArt.Ahead(scene);
         var assets = World.Current.GetSystem<AssetSystem>();
         if (atlases.Count == 0 || !assets.HasResource(ISpritePreparer.ResourcePath))
             return null;
@@ -304,7 +304,7 @@ public class FadeManager : Component
             MemoryTrim.Now();
     }
 
-    private static Task Prepare(ISpritePreparer preparer, string atlas)
+    private static Task Prepare(ISpritePreparer preparer, SpriteRequest atlas)
     {
         try
         {
@@ -312,7 +312,7 @@ public class FadeManager : Component
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"Drawing atlas {atlas} ahead failed");
+            Log.Exception(e, $"Drawing atlas {atlas.Atlas} ahead failed");
             return Task.CompletedTask;
         }
     }

@@ -7,6 +7,47 @@ public static class SceneArt
     /// <summary>The atlases of a scene; none for a scene the game does not have.</summary>
     public static IReadOnlyList<string> For(string scene) => GameScenes.Find(scene)?.Atlases ?? [];
 
+    /// <summary>What is drawn ahead while a scene loads, atlas by atlas in the order of <see cref="For"/>: of the
+    /// creatures only the kinds the scene shows as it opens (the title's own; on the floor those the player owns),
+    /// the other kinds being painted when first shown; on the floor also the big tank's current theme.</summary>
+    public static IReadOnlyList<SpriteRequest> Ahead(string scene)
+    {
+        var ahead = new List<SpriteRequest>();
+        foreach (var atlas in For(scene))
+            ahead.Add(atlas == nameof(SpriteSourcesManager.FishSa) ? CreaturesShownIn(scene) : new SpriteRequest(atlas));
+        if (scene == Stage1Scene.Name)
+            ahead.Add(CurrentTheme(MainEngine.PlayerState()));
+        return ahead;
+    }
+
+    /// <summary>The creature pictures a scene shows as it opens: the title's kinds, the floor's owned kinds (every
+    /// kind when the player state is not known yet); the whole atlas elsewhere.</summary>
+    private static SpriteRequest CreaturesShownIn(string scene)
+    {
+        const string atlas = nameof(SpriteSourcesManager.FishSa);
+        if (scene == TitleSceneBuilder.Name)
+            return new SpriteRequest(atlas, TitleAnimationManager.CreaturePictures());
+        if (scene == Stage1Scene.Name && MainEngine.PlayerState() is { } state)
+            return new SpriteRequest(atlas, OwnedCreaturePictures(state));
+        return new SpriteRequest(atlas);
+    }
+
+    /// <summary>The frames of every kind the player owns, ordinary and big, and the tanks' ripples.</summary>
+    public static List<string> OwnedCreaturePictures(StatusManager state)
+    {
+        var pro = Singleton<Pro>.Instance;
+        var names = new List<string>(WaveEffect.FrameNames);
+        foreach (var kind in state.GetReleasedFishs())
+            names.AddRange(pro.GetFishSpriteNames(kind));
+        for (var big = 1; big <= Pro.BFISH_NUM; big++)
+            if (big < pro.bCharaDatas.Count && pro.bCharaDatas[big] is not null && state.getBCharStock(big) > 0)
+                names.AddRange(pro.GetBFishSpriteNames(big));
+        return names;
+    }
+
+    private static SpriteRequest CurrentTheme(StatusManager? state) =>
+        new(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(state?.bigTankTheme ?? 0).Names]);
+
     /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: its own atlases
     /// (the floor only the big tank's current theme of the themes, and of the accessories those worn); the rest
     /// (the title's and the fishing scene's art, the other themes and accessories) is let go and made again when
@@ -17,11 +58,11 @@ public static class SceneArt
         var floor = scene == Stage1Scene.Name;
         foreach (var atlas in For(scene))
             if (!floor || atlas != BigTankLayout.AcceAtlas)
-                keep.Add(new SpriteRequest(atlas));
+                keep.Add(atlas == nameof(SpriteSourcesManager.FishSa) ? CreaturesShownIn(scene) : new SpriteRequest(atlas));
         if (floor)
         {
             var state = MainEngine.PlayerState();
-            keep.Add(new SpriteRequest(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(state?.bigTankTheme ?? 0).Names]));
+            keep.Add(CurrentTheme(state));
             keep.Add(new SpriteRequest(BigTankLayout.AcceAtlas, WornAccessories(state)));
         }
 

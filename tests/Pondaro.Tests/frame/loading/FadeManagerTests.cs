@@ -151,7 +151,7 @@ public class FadeManagerTests
 
         art.Drawn.SetResult();
         Assert.True(flow.Settle());
-        Assert.Equal(SceneArt.For("Stage1"), art.Asked);
+        Assert.Equal(SceneArt.Ahead("Stage1").Select(r => r.Atlas), art.Asked);
         Assert.NotSame(before, flow.Controller.currentScene);
         Assert.Equal(1f, flow.Fade.downloadProgress);
     }
