@@ -83,6 +83,9 @@ public sealed class ShowBubble : Component
         click.removeEventListener(MouseEventType.MOUSE_OVER, TouchArea);
     }
 
+    /// <summary>True once the bubble has been a rainbow one: its rainbow look is made.</summary>
+    public bool HasRainbowLook => _looks[1] is not null;
+
     /// <summary>Chooses the rainbow look (<paramref name="isR"/>) or the normal one; <paramref name="type"/> has no effect.</summary>
     public void SetType(int type, bool isR)
     {

@@ -177,7 +177,7 @@ public sealed class ShowBubbleController : Component
 
     private ShowBubble Launch(bool rainbow, float facing, float size)
     {
-        var obj = GetBubble();
+        var obj = rainbow ? GetRainbowBubble() : GetBubble();
         obj.SetActive(true);
         var bubble = obj.GetComponent<ShowBubble>()!;
         obj.Transform.LocalScale = new Vector3(facing, 1f, 1f);
@@ -198,6 +198,25 @@ public sealed class ShowBubbleController : Component
         var obj = free[0];
         free.RemoveAt(0);
         return obj;
+    }
+
+    /// <summary>An idle bubble that has been a rainbow one before, so that its look is not made again; else as
+    /// <see cref="GetBubble"/>.</summary>
+    private SceneObject GetRainbowBubble()
+    {
+        if (!isInit)
+            Init();
+        var free = freeList!;
+        for (var i = 0; i < free.Count; i++)
+        {
+            if (free[i].GetComponent<ShowBubble>() is not { HasRainbowLook: true })
+                continue;
+            var obj = free[i];
+            free.RemoveAt(i);
+            return obj;
+        }
+
+        return GetBubble();
     }
 
     /// <summary>Makes one bubble, hidden, under the controller.</summary>
