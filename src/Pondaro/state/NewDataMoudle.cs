@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -31,6 +32,8 @@ public sealed class NewDataMoudle
     private readonly SaveCheck? _check;
     private readonly List<string> _setAside = new();
     private Dictionary<string, object?> _data = NewTable();
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private Utf8JsonWriter? _jsonWriter;
 
     /// <summary>Makes the store for the running world's data folder and reads its save.</summary>
     public NewDataMoudle()
@@ -71,7 +74,7 @@ public sealed class NewDataMoudle
     public IReadOnlyList<string> SetAside => _setAside;
 
     /// <summary>Writes a file's bytes; the atomic write, but for tests that need a disk that refuses.</summary>
-    internal Action<string, byte[]> WriteFile { get; set; } = static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes);
+    internal SaveFileWriter WriteFile { get; set; } = static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes);
 
     /// <summary>A deep copy of the table as last read or written; unset until then.</summary>
     internal Dictionary<string, object?>? dataLast { get; private set; }
@@ -256,8 +259,16 @@ public sealed class NewDataMoudle
     }
 
     /// <summary>Writes <see cref="cacheData"/> as the file (atomically, keeping the previous copy as the backup).</summary>
-    public void Write2Json() =>
-        WriteFile(FilePath, JsonSerializer.SerializeToUtf8Bytes(cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData));
+    public void Write2Json()
+    {
+        // One buffer and one writer for every save of the run: the file is rewritten whole each time.
+        _json.ResetWrittenCount();
+        var writer = _jsonWriter ??= new Utf8JsonWriter(_json, SaveJsonContext.WriterOptions);
+        writer.Reset(_json);
+        JsonSerializer.Serialize(writer, cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData);
+        writer.Flush();
+        WriteFile(FilePath, _json.WrittenSpan);
+    }
 
     /// <summary>The record of <c>data[key]</c>; the codec itself is <see cref="SaveRecordCodec"/>, shared by the stores.</summary>
     private etc_data createRecord(string key) => SaveRecordCodec.createRecord(key, data[key]);

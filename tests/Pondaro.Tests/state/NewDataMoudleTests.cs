@@ -463,6 +463,35 @@ public class NewDataMoudleTests
     }
 
     [Fact]
+    public void Each_save_writes_its_own_records_whole_and_the_one_before_stays_as_the_backup()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        var big = new Dictionary<string, object?>(StringComparer.Ordinal)
+        {
+            ["ini"] = 1,
+            ["testLogs"] = Enumerable.Range(0, 300).Select(i => (string?)("進行度\t目標 & + \"" + i)).ToList(),
+            ["money"] = 2.5e300,
+        };
+        var small = new Dictionary<string, object?>(StringComparer.Ordinal) { ["ini"] = 1, ["名前"] = "水族館" };
+        byte[]? before = null;
+        // A save shorter than the one before it leaves nothing of the longer one behind.
+        foreach (var table in new[] { big, small, big })
+        {
+            so.data = table;
+            Assert.True(so.flush());
+            var written = System.IO.File.ReadAllBytes(SavePath(host));
+            Assert.Equal(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(so.cacheData!, SaveJsonContext.Relaxed.NewData), written);
+            if (before is not null)
+                Assert.Equal(before, System.IO.File.ReadAllBytes(Backup(host)));
+            Assert.False(System.IO.File.Exists(SavePath(host) + ".tmp"));
+            before = written;
+        }
+
+        Assert.Equal(2.5e300, new NewDataMoudle().data["money"]);
+    }
+
+    [Fact]
     public void The_last_read_copy_is_independent_of_the_live_table()
     {
         using var host = new HeadlessHost();
