@@ -238,6 +238,8 @@ public sealed class ShowBubbleController : Component
         bubble.index = bubbleList.Count;
         bubble.Touched += _addPoint ??= AddPoint;
         bubble.Ended += _releaseBubble ??= ReleaseBubble;
+        // Made with the pool, not by the wave that first flies it.
+        bubble.MakeLooks(false);
         bubbleList.Add(obj);
         return obj;
     }
