@@ -57,9 +57,10 @@ public static class FloorFigures
 
         if (Wanted("save"))
         {
-            var (save, saveFrame) = Saves();
+            var (save, saveFrame, saveAlloc) = Saves();
             Print("save", "ms", save, 5);
             Print("save-frame", "ms", saveFrame, 16);
+            Print("save-alloc", "bytes", saveAlloc, double.NaN);
         }
 
         if (Wanted("memory"))
@@ -230,23 +231,26 @@ public static class FloorFigures
         });
     }
 
-    /// <summary>Milliseconds of one save of the whole floor's state, and the longest frame of the floor with its life
-    /// in which a save ran.</summary>
-    private static (double Save, double SaveFrame) Saves()
+    /// <summary>Milliseconds of one save of the whole floor's state, the longest frame of the floor with its life
+    /// in which a save ran, and the bytes a save allocates (which, unlike its time, the machine's load leaves alone).</summary>
+    private static (double Save, double SaveFrame, double SaveAlloc) Saves()
     {
         using var scenario = new FloorLifeScenario();
         scenario.Setup();
         var state = Singleton<StatusManager>.Instance;
         var saves = new List<double>();
         var longest = new List<double>();
+        var bytes = new List<double>();
         for (var r = 0; r < Repeats; r++)
         {
             var worst = 0.0;
             for (var i = 0; i < 20; i++)
             {
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 var clock = Stopwatch.StartNew();
                 state._save("bench");
                 saves.Add(clock.Elapsed.TotalMilliseconds);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
                 scenario.Frame();
                 worst = Math.Max(worst, clock.Elapsed.TotalMilliseconds);
                 for (var k = 0; k < 5; k++)
@@ -256,7 +260,7 @@ public static class FloorFigures
             longest.Add(worst);
         }
 
-        return (Median(saves), Median(longest));
+        return (Median(saves), Median(longest), Median(bytes));
     }
 
     /// <summary>The game process's steady resident memory in MB on the whole floor, every frame drawn: the median of

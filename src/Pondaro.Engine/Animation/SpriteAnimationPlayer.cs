@@ -22,7 +22,7 @@ public sealed class SpriteAnimationPlayer : Component
     private SpriteAnimation? _animation;
     private List<SpriteAnimationPart> _parts = new();
     private Dictionary<string, CellMap>? _mapOverrides;
-    private HashSet<string>? _loggedMissing;
+    private HashSet<(string, string)>? _loggedMissing;
     private int _mapsVersion;
     private float _frame;
     private int _playCount;
@@ -533,8 +533,9 @@ public sealed class SpriteAnimationPlayer : Component
     /// <summary>One warning per missing name and player, so a looping animation does not flood the log.</summary>
     private void LogMissing(string what, string name)
     {
-        _loggedMissing ??= new HashSet<string>(StringComparer.Ordinal);
-        if (_loggedMissing.Add(what + ":" + name))
+        // Keyed by the pair, not a joined text: a part asked for again and again costs nothing once logged.
+        _loggedMissing ??= new HashSet<(string, string)>();
+        if (_loggedMissing.Add((what, name)))
             Log.Warn($"Sprite animation {(_animation?.Name ?? Name)}: no {what} {name}");
     }
 }

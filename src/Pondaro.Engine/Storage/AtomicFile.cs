@@ -3,8 +3,10 @@ using System.Text;
 namespace Pondaro.Engine;
 
 /// <summary>Writes files so that a crash mid-write leaves the old or the new content, and keeps the previous copy.</summary>
-/// <remarks>The new content goes to "name.tmp" and is flushed to disk; the current file is copied to "name.bak";
-/// then the temporary file is renamed over the current one, which is atomic on the file systems we run on.</remarks>
+/// <remarks>The new content goes to "name.tmp" and is flushed to disk; the current file is renamed to "name.bak";
+/// then the temporary file is renamed to the name. Each rename is atomic on the file systems we run on; between the
+/// two, the name is missing and its readers take the backup, the content before this write, as they would after a
+/// crash before the write's end.</remarks>
 public static class AtomicFile
 {
     public static string BackupPath(string path) => path + ".bak";
@@ -19,30 +21,46 @@ public static class AtomicFile
         if (!string.IsNullOrEmpty(dir))
             Directory.CreateDirectory(dir);
         var tmp = TempPath(path);
+        var bak = BackupPath(path);
+        var backedUp = false;
         try
         {
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered: the bytes go to the file in one write, with no buffer of the stream's own to fill.
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
+            // A rename, not a copy: the current file's bytes are neither read nor written again.
             if (File.Exists(path))
             {
-                var bak = BackupPath(path);
-                var bakTmp = bak + ".tmp";
-                File.Copy(path, bakTmp, overwrite: true);
-                File.Move(bakTmp, bak, overwrite: true);
+                File.Move(path, bak, overwrite: true);
+                backedUp = true;
             }
 
             File.Move(tmp, path, overwrite: true);
         }
         catch
         {
+            // The current content goes back under its name (a copy: the backup stays too).
+            if (backedUp && !File.Exists(path))
+                TryRestore(bak, path);
             // A full disk leaves a torn temporary file: it would only take more of the space the next save needs.
             TryDelete(tmp);
-            TryDelete(BackupPath(path) + ".tmp");
+            TryDelete(bak + ".tmp");
             throw;
+        }
+    }
+
+    private static void TryRestore(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

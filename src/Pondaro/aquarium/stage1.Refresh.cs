@@ -30,25 +30,33 @@ public sealed partial class stage1
         var perSec = state.getPERSEC();
         if (animeStartMoney == -1 && MainMoneyDisplay_MoneyText is not null)
         {
-            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(state.money), true);
+            ShowMainMoney(MainMoneyDisplay_MoneyText, state.money);
         }
 
         if (animeSec2 == -1 && MainMoneyDisplay_PerSText is not null)
         {
             var p = state.isShowNow ? perSec * state.curShowBonus : perSec;
-            MainMoneyDisplay_PerSText.Text = GetRichTextWithUnitPers(MyUtil.getMoneyFormatL5(p), true);
+            ShowPerS(MainMoneyDisplay_PerSText, p);
         }
 
         if (animeStartSMoney == -1 && SubMoneyDisplay_MoneyText is not null)
-            SubMoneyDisplay_MoneyText.Text = state.smoney.ToString(CultureInfo.InvariantCulture);
+            ShowCount(SubMoneyDisplay_MoneyText, state.smoney);
         if (ChicketDisplay_MoneyText is not null)
-            ChicketDisplay_MoneyText.Text = CountText(state.chicket);
+            ShowCountText(ChicketDisplay_MoneyText, state.chicket);
         if (DiaDisplay_MoneyText is not null)
-            DiaDisplay_MoneyText.Text = CountText(state.gem);
+            ShowCountText(DiaDisplay_MoneyText, state.gem);
     }
 
     /// <summary>A ticket or gem count: the number below 100, else "99+".</summary>
     internal static string CountText(long count) => count < 100 ? count.ToString(CultureInfo.InvariantCulture) : "99+";
+
+    private static void ShowCountText(Label label, long count)
+    {
+        if (count < 100)
+            ShowCount(label, count);
+        else
+            label.SetText("99+");
+    }
 
     /// <summary>The mini gacha's gauge shows while its plays are used up and refills them when the cool-down ends.</summary>
     private void RefreshGachaGauge(StatusManager state)
@@ -111,9 +119,9 @@ public sealed partial class stage1
         if (sm is null || !_countUp.Advance(dt))
             return;
         if (_countUp.Money(sm.money) is { } money && MainMoneyDisplay_MoneyText is not null)
-            MainMoneyDisplay_MoneyText.Text = GetRichTextWithUnitMainMoney(MyUtil.getMoneyFormatL5(money), true);
+            ShowMainMoney(MainMoneyDisplay_MoneyText, money);
         if (_countUp.SMoney(sm.smoney) is { } smoney && SubMoneyDisplay_MoneyText is not null)
-            SubMoneyDisplay_MoneyText.Text = smoney.ToString(CultureInfo.InvariantCulture);
+            ShowCount(SubMoneyDisplay_MoneyText, smoney);
     }
 
     private void PerSCountUp(float dt)
@@ -130,7 +138,7 @@ public sealed partial class stage1
         if (MainMoneyDisplay_PerSText is not null)
         {
             var target = sm.getPERSEC() * sm.curShowBonus;
-            MainMoneyDisplay_PerSText.Text = GetRichTextWithUnitPers(MyUtil.getMoneyFormatL5(animeStartPerS + (target - animeStartPerS) * animeSec2), true);
+            ShowPerS(MainMoneyDisplay_PerSText, animeStartPerS + (target - animeStartPerS) * animeSec2);
         }
     }
 }

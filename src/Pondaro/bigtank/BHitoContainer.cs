@@ -200,7 +200,7 @@ public sealed class BHitoContainer : HitoContainer
             return;
         var v = _managers[idx];
         var spot = btm!.GetEmptyPos();
-        Log.Info("CreateSeeShowRoot" + idx.ToString(CultureInfo.InvariantCulture) + "," + spot);
+        Log.Info(CultureInfo.InvariantCulture, $"CreateSeeShowRoot{idx},{spot}");
         var x = spot.position.X < 0f ? spot.position.X - EXIT_X : spot.position.X + EXIT_X;
         v.Transform.SetLocalPositionX(x);
         RouteToSpot(v, spot, -1f, true);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Pondaro;
 
@@ -67,6 +68,21 @@ public static class MySQLUtility
         {
             case string text:
                 return text == (string)b;
+            // The lists a save holds are compared in their own kind, without a box for each element.
+            case List<int> ints:
+                return Same(ints, (List<int>)b);
+            case List<long> longs:
+                return Same(longs, (List<long>)b);
+            case List<double> doubles:
+                return Same(doubles, (List<double>)b);
+            case List<float> floats:
+                return Same(floats, (List<float>)b);
+            case List<bool> flags:
+                return Same(flags, (List<bool>)b);
+            case List<uint> counts:
+                return Same(counts, (List<uint>)b);
+            case List<string?> texts:
+                return Same(texts, (List<string?>)b);
             case IDictionary table:
                 return TablesEqual(table, (IDictionary)b);
             case IEnumerable items:
@@ -90,6 +106,10 @@ public static class MySQLUtility
 
         return !right.MoveNext();
     }
+
+    // Element by element as the boxed comparison does it: NaN equals NaN, and 0 equals -0.
+    private static bool Same<T>(List<T> a, List<T> b) where T : IEquatable<T>? =>
+        CollectionsMarshal.AsSpan(a).SequenceEqual(CollectionsMarshal.AsSpan(b));
 
     private static bool SequencesEqual(IEnumerable a, IEnumerable b)
     {

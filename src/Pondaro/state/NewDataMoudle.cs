@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -31,6 +32,12 @@ public sealed class NewDataMoudle
     private readonly SaveCheck? _check;
     private readonly List<string> _setAside = new();
     private Dictionary<string, object?> _data = NewTable();
+    private readonly ArrayBufferWriter<byte> _json = new();
+
+    // The records the last flush made and copies of the values they were made from, key by key.
+    private NewData? _encodedRecords;
+    private Dictionary<string, object?>? _encodedValues;
+    private Utf8JsonWriter? _jsonWriter;
 
     /// <summary>Makes the store for the running world's data folder and reads its save.</summary>
     public NewDataMoudle()
@@ -71,7 +78,7 @@ public sealed class NewDataMoudle
     public IReadOnlyList<string> SetAside => _setAside;
 
     /// <summary>Writes a file's bytes; the atomic write, but for tests that need a disk that refuses.</summary>
-    internal Action<string, byte[]> WriteFile { get; set; } = static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes);
+    internal SaveFileWriter WriteFile { get; set; } = static (path, bytes) => AtomicFile.WriteAllBytes(path, bytes);
 
     /// <summary>A deep copy of the table as last read or written; unset until then.</summary>
     internal Dictionary<string, object?>? dataLast { get; private set; }
@@ -232,10 +239,7 @@ public sealed class NewDataMoudle
             return false;
         }
 
-        var records = new NewData();
-        foreach (var key in data.Keys)
-            records.AddData(key, createRecord(key));
-        cacheData = records;
+        cacheData = Encode();
         Log.Debug("数据写入json");
         try
         {
@@ -251,13 +255,58 @@ public sealed class NewDataMoudle
         if (WriteFault is not null)
             Log.Info($"Save {FilePath} is written again.");
         WriteFault = null;
-        dataLast = MySQLUtility.DeepCopy(data);
+        dataLast = Written();
         return true;
     }
 
+    /// <summary>The records of the table: a value unchanged since the last flush keeps the record it was encoded to
+    /// then, the others are encoded anew (the text of an unchanged value is the same, and a save mostly changes a
+    /// few values).</summary>
+    private NewData Encode()
+    {
+        var last = ReferenceEquals(cacheData, _encodedRecords) ? cacheData?.allCacheData : null;
+        var encoded = last is null || _encodedValues is null ? new Dictionary<string, object?>(StringComparer.Ordinal) : _encodedValues;
+        // Until the new records are whole, neither set speaks for the other.
+        _encodedValues = null;
+        _encodedRecords = null;
+        var records = new NewData();
+        foreach (var (key, value) in data)
+        {
+            if (last is null || !last.TryGetValue(key, out var record) || !encoded.TryGetValue(key, out var was) ||
+                !MySQLUtility.ValueEquals(value, was))
+            {
+                record = createRecord(key);
+                encoded[key] = MySQLUtility.DeepCopy(value);
+            }
+
+            records.AddData(key, record);
+        }
+
+        _encodedValues = encoded;
+        _encodedRecords = records;
+        return records;
+    }
+
+    /// <summary>The table as just written: the copies the encoding took, which nothing changes (no second copy).</summary>
+    private Dictionary<string, object?> Written()
+    {
+        var table = NewTable();
+        foreach (var key in data.Keys)
+            table[key] = _encodedValues![key];
+        return table;
+    }
+
     /// <summary>Writes <see cref="cacheData"/> as the file (atomically, keeping the previous copy as the backup).</summary>
-    public void Write2Json() =>
-        WriteFile(FilePath, JsonSerializer.SerializeToUtf8Bytes(cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData));
+    public void Write2Json()
+    {
+        // One buffer and one writer for every save of the run: the file is rewritten whole each time.
+        _json.ResetWrittenCount();
+        var writer = _jsonWriter ??= new Utf8JsonWriter(_json, SaveJsonContext.WriterOptions);
+        writer.Reset(_json);
+        JsonSerializer.Serialize(writer, cacheData ?? new NewData(), SaveJsonContext.Relaxed.NewData);
+        writer.Flush();
+        WriteFile(FilePath, _json.WrittenSpan);
+    }
 
     /// <summary>The record of <c>data[key]</c>; the codec itself is <see cref="SaveRecordCodec"/>, shared by the stores.</summary>
     private etc_data createRecord(string key) => SaveRecordCodec.createRecord(key, data[key]);

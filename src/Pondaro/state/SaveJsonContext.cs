@@ -14,4 +14,12 @@ internal sealed partial class SaveJsonContext : JsonSerializerContext
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         WriteIndented = false,
     });
+
+    /// <summary>The same output for a writer of the caller's own (the serializer takes a writer's options from it).</summary>
+    public static JsonWriterOptions WriterOptions { get; } = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Indented = false,
+        SkipValidation = true,
+    };
 }

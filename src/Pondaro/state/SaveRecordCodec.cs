@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -41,7 +42,7 @@ public static class SaveRecordCodec
         }
 
         record.key = key;
-        record.type = "P" + ScalarCode(value.GetType());
+        record.type = ScalarTag(value.GetType());
         record.value = ToText(value);
         return record;
     }
@@ -109,7 +110,36 @@ public static class SaveRecordCodec
 
     private static void listToRecord(object list, etc_data record, int depth)
     {
-        var kind = list.GetType().GetGenericArguments()[0];
+        var (tag, steps, coded) = ListTag(list.GetType(), depth);
+        record.type = tag;
+        if (!coded)
+            return; // left without a value: the reader skips it
+
+        if (list is not IList items)
+            throw new NotSupportedException($"Save key \"{record.key}\" holds a {list.GetType().Name}, which is not a list.");
+        var text = Text();
+        switch (steps)
+        {
+            case 0:
+                AppendList(text, items, '\n');
+                break;
+            case 1:
+                AppendLists(text, items, record.key);
+                break;
+            default:
+                throw new NotSupportedException($"Save key \"{record.key}\" holds lists nested {steps + 1} deep; at most two can be stored.");
+        }
+
+        record.value = text.ToString();
+    }
+
+    /// <summary>The type tag of a list kind, how deep its lists nest below <paramref name="depth"/>, and whether its
+    /// element kind has a code; worked out once a kind, since every save encodes the same kinds again.</summary>
+    private static (string Tag, int Steps, bool Coded) ListTag(Type listKind, int depth)
+    {
+        if (depth == 0 && ListTags.TryGetValue(listKind, out var known))
+            return known;
+        var kind = listKind.GetGenericArguments()[0];
         var steps = depth;
         while (kind.IsGenericType && !isNullable(kind))
         {
@@ -118,35 +148,76 @@ public static class SaveRecordCodec
         }
 
         var code = ListCode(Nullable.GetUnderlyingType(kind) ?? kind);
-        record.type = new string('V', steps + 1) + (code ?? "");
-        if (code is null)
-            return; // left without a value: the reader skips it
+        var found = (new string('V', steps + 1) + (code ?? ""), steps, code is not null);
+        if (depth == 0)
+            ListTags.TryAdd(listKind, found);
+        return found;
+    }
 
-        if (list is not IList items)
-            throw new NotSupportedException($"Save key \"{record.key}\" holds a {list.GetType().Name}, which is not a list.");
-        record.value = steps switch
-        {
-            0 => getListValue(items),
-            1 => getListValue2D(items, record.key),
-            _ => throw new NotSupportedException($"Save key \"{record.key}\" holds lists nested {steps + 1} deep; at most two can be stored."),
-        };
+    private static readonly ConcurrentDictionary<Type, (string, int, bool)> ListTags = new();
+
+    // One text buffer a thread, reused by every record: a save encodes the whole state each time.
+    [ThreadStatic]
+    private static StringBuilder? _text;
+
+    private static StringBuilder Text()
+    {
+        var text = _text ??= new StringBuilder(1024);
+        text.Clear();
+        return text;
     }
 
     // Every element ends with a line feed, so a text element cannot hold a line feed (nor end in a carriage
     // return, which pairs with it on reading), and a text "null" or "undefined" reads back as a null element:
-    // the save format's own limits.
-    private static string getListValue(IList list)
+    // the save format's own limits. The lists the game keeps are written element by element in their own kind,
+    // without a box for each number.
+    private static void AppendList(StringBuilder text, IList list, char end)
     {
-        var text = new StringBuilder();
+        switch (list)
+        {
+            case List<int> l:
+                foreach (var v in l)
+                    text.Append(CultureInfo.InvariantCulture, $"{v}").Append(end);
+                return;
+            case List<long> l:
+                foreach (var v in l)
+                    text.Append(CultureInfo.InvariantCulture, $"{v}").Append(end);
+                return;
+            case List<uint> l:
+                foreach (var v in l)
+                    text.Append(CultureInfo.InvariantCulture, $"{v}").Append(end);
+                return;
+            case List<double> l:
+                foreach (var v in l)
+                    AppendReal(text, v).Append(end);
+                return;
+            case List<float> l:
+                foreach (var v in l)
+                    AppendReal(text, v).Append(end);
+                return;
+            case List<bool> l:
+                foreach (var v in l)
+                    text.Append(v ? "True" : "False").Append(end);
+                return;
+            case List<string?> l:
+                foreach (var v in l)
+                    text.Append(v ?? "null").Append(end);
+                return;
+        }
+
         foreach (var element in list)
-            text.Append(element is null ? "null" : ToText(element)).Append('\n');
-        return text.ToString();
+            text.Append(element is null ? "null" : ToText(element)).Append(end);
     }
 
+    private static StringBuilder AppendReal(StringBuilder text, double v) =>
+        v == 0 ? text.Append('0') : text.Append(CultureInfo.InvariantCulture, $"{v:G15}");
+
+    private static StringBuilder AppendReal(StringBuilder text, float v) =>
+        v == 0 ? text.Append('0') : text.Append(CultureInfo.InvariantCulture, $"{v:G7}");
+
     // As above, and the elements of an inner list of texts cannot hold a tab either.
-    private static string getListValue2D(IList list, string? key)
+    private static void AppendLists(StringBuilder text, IList list, string? key)
     {
-        var text = new StringBuilder();
         foreach (var inner in list)
         {
             if (inner is null)
@@ -157,19 +228,16 @@ public static class SaveRecordCodec
 
             if (inner is not IList elements)
                 throw new NotSupportedException($"Save key \"{key}\" holds a list of {inner.GetType().Name}, which is not a list of lists.");
-            foreach (var element in elements)
-                text.Append(element is null ? "null" : ToText(element)).Append('\t');
+            AppendList(text, elements, '\t');
             text.Append('\n');
         }
-
-        return text.ToString();
     }
 
     private static void dictionaryToRecord(Dictionary<string, object?> table, string key, etc_data record)
     {
         record.key = key;
         record.type = "A";
-        var text = new StringBuilder();
+        var text = Text();
         var keys = table.Keys.ToList();
         keys.Sort(StringComparer.CurrentCulture);
         foreach (var k in keys)
@@ -376,15 +444,15 @@ public static class SaveRecordCodec
 
     private static bool ParseBool(string s, out bool v) => bool.TryParse(s, out v);
 
-    private static string ScalarCode(Type kind) =>
-        kind == typeof(string) ? "S"
-        : kind == typeof(float) ? "F"
-        : kind == typeof(int) ? "I"
-        : kind == typeof(bool) ? "B"
-        : kind == typeof(uint) ? "UI"
-        : kind == typeof(double) ? "D"
-        : kind == typeof(long) ? "L"
-        : "S";
+    private static string ScalarTag(Type kind) =>
+        kind == typeof(string) ? "PS"
+        : kind == typeof(float) ? "PF"
+        : kind == typeof(int) ? "PI"
+        : kind == typeof(bool) ? "PB"
+        : kind == typeof(uint) ? "PUI"
+        : kind == typeof(double) ? "PD"
+        : kind == typeof(long) ? "PL"
+        : "PS";
 
     // Floats in lists are "N", not "F"; a kind without a code gets none.
     private static string? ListCode(Type kind) =>

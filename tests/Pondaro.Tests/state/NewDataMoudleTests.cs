@@ -463,6 +463,90 @@ public class NewDataMoudleTests
     }
 
     [Fact]
+    public void Each_save_writes_its_own_records_whole_and_the_one_before_stays_as_the_backup()
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        var big = new Dictionary<string, object?>(StringComparer.Ordinal)
+        {
+            ["ini"] = 1,
+            ["testLogs"] = Enumerable.Range(0, 300).Select(i => (string?)("進行度\t目標 & + \"" + i)).ToList(),
+            ["money"] = 2.5e300,
+        };
+        var small = new Dictionary<string, object?>(StringComparer.Ordinal) { ["ini"] = 1, ["名前"] = "水族館" };
+        byte[]? before = null;
+        // A save shorter than the one before it leaves nothing of the longer one behind.
+        foreach (var table in new[] { big, small, big })
+        {
+            so.data = table;
+            Assert.True(so.flush());
+            var written = System.IO.File.ReadAllBytes(SavePath(host));
+            Assert.Equal(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(so.cacheData!, SaveJsonContext.Relaxed.NewData), written);
+            if (before is not null)
+                Assert.Equal(before, System.IO.File.ReadAllBytes(Backup(host)));
+            Assert.False(System.IO.File.Exists(SavePath(host) + ".tmp"));
+            before = written;
+        }
+
+        Assert.Equal(2.5e300, new NewDataMoudle().data["money"]);
+    }
+
+    public static TheoryData<string> Edits => ["a list changed in place", "a value changed and changed back", "a key removed and put back",
+        "a kind changed", "a table changed in place", "a flush that could not encode", "nothing"];
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void Every_flush_writes_the_table_as_it_is_then_whatever_was_changed_since_the_one_before(string edit)
+    {
+        using var host = new HeadlessHost();
+        var so = new NewDataMoudle();
+        var list = new List<int> { 1, 2 };
+        var table = new Dictionary<string, object?>(StringComparer.Ordinal) { ["a"] = "1" };
+        so.data["ini"] = 1;
+        so.data["l"] = list;
+        so.data["t"] = table;
+        so.data["money"] = 5.0;
+        Assert.True(so.flush());
+        switch (edit)
+        {
+            case "a list changed in place":
+                list[1] = 7;
+                list.Add(-3);
+                break;
+            case "a value changed and changed back":
+                so.data["money"] = 6.0;
+                Assert.True(so.flush());
+                so.data["money"] = 5.0;
+                break;
+            case "a key removed and put back":
+                so.data.Remove("l");
+                Assert.True(so.flush());
+                so.data["l"] = new List<int> { 1, 2 };
+                break;
+            case "a kind changed":
+                so.data["money"] = 5L;
+                break;
+            case "a table changed in place":
+                table["a"] = "2";
+                break;
+            case "a flush that could not encode":
+                so.data["deep"] = new List<List<List<int>>>();
+                list[0] = 4;
+                Assert.Throws<NotSupportedException>(() => so.flush());
+                so.data.Remove("deep");
+                break;
+        }
+
+        Assert.True(so.flush());
+        var back = new NewDataMoudle().data;
+        Assert.Equal(so.data.Keys.Order(), back.Keys.Order());
+        foreach (var (key, value) in so.data.Where(e => e.Key != "t"))
+            Assert.True(MySQLUtility.ValueEquals(value, back[key]), key);
+        // A table's values come back as texts.
+        Assert.Equal(table, back["t"]);
+    }
+
+    [Fact]
     public void The_last_read_copy_is_independent_of_the_live_table()
     {
         using var host = new HeadlessHost();

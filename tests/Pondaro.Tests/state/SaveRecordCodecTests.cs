@@ -168,6 +168,14 @@ public class SaveRecordCodecTests
         { new List<int?> { 1, null }, "1\nnull\n", "VI" },
         { new List<float> { 0.5f }, "0.5\n", "VN" },
         { new List<double> { 1.5 }, "1.5\n", "VD" },
+        { new List<double> { 0.0, -0.0, -2.5, 1.2345678901234568E+17, double.NaN }, "0\n0\n-2.5\n1.23456789012346E+17\nNaN\n", "VD" },
+        { new List<float> { 0f, 12345678.0f }, "0\n1.234568E+07\n", "VN" },
+        { new List<long> { -5L, long.MaxValue }, "-5\n9223372036854775807\n", "VL" },
+        { new List<uint> { 0u, uint.MaxValue }, "0\n4294967295\n", "VUI" },
+        { new List<bool> { true, false }, "True\nFalse\n", "VB" },
+        { new List<List<float>> { new() { 0f, 0.1f } }, "0\t0.1\t\n", "VVN" },
+        { new List<List<string?>> { new() { "水", null } }, "水\tnull\t\n", "VVS" },
+        { new List<object?> { 3, "a", null }, null, "V" },
         { new List<List<int>?> { new() { 1, 2 }, new(), null }, "1\t2\t\n\nnull\n", "VVI" },
         { new List<short> { 1 }, null, "V" },
         { new Dictionary<string, object?> { ["b"] = 2, ["a"] = null }, "&key1=a&value=null\n&key1=b&value=2\n", "A" },
@@ -261,6 +269,10 @@ public class SaveRecordCodecTests
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
             Assert.Equal("1234.5", SaveRecordCodec.createRecord("k", 1234.5).value);
             Assert.Equal("0.25\n", SaveRecordCodec.createRecord("k", new List<float> { 0.25f }).value);
+            // A culture with a minus sign of its own (U+2212) changes no number of a list.
+            CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+            Assert.Equal("-1\n-2.5\n", SaveRecordCodec.createRecord("k", new List<int> { -1 }).value + SaveRecordCodec.createRecord("k", new List<double> { -2.5 }).value);
+            Assert.Equal("-3\t\n", SaveRecordCodec.createRecord("k", new List<List<long>> { new() { -3L } }).value);
             SaveRecordCodec.TryDecode(new etc_data { key = "k", value = "1.5", type = "PD" }, out var value, out _);
             Assert.Equal(1.5, value);
         }

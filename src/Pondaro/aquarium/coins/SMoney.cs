@@ -120,6 +120,16 @@ public sealed class SMoney : Component
         _touched?.Invoke();
     }
 
+    /// <summary>Collected and still floating away.</summary>
+    public bool IsFloatingAway => isTouched && SceneObject.ActiveSelf;
+
+    /// <summary>Ends the float at once: the coin goes back to the pool as when its float is over.</summary>
+    public void EndFloat()
+    {
+        sequence.Kill();
+        FloatEnded();
+    }
+
     private void FloatEnded()
     {
         SceneObject.SetActive(false);

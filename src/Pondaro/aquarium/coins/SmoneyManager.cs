@@ -4,14 +4,12 @@ using Pondaro.Engine;
 namespace Pondaro;
 
 /// <summary>The heart-coin field of the aquarium floor: it lays coins out where visitors drop them and, for the time
-/// the player was away from the floor, on free viewing spots; it keeps the coins in a pool that grows as needed.</summary>
+/// the player was away from the floor, on free viewing spots; it keeps the coins in a pool made at the first drop,
+/// as many as can lie at once.</summary>
 /// <remarks>On the heart-coin area, which scrolls with the floor. The number of coins lying is the player's
 /// (<see cref="StatusManager.SmoneyCoinCnt"/>), so that they outlast the scene and the session.</remarks>
 public sealed class SmoneyManager : Component
 {
-    /// <summary>Coins made at the first drop.</summary>
-    public const int PoolStart = 10;
-
     /// <summary>The order of coins flying over the interface, before their pool index.</summary>
     public const int FlightOrder = 1000;
 
@@ -50,6 +48,8 @@ public sealed class SmoneyManager : Component
     /// <summary>Lays one coin of <paramref name="value"/> at world (x, y); a visitor's coin (not
     /// <paramref name="isHouchiApply"/>) also counts as lying. No coin before the story has been seen, nor a visitor's
     /// once the floor holds <see cref="Pro.SMONEY_FIELD_MAX"/>: false, and the caller keeps its coin unit.</summary>
+    /// <remarks>The pool holds as many coins as can lie: when every one is out, a collected coin still floating away
+    /// ends its float at once and is laid again; with none floating, no coin is laid (false).</remarks>
     public bool AddSmoney(int value, float x, float y, float z, bool isHouchiApply)
     {
         if (State is not { } state || state.getTutorialFlg() == 0)
@@ -61,23 +61,11 @@ public sealed class SmoneyManager : Component
             state.SmoneyCoinCnt++;
         }
 
-        if (smoneyList is null)
+        if (TakeCoin() is not { } obj)
         {
-            smoneyList = new List<SceneObject>();
-            freeList = new List<SceneObject>();
-            for (var i = 0; i < PoolStart; i++)
-                freeList.Add(MakeCoin());
-        }
-
-        SceneObject obj;
-        if (freeList!.Count > 0)
-        {
-            obj = freeList[0];
-            freeList.RemoveAt(0);
-        }
-        else
-        {
-            obj = MakeCoin();
+            if (!isHouchiApply)
+                state.SmoneyCoinCnt--;
+            return false;
         }
 
         var coin = obj.GetComponent<SMoney>()!;
@@ -85,6 +73,36 @@ public sealed class SmoneyManager : Component
             group.Enabled = false;
         coin.Show(value, x, y, z);
         return true;
+    }
+
+    /// <summary>A free coin of the pool (made whole at the first drop), else one whose float is cut short; null when
+    /// every coin lies on the floor.</summary>
+    private SceneObject? TakeCoin()
+    {
+        if (smoneyList is null)
+        {
+            smoneyList = new List<SceneObject>(Pro.SMONEY_FIELD_MAX);
+            freeList = new List<SceneObject>(Pro.SMONEY_FIELD_MAX);
+            for (var i = 0; i < Pro.SMONEY_FIELD_MAX; i++)
+                freeList.Add(MakeCoin());
+        }
+
+        if (freeList!.Count == 0)
+        {
+            foreach (var o in smoneyList)
+            {
+                if (o.GetComponent<SMoney>() is not { IsFloatingAway: true } floating)
+                    continue;
+                floating.EndFloat();
+                break;
+            }
+        }
+
+        if (freeList.Count == 0)
+            return null;
+        var obj = freeList[0];
+        freeList.RemoveAt(0);
+        return obj;
     }
 
     private SceneObject MakeCoin()

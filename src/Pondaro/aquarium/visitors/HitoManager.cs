@@ -57,8 +57,23 @@ public sealed class HitoManager : Component
     private static readonly string[] FrameLetters = ["a", "b", "c", "d", "e", "f", "g"];
 
     /// <summary>The visitor atlas's name of a look's frame: "hito-" look "-a" to "-g".</summary>
-    public static string SpriteName(int look, SPRITE_TYPE frame) =>
-        "hito-" + look.ToString(CultureInfo.InvariantCulture) + "-" + FrameLetters[(int)frame];
+    public static string SpriteName(int look, SPRITE_TYPE frame)
+    {
+        // Looks change whenever a visitor comes back: each name is made once, not on every change.
+        var f = (int)frame;
+        if (look < 0 || look >= NamedLooks)
+            return MakeSpriteName(look, f);
+        var i = look * FrameLetters.Length + f;
+        return SpriteNames[i] ??= MakeSpriteName(look, f);
+    }
+
+    private static string MakeSpriteName(int look, int frame) =>
+        "hito-" + look.ToString(CultureInfo.InvariantCulture) + "-" + FrameLetters[frame];
+
+    // More than the looks there are; a look beyond gets its name made each time.
+    private const int NamedLooks = 128;
+
+    private static readonly string?[] SpriteNames = new string?[NamedLooks * FrameLetters.Length];
 
     /// <summary>The heart-coin field; without one the visitor drops no coins.</summary>
     public SmoneyManager? smoneyMng;

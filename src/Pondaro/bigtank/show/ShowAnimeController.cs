@@ -119,6 +119,13 @@ public class ShowAnimeController : Component
         ["下_中魚", "下_中魚泡"],
     ];
 
+    // The tap parts each act hides, named once.
+    private static readonly string[] Act1Taps = TapNames(1, 2, 3, 4, 6, 7, 8);
+    private static readonly string[] Act2Taps = TapNames(1, 2, 3, 4, 5);
+
+    // Every picture's two cell names, made once: "fish_s_07a" and "fish_s_07b" for picture 7.
+    private static readonly string[] CellNames = MakeCellNames();
+
     private readonly List<int> _all = new();
     private readonly List<int> _small = new();
     private readonly List<int> _medium = new();
@@ -169,7 +176,25 @@ public class ShowAnimeController : Component
     }
 
     /// <summary>The cell name of picture number <paramref name="p"/>, frame "a" or "b".</summary>
-    public static string CellName(int p, char frame) => "fish_s_" + p.ToString("00", CultureInfo.InvariantCulture) + frame;
+    public static string CellName(int p, char frame) =>
+        p >= 0 && 2 * p + 1 < CellNames.Length && frame is 'a' or 'b' ? CellNames[2 * p + (frame - 'a')] : MakeCellName(p, frame);
+
+    private static string MakeCellName(int p, char frame) => "fish_s_" + p.ToString("00", CultureInfo.InvariantCulture) + frame;
+
+    private static string[] MakeCellNames()
+    {
+        var max = toAnimeNo.Max();
+        var names = new string[2 * (max + 1)];
+        for (var p = 0; p <= max; p++)
+        {
+            names[2 * p] = MakeCellName(p, 'a');
+            names[2 * p + 1] = MakeCellName(p, 'b');
+        }
+
+        return names;
+    }
+
+    private static string[] TapNames(params int[] taps) => taps.Select(n => TapPart + n.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>The cell map a picture number lives in.</summary>
     public static string CellMapName(int p) => p <= 40 ? "fish_s" : p <= 100 ? "fish_2" : "fish_3";
@@ -260,7 +285,7 @@ public class ShowAnimeController : Component
     private void Dress(List<SpriteAnimationPlayer> players, int id, string log)
     {
         var p = toAnimeNo[id];
-        Log.Info(log + p.ToString("00", CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"{log}{p:00}");
         var mapName = CellMapName(p);
         foreach (var player in players)
         {
@@ -348,7 +373,7 @@ public class ShowAnimeController : Component
                 Perform(0);
                 ssRootAnimes[0]?.PlayOnce();
                 ssRootAnimes[1]?.PlayOnce();
-                HideTaps(ssRootAnimes[1], [1, 2, 3, 4, 6, 7, 8]);
+                HideTaps(ssRootAnimes[1], Act1Taps);
                 HideRows();
                 StartBubbleAnime(phase);
                 if (phase == 0 && ssRootKujira is { } whale && whale.SceneObject.ActiveSelf)
@@ -362,7 +387,7 @@ public class ShowAnimeController : Component
                 Perform(2);
                 ssRootAnimes[2]?.PlayOnce();
                 ssRootAnimes[3]?.PlayOnce();
-                HideTaps(ssRootAnimes[3], [1, 2, 3, 4, 5]);
+                HideTaps(ssRootAnimes[3], Act2Taps);
                 if (!anime2_m)
                     ssRootAnimes[3]?.SetPartHidden(Act2MediumPart, true);
                 StartBubbleAnime(2);
@@ -405,15 +430,15 @@ public class ShowAnimeController : Component
 
         player.SetPartHidden(MainPart, false);
         var ok = player.ChangeInstanceAnimation(MainPart, animeNames[mainIndex - 1], 100);
-        Log.Info("AnimationChangeInstance" + ok.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"AnimationChangeInstance{ok}");
     }
 
-    private static void HideTaps(SpriteAnimationPlayer? player, int[] taps)
+    private static void HideTaps(SpriteAnimationPlayer? player, string[] taps)
     {
         if (player is null)
             return;
-        foreach (var n in taps)
-            player.SetPartHidden(TapPart + n.ToString(CultureInfo.InvariantCulture), true);
+        foreach (var part in taps)
+            player.SetPartHidden(part, true);
     }
 
     // Each row shows its small parts or its medium parts; a row without any owned fish shows neither.
@@ -421,13 +446,13 @@ public class ShowAnimeController : Component
     {
         if (ssRootAnime1_Sub1 is not { } rows)
             return;
-        bool[] isS = [anime1_1_isS, anime1_2_isS, anime1_3_isS];
         for (var r = 0; r < 3; r++)
         {
+            var isS = r switch { 0 => anime1_1_isS, 1 => anime1_2_isS, _ => anime1_3_isS };
             foreach (var part in RowSmallParts[r])
-                rows.SetPartHidden(part, !rowShown[r] || !isS[r]);
+                rows.SetPartHidden(part, !rowShown[r] || !isS);
             foreach (var part in RowMediumParts[r])
-                rows.SetPartHidden(part, !rowShown[r] || isS[r]);
+                rows.SetPartHidden(part, !rowShown[r] || isS);
         }
     }
 

@@ -5,8 +5,9 @@ namespace Pondaro;
 
 /// <summary>One bubble of the show: a look that floats until a press or a sliding pointer bursts it, then a burst that
 /// plays once before the bubble goes back to its pool.</summary>
-/// <remarks>Each kind's look and burst are made once, at the kind's first use, and kept: reusing a bubble for another
-/// wave only switches which pair shows, so a long session does not pile up instances under the bubble.</remarks>
+/// <remarks>Each kind's look and burst are made once and kept (the normal pair with the bubble, the rainbow pair at its
+/// first use): reusing a bubble for another wave only switches which pair shows, so a long session does not pile up
+/// instances under the bubble, and a wave makes none.</remarks>
 public sealed class ShowBubble : Component
 {
     private const string Layer = "BigTank/Fish4";
@@ -83,6 +84,9 @@ public sealed class ShowBubble : Component
         click.removeEventListener(MouseEventType.MOUSE_OVER, TouchArea);
     }
 
+    /// <summary>True once the bubble has been a rainbow one: its rainbow look is made.</summary>
+    public bool HasRainbowLook => _looks[1] is not null;
+
     /// <summary>Chooses the rainbow look (<paramref name="isR"/>) or the normal one; <paramref name="type"/> has no effect.</summary>
     public void SetType(int type, bool isR)
     {
@@ -90,12 +94,19 @@ public sealed class ShowBubble : Component
         var other = 1 - myType;
         _looks[other]?.SetActive(false);
         _bursts[other]?.SetActive(false);
-        _looks[myType] ??= Make(isR ? "BaseR" : "Base", isR ? BaseTemplateR : BaseTemplate1);
-        _bursts[myType] ??= Make(isR ? "EffectR" : "Effect", isR ? EffectTemplateR : EffectTemplate);
+        MakeLooks(isR);
         BaseObj = _looks[myType];
         EffectObj = _bursts[myType];
         _basePlayer = BaseObj?.GetComponent<SpriteAnimationPlayer>();
         _effectPlayer = EffectObj?.GetComponent<SpriteAnimationPlayer>();
+    }
+
+    /// <summary>Makes the look and the burst of the normal kind (<paramref name="isR"/> false) or the rainbow one, once.</summary>
+    public void MakeLooks(bool isR)
+    {
+        var kind = isR ? 1 : 0;
+        _looks[kind] ??= Make(isR ? "BaseR" : "Base", isR ? BaseTemplateR : BaseTemplate1);
+        _bursts[kind] ??= Make(isR ? "EffectR" : "Effect", isR ? EffectTemplateR : EffectTemplate);
     }
 
     /// <summary>Ready to be burst: the look plays, the burst waits at its first frame.</summary>

@@ -177,7 +177,7 @@ public sealed class ShowBubbleController : Component
 
     private ShowBubble Launch(bool rainbow, float facing, float size)
     {
-        var obj = GetBubble();
+        var obj = rainbow ? GetRainbowBubble() : GetBubble();
         obj.SetActive(true);
         var bubble = obj.GetComponent<ShowBubble>()!;
         obj.Transform.LocalScale = new Vector3(facing, 1f, 1f);
@@ -200,6 +200,25 @@ public sealed class ShowBubbleController : Component
         return obj;
     }
 
+    /// <summary>An idle bubble that has been a rainbow one before, so that its look is not made again; else as
+    /// <see cref="GetBubble"/>.</summary>
+    private SceneObject GetRainbowBubble()
+    {
+        if (!isInit)
+            Init();
+        var free = freeList!;
+        for (var i = 0; i < free.Count; i++)
+        {
+            if (free[i].GetComponent<ShowBubble>() is not { HasRainbowLook: true })
+                continue;
+            var obj = free[i];
+            free.RemoveAt(i);
+            return obj;
+        }
+
+        return GetBubble();
+    }
+
     /// <summary>Makes one bubble, hidden, under the controller.</summary>
     public SceneObject AddNewBubble()
     {
@@ -219,6 +238,8 @@ public sealed class ShowBubbleController : Component
         bubble.index = bubbleList.Count;
         bubble.Touched += _addPoint ??= AddPoint;
         bubble.Ended += _releaseBubble ??= ReleaseBubble;
+        // Made with the pool, not by the wave that first flies it.
+        bubble.MakeLooks(false);
         bubbleList.Add(obj);
         return obj;
     }

@@ -29,14 +29,14 @@ public sealed partial class BigTankManager
     /// <summary>A free spot taken at random; with none free, a spare spot at (0, 0) that belongs to neither list.</summary>
     public DispPosition GetEmptyPos()
     {
-        Log.Info("big GetEmptyPos" + emptyPositions.Count.ToString(CultureInfo.InvariantCulture));
+        Log.Info(CultureInfo.InvariantCulture, $"big GetEmptyPos{emptyPositions.Count}");
         if (emptyPositions.Count == 0)
             return new DispPosition(0f, 0f, MyUtil.DIR.BOTTOM);
         var index = RandomSource.Shared.Range(0, emptyPositions.Count);
         var spot = emptyPositions[index];
         emptyPositions.RemoveAt(index);
         usingyPositions.Add(spot);
-        Log.Info("big GetEmptyPos2" + spot.position.X.ToString(CultureInfo.InvariantCulture) + "," + spot);
+        Log.Info(CultureInfo.InvariantCulture, $"big GetEmptyPos2{spot.position.X},{spot}");
         return spot;
     }
 

@@ -32,9 +32,9 @@ public sealed partial class BigTankManager
         isShowNow = false;
 
         var material = themeNo == (int)THEME_TYPE.SP9 ? GrayMat : DefMat;
-        foreach (var r in new[] { Base, item2_2, Filter })
-            if (r is not null)
-                r.Material = material;
+        SetMaterial(Base, material);
+        SetMaterial(item2_2, material);
+        SetMaterial(Filter, material);
         item1_1?.SceneObject.SetActive(themeNo == (int)THEME_TYPE.SP8);
         item1_2?.SceneObject.SetActive(themeNo == (int)THEME_TYPE.SP7);
 
@@ -72,6 +72,12 @@ public sealed partial class BigTankManager
         fc1?.SetThemeType(themeNo);
     }
 
+    private static void SetMaterial(SpriteRenderer? r, Material material)
+    {
+        if (r is not null)
+            r.Material = material;
+    }
+
     /// <summary>Cycles the first four themes; any other theme stays.</summary>
     public void ToNextType()
     {
@@ -98,7 +104,7 @@ public sealed partial class BigTankManager
     /// <summary>The renderer of a decoration slot.</summary>
     public SpriteRenderer? Slot(BigTankSlot slot) => Slots[(int)slot];
 
-    private static void SetShown(bool shown, params SpriteRenderer?[] slots)
+    private static void SetShown(bool shown, params ReadOnlySpan<SpriteRenderer?> slots)
     {
         foreach (var s in slots)
             s?.SceneObject.SetActive(shown);

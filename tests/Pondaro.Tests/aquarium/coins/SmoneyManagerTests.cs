@@ -47,15 +47,66 @@ public class SmoneyManagerTests
     }
 
     [Fact]
-    public void The_pool_starts_with_ten_coins_and_grows_by_one_when_they_are_all_out()
+    public void The_pool_is_made_whole_at_the_first_drop_as_many_coins_as_can_lie_and_a_full_floor_makes_no_more()
     {
         using var floor = Quiet();
-        for (var i = 0; i < 12; i++)
-            Drop(floor, 10, -200f + 30f * i, -60f);
-        Assert.Equal(12, floor.Coins.smoneyList!.Count);
+        Drop(floor, 10, -200f, -60f);
+        var pool = floor.Coins.smoneyList!.ToList();
+        Assert.Equal(Pro.SMONEY_FIELD_MAX, pool.Count);
+        Assert.Equal(Enumerable.Range(0, Pro.SMONEY_FIELD_MAX), pool.Select(o => o.GetComponent<SMoney>()!.index));
+        Assert.All(pool, o => Assert.Same(floor.Coins.Transform, o.Transform.Parent));
+
+        for (var i = 1; i < Pro.SMONEY_FIELD_MAX; i++)
+            Drop(floor, 10, -200f + 3f * i, -60f);
+        Assert.Equal(Pro.SMONEY_FIELD_MAX, floor.LyingCoins().Count);
         Assert.Empty(floor.Coins.freeList!);
-        Assert.Equal(Enumerable.Range(0, 12), floor.Coins.smoneyList.Select(o => o.GetComponent<SMoney>()!.index));
-        Assert.All(floor.Coins.smoneyList, o => Assert.Same(floor.Coins.Transform, o.Transform.Parent));
+        Assert.Equal(pool, floor.Coins.smoneyList);
+    }
+
+    [Theory]
+    // coins collected and still floating away when the pool is all out -> a coin laid, how many lie after
+    [InlineData(0, false, Pro.SMONEY_FIELD_MAX)]
+    [InlineData(1, true, Pro.SMONEY_FIELD_MAX)]
+    [InlineData(3, true, Pro.SMONEY_FIELD_MAX - 2)]
+    public void With_every_coin_out_a_drop_takes_a_coin_still_floating_away_and_none_is_made(int floating, bool laid, int lyingAfter)
+    {
+        using var floor = Quiet();
+        for (var i = 0; i < Pro.SMONEY_FIELD_MAX; i++)
+            floor.Coins.AddSmoney(10, -200f + 3f * i, -60f, 0f, true);
+        var pool = floor.Coins.smoneyList!.ToList();
+        var collected = floor.LyingCoins().Take(floating).ToList();
+        foreach (var coin in collected)
+            coin.OnTouch(null!);
+        floor.Host.RunSeconds(0.5);
+        Assert.All(collected, c => Assert.True(c.IsFloatingAway));
+
+        // The time away's coins are counted before they are laid: a visitor's would be refused on a full floor.
+        Assert.Equal(laid, floor.Coins.AddSmoney(25, 300f, 100f, 0f, true));
+        Assert.Equal(pool, floor.Coins.smoneyList);
+        Assert.Equal(lyingAfter, floor.LyingCoins().Count);
+        Assert.Equal(10 * floating, floor.State.smoney);
+        if (!laid)
+            return;
+        var again = floor.LyingCoins().Single(c => c.smoneyGet == 25);
+        Assert.Contains(again, collected);
+        Assert.Equal(new Vector3(300f, 100f, SMoney.LyingZ), again.Transform.Position);
+        // Its cut float does not come back to hide it.
+        floor.Host.RunSeconds(1.5);
+        Assert.True(again.SceneObject.ActiveSelf);
+        Assert.False(again.isTouched);
+    }
+
+    [Fact]
+    public void A_visitors_coin_that_finds_no_coin_to_lie_is_not_counted()
+    {
+        using var floor = Quiet();
+        for (var i = 0; i < Pro.SMONEY_FIELD_MAX; i++)
+            floor.Coins.AddSmoney(10, -200f + 3f * i, -60f, 0f, true);
+        // A count that fell behind the coins lying (the coins were laid for a fresh floor, the count not yet raised).
+        floor.State.SmoneyCoinCnt = 5;
+        Assert.False(floor.Coins.AddSmoney(10, 0f, 0f, 0f, false));
+        Assert.Equal(5, floor.State.SmoneyCoinCnt);
+        Assert.Equal(Pro.SMONEY_FIELD_MAX, floor.Coins.smoneyList!.Count);
     }
 
     public static TheoryData<string> Gestures => ["press on the coin", "slide onto it with the button held"];

@@ -5,7 +5,7 @@ namespace Pondaro.Tests;
 
 public class SaveFaultBannerTests
 {
-    private static readonly Action<string, byte[]> DiskFull = (path, _) =>
+    private static readonly SaveFileWriter DiskFull = (path, _) =>
         throw new IOException($"No space left on device : '{path}.tmp'", 28);
 
     [Theory]
