@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pondaro.Desktop.Tests;
 
@@ -6,7 +7,7 @@ namespace Pondaro.Desktop.Tests;
 /// next start comes two hours later, and the away-income popup pays two hours of income, or twice that after its
 /// video: a video closed before its end pays nothing, the next one watched to the end doubles the amount.</summary>
 /// <remarks>The screenshots go to the folder named by PONDARO_SHOTS, else to the test's own folder.</remarks>
-public sealed class HouchiPayoutProcessTests : IDisposable
+public sealed partial class HouchiPayoutProcessTests : IDisposable
 {
     // Stage units from the display's lower-left corner (640 by 1138): the popup stands at the centre.
     private const string CloseButton = "150 353.8";
@@ -15,6 +16,9 @@ public sealed class HouchiPayoutProcessTests : IDisposable
 
     // The video's close button, at its panel's upper-right corner.
     private const string VideoCloseButton = "558 747";
+
+    [GeneratedRegex(@"(\d+)秒の放置が溜まっています$")]
+    private static partial Regex AwayLine();
 
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "pondaro-houchi-" + Guid.NewGuid().ToString("N"));
 
@@ -64,11 +68,14 @@ public sealed class HouchiPayoutProcessTests : IDisposable
         Assert.True(second.Code == 0, second.Err);
 
         var log = File.ReadAllLines(Path.Combine(data, "log.txt"));
-        Assert.Contains(log, l => l.EndsWith("7200秒の放置が溜まっています", StringComparison.Ordinal));
+        // Two hours, less the seconds the first run's clock ran ahead of the wall clock (its frames are a fixed step,
+        // faster than real time), more the wall time between the runs.
+        var away = log.Select(l => AwayLine().Match(l)).Where(m => m.Success).Select(m => long.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).First();
+        Assert.InRange(away, 7200 - 5, 7200 + 120);
         var before = GameLog.SavedMoney(log, "_deactive").Single();
         var after = GameLog.SavedMoney(log, "放置時間を適用しました").Single();
-        var twoHours = NewAquarium.IncomePerSecond() * 7200 * (video ? 2 : 1);
-        Assert.Equal(twoHours, after - before, 6);
+        var paid = NewAquarium.IncomePerSecond() * away * (video ? 2 : 1);
+        Assert.Equal(paid, after - before, 6);
         Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("Video stand-in: watched to the end", StringComparison.Ordinal)));
         Assert.Equal(video ? 1 : 0, log.Count(l => l.EndsWith("Video stand-in: closed before the end", StringComparison.Ordinal)));
         Assert.Equal(video ? 2 : 0, log.Count(l => l.EndsWith(TeskNativeSide.VideoAskedLine, StringComparison.Ordinal)));
