@@ -36,7 +36,7 @@ public sealed class FishF : Fish, ITriggerHandler
     public static readonly IReadOnlyList<int> centerHitList = [6, 14, 10, 27, 31, 39, 38, 40, 46, 49, 51, 61, 68, 63, 41, 84, 87, 90];
 
     /// <summary>The kind shown until the field gives the creature one; its frames serve as the first picture.</summary>
-    private const int PlaceholderType = 16;
+    public const int PlaceholderType = 16;
 
     public FishingFieldManager? fm;
 

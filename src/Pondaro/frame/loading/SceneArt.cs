@@ -8,8 +8,9 @@ public static class SceneArt
     public static IReadOnlyList<string> For(string scene) => GameScenes.Find(scene)?.Atlases ?? [];
 
     /// <summary>What is drawn ahead while a scene loads, atlas by atlas in the order of <see cref="For"/>: of the
-    /// creatures only the kinds the scene shows as it opens (the title's own; on the floor those the player owns),
-    /// the other kinds being painted when first shown; on the floor also the big tank's current theme.</summary>
+    /// creatures only the kinds the scene can show (the title's own; on the floor those the player owns; at fishing
+    /// those of the stages open to the player), the other kinds being painted when first shown; on the floor also the
+    /// big tank's current theme.</summary>
     public static IReadOnlyList<SpriteRequest> Ahead(string scene)
     {
         var ahead = new List<SpriteRequest>();
@@ -20,8 +21,9 @@ public static class SceneArt
         return ahead;
     }
 
-    /// <summary>The creature pictures a scene shows as it opens: the title's kinds, the floor's owned kinds (every
-    /// kind when the player state is not known yet); the whole atlas elsewhere.</summary>
+    /// <summary>The creature pictures a scene can show: the title's kinds, the floor's owned kinds, the kinds of the
+    /// fishing stages open to the player (every kind when the player state is not known yet); the whole atlas
+    /// elsewhere.</summary>
     private static SpriteRequest CreaturesShownIn(string scene)
     {
         const string atlas = nameof(SpriteSourcesManager.FishSa);
@@ -29,7 +31,31 @@ public static class SceneArt
             return new SpriteRequest(atlas, TitleAnimationManager.CreaturePictures());
         if (scene == Stage1Scene.Name && MainEngine.PlayerState() is { } state)
             return new SpriteRequest(atlas, OwnedCreaturePictures(state));
+        if (scene == FishingSceneBuilder.Name && MainEngine.PlayerState() is { } fisher)
+            return new SpriteRequest(atlas, FishingCreaturePictures(fisher));
         return new SpriteRequest(atlas);
+    }
+
+    /// <summary>The frames of every kind the fishing scene can show: those of each stage that is released or for
+    /// sale (its cards, creature list, field, catches and results), and of the first locked stage after one of them,
+    /// which a catch or a release can put on sale while the scene is open; and the field's stand-in kind.</summary>
+    public static List<string> FishingCreaturePictures(StatusManager state)
+    {
+        var pro = Singleton<Pro>.Instance;
+        var kinds = new HashSet<int> { FishF.PlaceholderType };
+        var previousOpen = false;
+        for (var stage = 1; stage <= Pro.FISHING_STAGE_NUM; stage++)
+        {
+            var open = state.GetFishingStageStat(stage) != Pro.FSTAGE_STAT.LOCKED;
+            if ((open || previousOpen) && stage < pro.fStageDataList.Count && pro.fStageDataList[stage] is not null)
+                kinds.UnionWith(pro.GetGettableFishList(stage));
+            previousOpen = open;
+        }
+
+        var names = new List<string>();
+        foreach (var kind in kinds)
+            names.AddRange(pro.GetFishSpriteNames(kind));
+        return names;
     }
 
     /// <summary>The frames of every kind the player owns, ordinary and big, and the tanks' ripples.</summary>
