@@ -26,23 +26,7 @@ public sealed class FirstIn : Component
         iface.OnLoginSuccess = _ =>
         {
             Log.Info("登录成功,进入游戏...");
-            manager.submitExtraData(new TESKUserExtraDataBuilder
-            {
-                dataType = 2,
-                roleID = "角色_ID",
-                roleName = "角色名称",
-                serverID = 12345,
-                roleLevel = "1",
-                moneyNum = 100,
-                vip = "1",
-                roleGender = 1,
-                serverName = "1大区",
-                professionID = "123",
-                professionName = "圣骑士",
-                power = "123456789",
-                partyID = "123",
-                partyName = "宇宙无敌超级厉害帮",
-            }.Build());
+            manager.submitExtraData(TESKUserExtraDataBuilder.SampleRole("角色_ID"));
         };
         iface.OnLoginFail = static () => Log.Error("登录失败！");
         iface.OnLoginOut = static () => Log.Info("用户账号登出！");

@@ -20,6 +20,25 @@ public sealed class TESKUserExtraDataBuilder : Builder<TESKUserExtraData>
     public string partyID = "";
     public string partyName = "";
 
+    /// <summary>The sample role record the channel's sample code submits after a login, under <paramref name="roleID"/>.</summary>
+    public static TESKUserExtraData SampleRole(string roleID) => new TESKUserExtraDataBuilder
+    {
+        dataType = 2,
+        roleID = roleID,
+        roleName = "角色名称",
+        roleLevel = "1",
+        serverID = 12345,
+        serverName = "1大区",
+        moneyNum = 100,
+        vip = "1",
+        roleGender = 1,
+        professionID = "123",
+        professionName = "圣骑士",
+        power = "123456789",
+        partyID = "123",
+        partyName = "宇宙无敌超级厉害帮",
+    }.Build();
+
     public override TESKUserExtraData Build() => new()
     {
         dataType = dataType,

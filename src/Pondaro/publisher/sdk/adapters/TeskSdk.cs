@@ -119,23 +119,7 @@ public sealed class TeskSdk : BaseSdk
 
     private void SubmitRoleRecord()
     {
-        var record = new TESKUserExtraDataBuilder
-        {
-            dataType = 2,
-            roleID = GetDeviceUniqueID(),
-            roleName = "角色名称",
-            roleLevel = "1",
-            serverID = 12345,
-            serverName = "1大区",
-            moneyNum = 100,
-            vip = "1",
-            roleGender = 1,
-            professionID = "123",
-            professionName = "圣骑士",
-            power = "123456789",
-            partyID = "123",
-            partyName = "宇宙无敌超级厉害帮",
-        }.Build();
+        var record = TESKUserExtraDataBuilder.SampleRole(GetDeviceUniqueID());
         SubmittedRoleRecords++;
         Manager.submitExtraData(record);
     }
