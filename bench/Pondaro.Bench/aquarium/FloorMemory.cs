@@ -121,7 +121,7 @@ public static class FloorMemory
                     kept += bytes;
                 else
                     given += bytes;
-                Console.WriteLine($"#   {page.Name}: {page.Width}×{page.Height}, {(page.IsReleased ? "released" : page.HasPixels ? "pixels kept" : "pixels on the device only")}");
+                Console.WriteLine($"#   {page.Name}: {page.Width}×{page.Height}, {(page.IsReleased ? "released" : page.HasPixels ? "pixels kept" : "pixels on the device only")}, listed {host.World.GetSystem<RenderSystem>().List.Builds - page.ListedAt} frames ago");
             }
         }
 
