@@ -32,11 +32,13 @@ public sealed partial class TankManager
     /// <summary>Makes the size's spots, all free, and their world positions.</summary>
     private void InitDispPos()
     {
-        emptyPositions = new List<DispPosition>();
-        usingyPositions = new List<DispPosition>();
-        posList = new List<Vector3>();
+        var spots = tankType == 1 ? MiddleSpots : SmallSpots;
+        // Room for every spot from the start: a list growing while visitors take spots would allocate mid-play.
+        emptyPositions = new List<DispPosition>(spots.Length);
+        usingyPositions = new List<DispPosition>(spots.Length);
+        posList = new List<Vector3>(spots.Length);
         var here = Transform.Position;
-        foreach (var spot in tankType == 1 ? MiddleSpots : SmallSpots)
+        foreach (var spot in spots)
         {
             // Each tank owns its spots: the visitors hold and hand back these objects.
             emptyPositions.Add(new DispPosition(spot.position.X, spot.position.Y, spot.dir));

@@ -9,9 +9,13 @@ public sealed partial class BigTankManager
     /// <summary>Spots are this far apart along a row.</summary>
     public const float SpotPitch = 43f;
 
-    public readonly List<DispPosition> emptyPositions = new();
+    /// <summary>The spots of both rows.</summary>
+    private const int SpotCount = 7 + 7 + 13;
 
-    public readonly List<DispPosition> usingyPositions = new();
+    // Room for every spot from the start: a list growing while visitors take spots would allocate mid-play.
+    public readonly List<DispPosition> emptyPositions = new(SpotCount);
+
+    public readonly List<DispPosition> usingyPositions = new(SpotCount);
 
     /// <summary>Fills the free spots, local to the visitors' area, all facing down: the front row split at the
     /// centre (no spot at x 0), then the back row with one there.</summary>
