@@ -109,12 +109,20 @@ public sealed class Physics2DSystem : WorldSystem
         _events.Clear();
         _snapshot.Clear();
         _shapes.Clear();
+        // A contact needs a trigger: with none taking part (the whole aquarium floor, its coins and buttons) no pair
+        // can touch, and the contacts left over from before all end below.
+        var anyTrigger = false;
         foreach (var c in _colliders)
+            anyTrigger |= c.IsTrigger;
+        if (anyTrigger)
         {
-            if (!c.HasArea)
-                continue;
-            _snapshot.Add(c);
-            _shapes.Add(c.GetWorldShape());
+            foreach (var c in _colliders)
+            {
+                if (!c.HasArea)
+                    continue;
+                _snapshot.Add(c);
+                _shapes.Add(c.GetWorldShape());
+            }
         }
 
         // Only pairs whose boxes overlap are tested, found by sweeping the boxes sorted by their left edges (every
@@ -148,6 +156,8 @@ public sealed class Physics2DSystem : WorldSystem
                 var bj = _boxes[j];
                 if (bj.MinY > bi.MaxY || bi.MinY > bj.MaxY)
                     continue;
+                if (!_snapshot[i].IsTrigger && !_snapshot[j].IsTrigger)
+                    continue;
                 if (_pairCount == _pairs.Length)
                     Array.Resize(ref _pairs, Math.Max(64, _pairs.Length * 2));
                 _pairs[_pairCount++] = i < j ? ((long)i << 32) | (uint)j : ((long)j << 32) | (uint)i;
@@ -162,8 +172,6 @@ public sealed class Physics2DSystem : WorldSystem
             var a = _snapshot[i];
             var b = _snapshot[j];
             {
-                if (!a.IsTrigger && !b.IsTrigger)
-                    continue;
                 if (a._owner == b._owner)
                     continue;
                 var sa = _shapes[i];

@@ -151,6 +151,24 @@ public class TriggerContactTests
         Assert.Empty(p.Journal);
     }
 
+    [Fact]
+    public void A_trigger_made_solid_while_touching_exits_once_and_enters_again_when_made_a_trigger()
+    {
+        using var p = Setup();
+        p.Mover.Transform.Position = Vector3.Zero;
+        p.Host.RunFrames(2);
+        p.Zone.GetComponent<BoxCollider2D>()!.IsTrigger = false;
+        p.Host.RunFrames(3);
+        Assert.Equal(1, p.Count("zone:exit mover"));
+        Assert.Equal(1, p.Count("mover:exit zone"));
+        Assert.Equal(1, p.Count("zone:stay mover"));
+
+        p.Zone.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        p.Host.RunFrames(1);
+        Assert.Equal(2, p.Count("zone:enter mover"));
+        Assert.Equal(2, p.Count("mover:enter zone"));
+    }
+
     public static TheoryData<string, float, float, bool> Overlaps => new()
     {
         // a box 100×20 turned 45° at the origin against a circle of radius 5 at (x, y)
