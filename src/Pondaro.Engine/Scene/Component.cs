@@ -37,7 +37,9 @@ public abstract class Component
     internal bool _destroying;
     internal bool _pendingDestroy;
     internal bool _pendingStart;
-    internal int _liveIndex = -1;
+    internal int _updateIndex = -1;
+    internal int _lateUpdateIndex = -1;
+    internal int _overlayIndex = -1;
     internal List<Routine>? _routines;
     private bool _enabled = true;
 

@@ -124,7 +124,9 @@ internal sealed class ObjectCloner(World world)
         c._destroying = false;
         c._pendingDestroy = false;
         c._pendingStart = false;
-        c._liveIndex = -1;
+        c._updateIndex = -1;
+        c._lateUpdateIndex = -1;
+        c._overlayIndex = -1;
         c._routines = null;
     }
 

@@ -13,7 +13,9 @@ public sealed class World
     private static World? _current;
 
     private readonly List<SceneObject> _roots = new();
-    private readonly List<Component?> _live = new();
+    private readonly LiveHooks _updating = new(FrameHook.Update);
+    private readonly LiveHooks _lateUpdating = new(FrameHook.LateUpdate);
+    private readonly LiveHooks _overlaying = new(FrameHook.Overlay);
     private readonly List<Component> _pendingStart = new();
     private readonly List<object> _destroyQueue = new();
     private readonly List<WorldSystem> _systems = new();
@@ -24,7 +26,6 @@ public sealed class World
     private readonly Stack<List<Component>> _componentLists = new();
     private int _deferDepth;
     private int _stepIndex = -1;
-    private bool _liveHoles;
     private long _serial;
     private Prefs? _prefs;
 
@@ -115,12 +116,12 @@ public sealed class World
         ForSystems(static s => s.EarlyUpdate());
         Scenes.Tick();
         RunStarts();
-        ForLive(static c => c.OnUpdate());
+        ForLive(_updating, static c => c.OnUpdate());
         Routines.Tick(endOfFrame: false);
         ForSystems(static s => s.Update());
-        ForLive(static c => c.OnLateUpdate());
+        ForLive(_lateUpdating, static c => c.OnLateUpdate());
         ForSystems(static s => s.LateUpdate());
-        ForLive(static c => c.OnOverlay());
+        ForLive(_overlaying, static c => c.OnOverlay());
         Routines.Tick(endOfFrame: true);
         FlushDestroyed();
         ForSystems(static s => s.EndOfFrame());
@@ -263,15 +264,16 @@ public sealed class World
 
     internal void RefreshEnabled(Component c)
     {
-        // Transforms have no hooks; keeping them out of the per-frame list saves three calls an object a frame.
+        // Transforms have no hooks; keeping them out of the per-frame lists saves three calls an object a frame.
         if (!c._woken || c._destroyed || c is Transform)
             return;
         var want = c.IsActiveAndEnabled;
         if (want && !c._enabledCalled)
         {
             c._enabledCalled = true;
-            c._liveIndex = _live.Count;
-            _live.Add(c);
+            _updating.Add(c);
+            _lateUpdating.Add(c);
+            _overlaying.Add(c);
             if (!c._started && !c._pendingStart)
             {
                 c._pendingStart = true;
@@ -451,12 +453,9 @@ public sealed class World
         if (!c._enabledCalled)
             return;
         c._enabledCalled = false;
-        if (c._liveIndex >= 0)
-        {
-            _live[c._liveIndex] = null;
-            _liveHoles = true;
-            c._liveIndex = -1;
-        }
+        _updating.Remove(c);
+        _lateUpdating.Remove(c);
+        _overlaying.Remove(c);
 
         Call(c, LifecycleHook.Disable);
     }
@@ -506,12 +505,12 @@ public sealed class World
         _pendingStart.Clear();
     }
 
-    private void ForLive(Action<Component> hook)
+    private void ForLive(LiveHooks live, Action<Component> hook)
     {
-        var count = _live.Count;
+        var count = live.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _live[i];
+            var c = live[i];
             if (c is null || !c._started)
                 continue;
             try
@@ -525,24 +524,7 @@ public sealed class World
             }
         }
 
-        if (_liveHoles)
-            CompactLive();
-    }
-
-    private void CompactLive()
-    {
-        var w = 0;
-        for (var r = 0; r < _live.Count; r++)
-        {
-            var c = _live[r];
-            if (c is null)
-                continue;
-            c._liveIndex = w;
-            _live[w++] = c;
-        }
-
-        _live.RemoveRange(w, _live.Count - w);
-        _liveHoles = false;
+        live.Compact();
     }
 
     private void ForSystems(Action<WorldSystem> step)

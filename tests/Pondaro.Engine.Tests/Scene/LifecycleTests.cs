@@ -274,6 +274,55 @@ public class LifecycleTests
         protected internal override void OnDisable() => Transform.SetParent(null);
     }
 
+    /// <summary>Fills in the late step only; its frame journal is shared.</summary>
+    private class LateStepper : Component
+    {
+        public List<string> Frame { get; set; } = new();
+        protected internal override void OnLateUpdate() => Frame.Add($"{Name}:late");
+    }
+
+    /// <summary>Inherits the late step and adds the overlay pass.</summary>
+    private sealed class LateAndOverlay : LateStepper
+    {
+        protected internal override void OnOverlay() => Frame.Add($"{Name}:overlay");
+    }
+
+    /// <summary>Inherits every hook its base fills in, overriding none.</summary>
+    private sealed class InheritsLate : LateStepper;
+
+    private sealed class NoFrameHooks : Component;
+
+    [Fact]
+    public void Each_per_frame_hook_reaches_the_components_whose_type_fills_it_in_including_inherited_ones_in_the_order_enabled()
+    {
+        using var host = new HeadlessHost();
+        var frame = new List<string>();
+        var a = new SceneObject("a");
+        a.AddComponent<LateStepper>().Frame = frame;
+        var b = new SceneObject("b");
+        b.AddComponent<InheritsLate>().Frame = frame;
+        b.AddComponent<NoFrameHooks>();
+        var c = new SceneObject("c");
+        c.AddComponent<LateAndOverlay>().Frame = frame;
+        var d = new SceneObject("d");
+        d.AddComponent<NoFrameHooks>();
+        host.Frame();
+        Assert.Equal(["a:late", "b:late", "c:late", "c:overlay"], frame);
+
+        // Enabled again, a component comes last.
+        a.SetActive(false);
+        a.SetActive(true);
+        c.GetComponent<LateAndOverlay>()!.Enabled = false;
+        frame.Clear();
+        host.Frame();
+        Assert.Equal(["b:late", "a:late"], frame);
+
+        c.GetComponent<LateAndOverlay>()!.Enabled = true;
+        frame.Clear();
+        host.Frame();
+        Assert.Equal(["b:late", "a:late", "c:late", "c:overlay"], frame);
+    }
+
     [Fact]
     public void A_child_moved_to_the_top_by_a_hook_of_its_parents_destruction_leaves_no_root_behind()
     {
