@@ -22,7 +22,20 @@ public static class LevelUpLook
     public static void Apply(SceneObject? button, Label? priceText, string costStr, bool affordable, Material grayMaterial)
     {
         if (priceText is not null)
-            priceText.Text = affordable ? Pro.GetRichTextWithUnit(costStr, UnitColor) : costStr;
+        {
+            if (affordable)
+            {
+                // Run on every change of the money: the coloured price is written from the stack, not as a new string.
+                var length = costStr.Length + UnitColor.Length + Pro.RichUnitMarkupLength;
+                var text = length <= 256 ? stackalloc char[length] : new char[length];
+                priceText.SetText(text[..Pro.GetRichTextWithUnit(costStr, UnitColor, text)]);
+            }
+            else
+            {
+                priceText.Text = costStr;
+            }
+        }
+
         Grey(button, affordable, grayMaterial);
     }
 

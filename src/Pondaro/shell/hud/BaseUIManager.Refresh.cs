@@ -64,7 +64,8 @@ public sealed partial class BaseUIManager
         if (BusTimeText is null || coolTime / 1000 == _shownBusSeconds)
             return;
         _shownBusSeconds = coolTime / 1000;
-        BusTimeText.Text = MyUtil.MSecToMMSS(coolTime);
+        Span<char> text = stackalloc char[MyUtil.MMSSLength];
+        BusTimeText.SetText(text[..MyUtil.MSecToMMSS(coolTime, text)]);
     }
 
     /// <summary>A gacha mark shows while its draw is possible: the deluxe one with a ticket and the big tank open,
