@@ -107,6 +107,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _lastTexture = null;
         Bind(Screen);
         _device.Clear(ClearOptions.Target | ClearOptions.Stencil, XColor.Black, 1f, 0);
+        Recording?.Clear(XColor.Black);
     }
 
     public void DrawCamera(Camera camera, DrawList list) => DrawPass(camera, list);
@@ -231,6 +232,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         TextureSwitches = _switches;
         _textures.EndFrame();
         _device.SetRenderTarget(null);
+        Recording?.Target(null);
     }
 
     public void Preload(EngineTexture texture)
@@ -286,6 +288,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         _target = target;
         _device.SetRenderTarget(target);
+        Recording?.Target(target);
     }
 
     private void DrawPass(Camera camera, DrawList list)
