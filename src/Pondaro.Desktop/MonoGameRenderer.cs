@@ -107,6 +107,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _lastTexture = null;
         Bind(Screen);
         _device.Clear(ClearOptions.Target | ClearOptions.Stencil, XColor.Black, 1f, 0);
+        Recording?.Clear(XColor.Black);
     }
 
     public void DrawCamera(Camera camera, DrawList list) => DrawPass(camera, list);
@@ -231,6 +232,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         TextureSwitches = _switches;
         _textures.EndFrame();
         _device.SetRenderTarget(null);
+        Recording?.Target(null);
     }
 
     public void Preload(EngineTexture texture)
@@ -286,6 +288,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         _target = target;
         _device.SetRenderTarget(target);
+        Recording?.Target(target);
     }
 
     private void DrawPass(Camera camera, DrawList list)
@@ -454,8 +457,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var topLeft = NVector2.Transform(new NVector2(local.X, local.YMax), m);
         var ex = NVector2.TransformNormal(new NVector2(local.Width, 0), m);
         var ey = NVector2.TransformNormal(new NVector2(0, -local.Height), m);
-        var rotation = MathF.Atan2(ex.Y, ex.X);
-        var down = new NVector2(-MathF.Sin(rotation), MathF.Cos(rotation));
+        var rotation = Rotation(ex, out var down);
         var height = NVector2.Dot(ey, down);
         var effects = SpriteEffects.None;
         if (height < 0)
@@ -472,6 +474,21 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         Recording?.Draws.Add(new BatchDraw(texture, new XVector2(topLeft.X, topLeft.Y), src, colour, rotation, scale, effects));
     }
 
+    /// <summary>The angle of a drawn x axis and the unit vector a quarter turn from it (y down). Most items are not
+    /// turned: for them it is ±0 and (∓0, 1), exactly what the trigonometry gives, without it.</summary>
+    internal static float Rotation(NVector2 ex, out NVector2 down)
+    {
+        if (ex.Y == 0f && ex.X > 0f)
+        {
+            down = new NVector2(-ex.Y, 1f);
+            return ex.Y;
+        }
+
+        var rotation = MathF.Atan2(ex.Y, ex.X);
+        down = new NVector2(-MathF.Sin(rotation), MathF.Cos(rotation));
+        return rotation;
+    }
+
     private void DrawText(in DrawItem item)
     {
         var layout = item.Text;
@@ -481,8 +498,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var m = item.Matrix * _view;
         var ex = NVector2.TransformNormal(NVector2.UnitX, m);
         var ey = NVector2.TransformNormal(-NVector2.UnitY, m);
-        var rotation = MathF.Atan2(ex.Y, ex.X);
-        var down = new NVector2(-MathF.Sin(rotation), MathF.Cos(rotation));
+        var rotation = Rotation(ex, out var down);
         var scale = new XVector2(ex.Length(), MathF.Abs(NVector2.Dot(ey, down)));
         var runs = layout.Runs;
         for (var i = 0; i < runs.Count; i++)

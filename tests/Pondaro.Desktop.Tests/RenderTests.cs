@@ -290,4 +290,24 @@ public class RenderTests
         Near(Color.Blue, At(screen, 110, 20));
         Near(Color.Green, At(screen, 65, 0));
     }
+
+    // The sign multiplies y, so that a row can hold a negative zero (an upright item mirrored twice).
+    [Theory]
+    [InlineData(1f, 0f, 1f)]
+    [InlineData(1f, 0f, -1f)]
+    [InlineData(1.125f, 0f, 1f)]
+    [InlineData(1e-30f, 0f, -1f)]
+    [InlineData(3e30f, 0f, 1f)]
+    [InlineData(-1f, 0f, 1f)]
+    [InlineData(0.6f, 0.8f, 1f)]
+    [InlineData(0f, 2f, -1f)]
+    public void An_axis_gets_the_angle_and_quarter_turn_the_trigonometry_gives_bit_for_bit(float x, float y, float sign)
+    {
+        y *= sign;
+        var rotation = MonoGameRenderer.Rotation(new Vector2(x, y), out var down);
+        var expected = MathF.Atan2(y, x);
+        Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(rotation));
+        Assert.Equal(BitConverter.SingleToInt32Bits(-MathF.Sin(expected)), BitConverter.SingleToInt32Bits(down.X));
+        Assert.Equal(BitConverter.SingleToInt32Bits(MathF.Cos(expected)), BitConverter.SingleToInt32Bits(down.Y));
+    }
 }

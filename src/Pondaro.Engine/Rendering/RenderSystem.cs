@@ -38,6 +38,12 @@ public sealed class RenderSystem : WorldSystem
     {
         SendAhead();
         List.Build(World, SceneCovered);
+        Draw();
+    }
+
+    /// <summary>Draws the list last built, as <see cref="Render"/> does after building it.</summary>
+    public void Draw()
+    {
         Renderer.BeginFrame();
         var cameras = List.Cameras;
         for (var i = 0; i < cameras.Count; i++)
