@@ -22,8 +22,14 @@ public static class GameAssets
     {
         try
         {
+            StartupTrace.Mark("art library making");
             if (Sprites.Value.GetAtlas(AtlasNames.TitleSa) is { } title)
+            {
+                StartupTrace.Mark("art library made");
                 title.DrawAhead(title.Names);
+            }
+
+            StartupTrace.Mark("title pictures drawn ahead");
         }
         catch (Exception)
         {

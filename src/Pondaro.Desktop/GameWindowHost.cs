@@ -63,12 +63,14 @@ public sealed class GameWindowHost : Game, IScriptTarget
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         if (options.Game is not null)
             Pondaro.Art.GameAssets.MakeArtAhead();
+        StartupTrace.Mark("art ahead started");
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = !options.Headless,
             PreferMultiSampling = false,
         };
+        StartupTrace.Mark("graphics manager");
         // Headless frames run as fast as they can; in a window vsync paces them.
         IsFixedTimeStep = false;
         Window.Title = "Pondaro";
@@ -96,6 +98,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         _core.World.FrameClock.Simulated = options.Headless;
         if (options.Seed is { } seed)
             _core.World.GetSystem<RandomSource>().Seed(seed);
+        StartupTrace.Mark("host core");
         _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
         {
@@ -151,18 +154,24 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     protected override void LoadContent()
     {
+        StartupTrace.Mark("load content");
         _fonts = FontChain.Load();
+        StartupTrace.Mark("fonts");
         _renderer = new MonoGameRenderer(GraphicsDevice, _fonts, _options.ScreenWidth, _options.ScreenHeight);
+        StartupTrace.Mark("renderer");
         _present = new SpriteBatch(GraphicsDevice);
         _render = World.GetSystem<RenderSystem>();
         _render.Renderer = _renderer;
         _render.TextMeasurer = new FontStashTextMeasurer(_fonts);
         _pointer = World.GetSystem<PointerDevice>();
         World.GetSystem<AudioSystem>().Device = MonoGameAudioDevice.Create();
+        StartupTrace.Mark("audio");
         if (_options.Game is { } game)
         {
             _ = Pondaro.Art.GameAssets.Register(World);
+            StartupTrace.Mark("assets registered");
             _core.Boot(game);
+            StartupTrace.Mark("booted");
         }
         else
         {
@@ -206,8 +215,13 @@ public sealed class GameWindowHost : Game, IScriptTarget
             }
         }
 
+        StartupTrace.Frame(_frames);
         ReadInput(dt);
+        if (_frames == 0)
+            StartupTrace.Mark("first update");
         _core.Frame(dt);
+        if (_frames == 0)
+            StartupTrace.Mark("first update done");
         _frames++;
         base.Update(gameTime);
     }
@@ -268,10 +282,13 @@ public sealed class GameWindowHost : Game, IScriptTarget
         if (!_minimized && wanted)
         {
             _render.Render();
+            if (!_drawnOnce)
+                StartupTrace.Mark("first render");
             Present();
             if (!_drawnOnce)
             {
                 _drawnOnce = true;
+                StartupTrace.Mark("first frame drawn");
                 Log.Info($"First frame drawn ({_renderer.DeviceTextures[0].Count} textures on the device)");
             }
         }

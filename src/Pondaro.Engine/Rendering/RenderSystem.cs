@@ -33,11 +33,13 @@ public sealed class RenderSystem : WorldSystem
     /// so that the scene beneath draws none of its pictures and they may go before the next scene's are made.</summary>
     public bool SceneCovered { get; set; }
 
-    /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items.</summary>
+    /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items; what an
+    /// opaque cover over the whole screen hides is left out.</summary>
     public void Render()
     {
         SendAhead();
         List.Build(World, SceneCovered);
+        List.DropHidden(Screen.Width, Screen.Height);
         Renderer.BeginFrame();
         var cameras = List.Cameras;
         for (var i = 0; i < cameras.Count; i++)

@@ -70,6 +70,8 @@ public static class LoadingCover
         // The backdrop also catches every press, so that nothing behind the cover is touched while it is up.
         var backdrop = Picture(root, "Backdrop", atlas, BackdropSprite, Vector2.Zero, Vector2.Zero, new Color(0.05f, 0.16f, 0.33f));
         backdrop.RectTransform!.Stretch();
+        // The sea has no see-through pixel: while the cover is fully up, the scene beneath is not drawn at all.
+        backdrop.Opaque = true;
 
         var anim = root.AddComponent<LoadingAnimController>();
         anim.CenterPos = RingCentre;
