@@ -15,19 +15,20 @@ public static class GameAssets
     public static ArtLibrary Art => Sprites.Value;
 
     /// <summary>Starts making the art library (its families and the tables they read) on a worker while the host
-    /// opens its window and device, then drawing the title's own pictures on the workers, which the first scene's
-    /// building would otherwise draw one after another on the main thread (it packs them as it asks for them, as
-    /// before). Whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
+    /// opens its window and device, then drawing the loading cover's and the title's own pictures on the workers,
+    /// which the start-up would otherwise draw one after another on the main thread (it packs them as it asks for
+    /// them, as before). Whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
     public static void MakeArtAhead() => _ = Task.Run(static () =>
     {
         try
         {
             StartupTrace.Mark("art library making");
+            // The first frame shows the title's cover alone; the backdrop beneath it is shown a moment later.
+            if (Sprites.Value.GetAtlas(LoadingCover.Atlas) is { } cover)
+                cover.DrawAhead(LoadingCover.Pictures);
+            StartupTrace.Mark("art library made");
             if (Sprites.Value.GetAtlas(AtlasNames.TitleSa) is { } title)
-            {
-                StartupTrace.Mark("art library made");
                 title.DrawAhead(title.Names);
-            }
 
             StartupTrace.Mark("title pictures drawn ahead");
         }

@@ -62,7 +62,11 @@ public sealed class GameWindowHost : Game, IScriptTarget
         // The art is drawn as fine as the virtual screen shows it, before anything is drawn.
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         if (options.Game is not null)
+        {
             Pondaro.Art.GameAssets.MakeArtAhead();
+            options.Game.StartAhead();
+        }
+
         StartupTrace.Mark("art ahead started");
         _graphics = new GraphicsDeviceManager(this)
         {

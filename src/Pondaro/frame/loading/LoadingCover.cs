@@ -17,6 +17,9 @@ public static class LoadingCover
     public const string Bubble3Sprite = UiNames.LoadingBubble3;
     public const string RingBubbleSprite = UiNames.LoadingRingBubble;
 
+    /// <summary>Every picture of the cover, for drawing them ahead of the first frame, which shows the title's.</summary>
+    public static readonly IReadOnlyList<string> Pictures = [BackdropSprite, RingBubbleSprite, Bubble1Sprite, Bubble2Sprite, Bubble3Sprite];
+
     /// <summary>The fade manager's cover draws over everything, the title's just under it.</summary>
     public const int FadeSortingOrder = 1000;
     public const int TitleSortingOrder = 900;
