@@ -32,6 +32,22 @@ public static class StartupTrace
         if (!On)
             return;
         var ms = (DateTime.Now - Began).TotalMilliseconds;
-        Console.Error.WriteLine($"startup {ms,7:F0} ms  jit {JitInfo.GetCompiledMethodCount(),5} methods {JitInfo.GetCompilationTime().TotalMilliseconds,6:F0} ms  thread {Environment.CurrentManagedThreadId,2}  {step}");
+        Console.Error.WriteLine($"startup {ms,7:F0} ms  main cpu {MainThreadCpuMs(),5:F0} ms  jit {JitInfo.GetCompiledMethodCount(),5} methods {JitInfo.GetCompilationTime().TotalMilliseconds,6:F0} ms  thread {Environment.CurrentManagedThreadId,2}  {step}");
+    }
+
+    /// <summary>The CPU time of the process's main thread (on Linux its task id is the process's), in hundredths of a
+    /// second: a figure the machine's load hardly moves; NaN elsewhere.</summary>
+    private static double MainThreadCpuMs()
+    {
+        try
+        {
+            var stat = File.ReadAllText($"/proc/self/task/{Environment.ProcessId}/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return (long.Parse(fields[11], System.Globalization.CultureInfo.InvariantCulture) + long.Parse(fields[12], System.Globalization.CultureInfo.InvariantCulture)) * 10.0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
+        {
+            return double.NaN;
+        }
     }
 }

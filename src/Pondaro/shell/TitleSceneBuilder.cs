@@ -89,8 +89,6 @@ public static class TitleSceneBuilder
         // The creatures take their pictures from the registry, which the first scene places and keeps for the run.
         SpriteSourcesManager.Place();
         BuildBackdrop();
-        // The backdrop's creatures are painted on the workers while the cover hides them, not by the first frame.
-        SceneArt.PaintCreaturesAhead(Name);
         // Before the start-up: the channel SDK's interface is chosen by it when the SDK is first made.
         new SceneObject("GameSetting").AddComponent<GameSetting>();
         new SceneObject("ZelvoraInit").AddComponent<ZelvoraInit>();

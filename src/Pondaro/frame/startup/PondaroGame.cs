@@ -55,7 +55,7 @@ public sealed class PondaroGame : IGame
         scenes.Register(Stage1Scene.Name, () => TestUILayout.Build(Stage1Scene.Build()));
     }
 
-    public void StartAhead() => JsonAhead.Start();
+    public void StartAhead() => LibrariesAhead.Start();
 
     public void BeforeFirstScene()
     {
