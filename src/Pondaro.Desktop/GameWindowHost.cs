@@ -63,7 +63,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         if (options.Game is not null)
         {
-            Pondaro.Art.GameAssets.MakeArtAhead();
+            Pondaro.Art.GameAssets.MakeAhead();
             options.Game.StartAhead();
         }
 
