@@ -34,6 +34,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private readonly Stopwatch _monotonic = Stopwatch.StartNew();
     private readonly List<string> _pendingShots = new();
     private TimeSpan _lastFrame;
+    private readonly Task<FontSystem> _fontsAhead;
     private FontSystem? _fonts;
     private MonoGameRenderer? _renderer;
     private SpriteBatch? _present;
@@ -59,6 +60,8 @@ public sealed class GameWindowHost : Game, IScriptTarget
                      ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
         _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        // The fonts are read and parsed on a worker while the window and device open; nothing of theirs needs the device.
+        _fontsAhead = Task.Run(static () => FontChain.Load());
         // The art is drawn as fine as the virtual screen shows it, before anything is drawn.
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         if (options.Game is not null)
@@ -159,7 +162,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     protected override void LoadContent()
     {
         StartupTrace.Mark("load content");
-        _fonts = FontChain.Load();
+        _fonts = _fontsAhead.GetAwaiter().GetResult();
         StartupTrace.Mark("fonts");
         _renderer = new MonoGameRenderer(GraphicsDevice, _fonts, _options.ScreenWidth, _options.ScreenHeight);
         StartupTrace.Mark("renderer");
@@ -384,7 +387,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
                 signal.Dispose();
             _renderer?.Dispose();
             _present?.Dispose();
-            _fonts?.Dispose();
+            (_fonts ?? (_fontsAhead.IsCompletedSuccessfully ? _fontsAhead.Result : null))?.Dispose();
             World.Shutdown();
             _dataFolder.Dispose();
         }
