@@ -15,15 +15,40 @@ public static class GameAssets
     public static ArtLibrary Art => Sprites.Value;
 
     /// <summary>Starts making the art library (its families and the tables they read) on a worker while the host
-    /// opens its window and device, then drawing the title's own pictures on the workers, which the first scene's
-    /// building would otherwise draw one after another on the main thread (it packs them as it asks for them, as
-    /// before). Whoever asks for <see cref="Art"/> meanwhile waits for that one making.</summary>
-    public static void MakeArtAhead() => _ = Task.Run(static () =>
+    /// opens its window and device, then drawing the loading cover's and the title's own pictures on the workers,
+    /// which the start-up would otherwise draw one after another on the main thread (it packs them as it asks for
+    /// them, as before); and, on another worker, the sound catalogue (its songs and lookups), which the registering of
+    /// the sound labels reads first. Whoever asks for <see cref="Art"/> or the catalogue meanwhile waits for that one
+    /// making.</summary>
+    public static void MakeAhead()
+    {
+        _ = Task.Run(static () =>
+        {
+            try
+            {
+                _ = SoundCatalog.AllNames;
+            }
+            catch (Exception)
+            {
+                // Met again where the labels are registered.
+            }
+        });
+        MakeArtAhead();
+    }
+
+    private static void MakeArtAhead() => _ = Task.Run(static () =>
     {
         try
         {
+            StartupTrace.Mark("art library making");
+            // The first frame shows the title's cover alone; the backdrop beneath it is shown a moment later.
+            if (Sprites.Value.GetAtlas(LoadingCover.Atlas) is { } cover)
+                cover.DrawAhead(LoadingCover.Pictures);
+            StartupTrace.Mark("art library made");
             if (Sprites.Value.GetAtlas(AtlasNames.TitleSa) is { } title)
                 title.DrawAhead(title.Names);
+
+            StartupTrace.Mark("title pictures drawn ahead");
         }
         catch (Exception)
         {

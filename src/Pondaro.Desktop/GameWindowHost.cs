@@ -34,6 +34,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     private readonly Stopwatch _monotonic = Stopwatch.StartNew();
     private readonly List<string> _pendingShots = new();
     private TimeSpan _lastFrame;
+    private readonly Task<FontSystem> _fontsAhead;
     private FontSystem? _fonts;
     private MonoGameRenderer? _renderer;
     private SpriteBatch? _present;
@@ -59,16 +60,24 @@ public sealed class GameWindowHost : Game, IScriptTarget
                      ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
         _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);
         EngineScreen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        // The fonts are read and parsed on a worker while the window and device open; nothing of theirs needs the device.
+        _fontsAhead = Task.Run(static () => FontChain.Load());
         // The art is drawn as fine as the virtual screen shows it, before anything is drawn.
         Pondaro.Art.SpriteFactory.UseScreen(ScreenMetrics.Compute(options.ScreenWidth, options.ScreenHeight, config.StageWidth, config.StageHeight).StageScale);
         if (options.Game is not null)
-            Pondaro.Art.GameAssets.MakeArtAhead();
+        {
+            Pondaro.Art.GameAssets.MakeAhead();
+            options.Game.StartAhead();
+        }
+
+        StartupTrace.Mark("art ahead started");
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = !options.Headless,
             PreferMultiSampling = false,
         };
+        StartupTrace.Mark("graphics manager");
         // Headless frames run as fast as they can; in a window vsync paces them.
         IsFixedTimeStep = false;
         Window.Title = "Pondaro";
@@ -96,6 +105,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
         _core.World.FrameClock.Simulated = options.Headless;
         if (options.Seed is { } seed)
             _core.World.GetSystem<RandomSource>().Seed(seed);
+        StartupTrace.Mark("host core");
         _script = new ScriptRunner(options.Script, options.Headless ? options.HeadlessStep : null);
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT })
         {
@@ -151,18 +161,24 @@ public sealed class GameWindowHost : Game, IScriptTarget
 
     protected override void LoadContent()
     {
-        _fonts = FontChain.Load();
+        StartupTrace.Mark("load content");
+        _fonts = _fontsAhead.GetAwaiter().GetResult();
+        StartupTrace.Mark("fonts");
         _renderer = new MonoGameRenderer(GraphicsDevice, _fonts, _options.ScreenWidth, _options.ScreenHeight);
+        StartupTrace.Mark("renderer");
         _present = new SpriteBatch(GraphicsDevice);
         _render = World.GetSystem<RenderSystem>();
         _render.Renderer = _renderer;
         _render.TextMeasurer = new FontStashTextMeasurer(_fonts);
         _pointer = World.GetSystem<PointerDevice>();
         World.GetSystem<AudioSystem>().Device = MonoGameAudioDevice.Create();
+        StartupTrace.Mark("audio");
         if (_options.Game is { } game)
         {
             _ = Pondaro.Art.GameAssets.Register(World);
+            StartupTrace.Mark("assets registered");
             _core.Boot(game);
+            StartupTrace.Mark("booted");
         }
         else
         {
@@ -206,8 +222,13 @@ public sealed class GameWindowHost : Game, IScriptTarget
             }
         }
 
+        StartupTrace.Frame(_frames);
         ReadInput(dt);
+        if (_frames == 0)
+            StartupTrace.Mark("first update");
         _core.Frame(dt);
+        if (_frames == 0)
+            StartupTrace.Mark("first update done");
         _frames++;
         base.Update(gameTime);
     }
@@ -268,10 +289,13 @@ public sealed class GameWindowHost : Game, IScriptTarget
         if (!_minimized && wanted)
         {
             _render.Render();
+            if (!_drawnOnce)
+                StartupTrace.Mark("first render");
             Present();
             if (!_drawnOnce)
             {
                 _drawnOnce = true;
+                StartupTrace.Mark("first frame drawn");
                 Log.Info($"First frame drawn ({_renderer.DeviceTextures[0].Count} textures on the device)");
             }
         }
@@ -363,7 +387,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
                 signal.Dispose();
             _renderer?.Dispose();
             _present?.Dispose();
-            _fonts?.Dispose();
+            (_fonts ?? (_fontsAhead.IsCompletedSuccessfully ? _fontsAhead.Result : null))?.Dispose();
             World.Shutdown();
             _dataFolder.Dispose();
         }

@@ -14,6 +14,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
         var options = CommandLine.Parse(args, Console.Error, out var exitCode);
         if (options is null)
             return exitCode;
@@ -32,6 +33,7 @@ public static class Program
             return StartRefused;
         }
 
+        StartupTrace.Mark("data folder");
         GameWindowHost? window = null;
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             CrashGuard.Report(e.ExceptionObject as Exception, null, folder.Log.Path, Console.Error);

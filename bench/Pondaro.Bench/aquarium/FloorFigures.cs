@@ -203,7 +203,7 @@ public static class FloorFigures
             void Whole()
             {
                 var start = ThreadCpuClock.Now();
-                render.List.Build(host.World, render.SceneCovered);
+                render.BuildList();
                 listMs += (ThreadCpuClock.Now() - start)?.TotalMilliseconds ?? 0;
                 render.Draw();
                 GlSync.Finish();

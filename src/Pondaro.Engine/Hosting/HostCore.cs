@@ -26,8 +26,11 @@ public sealed class HostCore
     {
         game.Config.Apply();
         game.RegisterScenes(World.Scenes);
+        StartupTrace.Mark("scenes registered");
         game.BeforeFirstScene();
+        StartupTrace.Mark("before first scene");
         World.Scenes.LoadNow(game.FirstScene);
+        StartupTrace.Mark("first scene loaded");
         _periodicSave = new PeriodicSave(game.PeriodicSave);
     }
 

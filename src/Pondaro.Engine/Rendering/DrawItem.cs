@@ -34,6 +34,9 @@ public struct DrawItem
 
     public bool ScreenSpace;
 
+    /// <summary>Every pixel of the quad is opaque (a cover's backdrop): what it covers need not be drawn.</summary>
+    public bool Opaque;
+
     /// <summary>When set, only the part inside this axis-aligned rectangle is drawn (a UI rectangular mask); it is
     /// in the item's own target space: world units for world items, screen pixels for screen items.</summary>
     public RectF? Clip;

@@ -148,6 +148,47 @@ public sealed class DrawList
         SortCameras();
     }
 
+    /// <summary>Leaves out what a cover hides: when a screen item is an opaque quad shown whole over the whole screen of
+    /// <paramref name="width"/> by <paramref name="height"/> pixels (a loading cover), every world item and every
+    /// screen item sorted before it is taken out of the sorted list, so the frame draws nothing nobody sees (nor
+    /// paints the pages of such pictures). Their textures still count as listed this frame.</summary>
+    public void DropHidden(int width, int height)
+    {
+        var cover = -1;
+        for (var i = _count - 1; i >= 0; i--)
+        {
+            if (Covers(in _items[_sorted[i]], width, height))
+            {
+                cover = i;
+                break;
+            }
+        }
+
+        if (cover < 0)
+            return;
+        var kept = 0;
+        for (var i = cover; i < _count; i++)
+            if (_items[_sorted[i]].ScreenSpace)
+                _sorted[kept++] = _sorted[i];
+        _count = kept;
+    }
+
+    /// <summary>Whether the item hides everything drawn before it: opaque, untinted by transparency, unclipped and
+    /// unmasked, drawn as it is, and covering the centre of every pixel of the screen.</summary>
+    private static bool Covers(in DrawItem item, int width, int height)
+    {
+        if (!item.Opaque || !item.ScreenSpace || item.Kind != DrawItemKind.Quad || item.Color.A < 1f || item.Clip is not null
+            || item.Mask != SpriteMaskInteraction.None || !ReferenceEquals(item.Material, Material.Default))
+            return false;
+        var m = item.Matrix;
+        if (m.M12 != 0f || m.M21 != 0f)
+            return false;
+        var a = Vector2.Transform(new Vector2(item.Local.X, item.Local.Y), m);
+        var b = Vector2.Transform(new Vector2(item.Local.XMax, item.Local.YMax), m);
+        return MathF.Min(a.X, b.X) <= 0.5f && MathF.Max(a.X, b.X) >= width - 0.5f
+            && MathF.Min(a.Y, b.Y) <= 0.5f && MathF.Max(a.Y, b.Y) >= height - 0.5f;
+    }
+
     /// <summary>Sorts the items added so far.</summary>
     // A span sort with a cached comparison: Array.Sort with an IComparer wraps it in a new delegate each call.
     public void Sort() => _sorted.AsSpan(0, _count).Sort(_compare);

@@ -33,12 +33,20 @@ public sealed class RenderSystem : WorldSystem
     /// so that the scene beneath draws none of its pictures and they may go before the next scene's are made.</summary>
     public bool SceneCovered { get; set; }
 
-    /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items.</summary>
+    /// <summary>Builds the sorted list and draws it: each enabled camera in depth order, then screen items; what an
+    /// opaque cover over the whole screen hides is left out.</summary>
     public void Render()
     {
         SendAhead();
-        List.Build(World, SceneCovered);
+        BuildList();
         Draw();
+    }
+
+    /// <summary>Builds the frame's sorted list, leaving out what an opaque cover over the whole screen hides.</summary>
+    public void BuildList()
+    {
+        List.Build(World, SceneCovered);
+        List.DropHidden(Screen.Width, Screen.Height);
     }
 
     /// <summary>Draws the list last built, as <see cref="Render"/> does after building it.</summary>

@@ -12,6 +12,12 @@ public interface IGame
     /// <summary>Runs once before the first scene loads.</summary>
     void BeforeFirstScene();
 
+    /// <summary>Starts on workers what the start-up will ask for, before the world boots (a window host calls it
+    /// while it opens its window and device); nothing by default.</summary>
+    void StartAhead()
+    {
+    }
+
     /// <summary>The name of the scene loaded first.</summary>
     string FirstScene { get; }
 

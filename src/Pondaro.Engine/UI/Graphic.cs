@@ -51,7 +51,8 @@ public abstract class Graphic : Component, IColorTarget
     }
 
     /// <summary>Adds one quad (a sprite's pixels, or plain colour without a texture) in local units.</summary>
-    protected void AddQuad(DrawList list, in UIDrawContext context, Texture? texture, RectF source, RectF local, Color color)
+    protected void AddQuad(DrawList list, in UIDrawContext context, Texture? texture, RectF source, RectF local, Color color,
+        bool opaque = false)
     {
         if (color.A <= 0f || local.Width <= 0f || local.Height <= 0f)
             return;
@@ -67,6 +68,7 @@ public abstract class Graphic : Component, IColorTarget
             ScreenSpace = context.ScreenSpace,
             Camera = context.Camera,
             Clip = context.Clip,
+            Opaque = opaque,
         };
         list.Add(item, context.Layer, context.Order);
     }

@@ -13,6 +13,10 @@ public class Image : Graphic
 
     public ImageFillMethod FillMethod { get; set; }
 
+    /// <summary>The picture (or the plain colour) has no see-through pixel: shown whole over the whole screen, the
+    /// frame leaves out what lies beneath it.</summary>
+    public bool Opaque { get; set; }
+
     public ImageFillOrigin FillOrigin { get; set; }
 
     /// <summary>The part shown when <see cref="Filled"/>, 0 to 1.</summary>
@@ -39,7 +43,7 @@ public class Image : Graphic
         var source = sprite?.PixelRect ?? default;
         if (Filled && !Cut(ref local, ref source))
             return;
-        AddQuad(list, context, sprite?.Texture, source, local, DrawColor(context.Alpha));
+        AddQuad(list, context, sprite?.Texture, source, local, DrawColor(context.Alpha), Opaque);
     }
 
     /// <summary>Cuts the shown part out of both the rectangle and the sprite's pixels (whose y runs down).</summary>

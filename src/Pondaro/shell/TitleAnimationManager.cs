@@ -65,6 +65,8 @@ public sealed partial class TitleAnimationManager : Component
     private IEnumerator Init()
     {
         yield return null;
+        // The first frame showed the cover alone: the creatures are painted on the workers while it hides them.
+        SceneArt.PaintCreaturesAhead(TitleSceneBuilder.Name);
         sequences = new List<Sequence>();
         _sm = Singleton<MainEngine>.Instance.statusManager;
         if (_sm is not { isAwaken: true })

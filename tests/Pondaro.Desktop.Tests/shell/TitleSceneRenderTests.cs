@@ -42,6 +42,21 @@ public sealed class TitleSceneRenderTests : IDisposable
         Assert.Empty(World.HookErrors);
     }
 
+    [Fact]
+    public void While_its_cover_is_fully_up_the_title_draws_the_cover_alone()
+    {
+        _host.BootGame();
+        SceneObject.DestroyImmediate(SceneObject.Find("ZelvoraInit")!);
+        _host.Host.Step();
+
+        // The backdrop beneath (its creatures, the title, the tank) waits for the frames that show it.
+        var list = World.GetSystem<RenderSystem>().List;
+        Assert.True(list.Count > 0);
+        Assert.All(Enumerable.Range(0, list.Count), i => Assert.True(list[i].ScreenSpace, $"item {i} is in the world"));
+        Assert.True(World.FindFirst<LoadingCoverImage>()!.isLoading);
+        Assert.Empty(World.HookErrors);
+    }
+
     /// <summary>Boots the game into its title, holds it there and writes the four shots of the second cycle.</summary>
     private Texture[] Shots(string name, bool ownEverything)
     {

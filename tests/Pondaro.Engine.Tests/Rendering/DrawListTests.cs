@@ -212,6 +212,43 @@ public class DrawListTests
         Assert.Equal(listed, string.Join(" ", pages.Where(p => p.Value.ListedAt == render.List.Builds).Select(p => p.Key)));
     }
 
+    [Theory]
+    [InlineData("opaque", "cover over")]
+    [InlineData("not marked opaque", "fish under cover over")]
+    [InlineData("fading", "fish under cover over")]
+    [InlineData("short of the top", "fish under cover over")]
+    [InlineData("turned", "fish under cover over")]
+    [InlineData("clipped", "fish under cover over")]
+    public void A_frame_leaves_out_what_an_opaque_cover_over_the_whole_screen_hides_and_still_counts_it_listed(string cover, string drawn)
+    {
+        using var ui = new UiFixture(withCanvas: false);
+        UiFixture.MainCamera();
+        var textures = new Dictionary<string, Texture>();
+        Texture Page(string name) => textures[name] = new Texture(1, 1);
+        new SceneObject("fish").AddComponent<SpriteRenderer>().Sprite = new Sprite("fish", Page("fish"));
+        UiFixture.Image("under", ui.MakeCanvas("below", 0).Transform, 0, 0, 100, 100).Sprite = new Sprite("under", Page("under"));
+        var coverCanvas = ui.MakeCanvas("cover", 5);
+        var parent = coverCanvas.Transform;
+        if (cover == "clipped")
+            parent = UiFixture.Rect("mask", parent, 0, 0, 700, 1200).SceneObject.AddComponent<RectMask>().Transform;
+        var image = UiFixture.Image("cover", parent, 0, 0, 640, cover == "short of the top" ? 1100 : 1138);
+        image.Sprite = new Sprite("cover", Page("cover"));
+        image.Opaque = cover != "not marked opaque";
+        if (cover == "fading")
+            image.Color = new Color(1f, 1f, 1f, 0.99f);
+        if (cover == "turned")
+            image.Transform.LocalEulerAngles = new Vector3(0f, 0f, 5f);
+        UiFixture.Image("over", ui.MakeCanvas("above", 9).Transform, 0, 0, 100, 100).Sprite = new Sprite("over", Page("over"));
+        var render = ui.Host.World.GetSystem<RenderSystem>();
+
+        render.Render();
+
+        var list = render.List;
+        var listed = Enumerable.Range(0, list.Count).Select(i => list[i].Texture).ToList();
+        Assert.Equal(drawn, string.Join(" ", textures.Where(t => listed.Contains(t.Value)).Select(t => t.Key)));
+        Assert.All(textures.Values, t => Assert.Equal(list.Builds, t.ListedAt));
+    }
+
     [Fact]
     public void Rendering_hands_each_camera_the_list()
     {

@@ -17,6 +17,9 @@ public static class LoadingCover
     public const string Bubble3Sprite = UiNames.LoadingBubble3;
     public const string RingBubbleSprite = UiNames.LoadingRingBubble;
 
+    /// <summary>Every picture of the cover, for drawing them ahead of the first frame, which shows the title's.</summary>
+    public static readonly IReadOnlyList<string> Pictures = [BackdropSprite, RingBubbleSprite, Bubble1Sprite, Bubble2Sprite, Bubble3Sprite];
+
     /// <summary>The fade manager's cover draws over everything, the title's just under it.</summary>
     public const int FadeSortingOrder = 1000;
     public const int TitleSortingOrder = 900;
@@ -70,6 +73,8 @@ public static class LoadingCover
         // The backdrop also catches every press, so that nothing behind the cover is touched while it is up.
         var backdrop = Picture(root, "Backdrop", atlas, BackdropSprite, Vector2.Zero, Vector2.Zero, new Color(0.05f, 0.16f, 0.33f));
         backdrop.RectTransform!.Stretch();
+        // The sea has no see-through pixel: while the cover is fully up, the scene beneath is not drawn at all.
+        backdrop.Opaque = true;
 
         var anim = root.AddComponent<LoadingAnimController>();
         anim.CenterPos = RingCentre;

@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro;
 
 /// <summary>The sprite atlases each scene shows, as its builder lists them, drawn while the loading cover hides its
@@ -19,6 +21,28 @@ public static class SceneArt
         if (scene == Stage1Scene.Name)
             ahead.Add(CurrentTheme(MainEngine.PlayerState()));
         return ahead;
+    }
+
+    /// <summary>Starts painting on the workers the creatures <paramref name="scene"/> shows, where nothing waits for
+    /// them (a scene opened without the loading cover paints ahead what its own cover hides); a failure (the tables
+    /// unreadable, a painter's fault) is logged and the pictures are painted when first shown.</summary>
+    public static void PaintCreaturesAhead(string scene)
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        // Broken tables have their own screen; the creatures are not shown then.
+        if (!Singleton<Pro>.Instance.TablesLoaded || !assets.HasResource(ISpritePreparer.ResourcePath)
+            || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+            return;
+        try
+        {
+            _ = preparer.PrepareAsync([CreaturesShownIn(scene)]).ContinueWith(
+                static t => Log.Exception(t.Exception!.GetBaseException(), "Painting the creatures ahead failed"),
+                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Painting the creatures of scene {scene} ahead failed");
+        }
     }
 
     /// <summary>The creature pictures a scene can show: the title's kinds, the floor's owned kinds, the kinds of the

@@ -55,6 +55,8 @@ public sealed class PondaroGame : IGame
         scenes.Register(Stage1Scene.Name, () => TestUILayout.Build(Stage1Scene.Build()));
     }
 
+    public void StartAhead() => LibrariesAhead.Start();
+
     public void BeforeFirstScene()
     {
         RegisterGameData(World.Current);

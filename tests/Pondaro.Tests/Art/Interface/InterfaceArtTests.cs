@@ -117,6 +117,18 @@ public class InterfaceArtTests
         return data;
     }
 
+    [Fact]
+    public void The_loading_covers_sea_has_no_see_through_pixel()
+    {
+        // Both loading covers stretch it over the whole screen, and their frames leave out what lies beneath it.
+        var pixels = Texture.FromSprite(Library.GetAtlas(UiNames.Atlas)!.GetSprite(UiNames.LoadingBackdrop)).Pixels;
+        var seeThrough = 0;
+        for (var i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255)
+                seeThrough++;
+        Assert.Equal(0, seeThrough);
+    }
+
     [Theory]
     [MemberData(nameof(UsedNames))]
     public void Every_name_the_screens_use_gives_a_sprite_of_its_size(string atlasName, string name, float width, float height)
