@@ -1,3 +1,5 @@
+using Pondaro.Engine;
+
 namespace Pondaro;
 
 /// <summary>The sprite atlases each scene shows, as its builder lists them, drawn while the loading cover hides its
@@ -75,15 +77,17 @@ public static class SceneArt
         new(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(state?.bigTankTheme ?? 0).Names]);
 
     /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: its own atlases
-    /// (the floor only the big tank's current theme of the themes, and of the accessories those worn); the rest
-    /// (the title's and the fishing scene's art, the other themes and accessories) is let go and made again when
-    /// shown.</summary>
-    public static IReadOnlyList<SpriteRequest> Keep(string scene)
+    /// (the floor only the big tank's current theme of the themes, of the accessories those worn, and of its interface
+    /// only the pages its frames drew); the rest (the title's and the fishing scene's art, the other themes and
+    /// accessories) is let go and made again when shown.</summary>
+    /// <param name="open">False while the scene still loads under its cover: none of its frames has drawn yet, so the
+    /// floor keeps its whole interface.</param>
+    public static IReadOnlyList<SpriteRequest> Keep(string scene, bool open = true)
     {
         var keep = new List<SpriteRequest>();
         var floor = scene == Stage1Scene.Name;
         foreach (var atlas in For(scene))
-            if (!floor || atlas != BigTankLayout.AcceAtlas)
+            if (!floor || (atlas != BigTankLayout.AcceAtlas && (!open || !FloorInterface.Contains(atlas))))
                 keep.Add(atlas == nameof(SpriteSourcesManager.FishSa) ? CreaturesShownIn(scene) : new SpriteRequest(atlas));
         if (floor)
         {
@@ -93,6 +97,30 @@ public static class SceneArt
         }
 
         return keep;
+    }
+
+    /// <summary>The interface atlases the floor draws ahead: its bars and buttons show a few of their pictures, its
+    /// popups (the management window's tabs, marks and souvenirs) the rest, so only their pages drawn on the floor are
+    /// kept, and a popup's first open paints the others again.</summary>
+    private static readonly HashSet<string> FloorInterface = new(StringComparer.Ordinal)
+    {
+        UiNames.Atlas, nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
+        nameof(SpriteSourcesManager.MiyageSa),
+    };
+
+    /// <summary>Starts painting again, on workers, the floor's interface pages let go since it opened (those only its
+    /// popups show): pressed on the button of such a popup, so that the popup the release opens finds them painted
+    /// rather than painting them in its first frame.</summary>
+    /// <returns>The painting (done at once when there is no art to paint).</returns>
+    public static Task PaintFloorInterfaceAhead()
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+            return Task.CompletedTask;
+        var requests = new List<SpriteRequest>(FloorInterface.Count);
+        foreach (var atlas in FloorInterface)
+            requests.Add(new SpriteRequest(atlas));
+        return preparer.PrepareAsync(requests);
     }
 
     /// <summary>The picture names of the accessories the big tank wears.</summary>
