@@ -56,6 +56,7 @@ public sealed class GameWindowHost : Game, IScriptTarget
     public GameWindowHost(HostOptions options, DataFolderLease? dataFolder = null)
     {
         _options = options;
+        MemoryTrim.MapLargeBlocks();
         var config = options.Game?.Config ?? options.Config
                      ?? throw new ArgumentException("The host needs a game, or the engine settings to run without one.", nameof(options));
         _dataFolder = dataFolder ?? DataFolderLease.Open(options.DataDir, config.ApplicationName);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Pondaro.Engine;
@@ -297,7 +298,9 @@ internal sealed class TextureCache : IDisposable
             if (!texture.CanRemake)
                 return _empty ??= NewEmpty();
             Log.Info($"{texture.Name} is drawn while released; painting it again now");
+            var started = Stopwatch.GetTimestamp();
             texture.Remake();
+            Log.Info($"{texture.Name} painted again in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
         }
 
         var plainMap = _maps[(int)TextureVariant.Plain];

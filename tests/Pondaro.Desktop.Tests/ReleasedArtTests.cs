@@ -109,6 +109,29 @@ public class ReleasedArtTests
         _host.ClearGame();
     }
 
+    [Fact]
+    public void The_floor_keeps_the_interface_pages_it_draws_and_a_press_on_the_management_tile_paints_the_rest_ahead()
+    {
+        _host.BootGame();
+        Open(Stage1Scene.Name);
+        var render = _host.Host.World.GetSystem<RenderSystem>();
+        var pages = PagesOf(InterfaceAtlases.UiSa);
+        var lastFrame = render.List.Builds;
+        Assert.All(pages.Where(p => p.ListedAt >= lastFrame), p => Assert.False(p.IsReleased, p.Name + " is drawn but let go"));
+        Assert.Contains(pages, p => p.IsReleased);
+
+        // What the press paints: every page of the management window's tabs, marks and souvenirs, and the
+        // interface's pictures.
+        var painting = SceneArt.PaintFloorInterfaceAhead();
+        Assert.True(SpinWait.SpinUntil(() => painting.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.True(painting.IsCompletedSuccessfully);
+        foreach (var atlas in new[] { InterfaceAtlases.ManageTabSa, InterfaceAtlases.RankMarkSa, InterfaceAtlases.MiyageSa, InterfaceAtlases.UiSa })
+            Assert.All(GameAssets.Art.GetAtlas(atlas)!.Made(), s => Assert.False(s.Texture.IsReleased, $"{atlas} \"{s.Name}\" is not painted"));
+        _host.Host.Step(2);
+        Assert.Empty(_host.Host.World.HookErrors);
+        _host.ClearGame();
+    }
+
     [Theory]
     [InlineData(AtlasNames.FishSa, "ナンヨウハギa")]
     [InlineData(AtlasNames.FishSa, "マンタk")]

@@ -16,6 +16,8 @@ public static class FloorMemory
     {
         if (args.Length > 0 && args[0] == "visit")
             return Visit(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1);
+        if (args.Length > 0 && args[0] == "open")
+            return Open(args[1..]);
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         OnWholeFloor(frames, host =>
         {
@@ -75,6 +77,49 @@ public static class FloorMemory
         return 0;
     }
 
+    /// <summary>`-- floor-memory open X Y [X Y ...]`: on the whole floor, every frame drawn, taps the points one after
+    /// another three seconds apart (a popup's button, its close button ...) and prints the longest frame of the
+    /// second and a half after each tap beside the longest of the floor's three seconds before the first: what a
+    /// popup's first open costs in painting its pages.</summary>
+    private static int Open(string[] points)
+    {
+        var script = new List<string> { "wait 20" };
+        for (var i = 0; i + 1 < points.Length; i += 2)
+            script.AddRange([$"tap {points[i]} {points[i + 1]}", "wait 3"]);
+        script.Add("quit");
+        var folder = FixtureFolder.New("bench-open");
+        FullFloorSave.Write(folder);
+        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
+        Pondaro.Desktop.Program.UseOffscreenVideo();
+        try
+        {
+            if (!AutomationScript.TryParse([.. script], "open", out var parsed, out var error))
+                throw new InvalidOperationException(error);
+            using var host = new GameWindowHost(new HostOptions { Headless = true, DrawAll = true, DataDir = folder, Game = new PondaroGame(), Script = parsed });
+            var times = new List<double>();
+            var clock = new System.Diagnostics.Stopwatch();
+            // 20 s of the floor, then 3 s after each tap, at 60 frames a second; the tap lands a frame after its wait.
+            var total = 60 * (20 + 3 * (points.Length / 2));
+            for (var frame = 0; frame < total; frame++)
+            {
+                clock.Restart();
+                host.Step();
+                times.Add(clock.Elapsed.TotalMilliseconds);
+            }
+
+            double Longest(int from, int count) => times.Skip(from).Take(count).Max();
+            Console.WriteLine($"# the floor before the first tap: longest frame {Longest(60 * 17, 180):F1} ms");
+            for (var i = 0; i < points.Length / 2; i++)
+                Console.WriteLine($"# tap {points[2 * i]} {points[2 * i + 1]}: longest frame of the 1.5 s after it {Longest(60 * (20 + 3 * i), 90):F1} ms");
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+
+        return 0;
+    }
+
     private static double Resident() => GameRun.ResidentOf(Environment.ProcessId);
 
     /// <summary>Runs <paramref name="measure"/> on the game booted in this process on a fresh whole-floor save,
@@ -105,6 +150,16 @@ public static class FloorMemory
             if (line.StartsWith("Rss", StringComparison.Ordinal))
                 Console.WriteLine("# " + line.Replace('\t', ' '));
         Console.WriteLine("# the C library's main heap " + MainHeapMb().ToString("F1", CultureInfo.InvariantCulture) + " MB resident");
+        // Which atlases' sprites each page holds, to tell what a page held but not drawn is for.
+        var holders = new Dictionary<Texture, Dictionary<string, int>>();
+        foreach (var atlas in GameAssets.Art.Atlases)
+            foreach (var sprite in atlas.Made())
+            {
+                if (!holders.TryGetValue(sprite.Texture, out var counts))
+                    holders[sprite.Texture] = counts = new Dictionary<string, int>(StringComparer.Ordinal);
+                counts[atlas.Name] = counts.GetValueOrDefault(atlas.Name) + 1;
+            }
+
         var seen = new HashSet<SpritePacker>();
         long kept = 0, given = 0, used = 0;
         var pages = 0;
@@ -121,7 +176,8 @@ public static class FloorMemory
                     kept += bytes;
                 else
                     given += bytes;
-                Console.WriteLine($"#   {page.Name}: {page.Width}×{page.Height}, {(page.IsReleased ? "released" : page.HasPixels ? "pixels kept" : "pixels on the device only")}, listed {host.World.GetSystem<RenderSystem>().List.Builds - page.ListedAt} frames ago");
+                Console.WriteLine($"#   {page.Name}: {page.Width}×{page.Height}, {(page.IsReleased ? "released" : page.HasPixels ? "pixels kept" : "pixels on the device only")}, listed {host.World.GetSystem<RenderSystem>().List.Builds - page.ListedAt} frames ago"
+                    + (holders.TryGetValue(page, out var holding) ? "; holds " + string.Join(", ", holding.Select(h => $"{h.Key} {h.Value}")) : ""));
             }
         }
 

@@ -29,6 +29,30 @@ public static class MemoryTrim
         }
     }
 
+    /// <summary>From now on the C library maps each large block (128 KB and more) on its own and unmaps it when it
+    /// is freed. By default it raises that threshold to the size of every large block freed, up to 32 MB, so that the
+    /// GL driver's texture storage and the painters' bitmaps, freed, stay resident in its heaps. Once, at start-up.</summary>
+    public static void MapLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux() || _nativeTrimMissing)
+            return;
+        try
+        {
+            if (mallopt(MmapThreshold, 128 * 1024) == 0)
+                Log.Warn("MemoryTrim: the C library refused a fixed threshold for mapping large blocks");
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _nativeTrimMissing = true;
+        }
+    }
+
+    /// <summary>The C library's M_MMAP_THRESHOLD option.</summary>
+    private const int MmapThreshold = -3;
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int mallopt(int option, int value);
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint pad);
 }

@@ -63,6 +63,8 @@ public sealed partial class stage1
         VantrelAdManager.Instance.ShowInterstitial(null, "");
     }
 
+    private void OnListButtonDown(MouseEvent e) => _ = SceneArt.PaintFloorInterfaceAhead();
+
     /// <summary>Opens the encyclopedia and asks for an interstitial.</summary>
     public void OnCollectionButton(MouseEvent e)
     {

@@ -183,6 +183,8 @@ public sealed partial class stage1 : Component
         var cm = Singleton<MyClickManager>.Instance;
         foreach (var (button, handler) in HudButtons())
             cm.addEventListener(MouseEventType.CLICK, button, handler);
+        // The management window's tabs, marks and souvenirs are painted again while the press is held.
+        cm.addEventListener(MouseEventType.MOUSE_DOWN, ListButton, OnListButtonDown);
     }
 
     protected override void OnDisable()

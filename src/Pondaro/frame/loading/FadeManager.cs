@@ -167,7 +167,7 @@ public class FadeManager : Component
             if (!ReferenceEquals(_handle, op))
                 yield break;
             if (render.List.Builds > before)
-                ReleaseArtOfOtherScenes(scene, before, trim: false);
+                ReleaseArtOfOtherScenes(scene, before, open: false);
         }
 
         var art = PrepareArt(scene);
@@ -285,22 +285,23 @@ public class FadeManager : Component
 
     /// <summary>Lets go of the art of the scenes left: every page that holds none of this scene's sprites and that
     /// no frame drew since it opened (made again if the scene comes back); then the memory the load used is handed
-    /// back (<paramref name="trim"/>; else the renderer hands back the device copies it lets go).</summary>
-    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom, bool trim = true)
+    /// back once the scene is <paramref name="open"/> (under the cover the renderer hands back the device copies it
+    /// lets go).</summary>
+    private static void ReleaseArtOfOtherScenes(string scene, int shownFrom, bool open = true)
     {
         var assets = World.Current.GetSystem<AssetSystem>();
         if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
             return;
         try
         {
-            preparer.ReleaseUnused(SceneArt.Keep(scene), shownFrom);
+            preparer.ReleaseUnused(SceneArt.Keep(scene, open), shownFrom);
         }
         catch (Exception e)
         {
             Log.Exception(e, $"Letting go of the art not shown in scene {scene} failed");
         }
 
-        if (trim)
+        if (open)
             MemoryTrim.Now();
     }
 

@@ -99,24 +99,63 @@ public static class SceneArt
         new(BigTankLayout.ThemeAtlas, [.. BigTankThemes.For(state?.bigTankTheme ?? 0).Names]);
 
     /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: its own atlases
-    /// (the floor only the big tank's current theme of the themes, and of the accessories those worn); the rest
-    /// (the title's and the fishing scene's art, the other themes and accessories) is let go and made again when
-    /// shown.</summary>
-    public static IReadOnlyList<SpriteRequest> Keep(string scene)
+    /// (the floor only the big tank's current theme of the themes, of the accessories those worn, and of its interface
+    /// only the pages its frames drew and the souvenirs its racks can show); the rest (the title's and the fishing scene's art, the other themes and
+    /// accessories) is let go and made again when shown.</summary>
+    /// <param name="open">False while the scene still loads under its cover: none of its frames has drawn yet, so the
+    /// floor keeps its whole interface.</param>
+    public static IReadOnlyList<SpriteRequest> Keep(string scene, bool open = true)
     {
         var keep = new List<SpriteRequest>();
         var floor = scene == Stage1Scene.Name;
         foreach (var atlas in For(scene))
-            if (!floor || atlas != BigTankLayout.AcceAtlas)
+            if (!floor || (atlas != BigTankLayout.AcceAtlas && (!open || !FloorInterface.Contains(atlas))))
                 keep.Add(atlas == nameof(SpriteSourcesManager.FishSa) ? CreaturesShownIn(scene) : new SpriteRequest(atlas));
         if (floor)
         {
             var state = MainEngine.PlayerState();
             keep.Add(CurrentTheme(state));
             keep.Add(new SpriteRequest(BigTankLayout.AcceAtlas, WornAccessories(state)));
+            keep.Add(new SpriteRequest(nameof(SpriteSourcesManager.MiyageSa), RackPictures(state)));
         }
 
         return keep;
+    }
+
+    /// <summary>The interface atlases the floor draws ahead: its bars and buttons show a few of their pictures, its
+    /// popups (the management window's tabs, marks and souvenirs) the rest, so only their pages drawn on the floor (and
+    /// those of the souvenirs its racks can show) are kept, and a popup's first open paints the others again.</summary>
+    private static readonly HashSet<string> FloorInterface = new(StringComparer.Ordinal)
+    {
+        UiNames.Atlas, nameof(SpriteSourcesManager.RankMarkSa), "NumImageSA", nameof(SpriteSourcesManager.ManageTabSa),
+        nameof(SpriteSourcesManager.MiyageSa),
+    };
+
+    /// <summary>Starts painting again, on workers, the floor's interface pages let go since it opened (those only its
+    /// popups show): pressed on the button of such a popup, so that the popup the release opens finds them painted
+    /// rather than painting them in its first frame.</summary>
+    /// <returns>The painting (done at once when there is no art to paint).</returns>
+    public static Task PaintFloorInterfaceAhead()
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+            return Task.CompletedTask;
+        var requests = new List<SpriteRequest>(FloorInterface.Count);
+        foreach (var atlas in FloorInterface)
+            requests.Add(new SpriteRequest(atlas));
+        return preparer.PrepareAsync(requests);
+    }
+
+    /// <summary>The souvenir pictures the racks at the entrance can show: those of every developed souvenir (the
+    /// racks choose among them), kept so that scrolling down to them never paints a page.</summary>
+    private static List<string> RackPictures(StatusManager? state)
+    {
+        var names = new List<string>();
+        var pro = Singleton<Pro>.Instance;
+        for (var n = 1; state is not null && n <= Pro.BONUS_ITEM_NUM; n++)
+            if (state.GetBonusItemStat(n) is 1 or 2 && OmiyageLook.Data(n) is { } data && OmiyageLook.PictureOf(pro, n, data) is (false, { Length: > 0 } name))
+                names.Add(name);
+        return names;
     }
 
     /// <summary>The picture names of the accessories the big tank wears.</summary>
