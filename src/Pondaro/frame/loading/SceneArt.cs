@@ -100,8 +100,8 @@ public static class SceneArt
 
     /// <summary>What a scene keeps of its art once it is open, beside what its frames have drawn: its own atlases
     /// (the floor only the big tank's current theme of the themes, of the accessories those worn, and of its interface
-    /// only the pages its frames drew and the souvenirs its racks can show); the rest (the title's and the fishing scene's art, the other themes and
-    /// accessories) is let go and made again when shown.</summary>
+    /// only the pages its frames drew and the souvenirs its racks can show); the rest (the title's and the fishing
+    /// scene's art, the other themes and accessories) is let go and made again when shown.</summary>
     /// <param name="open">False while the scene still loads under its cover: none of its frames has drawn yet, so the
     /// floor keeps its whole interface.</param>
     public static IReadOnlyList<SpriteRequest> Keep(string scene, bool open = true)
