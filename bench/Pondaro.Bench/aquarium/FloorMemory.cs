@@ -32,46 +32,41 @@ public static class FloorMemory
     /// size was highest at, with the last scene line logged before it.</summary>
     private static int Visit(int visits)
     {
-        var folder = FixtureFolder.New("bench-visit");
-        FullFloorSave.Write(folder);
-        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
-        Pondaro.Desktop.Program.UseOffscreenVideo();
         var lines = new MemoryLogSink();
         Log.AddSink(lines);
         try
         {
-            if (!AutomationScript.TryParse([.. FloorFigures.VisitScript(folder, visits), "quit"], "visit", out var script, out var error))
-                throw new InvalidOperationException(error);
-            using var host = new GameWindowHost(new HostOptions { Headless = true, DrawAll = true, DataDir = folder, Game = new PondaroGame(), Script = script });
-            var shots = 0;
-            var peak = 0.0;
-            var peakAt = "";
-            var scene = "start";
-            for (var frame = 0; frame < 200_000 && shots < 1 + 3 * visits; frame++)
+            OnScriptedFloor("bench-visit", folder => FloorFigures.VisitScript(folder, visits), host =>
             {
-                host.Step();
-                var rss = Resident();
-                foreach (var line in lines.Lines)
+                var shots = 0;
+                var peak = 0.0;
+                var peakAt = "";
+                var scene = "start";
+                for (var frame = 0; frame < 200_000 && shots < 1 + 3 * visits; frame++)
                 {
-                    if (line.StartsWith("LoadScene", StringComparison.Ordinal) || line.Contains("pages let go", StringComparison.Ordinal)
-                        || line.StartsWith("ロード完了", StringComparison.Ordinal))
-                        scene = line;
-                    if (!line.StartsWith("Screenshot written", StringComparison.Ordinal))
-                        continue;
-                    shots++;
-                    Console.WriteLine($"# == {Path.GetFileNameWithoutExtension(line)}, frame {frame}: highest so far {peak:F1} MB at \"{peakAt}\"");
-                    Report(host);
-                }
+                    host.Step();
+                    var rss = Resident();
+                    foreach (var line in lines.Lines)
+                    {
+                        if (line.StartsWith("LoadScene", StringComparison.Ordinal) || line.Contains("pages let go", StringComparison.Ordinal)
+                            || line.StartsWith("ロード完了", StringComparison.Ordinal))
+                            scene = line;
+                        if (!line.StartsWith("Screenshot written", StringComparison.Ordinal))
+                            continue;
+                        shots++;
+                        Console.WriteLine($"# == {Path.GetFileNameWithoutExtension(line)}, frame {frame}: highest so far {peak:F1} MB at \"{peakAt}\"");
+                        Report(host);
+                    }
 
-                lines.Clear();
-                if (rss > peak)
-                    (peak, peakAt) = (rss, scene);
-            }
+                    lines.Clear();
+                    if (rss > peak)
+                        (peak, peakAt) = (rss, scene);
+                }
+            });
         }
         finally
         {
             Log.RemoveSink(lines);
-            Directory.Delete(folder, true);
         }
 
         return 0;
@@ -86,16 +81,8 @@ public static class FloorMemory
         var script = new List<string> { "wait 20" };
         for (var i = 0; i + 1 < points.Length; i += 2)
             script.AddRange([$"tap {points[i]} {points[i + 1]}", "wait 3"]);
-        script.Add("quit");
-        var folder = FixtureFolder.New("bench-open");
-        FullFloorSave.Write(folder);
-        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
-        Pondaro.Desktop.Program.UseOffscreenVideo();
-        try
+        OnScriptedFloor("bench-open", _ => script, host =>
         {
-            if (!AutomationScript.TryParse([.. script], "open", out var parsed, out var error))
-                throw new InvalidOperationException(error);
-            using var host = new GameWindowHost(new HostOptions { Headless = true, DrawAll = true, DataDir = folder, Game = new PondaroGame(), Script = parsed });
             var times = new List<double>();
             var clock = new System.Diagnostics.Stopwatch();
             // 20 s of the floor, then 3 s after each tap, at 60 frames a second; the tap lands a frame after its wait.
@@ -111,13 +98,29 @@ public static class FloorMemory
             Console.WriteLine($"# the floor before the first tap: longest frame {Longest(60 * 17, 180):F1} ms");
             for (var i = 0; i < points.Length / 2; i++)
                 Console.WriteLine($"# tap {points[2 * i]} {points[2 * i + 1]}: longest frame of the 1.5 s after it {Longest(60 * (20 + 3 * i), 90):F1} ms");
+        });
+        return 0;
+    }
+
+    /// <summary>Runs <paramref name="play"/> on the game booted in this process on a fresh whole-floor save, every
+    /// frame drawn through the real renderer offscreen, playing the script made for its folder (then quitting).</summary>
+    private static void OnScriptedFloor(string name, Func<string, IEnumerable<string>> script, Action<GameWindowHost> play)
+    {
+        var folder = FixtureFolder.New(name);
+        FullFloorSave.Write(folder);
+        NativeEnvironment.Set("ALSOFT_DRIVERS", "null", overwrite: false);
+        Pondaro.Desktop.Program.UseOffscreenVideo();
+        try
+        {
+            if (!AutomationScript.TryParse([.. script(folder), "quit"], name, out var parsed, out var error))
+                throw new InvalidOperationException(error);
+            using var host = new GameWindowHost(new HostOptions { Headless = true, DrawAll = true, DataDir = folder, Game = new PondaroGame(), Script = parsed });
+            play(host);
         }
         finally
         {
             Directory.Delete(folder, true);
         }
-
-        return 0;
     }
 
     private static double Resident() => GameRun.ResidentOf(Environment.ProcessId);

@@ -261,11 +261,7 @@ public class FadeManager : Component
 
         ForgetArt();
         var atlases = SceneArt.Ahead(scene);
-        var assets = World.Current.GetSystem<AssetSystem>();
-        if (atlases.Count == 0 || !assets.HasResource(ISpritePreparer.ResourcePath))
-            return null;
-        var preparer = assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath);
-        if (preparer is null)
+        if (atlases.Count == 0 || SceneArt.Preparer() is not { } preparer)
             return null;
         // One atlas after another, each drawn on every worker: the progress moves atlas by atlas, and the workers
         // never outnumber the cores the frames and the renderer also need.
@@ -289,8 +285,7 @@ public class FadeManager : Component
     /// lets go).</summary>
     private static void ReleaseArtOfOtherScenes(string scene, int shownFrom, bool open = true)
     {
-        var assets = World.Current.GetSystem<AssetSystem>();
-        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+        if (SceneArt.Preparer() is not { } preparer)
             return;
         try
         {

@@ -28,16 +28,12 @@ public static class SceneArt
     /// unreadable, a painter's fault) is logged and the pictures are painted when first shown.</summary>
     public static void PaintCreaturesAhead(string scene)
     {
-        var assets = World.Current.GetSystem<AssetSystem>();
         // Broken tables have their own screen; the creatures are not shown then.
-        if (!Singleton<Pro>.Instance.TablesLoaded || !assets.HasResource(ISpritePreparer.ResourcePath)
-            || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+        if (!Singleton<Pro>.Instance.TablesLoaded || Preparer() is not { } preparer)
             return;
         try
         {
-            _ = preparer.PrepareAsync([CreaturesShownIn(scene)]).ContinueWith(
-                static t => Log.Exception(t.Exception!.GetBaseException(), "Painting the creatures ahead failed"),
-                CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+            LogFailure(preparer.PrepareAsync([CreaturesShownIn(scene)]), "Painting the creatures ahead failed");
         }
         catch (Exception e)
         {
@@ -137,14 +133,28 @@ public static class SceneArt
     /// <returns>The painting (done at once when there is no art to paint).</returns>
     public static Task PaintFloorInterfaceAhead()
     {
-        var assets = World.Current.GetSystem<AssetSystem>();
-        if (!assets.HasResource(ISpritePreparer.ResourcePath) || assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) is not { } preparer)
+        if (Preparer() is not { } preparer)
             return Task.CompletedTask;
         var requests = new List<SpriteRequest>(FloorInterface.Count);
         foreach (var atlas in FloorInterface)
             requests.Add(new SpriteRequest(atlas));
-        return preparer.PrepareAsync(requests);
+        var painting = preparer.PrepareAsync(requests);
+        LogFailure(painting, "Painting the floor's interface ahead failed");
+        return painting;
     }
+
+    /// <summary>What draws the art ahead and lets it go (the game's art library); null when none is registered (a
+    /// test's world without art).</summary>
+    internal static ISpritePreparer? Preparer()
+    {
+        var assets = World.Current.GetSystem<AssetSystem>();
+        return assets.HasResource(ISpritePreparer.ResourcePath) ? assets.LoadResource<ISpritePreparer>(ISpritePreparer.ResourcePath) : null;
+    }
+
+    /// <summary>Logs a painting that nothing waits for if it fails; its pictures are then painted when first shown.</summary>
+    private static void LogFailure(Task painting, string what) => _ = painting.ContinueWith(
+        t => Log.Exception(t.Exception!.GetBaseException(), what),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 
     /// <summary>The souvenir pictures the racks at the entrance can show: those of every developed souvenir (the
     /// racks choose among them), kept so that scrolling down to them never paints a page.</summary>

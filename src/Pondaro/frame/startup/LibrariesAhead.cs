@@ -17,11 +17,12 @@ internal static class LibrariesAhead
             using var buffer = new MemoryStream();
             using (var writer = new Utf8JsonWriter(buffer, SaveJsonContext.WriterOptions))
                 JsonSerializer.Serialize(writer, new NewData(), SaveJsonContext.Relaxed.NewData);
-            using var doc = JsonDocument.Parse(buffer.ToArray());
+            var bytes = buffer.ToArray();
+            using var doc = JsonDocument.Parse(bytes);
             _ = ZJson.ToJson(new Dictionary<string, string> { ["type"] = "0", ["msg"] = "" });
-            _ = MD5.HashData(buffer.ToArray());
+            _ = MD5.HashData(bytes);
             using var aes = Aes.Create();
-            _ = aes.EncryptCbc(buffer.ToArray(), new byte[aes.BlockSize / 8]);
+            _ = aes.EncryptCbc(bytes, new byte[aes.BlockSize / 8]);
         }
         catch (Exception)
         {
